@@ -1,0 +1,115 @@
+using System.Net;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Microsoft.Extensions.Logging;
+using ZelboPark.Server.Security;
+using ZelboPark.Server.Storage;
+
+namespace ZelboPark.Server;
+
+/// <summary>The cloud services and the realtime game server, on one port and one database. Dispose it to stop it.</summary>
+public sealed class LocalServer : IAsyncDisposable
+{
+    public const int MaxRequestBytes = 256 * 1024;
+
+    private static readonly TimeSpan ShutdownGrace = TimeSpan.FromSeconds(2);
+
+    private readonly WebApplication app;
+    private readonly ServerContext context;
+    private int stopped;
+
+    private LocalServer(WebApplication app, ServerContext context)
+    {
+        this.app = app;
+        this.context = context;
+    }
+
+    public int Port { get; private set; }
+
+    /// <summary>The address under which this machine reaches the server.</summary>
+    public Uri BaseAddress => ServerProbe.AddressOf(context.Options.Address, Port);
+
+    /// <exception cref="IOException">The port is taken; <see cref="ServerProbe"/> tells by whom.</exception>
+    public static async Task<LocalServer> StartAsync(ServerOptions options, CancellationToken cancellation = default)
+    {
+        var database = Database.Open(options.DataFolder);
+        WebApplication? app = null;
+        try
+        {
+            app = BuildHost(options);
+            var tokens = TokenSigner.Open(database, options.Time);
+            var context = new ServerContext(options, database, tokens, app.Lifetime.ApplicationStopping);
+            MapServices(app, context);
+            await app.StartAsync(cancellation).ConfigureAwait(false);
+            return new LocalServer(app, context) { Port = new Uri(app.Urls.First()).Port };
+        }
+        catch
+        {
+            if (app is not null)
+                await app.DisposeAsync().ConfigureAwait(false);
+            database.Dispose();
+            throw;
+        }
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        if (Interlocked.Exchange(ref stopped, 1) == 1)
+            return;
+
+        using var grace = new CancellationTokenSource(ShutdownGrace);
+        await app.StopAsync(grace.Token).ConfigureAwait(false);
+        await app.DisposeAsync().ConfigureAwait(false);
+        context.Database.Dispose();
+    }
+
+    // The empty builder reads no environment variables and has no request log, which would show tokens in addresses.
+    private static WebApplication BuildHost(ServerOptions options)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
+            kestrel.Listen(new IPEndPoint(options.Address, options.Port));
+        });
+        builder.Services.AddRoutingCore();
+        builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+        return builder.Build();
+    }
+
+    private static void MapServices(WebApplication app, ServerContext context)
+    {
+        app.Use((http, next) => AnswerFailures(http, next, context.Logger));
+        app.UseWebSockets();
+        app.MapGet(ServerProbe.Route, http => http.Response.WriteAsync(ServerProbe.Greeting));
+    }
+
+    private static async Task AnswerFailures(HttpContext http, RequestDelegate next, ILogger logger)
+    {
+        try
+        {
+            await next(http);
+        }
+        catch (BadHttpRequestException error) when (!http.Response.HasStarted)
+        {
+            http.Response.StatusCode = error.StatusCode;
+        }
+        catch (Exception error) when (!http.RequestAborted.IsCancellationRequested)
+        {
+            logger.LogError(error, "{Method} {Path} failed.", http.Request.Method, http.Request.Path);
+            throw;
+        }
+    }
+
+    /// <summary>Leaves Ctrl+C and the process's end to whoever owns the process.</summary>
+    private sealed class EmbeddedLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

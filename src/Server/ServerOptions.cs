@@ -1,0 +1,22 @@
+using System.Net;
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace ZelboPark.Server;
+
+/// <summary>Where a <see cref="LocalServer"/> listens and keeps its data.</summary>
+public sealed record ServerOptions
+{
+    public const int DefaultPort = 7350;
+
+    public required string DataFolder { get; init; }
+
+    public IPAddress Address { get; init; } = IPAddress.Loopback;
+
+    /// <summary>0 takes any free port; <see cref="LocalServer.Port"/> tells which.</summary>
+    public int Port { get; init; } = DefaultPort;
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    public ILogger Logger { get; init; } = NullLogger.Instance;
+}
