@@ -5,6 +5,8 @@ using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
+using ZelboPark.Server.Cloud;
+using ZelboPark.Server.Cloud.Documents;
 using ZelboPark.Server.Security;
 using ZelboPark.Server.Storage;
 
@@ -29,6 +31,8 @@ public sealed class LocalServer : IAsyncDisposable
 
     public int Port { get; private set; }
 
+    public required DocumentStore Documents { get; init; }
+
     /// <summary>The address under which this machine reaches the server.</summary>
     public Uri BaseAddress => ServerProbe.AddressOf(context.Options.Address, Port);
 
@@ -43,8 +47,9 @@ public sealed class LocalServer : IAsyncDisposable
             var tokens = TokenSigner.Open(database, options.Time);
             var context = new ServerContext(options, database, tokens, app.Lifetime.ApplicationStopping);
             MapServices(app, context);
+            var documents = CloudService.Map(app, context);
             await app.StartAsync(cancellation).ConfigureAwait(false);
-            return new LocalServer(app, context) { Port = new Uri(app.Urls.First()).Port };
+            return new LocalServer(app, context) { Port = new Uri(app.Urls.First()).Port, Documents = documents };
         }
         catch
         {

@@ -1,6 +1,7 @@
 using System.Net;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Logging.Abstractions;
+using ZelboPark.Server.Cloud.Accounts;
 
 namespace ZelboPark.Server;
 
@@ -15,6 +16,9 @@ public sealed record ServerOptions
 
     /// <summary>0 takes any free port; <see cref="LocalServer.Port"/> tells which.</summary>
     public int Port { get; init; } = DefaultPort;
+
+    /// <summary>The outside identities that may sign in, by provider name. A desktop has none.</summary>
+    public Dictionary<string, IIdentityProvider> IdentityProviders { get; init; } = [];
 
     public TimeProvider Time { get; init; } = TimeProvider.System;
 

@@ -19,12 +19,13 @@ internal sealed class Database : IDisposable
         var path = Path.Combine(folder, FileName);
         CreateForOwnerOnly(path);
 
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true };
+        var connection = new SqliteConnection(settings.ToString());
         var database = new Database(connection);
         try
         {
             connection.Open();
-            database.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA foreign_keys = ON");
+            database.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA secure_delete = ON");
             return database;
         }
         catch
