@@ -1,0 +1,32 @@
+namespace ZelboPark.Engine;
+
+/// <summary>What the engine needs of whatever draws it.</summary>
+public interface IRenderer
+{
+    /// <summary>Draws a camera's view, with its world and camera canvases, into the pixels of a texture.</summary>
+    void Capture(Camera camera, Texture picture);
+
+    /// <summary>Draws the whole frame, screen canvases included, into the pixels of a texture of the screen's size.</summary>
+    void CaptureScreen(Texture picture);
+}
+
+/// <summary>Holds the renderer: the window's, or a stand-in that gives plain pictures.</summary>
+public static class Graphics
+{
+    public static IRenderer Renderer { get; set; } = new NoRenderer();
+
+    public static Texture CaptureScreen()
+    {
+        var picture = new Texture(Screen.Width, Screen.Height);
+        Renderer.CaptureScreen(picture);
+        return picture;
+    }
+
+    private sealed class NoRenderer : IRenderer
+    {
+        public void Capture(Camera camera, Texture picture) => picture.Paint(canvas =>
+            canvas.Clear(camera.Backdrop == Backdrop.Sky ? Scenes.Active.Atmosphere.SkyTop : camera.BackdropColor));
+
+        public void CaptureScreen(Texture picture) => picture.Paint(canvas => canvas.Clear(Color.White));
+    }
+}

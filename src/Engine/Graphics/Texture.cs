@@ -1,0 +1,87 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace ZelboPark.Engine;
+
+/// <summary>
+/// A picture in memory: premultiplied RGBA with the top row first. In texture coordinates (0, 0) is its bottom-left corner.
+/// The renderer uploads it when it is drawn and lets go of it when it no longer is, so there is nothing to dispose.
+/// </summary>
+public sealed class Texture(int width, int height)
+{
+    public int Width { get; } = Math.Max(width, 1);
+
+    public int Height { get; } = Math.Max(height, 1);
+
+    public Vector2 Size => new(Width, Height);
+
+    public byte[] Pixels => field ??= new byte[Width * Height * 4];
+
+    /// <summary>Tiles beyond its edges instead of stretching them.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>Changes with the pixels, so that the renderer knows when to upload them again.</summary>
+    public int Version { get; private set; }
+
+    private SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    /// <summary>A new texture drawn on a transparent canvas, whose origin is top-left as in any drawing program.</summary>
+    public static Texture Painted(int width, int height, Action<SKCanvas> paint)
+    {
+        var texture = new Texture(width, height);
+        texture.Paint(paint);
+        return texture;
+    }
+
+    /// <summary>Decodes a picture file; null when the bytes are not one.</summary>
+    public static Texture? FromPng(byte[] bytes)
+    {
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is not { Info: { Width: <= 8192, Height: <= 8192 } })
+            return null;
+
+        var texture = new Texture(codec.Info.Width, codec.Info.Height);
+        return codec.GetPixels(texture.Info, texture.Pixels) == SKCodecResult.Success ? texture : null;
+    }
+
+    /// <summary>Draws over what the texture holds.</summary>
+    public void Paint(Action<SKCanvas> paint)
+    {
+        var pin = GCHandle.Alloc(Pixels, GCHandleType.Pinned);
+        try
+        {
+            using var surface = SKSurface.Create(Info, pin.AddrOfPinnedObject());
+            paint(surface.Canvas);
+        }
+        finally
+        {
+            pin.Free();
+            MarkChanged();
+        }
+    }
+
+    /// <summary>Call after writing to <see cref="Pixels"/> directly.</summary>
+    public void MarkChanged() => Version++;
+
+    /// <summary>The premultiplied colour of a pixel, counted from the bottom-left corner.</summary>
+    public Color PixelAt(int x, int y) => Color.Unpack(BitConverter.ToUInt32(Pixels, ((Height - 1 - y) * Width + x) * 4));
+
+    /// <summary>A copy of an area given in pixels from the bottom-left corner.</summary>
+    public Texture Cropped(Rect area)
+    {
+        using var image = ToImage();
+        var (left, top) = (MathF.Round(area.Min.X), MathF.Round(Height - area.Max.Y));
+        return Painted((int)area.Width, (int)area.Height, canvas => canvas.DrawImage(image, -left, -top, SKSamplingOptions.Default));
+    }
+
+    /// <summary>A copy for drawing onto another canvas. The caller disposes it.</summary>
+    public SKImage ToImage() => SKImage.FromPixelCopy(Info, Pixels);
+
+    public byte[] ToPng()
+    {
+        using var image = ToImage();
+        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
+        return data.ToArray();
+    }
+}

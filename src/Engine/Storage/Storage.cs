@@ -1,0 +1,63 @@
+namespace ZelboPark.Engine;
+
+/// <summary>The player's data folder. Names are relative to it, with or without a leading slash.</summary>
+public static class Storage
+{
+    public static string Folder { get; internal set; } = "";
+
+    public static string PathOf(string name) => Path.Combine(Folder, name.TrimStart('/'));
+
+    public static bool Exists(string name) => File.Exists(PathOf(name));
+
+    /// <summary>The file's bytes, or null when it is missing or, with a log line, cannot be read.</summary>
+    public static byte[]? Read(string name)
+    {
+        byte[]? bytes = null;
+        if (Exists(name))
+            Try("read", name, () => bytes = File.ReadAllBytes(PathOf(name)));
+        return bytes;
+    }
+
+    /// <summary>Writes beside the file and then replaces it, so that a failure, which is logged, leaves the old one whole.</summary>
+    public static bool Write(string name, ReadOnlyMemory<byte> bytes) => Try("save", name, () =>
+    {
+        var path = PathOf(name);
+        var beside = $"{path}.{Environment.ProcessId}.tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        try
+        {
+            File.WriteAllBytes(beside, bytes.Span);
+            File.Move(beside, path, overwrite: true);
+        }
+        finally
+        {
+            File.Delete(beside);
+        }
+    });
+
+    public static bool Delete(string name) => Try("delete", name, () => File.Delete(PathOf(name)));
+
+    /// <summary>Copies a file that could not be understood to NAME.damaged, NAME.damaged2 and so on, once for each content.</summary>
+    public static bool KeepDamagedCopy(string name) => Try("keep a copy of", name, () =>
+    {
+        var bytes = File.ReadAllBytes(PathOf(name));
+        var copy = $"{name}.damaged";
+        for (var number = 2; Read(copy) is { } kept && !kept.SequenceEqual(bytes); number++)
+            copy = $"{name}.damaged{number}";
+        File.WriteAllBytes(PathOf(copy), bytes);
+    });
+
+    private static bool Try(string verb, string name, Action action)
+    {
+        try
+        {
+            action();
+            return true;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Could not {verb} {PathOf(name)}: {exception.Message}");
+            return false;
+        }
+    }
+}
