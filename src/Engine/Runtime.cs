@@ -24,6 +24,7 @@ public static class Runtime
         Settings.Load();
         LifeCycle.Reset();
         Routine.Reset();
+        Tween.Reset();
         Scenes.Reset(options.Scenes);
     }
 
@@ -44,6 +45,9 @@ public static class Runtime
         MainThread.Instance.RunPosted();
         Clock.CompleteDelays();
         Routine.ResumeDue(WaitKind.Frame);
+
+        LifeCycle.Tell(static component => component.OnAnimate());
+        Tween.AdvanceAll();
 
         LifeCycle.Tell(static component => component.OnLateUpdate());
         LifeCycle.DestroyDoomed();
