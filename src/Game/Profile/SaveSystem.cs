@@ -39,6 +39,21 @@ public static class SaveSystem
         }
     }
 
+    /// <summary>Any slot's record as its file holds it, or null. It changes nothing, in memory or on disk.</summary>
+    public static LocalData? ReadSlot(int slot)
+    {
+        try
+        {
+            var bytes = Storage.Read(ProfileSlots.SaveFile(slot));
+            return bytes is null ? null : RecordReader.Read(bytes, RecordLayout.Profile, new LocalData(new UserData()));
+        }
+        catch (InvalidDataException exception)
+        {
+            Log.Warning($"The profile of slot {slot} is unreadable. {exception.Message}");
+            return null;
+        }
+    }
+
     public static void DeleteUserData()
     {
         if (ExistingFile() is not { } file || !Storage.Delete(file))
