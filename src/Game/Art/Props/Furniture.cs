@@ -1,0 +1,88 @@
+namespace ZelboPark.Game.Art.Props;
+
+/// <summary>What stands beside a path: lamps, benches, fences and signs.</summary>
+public static class Furniture
+{
+    public const float LampHeight = 3.6f;
+    public const float SeatHeight = 0.5f;
+
+    public static void Lamp(MeshBuilder b)
+    {
+        if (b.IsFar)
+            b.Rod(Vector3.Zero, Vector3.Up * LampHeight, 0.11f, Palette.Iron);
+        else
+            b.Lathe(Vector3.Zero, [(0.26f, 0), (0.2f, 0.3f), (0.09f, 0.55f), (0.06f, LampHeight - 0.15f), (0.22f, LampHeight)], Palette.Iron, 6);
+        b.Ball(new(0, LampHeight + 0.27f, 0), 0.34f, Paint.Gradient(Color.Hex(0xFFE48A), Color.Hex(0xFFFBE0)));
+    }
+
+    public static void Bench(MeshBuilder b)
+    {
+        b.RoundedBox(new(0, SeatHeight - 0.06f, 0), new(2.2f, 0.12f, 0.66f), 0.06f, Palette.Wood);
+        using (b.Tilted(new(0, 0.88f, -0.36f), pitch: -12))
+            b.RoundedBox(Vector3.Zero, new(2.2f, 0.44f, 0.11f), 0.055f, Palette.Wood);
+        foreach (var _ in b.Mirrored())
+        {
+            b.Rod(new(0.85f, 0, -0.3f), new(0.85f, 0.95f, -0.45f), 0.055f, Palette.Iron);
+            if (!b.IsFar)
+                b.Tube([new(1, 0, 0.28f), new(1, 0.66f, 0.26f), new(1, 0.76f, 0.12f), new(1, 0.78f, -0.34f)], 0.05f, Palette.Iron);
+        }
+    }
+
+    public static void PicnicTable(MeshBuilder b)
+    {
+        b.Cylinder(new(0, 0.7f, 0), 0.8f, 0.1f, Palette.Cream);
+        foreach (var i in b.Around(3))
+            b.Lathe(new(0, 0, 1.25f), [(0.16f, 0), (0.14f, 0.3f), (0.34f, 0.34f), (0.28f, 0.48f), (0, 0.5f)], Palette.Accent(i), b.IsFar ? 4 : 8);
+        b.Add(Fairground.Parasol(Palette.Coral), Vector3.Zero);
+    }
+
+    /// <summary>A picket fence from one point to another.</summary>
+    public static Prop Fence(Vector3 from, Vector3 to, Color color, float height = 0.95f) => b =>
+    {
+        var length = Vector3.Distance(from, to);
+        var count = Math.Max((int)(length / 0.5f), 1);
+        Vector2[] picket = [new(-0.13f, 0), new(0.13f, 0), new(0.13f, height - 0.14f), new(0, height), new(-0.13f, height - 0.14f)];
+        b.Rod(from + Vector3.Up * height * 0.55f, to + Vector3.Up * height * 0.55f, 0.055f, color.Darker(0.08f));
+        for (var i = 0; i <= count; i++)
+        {
+            using var place = b.At(Maths.Lerp(from, to, (float)i / count), (to - from).Yaw + 90);
+            if (b.IsFar)
+                b.Quad(new(-0.13f, 0, 0), new(0.13f, 0, 0), new(0.13f, height, 0), new(-0.13f, height, 0), color);
+            else
+                b.Extrude(Vector3.Zero, picket, 0.13f, color);
+        }
+    };
+
+    /// <summary>Posts and a handrail through some points, for bridges and decks.</summary>
+    public static Prop Railing(Vector3[] feet, Color posts, Color rail, float height = 0.95f) => b =>
+    {
+        b.Tube([.. feet.Select(foot => foot + Vector3.Up * height)], 0.09f, rail);
+        foreach (var foot in feet)
+            b.Rod(foot, foot + Vector3.Up * height, 0.07f, posts);
+        b.Ball(feet[0] + Vector3.Up * height, 0.18f, rail);
+        b.Ball(feet[^1] + Vector3.Up * height, 0.18f, rail);
+    };
+
+    /// <summary>A round board on a post, with an emblem on both faces. The emblem is drawn about the origin, 0.4 m in radius.</summary>
+    public static Prop Sign(Color color, Prop emblem) => b =>
+    {
+        var board = new Vector3(0, 2.1f, 0);
+        b.Rod(Vector3.Zero, board.WithY(1.6f), 0.07f, Palette.Wood);
+        b.Extrude(board, Outline.Circle(0.64f, b.IsFar ? 8 : 16), 0.14f, Palette.White);
+        foreach (var _ in b.Around(2, board))
+        {
+            b.Decal(new(0, 0, 0.08f), Outline.Circle(0.54f, b.IsFar ? 8 : 16), color);
+            b.Add(emblem, new(0, 0, 0.1f));
+        }
+    };
+
+    public static void Signpost(MeshBuilder b)
+    {
+        b.Capsule(Vector3.Zero, new(0, 2.6f, 0), 0.09f, Palette.Wood);
+        for (var i = 0; i < 3; i++)
+        {
+            using (b.At(new(0, 2.3f - 0.45f * i, 0), 140 * i))
+                b.Extrude(new(0.3f, 0, 0.1f), Outline.Arrow(1.2f, 0.55f), 0.08f, Palette.Accent(i));
+        }
+    }
+}
