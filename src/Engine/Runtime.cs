@@ -25,6 +25,7 @@ public static class Runtime
         LifeCycle.Reset();
         Routine.Reset();
         Tween.Reset();
+        Audio.Reset();
         Scenes.Reset(options.Scenes);
     }
 
@@ -33,6 +34,7 @@ public static class Runtime
     {
         SynchronizationContext.SetSynchronizationContext(MainThread.Instance);
         Time.BeginFrame(realSeconds);
+        Audio.Advance();
         Scenes.LoadRequested();
         LifeCycle.StartNewcomers();
 

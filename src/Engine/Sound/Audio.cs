@@ -1,0 +1,52 @@
+namespace ZelboPark.Engine;
+
+/// <summary>Everything that sounds, and the listener. It runs on the engine's unscaled clock, with or without a sound card.</summary>
+public static class Audio
+{
+    public static readonly AudioGroup Master = new("Master", null);
+    public static readonly AudioGroup Music = new("Music", Master);
+    public static readonly AudioGroup Effects = new("Effects", Master);
+
+    internal static readonly List<Playback> Playbacks = [];
+    internal static readonly List<AudioSource> Sources = [];
+
+    /// <summary>Where distances are measured from: the main camera, unless a live node is set.</summary>
+    public static Node? Listener { get => field.IsAlive() ? field : Camera.Main; set; }
+
+    /// <summary>Multiplies everything, from 0 to 1.</summary>
+    public static float Volume { get; set => field = Maths.Clamp01(value); } = 1;
+
+    /// <summary>Holds every source where it is. What <see cref="Play"/> starts still sounds, so a pause menu can click.</summary>
+    public static bool IsPaused { get; set; }
+
+    /// <summary>Plays an effect once, from nowhere in particular. It rings on through a scene load.</summary>
+    public static void Play(Clip clip, float volume = 1, float pitch = 1) =>
+        Playbacks.Add(new Playback(clip) { OwnVolume = volume, OwnPitch = pitch });
+
+    /// <summary>Plays an effect once, at a point in the world.</summary>
+    public static void PlayAt(Clip clip, Vector3 point, float volume = 1, float pitch = 1) =>
+        Playbacks.Add(new Playback(clip) { OwnVolume = volume, OwnPitch = pitch, Point = point });
+
+    /// <summary>Whether a clip is playing now and is loud enough to be heard.</summary>
+    public static bool IsHeard(Clip clip) =>
+        Playbacks.Exists(playback => playback.Clip == clip && playback.IsSounding && playback.Gains(Listener) != Vector2.Zero);
+
+    internal static void Reset()
+    {
+        foreach (var playback in Playbacks)
+            playback.Stop();
+        Playbacks.Clear();
+        Sources.Clear();
+        (Listener, Volume, IsPaused) = (null, 1, false);
+        Master.Reset();
+        Music.Reset();
+        Effects.Reset();
+    }
+
+    internal static void Advance()
+    {
+        foreach (var playback in Playbacks)
+            playback.Advance(Time.RealDelta);
+        Playbacks.RemoveAll(static playback => playback.IsOver);
+    }
+}

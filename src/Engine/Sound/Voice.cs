@@ -1,0 +1,95 @@
+namespace ZelboPark.Engine;
+
+/// <summary>A playback as the sound card hears it. It has its own position, so it runs on however late the next frame is.</summary>
+internal sealed class Voice(Playback playback, Vector2 firstGains)
+{
+    /// <summary>The most that a gain changes from one sample to the next: from full to nothing in 15 ms.</summary>
+    private const float GainStep = 1 / (0.015f * Clip.SampleRate);
+
+    private readonly int count = playback.Clip.SampleCount;
+    private double position = playback.Position * Clip.SampleRate;
+
+    // A clip begins softly by itself, and keeps its attack; joining one in the middle needs a fade.
+    private Vector2 gains = playback.Position > 0 ? Vector2.Zero : firstGains;
+    private Vector2 wantedGains;
+    private float[]? samples;
+    private float pitch;
+    private bool loops;
+    private bool isHeld;
+    private bool isReleased;
+
+    public Playback Playback { get; } = playback;
+
+    public bool IsFinished => (isReleased && gains == Vector2.Zero) || (!loops && position >= count);
+
+    /// <summary>How many seconds the sound is ahead of or behind the engine's clock.</summary>
+    public double Drift => Math.Abs(Math.IEEERemainder(position / Clip.SampleRate - Playback.Position, Playback.Clip.Length));
+
+    /// <summary>Takes over what the main thread has decided. The mixing thread never looks at the playback itself.</summary>
+    public void Follow(float[]? ready, Node? listener)
+    {
+        isReleased |= Playback.IsStopped || Playback.Source is { CanPlay: false };
+        if (isReleased)
+        {
+            wantedGains = Vector2.Zero;
+            return;
+        }
+
+        samples ??= ready;
+        (pitch, isHeld, loops) = (Playback.Pitch, Playback.IsHeld, Playback.Loops && !Playback.IsOver);
+        wantedGains = isHeld ? Vector2.Zero : Playback.Gains(listener);
+    }
+
+    public void Release() => isReleased = true;
+
+    public void AddTo(Span<Vector2> frames)
+    {
+        if (samples is null)
+        {
+            AwaitSamples(frames.Length);
+            return;
+        }
+
+        if (gains == Vector2.Zero && wantedGains == Vector2.Zero)
+        {
+            Advance(isHeld ? 0 : frames.Length);
+            return;
+        }
+
+        var step = new Vector2(GainStep);
+        for (var i = 0; i < frames.Length && !IsFinished; i++)
+        {
+            gains = Vector2.Clamp(wantedGains, gains - step, gains + step);
+            frames[i] += gains * Read(samples);
+            if (!isHeld || gains != Vector2.Zero)
+                Advance(1);
+        }
+    }
+
+    // Music keeps time in silence, so that stems stay together; a short effect waits, so that none of it is lost.
+    private void AwaitSamples(int frames)
+    {
+        var keepsTime = Playback.Clip.IsLong && !isHeld;
+        if (keepsTime)
+            Advance(frames);
+        if (keepsTime || isReleased)
+            gains = Vector2.Zero;
+    }
+
+    private void Advance(int frames)
+    {
+        position += frames * (double)pitch;
+        if (loops && position >= count)
+            position %= count;
+    }
+
+    private float Read(float[] source)
+    {
+        if (position < 0 || position >= count)
+            return 0;
+
+        var index = (int)position;
+        var next = index + 1 < count ? source[index + 1] : loops ? source[0] : 0;
+        return Maths.LerpUnclamped(source[index], next, (float)(position - index));
+    }
+}

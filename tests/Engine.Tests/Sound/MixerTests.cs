@@ -1,0 +1,103 @@
+namespace ZelboPark.Engine.Tests.Sound;
+
+public sealed class MixerTests : IDisposable
+{
+    private const float Level = 0.5f;
+
+    private readonly TestWorld world = new();
+    private readonly Mixer mixer = new();
+    private readonly Clip steady = new("Steady", 0.1f, samples => Array.Fill(samples, Level));
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void GroupsAndDistanceSetTheLevelAndTheSide()
+    {
+        world.Add(new Camera { Tag = Camera.MainTag });
+        var source = Sounding(steady);
+        source.Group = new AudioGroup("Stems", Audio.Music) { Decibels = -6 };
+        Audio.Master.Decibels = -14;
+        Assert.Equal(Level / 10, Listen()[^1].X, 0.001f);
+
+        (source.HearingDistance, source.Node.Position) = (30, new Vector3(12, 0, 0));
+        var ears = Listen()[^1];
+        Assert.InRange(ears.Y, ears.X * 1.5f, Level / 11);
+
+        source.Node.Position = new Vector3(31, 0, 0);
+        Assert.Equal(Vector2.Zero, Listen()[^1]);
+    }
+
+    [Fact]
+    public void ALoopRunsThroughALongFrameAndStopsWithoutAClick()
+    {
+        var source = Sounding(steady);
+        Assert.All(Listen(seconds: 2), frame => Assert.Equal(Level, frame.X));
+
+        source.Stop();
+        var fade = Listen();
+        Assert.Equal(Level, fade[0].X, 0.01f);
+        Assert.All(fade.Zip(fade.Skip(1)), pair => Assert.InRange(pair.First.X - pair.Second.X, 0, 0.01f));
+        Assert.Equal(Vector2.Zero, fade[^1]);
+    }
+
+    [Fact]
+    public void ACrowdOfSoundsStaysWithinFullScale()
+    {
+        Sounding(steady);
+        for (var i = 0; i < 10; i++)
+            Audio.Play(steady);
+
+        Assert.InRange(Listen().Max(frame => frame.X), 0.9f, 1);
+    }
+
+    [Fact]
+    public void StemsStayTogetherWhenOneIsSynthesisedLate()
+    {
+        using var held = new ManualResetEventSlim();
+        var early = new Clip("Early", 10, samples => Wave(samples, Level));
+        var late = new Clip("Late", 10, samples => Wave(samples, held.Wait(20_000) ? -Level : 0));
+        world.Attach(new AudioSource { Clip = late, Loop = true, PlaysOnEnable = true });
+        Sounding(early);
+
+        held.Set();
+
+        world.Await(() => Listen().All(frame => frame == Vector2.Zero), realSeconds: 5);
+    }
+
+    [Fact]
+    public void ALongClipIsForgottenOnceNobodyWantsIt()
+    {
+        var renderings = 0;
+        var tune = new Clip("Tune", 10, samples => Array.Fill(samples, Level / Interlocked.Increment(ref renderings)));
+        Sounding(tune).DestroyNow();
+        Listen();
+        Listen();
+        world.Play(30);
+        Listen();
+
+        Sounding(tune);
+
+        Assert.Equal(2, renderings);
+    }
+
+    private static void Wave(float[] samples, float level)
+    {
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = level * MathF.Sin(i / 20f);
+    }
+
+    private AudioSource Sounding(Clip clip)
+    {
+        var source = world.Attach(new AudioSource { Clip = clip, Loop = true, PlaysOnEnable = true });
+        world.Await(() => Listen()[^1] != Vector2.Zero);
+        return source;
+    }
+
+    private Vector2[] Listen(float seconds = 0.05f)
+    {
+        var frames = new Vector2[Clip.SamplesIn(seconds)];
+        mixer.Update();
+        mixer.Mix(frames);
+        return frames;
+    }
+}
