@@ -21,6 +21,7 @@ public static class Runtime
         Time.Reset();
         Clock.Reset(options.Clock);
         Input.Reset();
+        Ui.Reset();
         Settings.Load();
         LifeCycle.Reset();
         Routine.Reset();
@@ -53,6 +54,7 @@ public static class Runtime
 
         LifeCycle.Tell(static component => component.OnLateUpdate());
         LifeCycle.DestroyDoomed();
+        Ui.Arrange();
 
         draw?.Invoke();
         Routine.ResumeDue(WaitKind.EndOfFrame);
@@ -75,6 +77,7 @@ public static class Runtime
         Input.BeginFrame();
         if (Input.HasFocus != hadFocus)
             LifeCycle.Tell(static component => component.OnFocusChanged(Input.HasFocus));
+        Ui.RouteInput();
     }
 
     private static void StepPhysics()

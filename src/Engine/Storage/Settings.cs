@@ -15,6 +15,9 @@ public static class Settings
     private static bool hasChanges;
     private static double nextSave;
 
+    /// <summary>Changes with any value, so that what is needed every frame can be kept instead of read again.</summary>
+    public static int Version { get; private set; }
+
     public static bool Has(string key) => values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);
@@ -30,7 +33,11 @@ public static class Settings
 
     public static void SetString(string key, string value) => Set(key, value);
 
-    public static void Delete(string key) => hasChanges |= values.Remove(key);
+    public static void Delete(string key)
+    {
+        hasChanges |= values.Remove(key);
+        Version++;
+    }
 
     /// <summary>Writes the changes now. After a failure the next change tries again.</summary>
     public static void Save()
@@ -52,6 +59,7 @@ public static class Settings
     internal static void Load()
     {
         (values, hasChanges, nextSave) = ([], false, 0);
+        Version++;
         if (Storage.Read(FileName) is not { } bytes)
             return;
 
@@ -77,5 +85,6 @@ public static class Settings
     {
         hasChanges |= !JsonNode.DeepEquals(values[key], value);
         values[key] = value;
+        Version++;
     }
 }

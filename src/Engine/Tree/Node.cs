@@ -133,6 +133,13 @@ public partial class Node(string name = "") : Entity
     {
     }
 
+    /// <summary>Lets the widgets of this tree find their places after something above them has changed.</summary>
+    protected internal virtual void Settle()
+    {
+        foreach (var child in children)
+            child.Settle();
+    }
+
     internal void Move(Node? parent, Scene? scene, bool keepWorldPose)
     {
         if (isDying || (parent == Parent && scene == sceneOfRoot))
@@ -145,6 +152,7 @@ public partial class Node(string name = "") : Entity
         (Parent, sceneOfRoot) = (parent, scene);
         Siblings?.Add(this);
         MarkMoved();
+        Settle();
         if (keepWorldPose)
             SetWorldPose(world.Position, world.Rotation, world.WorldScale);
 

@@ -1,0 +1,42 @@
+using ZelboPark.Engine.Desktop;
+
+namespace ZelboPark.Engine.Tests;
+
+public class TextTests
+{
+    private readonly TextRasteriser rasteriser = new();
+
+    // The pieces are listed as they must appear on the screen, from left to right.
+    [Theory]
+    [InlineData("مرحبا Zelbo Park لديك 250 عملة!", "!", "ة", "2", "5", "0", "ك", "Z", "P", "k", "ح")]
+    [InlineData("الوقت 12:30", "1", "2", ":", "3", "0", "ت", "ق")]
+    [InlineData("Hi سلم 42 ok", "H", "4", "2", "م", "س", "o")]
+    [InlineData("لعب (Kart) 🎨", "🎨", ")", "K", "t", "(", "ب")]
+    public void MixedTextIsLaidOutInReadingOrder(string text, params string[] pieces)
+    {
+        var glyphs = Shape(text);
+
+        var places = pieces.Select(piece => glyphs.First(glyph => glyph.Index == text.IndexOf(piece, StringComparison.Ordinal)));
+
+        Assert.Equal(places.OrderBy(glyph => glyph.Position.X), places);
+        Assert.DoesNotContain(glyphs, glyph => (ushort)glyph.Id == 0);
+    }
+
+    [Fact]
+    public void ArabicLettersJoin() => Assert.DoesNotContain(Shape("ععع"), glyph => glyph.Id == Shape("ع")[0].Id);
+
+    [Fact]
+    public void APictogramIsInColour()
+    {
+        var heart = rasteriser.Pictogram("❤️");
+
+        Assert.True(heart.PixelAt(heart.Width / 2, heart.Height / 2) is { R: > 0.7f, G: < 0.4f });
+    }
+
+    private List<Glyph> Shape(string text)
+    {
+        List<Glyph> glyphs = [];
+        rasteriser.Shape(text, rasteriser.IsRightToLeft(text), glyphs);
+        return glyphs;
+    }
+}
