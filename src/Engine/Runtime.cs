@@ -25,6 +25,7 @@ public static class Runtime
         Settings.Load();
         LifeCycle.Reset();
         Routine.Reset();
+        Physics.Reset();
         Tween.Reset();
         Audio.Reset();
         Scenes.Reset(options.Scenes);
@@ -43,6 +44,7 @@ public static class Runtime
 
         while (Time.TakePhysicsStep())
             StepPhysics();
+        Simulation.ShowBetweenSteps();
 
         LifeCycle.Tell(static component => component.OnUpdate());
         MainThread.Instance.RunPosted();
@@ -82,7 +84,9 @@ public static class Runtime
 
     private static void StepPhysics()
     {
+        Simulation.ShowActualPoses();
         LifeCycle.Tell(static component => component.OnPhysicsStep());
+        Simulation.Step();
         Routine.ResumeDue(WaitKind.PhysicsStep);
     }
 }
