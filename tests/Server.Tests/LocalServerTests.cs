@@ -18,6 +18,36 @@ public class LocalServerTests
     }
 
     [Fact]
+    public async Task ASecondWindowUsesTheFirstOnesServerAndThenTakesItsPlace()
+    {
+        await using var first = await TestServer.StartAsync();
+        await using var second = new EmbeddedServer(first.Options with { Port = first.Server.Port });
+        Assert.Equal(first.Server.BaseAddress, await second.Address);
+
+        await first.Server.DisposeAsync();
+
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        while (await ServerProbe.ProbeAsync(first.Server.BaseAddress) != PortState.OurServer)
+            await Task.Delay(50, patience.Token);
+        Assert.DoesNotContain(first.Logged, line => line.StartsWith("Error"));
+    }
+
+    [Fact]
+    public async Task ADamagedDatabaseLeavesTheGameOfflineAndTheFileAlone()
+    {
+        await using var test = await TestServer.StartAsync();
+        await test.Server.DisposeAsync();
+        var path = Path.Combine(test.Options.DataFolder, "server.db");
+        File.WriteAllText(path, "no database at all");
+
+        await using var embedded = new EmbeddedServer(test.Options);
+
+        Assert.Null(await embedded.Address);
+        Assert.Contains(test.Logged, line => line.Contains("did not start"));
+        Assert.Equal("no database at all", File.ReadAllText(path));
+    }
+
+    [Fact]
     public async Task TheProbeTellsAnotherProgram()
     {
         using var other = new TcpListener(IPAddress.Loopback, 0);

@@ -1,0 +1,69 @@
+using ZelboPark.Game.Cloud;
+
+namespace ZelboPark.Game.Tests.Cloud;
+
+public class VersionAndConnectionTests : CloudTest
+{
+    [Theory]
+    [InlineData("1.1.5", "1.1.6", true)]
+    [InlineData("1.1.5", "1.1.5", false)]
+    [InlineData("1.1.5", "1.1", false)]
+    [InlineData("1.2", "1.2.0", true)]
+    [InlineData("1.10", "1.9", false)]
+    public void VersionsCompareByNumber(string local, string stored, bool older) =>
+        Assert.Equal(older, FirebaseManagerMain.IsVersionOlder(local, stored));
+
+    [Fact]
+    public void OnlyAReadableNewerVersionShowsTheUpdatePanel()
+    {
+        StartBackend();
+        World.Await(() => Log.Holds("Local version is up to date."));
+        var update = Panel();
+        Backend.SetMonitorPanels(null, update);
+
+        Log.Expect("Error checking version: ");
+        Store("CurrentVersion", new { Version = "99.x" });
+        Assert.False(World.Await(Backend.CheckVersionCodeAsync()));
+        Assert.False(update.Active);
+
+        Store("CurrentVersion", new { Version = "99.0" });
+        AwaitLog("Initial version check complete: </color>True", Backend.TriggerInitialVersionCheck);
+        Assert.True(update.Active);
+    }
+
+    [Fact]
+    public void TheMonitorWarnsOfALostConnectionAndStartsAgainWithoutTheStartScreen()
+    {
+        World.Attach(new FirebaseNotifications()).Node.OutliveScenes();
+        StartSignedIn();
+        World.Await(() => Settings.Has(FirebaseNotifications.TokenKey) && Log.Holds("up to date"));
+        Scenes.Load("LevelScene");
+        World.Step();
+        var warning = Panel();
+        Backend.SetMonitorPanels(warning, null);
+        Backend.MonitorConnection();
+        Backend.MonitorConnection();
+        Assert.Equal(1, Logged("Sending request..."));
+
+        StopServer();
+        World.Await(() => warning.Active);
+        AwaitLog("Version checked after reconnect: </color>True", StartServer);
+        World.Await(() => Logged("Parent added successfully.") == 2);
+
+        Assert.False(warning.Active);
+        Assert.False(Log.Holds(Settings.GetString(FirebaseNotifications.TokenKey)));
+    }
+
+    [Fact]
+    public void WithoutAServerTheChildPlaysOnAndAReconnectionStartsTheServices()
+    {
+        StopServer();
+        AwaitLog("Could not resolve all Firebase dependencies: ServerUnreachable", () => StartBackend());
+        Assert.Equal((true, false), (Backend.MainUIObject!.Active, Backend.isFirebaseInitialized));
+
+        AwaitLog("Request status: </color>False", Backend.MonitorConnection);
+        StartServer();
+
+        World.Await(() => Backend.isFirebaseInitialized);
+    }
+}
