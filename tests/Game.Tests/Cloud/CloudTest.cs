@@ -63,7 +63,7 @@ public abstract class CloudTest : IDisposable
             AuthUIObject = Panel(),
             MainUIObject = Panel(),
         });
-        World.Await(() => Backend.AuthUIObject.Active || Backend.MainUIObject.Active);
+        World.Await(() => Backend.AuthUIObject!.Active || Backend.MainUIObject!.Active);
     }
 
     protected void StartSignedIn()

@@ -48,5 +48,5 @@ public static class PreparedProfile
         return child;
     }
 
-    private static byte[] FileOf(UserData child) => RecordWriter.Write(new LocalData(child), RecordLayout.Profile);
+    public static byte[] FileOf(UserData child) => RecordWriter.Write(new LocalData(child), RecordLayout.Profile);
 }
