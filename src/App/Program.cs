@@ -1,1 +1,1 @@
-return 0;
+return ZelboPark.App.CommandLine.Run(args);

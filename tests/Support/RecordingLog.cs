@@ -8,6 +8,9 @@ public sealed class RecordingLog : ILogger
 {
     private readonly ConcurrentQueue<(LogLevel Level, string Text)> lines = new();
     private readonly List<string> expected = [];
+    private int errorCount;
+
+    public int ErrorCount => errorCount;
 
     public IEnumerable<string> Lines => lines.Select(line => line.Text);
 
@@ -31,6 +34,8 @@ public sealed class RecordingLog : ILogger
     {
         if (IsEnabled(logLevel))
             lines.Enqueue((logLevel, exception is null ? formatter(state, null) : $"{formatter(state, exception)} {exception}"));
+        if (logLevel == LogLevel.Error)
+            Interlocked.Increment(ref errorCount);
     }
 
     private IEnumerable<string> At(LogLevel level) => lines.Where(line => line.Level == level).Select(line => line.Text);

@@ -1,0 +1,63 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using ZelboPark.Engine.Desktop;
+
+namespace ZelboPark.App;
+
+/// <summary>Plays the game in a window.</summary>
+public static class DesktopGame
+{
+    public const string Title = "Zelbo Park";
+
+    public static int Run(LaunchOptions options)
+    {
+        var folder = OpenDataFolder(options.DataFolder);
+        using var log = new GameLog(folder, TimeProvider.System);
+        using var window = new Window(new WindowOptions
+        {
+            Title = Title,
+            Size = options.Size,
+            IsFullscreen = options.IsFullscreen,
+            GiveUp = GiveUp,
+        });
+        using var game = new RunningGame(options with { DataFolder = folder }, log, TimeProvider.System, RandomSeed());
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
+
+        window.Run(afterFrame: () =>
+        {
+            if (Time.Frame == 1)
+                Log.Info($"First frame after {(Clock.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms.");
+        });
+        return 0;
+    }
+
+    /// <summary>Ends the process with one sentence for whoever started it.</summary>
+    public static void GiveUp(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        Environment.Exit(1);
+    }
+
+    internal static string OpenDataFolder(string path)
+    {
+        try
+        {
+            return Directory.CreateDirectory(path).FullName;
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            GiveUp($"The data folder \"{path}\" cannot be used: {exception.Message}");
+            throw;
+        }
+    }
+
+    private static int RandomSeed() => RandomNumberGenerator.GetInt32(int.MaxValue);
+
+    private static void CloseInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        MainThread.Post(Runtime.Quit);
+    }
+}

@@ -1,0 +1,29 @@
+namespace ZelboPark.Engine.Desktop;
+
+/// <summary>The graphics card's copies of meshes or textures. A copy that is not drawn for a while is let go.</summary>
+internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) where TSource : class where TCopy : IDisposable
+{
+    private readonly Dictionary<TSource, (TCopy Copy, int LastUsed)> copies = new(ReferenceEqualityComparer.Instance);
+
+    public TCopy this[TSource source]
+    {
+        get
+        {
+            var copy = copies.TryGetValue(source, out var entry) ? entry.Copy : create(source);
+            copies[source] = (copy, Time.Frame);
+            return copy;
+        }
+    }
+
+    public void DropUnusedSince(int frame)
+    {
+        foreach (var (source, (copy, lastUsed)) in copies)
+        {
+            if (lastUsed >= frame)
+                continue;
+
+            copy.Dispose();
+            copies.Remove(source);
+        }
+    }
+}

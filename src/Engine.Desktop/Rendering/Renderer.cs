@@ -1,0 +1,131 @@
+using Raylib_cs;
+
+namespace ZelboPark.Engine.Desktop;
+
+/// <summary>Draws a frame: cameras with a target, the screen's cameras in their order, then the screen canvases.</summary>
+public sealed class Renderer : IRenderer
+{
+    private const int IdleFramesBeforeDrop = 900;
+
+    private static readonly Comparison<Camera> TargetsFirstThenByOrder = (a, b) =>
+        (a.Target is null, a.Order).CompareTo((b.Target is null, b.Order));
+
+    private readonly Painter painter;
+    private readonly ShadowMask shadows;
+    private readonly Sky sky;
+    private readonly CanvasPainter canvases;
+    private readonly VisibleSet visible = new();
+    private readonly List<Camera> cameras = [];
+    private Scene? drawnScene;
+    private int lastDrop;
+
+    internal Renderer(bool isSoftware)
+    {
+        painter = new Painter(isSoftware);
+        (shadows, sky, canvases) = (new ShadowMask(painter), new Sky(painter), new CanvasPainter(painter));
+    }
+
+    /// <summary>Of the last frame, without the still world's shadows, which are not drawn every frame.</summary>
+    public int Triangles { get; private set; }
+
+    /// <inheritdoc cref="Triangles"/>
+    public int DrawCalls { get; private set; }
+
+    public void Capture(Camera camera, Texture picture)
+    {
+        using var target = new RenderTarget(picture.Width, picture.Height, PixelFormat.UncompressedR8G8B8A8);
+        Draw(camera, target, isFirst: true);
+        target.CopyTo(picture);
+    }
+
+    public void CaptureScreen(Texture picture)
+    {
+        using var target = new RenderTarget(picture.Width, picture.Height, PixelFormat.UncompressedR8G8B8A8);
+        DrawFrame(target);
+        target.CopyTo(picture);
+    }
+
+    /// <summary>Draws the frame on a surface; null is the window.</summary>
+    internal void DrawFrame(RenderTarget? screen)
+    {
+        (Triangles, DrawCalls) = (0, 0);
+        cameras.AddRange(Camera.All);
+        cameras.Sort(TargetsFirstThenByOrder);
+
+        var isScreenBlank = true;
+        foreach (var camera in cameras)
+        {
+            if (!camera.Enabled)
+                continue;
+
+            Draw(camera, camera.Target is null ? screen : painter.TargetOf(camera.Target), camera.Target is not null || isScreenBlank);
+            isScreenBlank &= camera.Target is not null;
+        }
+
+        cameras.Clear();
+        painter.DrawOn(screen);
+        if (isScreenBlank)
+            painter.Clear(Scenes.Active.Atmosphere.SkyHorizon);
+
+        visible.Gather(null);
+        DrawOverlays(null, Viewpoint.OfScreen());
+        DropUnused();
+    }
+
+    private void Draw(Camera camera, RenderTarget? surface, bool isFirst)
+    {
+        var viewpoint = Viewpoint.Of(camera);
+        visible.Gather(camera);
+
+        // Only a camera that sees the world's ground may move the mask, or a portrait would drag it away from the child.
+        var hasShadows = visible.Solid is [.., { Node: Model { Material.TakesShadows: true } }];
+        if (hasShadows)
+            shadows.Update(visible.Still, viewpoint);
+
+        painter.ResetCounts();
+        painter.DrawOn(surface);
+        painter.Clear(BackdropOf(camera, isOnScreen: camera.Target is null, isFirst));
+        painter.LookFrom(viewpoint, hasShadows ? shadows : null);
+        foreach (var item in visible.Solid)
+            painter.Draw((Model)item.Node, item.Mesh!);
+
+        if (camera.Backdrop == Backdrop.Sky)
+            sky.Draw(camera, viewpoint.Air);
+
+        painter.LookFrom(viewpoint, hasShadows ? shadows : null);
+        foreach (var item in visible.Blended)
+        {
+            if (item.Node is not ICanvas canvas)
+                painter.Draw((Model)item.Node, item.Mesh!);
+            else if (canvases.Draw(canvas, camera, viewpoint, visible))
+                painter.LookFrom(viewpoint, hasShadows ? shadows : null);
+        }
+
+        DrawOverlays(camera, viewpoint);
+    }
+
+    private static Color? BackdropOf(Camera camera, bool isOnScreen, bool isFirst) => camera.Backdrop switch
+    {
+        Backdrop.None when !isFirst => null,
+        _ => isOnScreen ? camera.BackdropColor.WithAlpha(1) : camera.BackdropColor,
+    };
+
+    private void DrawOverlays(Camera? camera, in Viewpoint viewpoint)
+    {
+        foreach (var item in visible.Overlays)
+            canvases.Draw((ICanvas)item.Node, camera, viewpoint, visible);
+
+        Triangles += painter.Triangles;
+        DrawCalls += painter.DrawCalls;
+        painter.ResetCounts();
+    }
+
+    private void DropUnused()
+    {
+        if (drawnScene == Scenes.Active && Time.Frame < lastDrop + IdleFramesBeforeDrop)
+            return;
+
+        painter.DropUnusedSince(drawnScene == Scenes.Active ? lastDrop : Time.Frame);
+        (drawnScene, lastDrop) = (Scenes.Active, Time.Frame);
+    }
+}

@@ -1,0 +1,109 @@
+using Raylib_cs;
+
+namespace ZelboPark.Engine.Desktop;
+
+/// <summary>
+/// The still world as the sun sees it: white where something hides the ground. Ground looks itself up in it with one filtered
+/// read, which needs no depth bias and is far cheaper without a graphics card than comparing depths.
+/// </summary>
+internal sealed class ShadowMask(Painter painter)
+{
+    private const float FinestTexel = 0.035f;
+    private const int LargestSize = 3072;
+    private const int SizeStep = 512;
+    private const float HeightRange = 400;
+
+    // As shares of the span: how far ahead of the camera the middle lies, and how far it may lag before it follows.
+    private const float Lead = 0.2f;
+    private const float Slack = 0.22f;
+
+    private static readonly Material Silhouette = new() { IsLit = false, TakesFog = false, IsTwoSided = true };
+
+    // The mask keeps only red; this tint makes any vertex colour count in full.
+    private static readonly Color Caster = new(255, 0, 0);
+
+    private RenderTarget? target;
+    private bool hasCasters;
+    private int drawnState;
+    private Vector2 center;
+    private float span;
+
+    public Matrix4x4 WorldToMask { get; private set; }
+
+    /// <summary>Draws the mask again if the still world has changed, or the camera has left the stretch that it covers.</summary>
+    public void Update(List<Model> still, in Viewpoint viewpoint)
+    {
+        var sun = viewpoint.Air.SunDirection;
+        var slant = Matrix4x4.Identity with { M21 = sun.X / MathF.Max(-sun.Y, 0.2f), M23 = sun.Z / MathF.Max(-sun.Y, 0.2f) };
+        var (state, shadowed) = Survey(still, slant);
+        hasCasters = !shadowed.IsEmpty;
+        if (!hasCasters)
+            return;
+
+        var needed = MathF.Max(shadowed.Size.X, shadowed.Size.Z) + 2;
+        var fits = needed <= viewpoint.Air.ShadowSpan;
+        var width = fits ? needed : viewpoint.Air.ShadowSpan;
+        var focus = fits ? shadowed.Center.XZ : viewpoint.Eye.XZ + viewpoint.Ahead.XZ * width * Lead;
+        if (state == drawnState && width == span && Vector2.Distance(focus, center) < span * Slack)
+            return;
+
+        (drawnState, center, span) = (state, focus, width);
+        Draw(still, slant);
+    }
+
+    public bool Bind()
+    {
+        Rlgl.ActiveTextureSlot(Shader.MaskSlot);
+        Rlgl.EnableTexture(target?.TextureId ?? 0);
+        Rlgl.ActiveTextureSlot(Shader.PictureSlot);
+        return hasCasters;
+    }
+
+    /// <summary>A hash of all that the mask depends on, and the area where casters and ground meet.</summary>
+    private static (int State, Bounds Shadowed) Survey(List<Model> still, in Matrix4x4 slant)
+    {
+        var state = new HashCode();
+        var (casters, ground) = (Bounds.Empty, Bounds.Empty);
+        state.Add(slant);
+        foreach (var model in still)
+        {
+            var bounds = model.WorldBounds;
+            state.Add(bounds);
+            if (model.Material.TakesShadows)
+                ground = ground.Including(bounds.Transformed(slant));
+            else
+                casters = casters.Including(bounds.Transformed(slant));
+        }
+
+        return (state.ToHashCode(), new Bounds(Vector3.Max(casters.Min, ground.Min), Vector3.Min(casters.Max, ground.Max)));
+    }
+
+    private void Draw(List<Model> still, in Matrix4x4 slant)
+    {
+        var size = Math.Min((int)MathF.Ceiling(span / FinestTexel / SizeStep) * SizeStep, LargestSize);
+        if (target?.Width != size)
+        {
+            target?.Dispose();
+            target = new RenderTarget(size, size, PixelFormat.UncompressedGrayscale);
+        }
+
+        // Whole texels, so that edges do not jump when the stretch follows the camera.
+        var middle = Vector2.Round(center / span * size) * span / size;
+        var fromAbove = new Matrix4x4(2 / span, 0, 0, 0, 0, 0, -1 / HeightRange, 0, 0, 2 / span, 0, 0, 0, 0, 0, 1);
+        var toClip = slant * Matrix4x4.CreateTranslation(-middle.X, 0, -middle.Y) * fromAbove;
+        WorldToMask = toClip * Matrix4x4.CreateScale(0.5f, -0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
+
+        painter.DrawOn(target);
+        painter.LookFrom(Viewpoint.Flat(toClip));
+        painter.Clear(Color.Black);
+
+        // The rim stays clear, because it is what all the ground beyond the mask reads.
+        painter.Clip(new Rect(1, 1, size - 2, size - 2));
+        var covered = Bounds.Around(Vector3.Zero, new Vector3(2));
+        foreach (var model in still)
+        {
+            if (model.Material.Blend == Blend.Opaque && model.WorldBounds.Transformed(toClip).Overlaps(covered))
+                painter.Draw(model, model.Mesh!, Silhouette, model.Material.TakesShadows ? Color.Black : Caster, Depth.TestAndWrite);
+        }
+    }
+}

@@ -1,0 +1,122 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace ZelboPark.Engine.Desktop;
+
+/// <summary>The game's one window. It shows frames, and reports its size and the player's input to the engine.</summary>
+public sealed class Window : IDisposable
+{
+    private const int UsualWidth = 1280;
+    private const int UsualHeight = 720;
+
+    // What the title bar and a task bar take of the desktop's height.
+    private const int DesktopMargin = 80;
+
+    private readonly WindowOptions options;
+    private readonly WindowInput input = new();
+    private int frameRate;
+
+    public Window(WindowOptions options)
+    {
+        this.options = options;
+        NativeLog.Listen(options.GiveUp);
+
+        // Only an open window tells who draws it, and only a new one can be multisampled.
+        Open(default);
+        if (!NativeLog.IsSoftwareRenderer)
+        {
+            Raylib.CloseWindow();
+            Open(ConfigFlags.Msaa4xHint);
+        }
+
+        if (options.Size is null)
+            FitDesktop();
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+        if (options.IsFullscreen)
+            Raylib.ToggleBorderlessWindowed();
+
+        Graphics.Renderer = Renderer = new Renderer(NativeLog.IsSoftwareRenderer);
+        ReportSize();
+    }
+
+    public Renderer Renderer { get; }
+
+    /// <summary>Runs the game until the window is closed or the game quits.</summary>
+    public void Run(Action afterFrame)
+    {
+        Action show = Show;
+        var last = Stopwatch.GetTimestamp();
+        while (!Raylib.WindowShouldClose() && !Runtime.WantsToQuit)
+        {
+            ReportInput();
+            var (elapsed, wasLoading) = (Stopwatch.GetElapsedTime(last), Scenes.IsLoading);
+            last = Stopwatch.GetTimestamp();
+            Runtime.Step((float)elapsed.TotalSeconds, show);
+            afterFrame();
+
+            // Building a scene is no play time.
+            if (wasLoading)
+                last = Stopwatch.GetTimestamp();
+        }
+    }
+
+    /// <summary>Draws the present state and shows it.</summary>
+    public void Show()
+    {
+        if (options.KeepsPace && frameRate != Screen.TargetFrameRate)
+            Raylib.SetTargetFPS(frameRate = Screen.TargetFrameRate);
+
+        Raylib.BeginDrawing();
+        if (!Raylib.IsWindowMinimized())
+            Guard.Run(Renderer, static renderer => renderer.DrawFrame(null));
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Hands the engine what the player has done up to the last <see cref="Show"/>.</summary>
+    public void ReportInput()
+    {
+        if (Raylib.IsKeyPressed(KeyboardKey.F11))
+            Raylib.ToggleBorderlessWindowed();
+        if (!Raylib.IsWindowMinimized())
+            ReportSize();
+        input.Report();
+    }
+
+    public void Resize(int width, int height)
+    {
+        Raylib.SetWindowSize(width, height);
+        Screen.Resize(width, height);
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    // The engine counts in the surface's own pixels, of which a dense display has several to a point.
+    private static void ReportSize() => Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    private static void FitDesktop()
+    {
+        var monitor = Raylib.GetCurrentMonitor();
+        var desktop = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var density = OperatingSystem.IsMacOS() ? 1 : MathF.Max(Raylib.GetWindowScaleDPI().Y, 1);
+        var scale = MathF.Min(density, MathF.Min(desktop.X / UsualWidth, (desktop.Y - DesktopMargin * density) / UsualHeight));
+        if (scale is 1 or <= 0)
+            return;
+
+        var size = new Vector2(UsualWidth, UsualHeight) * scale;
+        var corner = Raylib.GetMonitorPosition(monitor) + (desktop - size) / 2;
+        Raylib.SetWindowSize((int)size.X, (int)size.Y);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+    }
+
+    private void Open(ConfigFlags extras)
+    {
+        var (width, height) = options.Size ?? (UsualWidth, UsualHeight);
+        var pace = options.KeepsPace ? ConfigFlags.VSyncHint : default;
+
+        // The game keeps running while minimised, so that online play does not time out.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | pace | extras);
+        Raylib.InitWindow(width, height, options.Title);
+        Raylib.SetWindowMinSize(320, 240);
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+}

@@ -1,0 +1,67 @@
+using Raylib_cs;
+
+namespace ZelboPark.Engine.Desktop;
+
+/// <summary>Turns the window's polled mouse and keyboard into reports of what has changed.</summary>
+internal sealed class WindowInput
+{
+    private static readonly (Key Key, KeyboardKey Native)[] Keys =
+        [.. Enum.GetValues<Key>().Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString())))];
+
+    private readonly bool[] keysDown = new bool[Keys.Length];
+    private Vector2 pointer;
+    private bool isButtonDown;
+    private bool hasFocus = true;
+    private bool everHadFocus;
+
+    public void Report()
+    {
+        ReportFocus();
+        ReportPointer();
+        ReportKeys();
+        for (var character = Raylib.GetCharPressed(); character != 0; character = Raylib.GetCharPressed())
+            InputDevice.Type(char.ConvertFromUtf32(character));
+    }
+
+    // Without a window manager a window never gets the focus, and so cannot be said to have lost it.
+    private void ReportFocus()
+    {
+        everHadFocus |= Raylib.IsWindowFocused();
+        if (everHadFocus && Raylib.IsWindowFocused() != hasFocus)
+            InputDevice.SetFocus(hasFocus = !hasFocus);
+    }
+
+    private void ReportPointer()
+    {
+        var share = Raylib.GetMousePosition() / new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        var point = new Vector2(share.X, 1 - share.Y) * Screen.Size;
+        if (point != pointer && float.IsFinite(point.X + point.Y))
+            InputDevice.MovePointer(pointer = point);
+        if (Raylib.IsMouseButtonDown(MouseButton.Left) != isButtonDown)
+            InputDevice.SetButton(isButtonDown = !isButtonDown);
+        if (Raylib.GetMouseWheelMove() is var notches and not 0)
+            InputDevice.TurnWheel(notches);
+    }
+
+    private void ReportKeys()
+    {
+        // The queue also holds the keys that went down and up again within one frame.
+        for (var pressed = Raylib.GetKeyPressed(); pressed != 0; pressed = Raylib.GetKeyPressed())
+        {
+            for (var i = 0; i < Keys.Length; i++)
+            {
+                if ((int)Keys[i].Native == pressed)
+                    SetKey(i, isDown: true);
+            }
+        }
+
+        for (var i = 0; i < Keys.Length; i++)
+            SetKey(i, Raylib.IsKeyDown(Keys[i].Native));
+    }
+
+    private void SetKey(int index, bool isDown)
+    {
+        if (keysDown[index] != isDown)
+            InputDevice.SetKey(Keys[index].Key, keysDown[index] = isDown);
+    }
+}

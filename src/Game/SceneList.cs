@@ -1,0 +1,9 @@
+namespace ZelboPark.Game;
+
+/// <summary>Every scene of the game. The first opens it; indices travel over the network, so new scenes go at the end.</summary>
+public static class SceneList
+{
+    public static IReadOnlyList<SceneRecipe> All { get; } =
+    [
+    ];
+}

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+
+namespace ZelboPark.Journeys;
+
+/// <summary>Plays a journey's sittings in child processes, on a fresh data folder.</summary>
+internal static class JourneyRunner
+{
+    public const string SittingCommand = "--sitting";
+
+    private static readonly TimeSpan LongestSitting = TimeSpan.FromMinutes(15);
+
+    public static string PictureFolder(Journey journey, Mode mode) =>
+        Path.GetFullPath(Path.Combine("artifacts", mode == Mode.RealInput ? "real-input" : "tour", journey.Name));
+
+    public static async Task<bool> Run(Journey journey, Mode mode, Action<string> print)
+    {
+        var pictures = PictureFolder(journey, mode);
+        if (mode != Mode.Headless)
+            Array.ForEach(Directory.CreateDirectory(pictures).GetFiles(), file => file.Delete());
+
+        var work = Directory.CreateTempSubdirectory("zelbo-journey-");
+        try
+        {
+            for (var index = 0; index < journey.Sittings.Length; index++)
+            {
+                if (!await RunSitting([SittingCommand, journey.Name, $"{index}", $"{mode}", work.FullName], print))
+                    return false;
+            }
+
+            if (mode == Mode.Tour)
+            {
+                var figures = Diary.Read(work.FullName).Figures;
+                await File.WriteAllTextAsync(Path.Combine(pictures, "frames.json"), figures.ToJson());
+                print($"  {figures}");
+            }
+
+            return true;
+        }
+        finally
+        {
+            work.Delete(recursive: true);
+        }
+    }
+
+    private static async Task<bool> RunSitting(string[] arguments, Action<string> print)
+    {
+        using var process = Process.Start(new ProcessStartInfo("dotnet", [typeof(Journey).Assembly.Location, .. arguments])
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        using var patience = new CancellationTokenSource(LongestSitting);
+        using var killer = patience.Token.Register(() => process.Kill(entireProcessTree: true));
+        await Task.WhenAll(Relay(process.StandardOutput), Relay(process.StandardError), process.WaitForExitAsync());
+        if (patience.IsCancellationRequested)
+            print($"The sitting was stopped after {LongestSitting.TotalMinutes} minutes.");
+        return process.ExitCode == 0;
+
+        async Task Relay(StreamReader output)
+        {
+            while (await output.ReadLineAsync() is { } line)
+                print(line);
+        }
+    }
+}

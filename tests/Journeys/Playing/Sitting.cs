@@ -1,0 +1,14 @@
+namespace ZelboPark.Journeys;
+
+/// <summary>One run of the game, from its start to its close.</summary>
+public sealed record Sitting(Action<Player> Play)
+{
+    /// <summary>Fills the data folder and the settings before the first scene loads.</summary>
+    public Action? Prepare { get; init; }
+
+    /// <summary>How long the game was closed before this sitting; negative for a clock that was set back.</summary>
+    public TimeSpan After { get; init; }
+
+    /// <summary>A scene of the journey's own to open with, such as a contact sheet, in place of the game's first.</summary>
+    public Action<Scene>? Stage { get; init; }
+}

@@ -1,0 +1,62 @@
+using ZelboPark.App;
+using ZelboPark.Engine.Desktop;
+using ZelboPark.Game;
+
+namespace ZelboPark.Journeys;
+
+/// <summary>Plays one sitting in this process, which is its own because the game's state is process-wide.</summary>
+internal static class SittingRunner
+{
+    private const int LogLinesOnFailure = 15;
+
+    public static bool Run(Journey journey, int index, Mode mode, string workFolder)
+    {
+        var (sitting, diary) = (journey.Sittings[index], Diary.Read(workFolder));
+        diary.Now += sitting.After;
+        using var window = mode == Mode.Headless ? null : OpenWindow();
+        var player = new Player(mode, diary, window, JourneyRunner.PictureFolder(journey, mode));
+        try
+        {
+            Play(sitting, player, workFolder, isLast: index == journey.Sittings.Length - 1);
+            player.FailOnErrors();
+            diary.Write(workFolder);
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Console.WriteLine($"Sitting {index + 1} failed: {exception}");
+            Console.WriteLine($"The log ends:\n  {string.Join("\n  ", player.Log.Lines.TakeLast(LogLinesOnFailure))}");
+            return false;
+        }
+    }
+
+    private static void Play(Sitting sitting, Player player, string workFolder, bool isLast)
+    {
+        var options = new LaunchOptions { DataFolder = Directory.CreateDirectory(Path.Combine(workFolder, "data")).FullName };
+        var scenes = sitting.Stage is null ? SceneList.All : [.. SceneList.All, new SceneRecipe("Stage", sitting.Stage)];
+        using var game = new RunningGame(options, player.Log, player.Clock, seed: 1, scenes);
+        if (sitting.Stage is not null)
+            Scenes.Load("Stage");
+
+        sitting.Prepare?.Invoke();
+        try
+        {
+            player.Step();
+            sitting.Play(player);
+            player.Finish(isLast);
+        }
+        catch
+        {
+            player.Picture("failed");
+            throw;
+        }
+    }
+
+    private static Window OpenWindow() => new(new WindowOptions
+    {
+        Title = DesktopGame.Title,
+        Size = (1280, 720),
+        KeepsPace = false,
+        GiveUp = DesktopGame.GiveUp,
+    });
+}
