@@ -25,7 +25,9 @@ public sealed class Scene
         return root;
     }
 
-    public void Add(params IEnumerable<Node> roots)
+    public void Add(Node first, Node second, params IEnumerable<Node> more) => Add([first, second, .. more]);
+
+    public void Add(IEnumerable<Node> roots)
     {
         foreach (var root in roots)
             Add(root);
