@@ -1,0 +1,65 @@
+using ZelboPark.Game.Art.Sound;
+
+namespace ZelboPark.Game.Hub.Sound.Scene;
+
+/// <summary>Ready pieces for a scene's music and for the things in the park that make a sound.</summary>
+public static class ParkSound
+{
+    private const float WaterHeardFrom = 26;
+
+    // The controller slows this down by up to four times, so it is pitched high and kept short.
+    private static readonly Clip Bounce = Synth.Effect("Bounce", 0.35f, take => take
+        .Glide(480, 1150, 0.32f, brightness: 0.45f, wobble: 0.15f, wobbleRate: 30)
+        .Glide(330, 200, 0.05f, level: 0.6f));
+
+    /// <summary>The park's tracks and its birds, following the child's switches.</summary>
+    public static Node MusicAndBirds()
+    {
+        var tracks = Tunes.Park.Select(tune => new AudioSource { Clip = tune, PlaysOnEnable = true, Group = Audio.Music }).ToList();
+        var birds = new AudioSource { Clip = Sounds.Birds, Loop = true, PlaysOnEnable = true };
+        return new Node("Sound")
+        {
+            Components = [new AudioSourceMute { musicSources = tracks, soundSources = [birds] }],
+            Children =
+            [
+                new Node("Music")
+                {
+                    Components = [new MainMusicLoopManagement { _mixerGroup = Audio.Music }],
+                    Children = [.. tracks.Select(track => new Node(track.Clip!.Name) { Active = false, Components = [track] })],
+                },
+                new Node("Birds") { Components = [birds] },
+            ],
+        };
+    }
+
+    /// <summary>One looping tune for a scene or an activity, following the child's music switch.</summary>
+    public static Node Music(Clip tune)
+    {
+        var source = new AudioSource { Clip = tune, Loop = true, PlaysOnEnable = true, Group = Audio.Music };
+        return new Node("Music") { Components = [source, new AudioSourceMute { musicSources = [source] }] };
+    }
+
+    /// <summary>The babble of a fountain or a brook.</summary>
+    public static Node Water(Vector3 position) => new("Water sound")
+    {
+        LocalPosition = position,
+        Components = [new AudioSource { Clip = Sounds.Water, Loop = true, PlaysOnEnable = true, HearingDistance = WaterHeardFrom }],
+    };
+
+    /// <summary>The components that give a trampoline its bounce.</summary>
+    public static Component[] Trampoline() => [new AudioSource(), new TrampolineAudioController { bounceSound = Bounce }];
+
+    /// <summary>The components that give a lift its motor.</summary>
+    public static Component[] Lift()
+    {
+        var source = new AudioSource { HearingDistance = 30 };
+        var controller = new LiftAudioController
+        {
+            audioSource = source,
+            liftBegin = Sounds.LiftStart,
+            liftLoop = Sounds.LiftHum,
+            liftEnd = Sounds.LiftStop,
+        };
+        return [source, controller];
+    }
+}

@@ -1,0 +1,92 @@
+using ZelboPark.Game.Art.Sound;
+using ZelboPark.Game.Hub.Sound;
+using ZelboPark.Game.Hub.Sound.Scene;
+using ZelboPark.Game.Profile;
+
+namespace ZelboPark.Game.Tests.Hub.Sound;
+
+public sealed class HubSoundTests : IDisposable
+{
+    private readonly TestWorld world = new();
+
+    public HubSoundTests() => world.Add(DataManager.CreateStore());
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void OneTrackPlaysAtATimeAndEachStartsAtFullVolume()
+    {
+        var music = AddParkMusic();
+        for (var change = 0; change < 8; change++)
+        {
+            var track = Assert.Single(music.Node.AllBelow<AudioSource>());
+            Assert.True(track is { IsPlaying: true, Volume: 1, Time: < 5 });
+
+            music.VolumeDown(0.45f);
+            Assert.Equal(0.45f, track.Volume);
+            world.Step((int)(music.clipLength * 4) + 2, frameTime: 0.25f);
+        }
+
+        music.ResetMusic();
+        music.VolumeUp();
+        Assert.DoesNotContain(Tunes.Park, Audio.IsHeard);
+        music.Node.Active = true;
+        Assert.Single(Tunes.Park, Audio.IsHeard);
+    }
+
+    [Fact]
+    public void TheVolumeComesBackAfterHalfASecondAndIsLeftAloneWithSoundOff()
+    {
+        var music = AddParkMusic();
+        var track = music.Node.GetBelow<AudioSource>()!;
+        music.VolumeDown(0.25f);
+        music.VolumeUp();
+        world.Play(0.4f);
+        Assert.Equal(0.25f, track.Volume);
+        world.Play(0.2f);
+        Assert.Equal(1, track.Volume);
+
+        DataManager.instance.soundOff = true;
+        music.VolumeDown(0.25f);
+        Assert.Equal(1, track.Volume);
+    }
+
+    [Fact]
+    public void EachSwitchSilencesItsOwnKindAlsoInLaterScenes()
+    {
+        var switches = AddParkMusic().Node.GetAbove<AudioSourceMute>()!;
+        switches.SoundMute(true);
+        Audio.Play(Sounds.Fanfare);
+        Assert.False(Audio.IsHeard(Sounds.Fanfare) || Audio.IsHeard(Sounds.Birds));
+        Assert.Single(Tunes.Park, Audio.IsHeard);
+
+        switches.SoundMute(false);
+        switches.MusicMute(true);
+        world.Add(ParkSound.Music(Tunes.Start));
+        world.Step();
+        Assert.DoesNotContain(Tunes.Park.Append(Tunes.Start), Audio.IsHeard);
+        Assert.True(Audio.IsHeard(Sounds.Birds));
+    }
+
+    [Theory]
+    [InlineData(0.1f, false)]
+    [InlineData(3, true)]
+    public void ALiftHumsOnlyBetweenItsStartAndItsStop(float ride, bool hums)
+    {
+        var lift = world.Add(new Node { Components = ParkSound.Lift() }).Require<LiftAudioController>();
+        lift.OnLiftBegin();
+        world.Play(ride);
+        Assert.Equal(hums, Audio.IsHeard(Sounds.LiftHum));
+
+        lift.OnLiftEnd();
+        world.Play(3);
+        Assert.False(lift.audioSource.IsPlaying);
+    }
+
+    private MainMusicLoopManagement AddParkMusic()
+    {
+        world.Add(ParkSound.MusicAndBirds());
+        world.Step();
+        return MainMusicLoopManagement.instance!;
+    }
+}
