@@ -44,6 +44,7 @@ public sealed class TestServer : IAsyncDisposable, ILogger
 
     bool ILogger.IsEnabled(LogLevel level) => true;
 
-    void ILogger.Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format) =>
+    void ILogger.Log<TState>(
+        LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format) =>
         Logged.Enqueue($"{level}: {format(state, error)} {error}");
 }

@@ -48,7 +48,7 @@ public sealed partial class FirebaseManagerMain
         }).Forget();
     }
 
-    /// <summary>Updates a shared document in one transaction, and logs whether it was the read or the write that failed.</summary>
+    /// <summary>Updates a shared document in one transaction, and logs whether its read or its write failed.</summary>
     /// <param name="change">Runs on the worker. It gives the fields to update, or logs why there are none and gives null.</param>
     internal async Task ChangeSharedAsync(DocumentRef document, string success, Func<DocumentSnapshot, Fields?> change)
     {

@@ -63,7 +63,7 @@ public sealed partial class FirebaseManagerMain
         ReportAsync(write, "Error setting document: ", "Document set successfully").Forget();
     }
 
-    /// <summary>The seconds are taken from the device whatever becomes of the upload; the whole counts go again each time.</summary>
+    /// <summary>The seconds leave the device even if the upload fails; the whole counts go again each time.</summary>
     public void SetGlobalGameTime()
     {
         if (InteractionKeys.instance is not { } counters)
@@ -89,7 +89,12 @@ public sealed partial class FirebaseManagerMain
             if (entries.Length > counts.Length)
                 throw new CloudException("Unexpected number of values in InteractionCounts list.");
 
-            return new Fields { ["InteractionCounts"] = Sums(entries, counts), ["TimeSpend"] = Sums(timeSpend, seconds), ["time"] = time };
+            return new Fields
+            {
+                ["InteractionCounts"] = Sums(entries, counts),
+                ["TimeSpend"] = Sums(timeSpend, seconds),
+                ["time"] = time,
+            };
         }).Forget();
     }
 

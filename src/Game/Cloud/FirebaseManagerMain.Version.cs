@@ -48,7 +48,9 @@ public sealed partial class FirebaseManagerMain
     }
 
     private static int[] Numbers(string version) => Array.ConvertAll(version.Split('.'), part =>
-        int.TryParse(part, CultureInfo.InvariantCulture, out var number) ? number : throw new FormatException($"'{version}' is no version."));
+        int.TryParse(part, CultureInfo.InvariantCulture, out var number)
+            ? number
+            : throw new FormatException($"'{version}' is no version."));
 
     private async Task CheckVersionAtStartUpAsync()
     {

@@ -59,7 +59,10 @@ public sealed partial class FirebaseManagerMain
 
         var post = web.PostAsync(WebCaller.AddChild, web.ParentRecord);
         yield return Wait.For(post);
-        LogPost(post.Outcome, $"Add Child {index} request completed successfully.", $"Could not add Child {index}, due to the error: ");
+        LogPost(
+            post.Outcome,
+            $"Add Child {index} request completed successfully.",
+            $"Could not add Child {index}, due to the error: ");
     }
 
     public void CreateChildData()

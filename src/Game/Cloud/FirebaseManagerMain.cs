@@ -140,7 +140,7 @@ public sealed partial class FirebaseManagerMain : Component
             SetShown(AuthMailObject, false);
     }
 
-    /// <summary>A later visit of the start screen brings new panels, along with a copy of the backend that does not stay.</summary>
+    /// <summary>A later visit of the start screen brings new panels, with a copy of the backend that does not stay.</summary>
     private void TakePanelsOf(FirebaseManagerMain copy)
     {
         (AuthUIObject, AuthMailObject, MainUIObject) = (copy.AuthUIObject, copy.AuthMailObject, copy.MainUIObject);

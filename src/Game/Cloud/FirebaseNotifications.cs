@@ -15,7 +15,8 @@ public sealed class FirebaseNotifications : Component
         Log.Info("<color=green>Received a registration token.</color>");
     }
 
-    private static void OnMessageReceived(string sender) => Log.Info($"<color=blue>Received a new message from: {sender}</color>");
+    private static void OnMessageReceived(string sender) =>
+        Log.Info($"<color=blue>Received a new message from: {sender}</color>");
 
     private static async Task RequestTokenAsync(IPushMessaging messaging)
     {

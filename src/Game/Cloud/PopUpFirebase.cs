@@ -27,7 +27,9 @@ public sealed class PopUpFirebase : Component
 
     private async Task CountAsync(string flag)
     {
-        if (firebaseManager is null || !await firebaseManager.UpdatePopUpData(firebaseManager.Services.Settings.PopUpId, flag == ReturnKey))
+        if (firebaseManager is not { } backend)
+            return;
+        if (!await backend.UpdatePopUpData(backend.Services.Settings.PopUpId, increasePopUpReturn: flag == ReturnKey))
             return;
 
         Settings.SetInt(flag, 1);

@@ -2,7 +2,7 @@ using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Cloud;
 
-/// <summary>Uploads the child's documents and the shared totals whenever a scene other than the start screen has loaded.</summary>
+/// <summary>Uploads the child's documents and the shared totals at every scene load but the start screen's.</summary>
 public sealed class SceneLoader : Component
 {
     private const string StartScreen = "UIstartScene";

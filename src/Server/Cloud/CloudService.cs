@@ -11,11 +11,12 @@ internal static class CloudService
     {
         var accounts = new AccountStore(context.Database);
         var sessions = new Sessions(context.Database, context.Tokens, accounts);
+        var credentials = new CredentialCheck(context.Database, context.Options.IdentityProviders);
         var store = new DocumentStore(context.Database);
         var documents = new GuardedDocuments(context.Database, store, new Families(context.Database, accounts), context.Time);
         SharedDocuments.Seed(store);
 
-        new AccountRoutes(accounts, sessions, new CredentialCheck(context.Database, context.Options.IdentityProviders)).Map(routes);
+        new AccountRoutes(accounts, sessions, credentials).Map(routes);
         new DocumentRoutes(documents, sessions).Map(routes);
         new WebRoutes(context.Database, documents, accounts).Map(routes);
         new DeviceRoutes(context).Map(routes);

@@ -110,7 +110,12 @@ public class SharedCounterTests : CloudTest
     public void AnExportKeepsItsColumnsUnderADecimalComma()
     {
         StartBackend();
-        Store("miniGameSessions", new { miniGameNames = new[] { "Yarış" }, miniGameDurations = new[] { 1.5 }, miniGameInteractions = new[] { 2 } });
+        Store("miniGameSessions", new
+        {
+            miniGameNames = new[] { "Yarış" },
+            miniGameDurations = new[] { 1.5 },
+            miniGameInteractions = new[] { 2 },
+        });
         var culture = CultureInfo.CurrentCulture;
         CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = "," } };
 

@@ -22,7 +22,8 @@ public class UploadTests : CloudTest
     }
 
     private (int Seconds, int Entries) BasketballTotals =>
-        (Stored<int[]>("TimeSpendOfLevels", Shared, "TimeSpend")[6], Stored<int[]>("TimeSpendOfLevels", Shared, "InteractionCounts")[6]);
+        (Stored<int[]>("TimeSpendOfLevels", Shared, "TimeSpend")[6],
+            Stored<int[]>("TimeSpendOfLevels", Shared, "InteractionCounts")[6]);
 
     [Fact]
     public void EveryLoadButTheStartScreensCopiesTheChildAndAddsToTheTotals()
@@ -37,7 +38,8 @@ public class UploadTests : CloudTest
 
         var child = Backend.childIds[1];
         var player = Stored("playerData", child)!;
-        Assert.Equal((PreparedProfile.Name, 250, 3), ((string)player["playerName"]!, (int)player["money"]!, (int)player["nose"]!));
+        Assert.Equal(PreparedProfile.Name, (string?)player["playerName"]);
+        Assert.Equal((250, 3), ((int)player["money"]!, (int)player["nose"]!));
         Assert.Equal([0, 0, 40, 0, 0, 0, 0], Stored<int[]>("experienceData", child, "miniGameExperience"));
         Assert.InRange(Stored<int[]>("GameEntranceData", child, "TimeSped")[6], 40, 716);
         Assert.Equal((37, 8), BasketballTotals);

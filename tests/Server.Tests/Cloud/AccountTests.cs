@@ -70,7 +70,8 @@ public class AccountTests
 
         var first = await guest.SignIn("credential", good);
         Assert.Equal(401, await guest.Status("/cloud/auth/credential", good));
-        Assert.Equal(first.UserId, (await guest.SignIn("credential", good with { token = "token:ada:n2", rawNonce = "n2" })).UserId);
+        var second = await guest.SignIn("credential", good with { token = "token:ada:n2", rawNonce = "n2" });
+        Assert.Equal(first.UserId, second.UserId);
         Assert.NotEqual(first.UserId, (await guest.SignIn("credential", new { provider = games, good.code })).UserId);
     }
 

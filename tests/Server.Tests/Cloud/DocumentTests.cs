@@ -14,7 +14,8 @@ public class DocumentTests
         var time = new FakeTimeProvider();
         await using var test = await TestServer.StartAsync(options => options with { Time = time });
         var guest = new Caller(test);
-        var update = new { path = Path("PopUpData", "main"), fields = new { PopUpPress = 4 }, merge = true, serverTime = new[] { "at" } };
+        var path = Path("PopUpData", "main");
+        var update = new { path, fields = new { PopUpPress = 4 }, merge = true, serverTime = new[] { "at" } };
         var commit = new { reads = new[] { new { update.path, version = 1 } }, writes = new[] { update } };
 
         await guest.Post(CommitRoute, commit);
@@ -22,7 +23,8 @@ public class DocumentTests
         await test.RestartAsync();
 
         var fields = (await guest.Fields("PopUpData", "main"))!;
-        Assert.Equal((4, 0, time.GetUtcNow()), ((int)fields["PopUpPress"]!, (int)fields["PopUpReturn"]!, (DateTimeOffset)fields["at"]!));
+        Assert.Equal((4, 0), ((int)fields["PopUpPress"]!, (int)fields["PopUpReturn"]!));
+        Assert.Equal(time.GetUtcNow(), (DateTimeOffset)fields["at"]!);
     }
 
     [Fact]
@@ -51,11 +53,13 @@ public class DocumentTests
         Assert.Equal((3, "ece"), (children.Count, (string?)children[0]));
         Assert.Equal($"{children}", $"{(await parent.Fields("playerRelationsTemp", parent.UserId))!["children"]}");
 
-        var record = new { source = "firebase", collectionName = "players", documentName = $"{children[2]}", data = new { age = 5 } };
+        var documentName = $"{children[2]}";
+        var record = new { source = "firebase", collectionName = "players", documentName, data = new { age = 5 } };
         await web.Post("/api/process/create", record);
         Assert.Equal(5, (int)(await web.Post("/api/process/read", record))["data"]!["age"]!);
 
-        var levels = await web.Post("/api/process/read/", record with { collectionName = "playersoflevels", documentName = "main" });
+        var levelRecord = record with { collectionName = "playersoflevels", documentName = "main" };
+        var levels = await web.Post("/api/process/read/", levelRecord);
         Assert.Equal(5, levels["data"]!["playercount"]!.AsArray().Count);
     }
 
@@ -71,7 +75,8 @@ public class DocumentTests
         var own = Write("playerData", "ece", any);
         var record = new { source = "firebase", collectionName = "players", documentName = "ada", data = any };
         object Adopt(object children) => Commit(Write("playerRelationsTemp", parent.UserId, new { children }));
-        string Raw(string fields) => $$"""{"reads":[],"writes":[{"path":{"collection":"PopUpData","id":"main"},"fields":{{fields}}}]}""";
+        string Raw(string fields) =>
+            $$"""{"reads":[],"writes":[{"path":{"collection":"PopUpData","id":"main"},"fields":{{fields}}}]}""";
 
         (int Status, Caller Caller, string Route, object Body)[] cases =
         [

@@ -4,7 +4,7 @@ using ZelboPark.Game.Cloud.Services;
 
 namespace ZelboPark.Game.Cloud.DevTools;
 
-/// <summary>Writes cloud documents into CSV files in the data folder, as operations of the backend. No scene offers them.</summary>
+/// <summary>The backend's exports of cloud documents to CSV files in the data folder. No scene offers them.</summary>
 public static class OperatorExports
 {
     private const int MostEntranceDocuments = 5000;
@@ -120,7 +120,8 @@ public static class OperatorExports
             Log.Info($"CSV file saved to: {Storage.PathOf(fileName)}");
     }
 
-    private static string Joined(long[] values) => string.Join(',', values.Select(value => value.ToString(CultureInfo.InvariantCulture)));
+    private static string Joined(long[] values) =>
+        string.Join(',', values.Select(value => value.ToString(CultureInfo.InvariantCulture)));
 
     private static void Export(string fileName, List<string> lines)
     {

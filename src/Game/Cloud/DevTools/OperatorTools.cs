@@ -37,7 +37,8 @@ public static class OperatorTools
             var zeros = new Fields { ["time"] = FirebaseManagerMain.LocalTimeText };
             foreach (var (name, items) in ShopCategories.All)
                 zeros[name] = new int[items];
-            backend.ChangeSharedAsync(backend.Services.Settings.Purchases, "The purchase counters are reset.", _ => zeros).Forget();
+            var purchases = backend.Services.Settings.Purchases;
+            backend.ChangeSharedAsync(purchases, "The purchase counters are reset.", _ => zeros).Forget();
         }
 
         public void TimePassedEvent() => backend.SessionTimeEvent(40000, "Basketball");

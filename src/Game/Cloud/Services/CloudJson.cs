@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace ZelboPark.Game.Cloud.Services;
 
-/// <summary>How records look on the wire: properties in camel case, fields as they are named, no null where none may be.</summary>
+/// <summary>How records look on the wire: names in camel case, and no null where none may be.</summary>
 public static class CloudJson
 {
     public static JsonSerializerOptions Format { get; } = new()

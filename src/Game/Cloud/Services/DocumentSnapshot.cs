@@ -15,7 +15,9 @@ public sealed record DocumentSnapshot(string Id, long Version, JsonObject? Field
     {
         try
         {
-            return Has(field) ? Fields![field].Deserialize<T>()! : throw new CloudException($"The field '{field}' does not exist.");
+            return Has(field)
+                ? Fields![field].Deserialize<T>()!
+                : throw new CloudException($"The field '{field}' does not exist.");
         }
         catch (JsonException)
         {

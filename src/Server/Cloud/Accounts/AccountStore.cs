@@ -46,7 +46,8 @@ internal sealed class AccountStore
 
     public void Delete(string id) => database.Execute("DELETE FROM cloud_accounts WHERE id = $1", id);
 
-    private static Account Read(SqliteDataReader row) => new(row.GetString(0), row.GetString(1), row[2] as string, row[3] as string);
+    private static Account Read(SqliteDataReader row) =>
+        new(row.GetString(0), row.GetString(1), row[2] as string, row[3] as string);
 
     private Account Insert(Account account, string? identity)
     {

@@ -12,7 +12,8 @@ internal sealed class DocumentRoutes(GuardedDocuments documents, Sessions sessio
 
     public void Map(IEndpointRouteBuilder routes)
     {
-        routes.Post<DocumentPath>("/cloud/documents/get", (request, path) => new { document = documents.Get(Caller(request), path) });
+        routes.Post<DocumentPath>("/cloud/documents/get", (request, path) =>
+            new { document = documents.Get(Caller(request), path) });
         routes.Post<FirstBody>("/cloud/documents/first", First);
         routes.Post<CommitBody>("/cloud/documents/commit", Commit);
         routes.Post<JsonObject>("/cloud/documents/new-id", (_, _) => new { id = Ids.New() });

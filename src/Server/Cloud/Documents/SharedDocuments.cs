@@ -39,7 +39,12 @@ public static class SharedDocuments
             ["miniGameNames"] = Texts(ActivityNames),
             ["time"] = "",
         });
-        Add(Collections.Totals, new() { ["TimeSpend"] = Zeros(CountedSlots), ["InteractionCounts"] = Zeros(CountedSlots), ["time"] = "" });
+        Add(Collections.Totals, new()
+        {
+            ["TimeSpend"] = Zeros(CountedSlots),
+            ["InteractionCounts"] = Zeros(CountedSlots),
+            ["time"] = "",
+        });
         Add(Collections.PopUps, new() { ["PopUpPress"] = 0, ["PopUpReturn"] = 0 });
         Add(Collections.Version, new() { ["Version"] = typeof(SharedDocuments).Assembly.GetName().Version!.ToString(3) });
         Add(Collections.UpdateSwitch, new() { ["enabled"] = false });

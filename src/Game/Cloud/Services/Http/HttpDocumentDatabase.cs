@@ -35,7 +35,8 @@ internal sealed class HttpDocumentDatabase(ServerConnection connection, HttpAuth
 
     public Task SetAsync(DocumentRef document, Fields fields) => WriteAsync(transaction => transaction.Set(document, fields));
 
-    public Task UpdateAsync(DocumentRef document, Fields fields) => WriteAsync(transaction => transaction.Update(document, fields));
+    public Task UpdateAsync(DocumentRef document, Fields fields) =>
+        WriteAsync(transaction => transaction.Update(document, fields));
 
     public async Task<T> RunTransactionAsync<T>(Func<ITransaction, Task<T>> body)
     {

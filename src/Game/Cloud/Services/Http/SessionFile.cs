@@ -6,17 +6,19 @@ namespace ZelboPark.Game.Cloud.Services.Http;
 internal sealed class SessionFile(string serverName)
 {
     private const string Folder = "sign-in";
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     private readonly string name = $"{Folder}/{Uri.EscapeDataString(serverName)}.token";
 
-    public string? Read() => Storage.Read(name) is { Length: > 0 } bytes && bytes.All(IsPrintable) ? Encoding.ASCII.GetString(bytes) : null;
+    public string? Read() =>
+        Storage.Read(name) is { Length: > 0 } bytes && bytes.All(IsPrintable) ? Encoding.ASCII.GetString(bytes) : null;
 
     public void Write(string token)
     {
         try
         {
             if (!OperatingSystem.IsWindows())
-                Directory.CreateDirectory(Storage.PathOf(Folder), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+                Directory.CreateDirectory(Storage.PathOf(Folder), OwnerOnly);
             Storage.Write(name, Encoding.ASCII.GetBytes(token));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
