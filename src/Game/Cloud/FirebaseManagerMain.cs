@@ -144,6 +144,8 @@ public sealed partial class FirebaseManagerMain : Component
     private void TakePanelsOf(FirebaseManagerMain copy)
     {
         (AuthUIObject, AuthMailObject, MainUIObject) = (copy.AuthUIObject, copy.AuthMailObject, copy.MainUIObject);
+        (email_text, password_text, ConnectionCheckImage) = (copy.email_text, copy.password_text, copy.ConnectionCheckImage);
+        (updatePanel, inAppUpdateManager) = (copy.updatePanel, copy.inAppUpdateManager);
         if (hasCheckedDependencies)
             ShowPanels(signIn: isFirebaseInitialized && user is null);
     }
