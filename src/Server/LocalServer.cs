@@ -7,6 +7,7 @@ using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging;
 using ZelboPark.Server.Cloud;
 using ZelboPark.Server.Cloud.Documents;
+using ZelboPark.Server.Realtime;
 using ZelboPark.Server.Security;
 using ZelboPark.Server.Storage;
 
@@ -91,6 +92,7 @@ public sealed class LocalServer : IAsyncDisposable
         app.Use((http, next) => AnswerFailures(http, next, context.Logger));
         app.UseWebSockets();
         app.MapGet(ServerProbe.Route, http => http.Response.WriteAsync(ServerProbe.Greeting));
+        GameServer.Map(app, context);
     }
 
     private static async Task AnswerFailures(HttpContext http, RequestDelegate next, ILogger logger)

@@ -20,6 +20,9 @@ public sealed record ServerOptions
     /// <summary>The outside identities that may sign in, by provider name. A desktop has none.</summary>
     public Dictionary<string, IIdentityProvider> IdentityProviders { get; init; } = [];
 
+    /// <summary>What a game must present to sign in to the game server.</summary>
+    public string ServerKey { get; init; } = "vexlorn";
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     public ILogger Logger { get; init; } = NullLogger.Instance;

@@ -1,0 +1,9 @@
+namespace ZelboPark.Server.Realtime;
+
+/// <summary>The codes of refused HTTP requests.</summary>
+internal enum ApiError
+{
+    InvalidArgument = 3,
+    NotFound = 5,
+    Unauthenticated = 16,
+}

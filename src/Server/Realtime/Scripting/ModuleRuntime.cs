@@ -1,0 +1,101 @@
+using System.Globalization;
+using Acornima.Ast;
+using Jint;
+using Jint.Native;
+using Jint.Native.Json;
+using Jint.Runtime;
+using Jint.Runtime.Interop;
+using Microsoft.Extensions.Logging;
+using ZelboPark.Server.Realtime.Sockets;
+
+namespace ZelboPark.Server.Realtime.Scripting;
+
+/// <summary>One copy of the match module in a JavaScript engine, for one thread at a time. It sees no .NET objects.</summary>
+internal sealed class ModuleRuntime
+{
+    public const string NodeName = "local";
+
+    private static readonly Prepared<Script> Source = Prepare("match-module/index.js");
+
+    private readonly Dictionary<string, JsValue> functions = new(StringComparer.OrdinalIgnoreCase);
+    private readonly Dictionary<string, JsValue> matchKinds = [];
+
+    public ModuleRuntime(ServerContext context, ModuleServices services)
+    {
+        Engine = new Engine(options => options.TimeSystem = new ServerTime(context.Time));
+        Logger = Object(
+            ("debug", Writer(LogLevel.Debug)), ("info", Writer(LogLevel.Information)),
+            ("warn", Writer(LogLevel.Warning)), ("error", Writer(LogLevel.Error)));
+        Services = services.Bind(this);
+        var initializer = Object(
+            ("registerRpc", Procedure(arguments => functions[arguments[0].AsString()] = arguments[1])),
+            ("registerMatch", Procedure(arguments => matchKinds[arguments[0].AsString()] = arguments[1])));
+        Engine.Execute(Source).Call("InitModule", Object(), Logger, Services, initializer);
+
+        JsValue Writer(LogLevel level) => Procedure(arguments => context.Logger.Log(level, "Match module: {Text}", arguments[0]));
+    }
+
+    public Engine Engine { get; }
+
+    public JsValue Logger { get; }
+
+    /// <summary>The object that the module knows as <c>nk</c>.</summary>
+    public JsValue Services { get; }
+
+    public JsValue HandlersOf(string matchKind) => matchKinds[matchKind];
+
+    public string? CallFunction(string name, ClientSocket caller, string payload)
+    {
+        if (!functions.TryGetValue(name, out var function))
+            return null;
+
+        try
+        {
+            var answer = Engine.Call(function, [Presence(caller), Logger, Services, payload]);
+            return answer.IsString() ? answer.AsString() : "";
+        }
+        catch (JavaScriptException thrown)
+        {
+            throw new ModuleException((thrown.Error.IsObject() ? thrown.Error.Get("message") : thrown.Error).ToString());
+        }
+    }
+
+    public JsValue Presence(ClientSocket client) => Object(
+        ("userId", client.Player.Id), ("sessionId", client.SessionId), ("username", client.Player.Username), ("node", NodeName));
+
+    public JsObject Object(params ReadOnlySpan<(string Name, JsValue Value)> members)
+    {
+        var result = new JsObject(Engine);
+        foreach (var (name, value) in members)
+            result.CreateDataProperty(name, value);
+        return result;
+    }
+
+    public JsArray Array(IEnumerable<JsValue> items) => new(Engine, items.ToArray());
+
+    public JsValue Function(Func<JsValue[], JsValue> body) => new ClrFunction(Engine, "", (_, arguments) => body(arguments));
+
+    public JsValue Procedure(Action<JsValue[]> body) => Function(arguments =>
+    {
+        body(arguments);
+        return JsValue.Undefined;
+    });
+
+    public JsValue FromJson(string json) => new JsonParser(Engine).Parse(json);
+
+    public string ToJson(JsValue value) => new JsonSerializer(Engine).Serialize(value).AsString();
+
+    /// <summary>An error that the module can catch.</summary>
+    public JavaScriptException Error(string message) => new(Engine.Intrinsics.Error, message);
+
+    private static Prepared<Script> Prepare(string resource)
+    {
+        using var reader = new StreamReader(typeof(ModuleRuntime).Assembly.GetManifestResourceStream(resource)!);
+        return Engine.PrepareScript(reader.ReadToEnd(), resource, strict: true);
+    }
+
+    private sealed class ServerTime(TimeProvider time) : DefaultTimeSystem(TimeZoneInfo.Utc, CultureInfo.InvariantCulture)
+    {
+        public override DateTimeOffset GetUtcNow() => time.GetUtcNow();
+    }
+}
