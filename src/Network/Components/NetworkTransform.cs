@@ -1,0 +1,119 @@
+using Quillmoor.NakamaNetworkManager.Data;
+
+namespace Quillmoor.NakamaNetworkManager.Components;
+
+/// <summary>Sends the owner's pose when it changes, and eases the other clients' copies after it, a little behind.</summary>
+public sealed class NetworkTransform : NetworkBehaviour
+{
+    public bool _syncPosition = true;
+    public bool _syncRotation = true;
+    public bool _syncScale = true;
+    public float _positionThresholdDefault = 0.001f;
+    public float _rotAngleThresholdDefault = 0.01f;
+    public float _scaleThresholdDefault = 0.01f;
+
+    /// <summary>Milliseconds by which copies trail the sender.</summary>
+    public long _bufferDelay = 500;
+
+    /// <summary>The most seconds that one record may take. One tick's length suits; 0 makes copies jump.</summary>
+    public required float _maxInterpolationTime;
+
+    private readonly Queue<NetworkTransformMessageData> _packetQueue = [];
+    private ushort _networkId;
+    private ushort _componentId;
+    private Pose _lastSent;
+    private Pose _target;
+    private NetworkTransformMessageData? _targetPacket;
+    private float _interpolateTimer;
+
+    public void Init(ushort networkId, ushort componentId) => (_networkId, _componentId) = (networkId, componentId);
+
+    public override void OnNetworkFixedUpdate()
+    {
+        if (IsOwner)
+            Send(forceAll: false);
+    }
+
+    public void ForceSend() => Send(forceAll: true);
+
+    public void Send(bool forceAll)
+    {
+        var dirtyBits = forceAll ? Pose.AllBits : GetDirtyBits();
+        if (dirtyBits == 0)
+            return;
+
+        _lastSent = Pose.Of(Node);
+        Manager?.NetworkObjectController.SendTransformMessage(
+            _networkId, _componentId, Clock.UnixMilliseconds, dirtyBits, GetChangedData(dirtyBits));
+    }
+
+    public byte GetDirtyBits()
+    {
+        byte bits = 0;
+        if (_syncPosition && Vector3.Distance(_lastSent.Position, Node.Position) >= _positionThresholdDefault)
+            bits |= Pose.PositionBit;
+        if (_syncRotation && Quaternion.Angle(_lastSent.Rotation, Node.Rotation) >= _rotAngleThresholdDefault)
+            bits |= Pose.RotationBit;
+        if (_syncScale && Vector3.Distance(_lastSent.Scale, Node.LocalScale) >= _scaleThresholdDefault)
+            bits |= Pose.ScaleBit;
+        return bits;
+    }
+
+    public byte[] GetChangedData(byte dirtyBits) => Pose.Of(Node).Write(dirtyBits);
+
+    public void Set(NetworkTransformMessageData record)
+    {
+        if (!IsOwner)
+            _packetQueue.Enqueue(record);
+    }
+
+    public void SetTargets(NetworkTransformMessageData record) => _target = Pose.Read(record.DirtyBits, record.Data, Pose.Of(Node));
+
+    protected override void OnEnable()
+    {
+        _target = Pose.Of(Node);
+        ForceSend();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (!IsOwner)
+            Interpolate();
+    }
+
+    // Each frame starts from where the last one ended, so the motion eases in.
+    private void Interpolate()
+    {
+        if ((_targetPacket ??= TakeRecord()) is not { } record)
+            return;
+
+        var remaining = (_bufferDelay + (double)record.Timespan - Clock.UnixMilliseconds) / 1000;
+        var tMax = (float)Math.Clamp(remaining, 0, _maxInterpolationTime);
+        _interpolateTimer += Time.Delta;
+        var t = tMax > 0 ? _interpolateTimer / tMax : 1;
+        Node.Position = Maths.Lerp(Node.Position, _target.Position, t);
+        Node.Rotation = Maths.Lerp(Node.Rotation, _target.Rotation, t);
+        Node.LocalScale = Maths.Lerp(Node.LocalScale, _target.Scale, t);
+        if (_interpolateTimer >= tMax)
+            _targetPacket = null;
+    }
+
+    private NetworkTransformMessageData? TakeRecord()
+    {
+        while (_packetQueue.TryDequeue(out var record))
+        {
+            try
+            {
+                SetTargets(record);
+                _interpolateTimer = 0;
+                return record;
+            }
+            catch (InvalidDataException error)
+            {
+                Log.Warning($"A transform record for object {_networkId} was dropped. {error.Message}");
+            }
+        }
+
+        return null;
+    }
+}

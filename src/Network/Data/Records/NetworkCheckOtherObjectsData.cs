@@ -1,0 +1,4 @@
+namespace Quillmoor.NakamaNetworkManager.Data;
+
+/// <summary>The scene whose objects a client wants to know.</summary>
+public readonly record struct NetworkCheckOtherObjectsData(ushort SceneId);
