@@ -9,6 +9,9 @@ internal static unsafe class NativeLog
 {
     private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Software", "Basic Render"];
 
+    // The windowing library's codes for: no OpenGL, too old an OpenGL, no fitting pixel format.
+    private static readonly string[] NoDriver = ["Error: 65542", "Error: 65543", "Error: 65545", "Failed to initialize Window"];
+
     private static Action<string>? giveUp;
 
     public static bool IsSoftwareRenderer { get; private set; }
@@ -27,7 +30,7 @@ internal static unsafe class NativeLog
             IsSoftwareRenderer = SoftwareRenderers.Any(line.Contains);
         else if (line.Contains("Failed to initialize GLFW"))
             giveUp?.Invoke("There is no display to open a window on.");
-        else if (line.Contains("Failed to initialize Window"))
+        else if (NoDriver.Any(line.Contains))
             giveUp?.Invoke("The window could not be opened: a graphics driver with OpenGL 3.3 is needed.");
         else if (line.StartsWith("SHADER:", StringComparison.Ordinal) && line.Contains("error", StringComparison.OrdinalIgnoreCase))
             Log.Error(line);
