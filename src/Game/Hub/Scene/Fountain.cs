@@ -1,0 +1,59 @@
+using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Props;
+
+namespace ZelboPark.Game.Hub.Scene;
+
+/// <summary>The fountain on the plaza: two bowls under a turning star, with jets of running water.</summary>
+public static class Fountain
+{
+    public const float Radius = 3.1f;
+
+    private const float RimHeight = 0.6f;
+    private const float WaterHeight = 0.45f;
+    private const float BowlHeight = 1.9f;
+
+    private static readonly Material Running = Material.Glow with
+    {
+        Texture = Water.Material.Texture,
+        TextureFlow = new Vector2(0, -0.9f),
+    };
+
+    public static void Build(ParkSite park)
+    {
+        park.Scenery.Place(Stonework);
+        park.Scenery.Place(Water.Pool(Radius - 0.3f), Vector3.Up * WaterHeight, material: Water.Material);
+        park.Scenery.Place(Water.Pool(1.35f), Vector3.Up * (BowlHeight - 0.04f), material: Water.Material);
+        park.Block(Solid.Drum(Vector3.Zero, Radius, RimHeight));
+        park.Block(Solid.Post(Vector3.Zero, 1.2f, 2));
+        park.Scene.Add(
+            new Model(MeshBuilder.Build(Jets), "Jets") { Material = Running, Tint = Color.White.WithAlpha(0.75f), ViewDistance = 60 },
+            new Model(MeshBuilder.Build(b => b.Extrude(Vector3.Zero, Outline.Star(0.55f, 0.55f), 0.3f, Palette.Sun, bevel: 0.13f)), "Star")
+            {
+                LocalPosition = Vector3.Up * 3.75f,
+                Components = [new Spin(yaw: 50), new Bob(0.08f)],
+            });
+    }
+
+    private static void Stonework(MeshBuilder b)
+    {
+        var marble = Color.Hex(0xFFF4F8);
+        using var detail = b.Detailed(1.5f);
+        b.Lathe(Vector3.Zero, [(Radius - 0.05f, 0), (Radius - 0.1f, RimHeight - 0.2f)], Paint.Stripes(28, Palette.Sky.Lighter(0.35f), marble));
+        b.Lathe(Vector3.Up * RimHeight, [(Radius - 0.1f, -0.22f), (Radius + 0.05f, -0.1f), (Radius - 0.08f, 0.02f), (Radius - 0.38f, 0.02f), (Radius - 0.5f, -0.2f)], marble);
+        b.Detail *= 0.8f;
+        b.Lathe(Vector3.Zero, [(0.85f, 0.4f), (0.45f, 0.75f), (0.32f, 1.2f), (0.5f, 1.45f)], marble);
+        b.Lathe(Vector3.Zero, [(0.4f, 1.38f), (1.15f, 1.58f), (1.45f, BowlHeight - 0.08f)], Paint.Stripes(16, Palette.Pink.Lighter(0.25f), marble));
+        b.Lathe(Vector3.Up * BowlHeight, [(1.45f, -0.08f), (1.48f, 0.02f), (1.36f, 0.07f), (1.25f, -0.05f)], marble);
+        b.Lathe(Vector3.Up * BowlHeight, [(0.4f, -0.05f), (0.17f, 0.3f), (0.2f, 0.6f), (0.5f, 0.85f), (0, 0.9f)], marble);
+    }
+
+    private static void Jets(MeshBuilder b)
+    {
+        b.TextureRepeats = new Vector2(0.25f, 1);
+        b.Rod(new(0, 2.7f, 0), new(0, 3.3f, 0), 0.1f, Color.White, endRadius: 0.16f);
+        foreach (var _ in b.Around(8, firstYaw: 22))
+            b.Tube([.. Enumerable.Range(0, 9).Select(i => Arc(i / 8f))], 0.04f, Color.White, endRadius: 0.085f);
+
+        static Vector3 Arc(float t) => new(0, 2.75f + 3.2f * t - 5.5f * t * t, 0.2f + 2 * t);
+    }
+}

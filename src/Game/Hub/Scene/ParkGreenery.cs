@@ -1,0 +1,77 @@
+using ZelboPark.Game.Art.Props;
+
+namespace ZelboPark.Game.Hub.Scene;
+
+/// <summary>Plants trees, bushes and drifts of flowers on whatever lawn the rest of the park has left.</summary>
+public static class ParkGreenery
+{
+    private const float TreeGap = 6.5f;
+    private const float TreeRoom = 2;
+
+    private static readonly Prop[] InnerTrees = [Trees.Oak, Trees.Lime, Trees.Apple, Trees.Blossom, Trees.Oak, Trees.Maple, Trees.Poplar];
+    private static readonly Prop[] OuterTrees = [Trees.Oak, Trees.Pine, Trees.Poplar, Trees.Lime, Trees.Pine, Trees.Blossom];
+    private static readonly Prop[] Bushes = [Plants.Bush, Plants.RoseBush, Plants.BerryBush, Plants.Bush, Plants.Rock];
+
+    /// <summary>The trees that frame the view from the start.</summary>
+    private static readonly (Prop Tree, Vector3 Foot)[] Framing =
+    [
+        (Trees.Blossom, new(-13.5f, 0, -8.5f)), (Trees.Apple, new(14, 0, -9)), (Trees.Lime, new(-12.5f, 0, 23)),
+        (Trees.Blossom, new(13, 0, 22.5f)), (Trees.Oak, new(-23, 0, 6)), (Trees.Maple, new(22.5f, 0, 6)),
+    ];
+
+    public static void Build(ParkSite park)
+    {
+        var rng = new Rng(11);
+        PlantTrees(park, rng);
+        foreach (var at in Lawns(park, rng, spacing: 7.5f, room: 1.2f))
+        {
+            park.Scenery.Place(rng.Pick(Bushes), at, rng.Range(0f, 360f), rng.Range(0.9f, 1.35f));
+            park.Reserve(at, 1);
+        }
+
+        foreach (var at in Lawns(park, rng, spacing: 4.2f, room: 0.7f))
+            PlantDrift(park, rng, at);
+    }
+
+    private static void PlantTrees(ParkSite park, Rng rng)
+    {
+        var planted = new List<Vector3>();
+        foreach (var (tree, foot) in Framing)
+            Plant(tree, foot);
+        foreach (var at in Lawns(park, rng, spacing: 5, TreeRoom))
+        {
+            if (!IsInVista(at) && planted.TrueForAll(other => Vector3.Distance(other, at) > TreeGap))
+                Plant(rng.Pick(at.Length() < ParkMap.RingRadius ? InnerTrees : OuterTrees), at);
+        }
+
+        void Plant(Prop tree, Vector3 foot)
+        {
+            park.AddTree(tree, foot, rng.Range(0f, 360f), rng.Range(0.9f, 1.3f));
+            planted.Add(foot);
+        }
+    }
+
+    /// <summary>Trees keep off the plaza and out of the line of sight from there to the big wheel.</summary>
+    private static bool IsInVista(Vector3 at) => at.XZ.Length() < 18 || (MathF.Abs(at.X) < 11 && at.Z is > -30 and < 60);
+
+    private static void PlantDrift(ParkSite park, Rng rng, Vector3 middle)
+    {
+        var kind = rng.Chance(0.1f) ? Plants.Mushroom : rng.Pick(Plants.Flowers);
+        foreach (var prop in (Prop[])[kind, Plants.Tuft, kind, rng.Chance(0.4f) ? kind : Plants.Tuft])
+            park.Scenery.Place(prop, ParkMap.OnGround(middle + rng.InsideCircle().AtHeight(0) * 0.9f), rng.Range(0f, 360f), rng.Range(0.9f, 1.3f));
+    }
+
+    /// <summary>The points of a loose grid that have room around them, checked one by one as they are asked for.</summary>
+    private static IEnumerable<Vector3> Lawns(ParkSite park, Rng rng, float spacing, float room)
+    {
+        for (var x = -ParkMap.Radius; x < ParkMap.Radius; x += spacing)
+        {
+            for (var z = -ParkMap.Radius; z < ParkMap.Radius; z += spacing)
+            {
+                var point = new Vector3(x, 0, z) + rng.InsideCircle().AtHeight(0) * spacing / 2;
+                if (park.IsLawn(point, room))
+                    yield return ParkMap.OnGround(point);
+            }
+        }
+    }
+}

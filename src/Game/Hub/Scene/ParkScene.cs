@@ -1,0 +1,28 @@
+using ZelboPark.Game.Art.Props;
+
+namespace ZelboPark.Game.Hub.Scene;
+
+/// <summary>Builds the park: the land, then each activity on its plot, then the plants wherever room is left.</summary>
+public static class ParkScene
+{
+    public const string Name = "LevelScene";
+
+    private static BakedScenery? scenery;
+
+    public static void Build(Engine.Scene scene)
+    {
+        scene.Atmosphere = new Atmosphere { FogStart = 45, FogEnd = 420, ShadowSpan = 190 };
+        var park = new ParkSite(scene);
+        scene.Add(new Camera { Tag = Camera.MainTag, LocalPosition = new(0, 3.2f, -17), LocalEuler = new(9, 0, 0) });
+
+        ParkGround.Build(park);
+        ParkBoundary.Build(park);
+        ParkLake.Build(park);
+        Plaza.Build(park);
+        BigWheel.Build(park);
+        ParkCorners.Build(park);
+
+        ParkGreenery.Build(park);
+        scene.Add((scenery ??= park.Scenery.Bake()).ToNode(), Skyline.Ring(radius: 125));
+    }
+}

@@ -1,0 +1,28 @@
+using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Props;
+
+namespace ZelboPark.Game.Hub.Scene;
+
+public sealed partial class ParkSite
+{
+    public void AddTree(Prop tree, Vector3 foot, float yaw = 0, float scale = 1)
+    {
+        Scenery.Place(tree, foot, yaw, scale);
+        Block(Solid.Post(foot, (Trees.TrunkRadius + 0.1f) * scale, 3 * scale, Solid.Tree));
+        Reserve(foot, 0.7f * scale);
+    }
+
+    public void AddLamp(Vector3 foot)
+    {
+        Scenery.Place(Furniture.Lamp, foot);
+        Block(Solid.Post(foot, 0.15f, Furniture.LampHeight));
+        Reserve(foot, 0.4f);
+    }
+
+    public void AddBench(Spot spot)
+    {
+        Place(spot, Furniture.Bench);
+        Block(spot, Solid.Box(Vector3.Back * 0.05f, new Vector3(2.2f, Furniture.SeatHeight, 0.8f)));
+        Reserve(spot.Position, 1.4f);
+    }
+}

@@ -1,0 +1,49 @@
+using ZelboPark.Game.Art;
+
+namespace ZelboPark.Game.Hub.Scene;
+
+/// <summary>The park while it is being built: what each activity gets in order to add itself.</summary>
+public sealed partial class ParkSite(Engine.Scene scene)
+{
+    private readonly Node solids = scene.Add(new Node("Solids"));
+    private readonly List<(Vector3 Center, float Radius)> taken = [];
+
+    public Engine.Scene Scene => scene;
+
+    /// <summary>It is baked on the first visit and kept, so nothing in it may depend on the child or the day.</summary>
+    public Scenery Scenery { get; } = new() { ChunkSize = 26, FarDistance = 15, SmallViewDistance = 15 };
+
+    /// <summary>Adds a node whose pose is given in a plot's or spot's own space.</summary>
+    public T Add<T>(Spot spot, T node) where T : Node
+    {
+        (node.LocalPosition, node.LocalRotation) = (spot.ToWorld(node.LocalPosition), spot.Rotation * node.LocalRotation);
+        return scene.Add(node);
+    }
+
+    /// <summary>Places a still prop in a plot's or spot's own space.</summary>
+    public void Place(Spot spot, Prop prop, Vector3 at = default, float yaw = 0, float scale = 1, Material? material = null) =>
+        Scenery.Place(prop, spot.ToWorld(at), spot.Yaw + yaw, scale, material);
+
+    /// <summary>Places a floor, which takes shadows, just above the paths.</summary>
+    public void Pave(Spot spot, Prop floor) => Scenery.PlaceGround(floor, spot.Position + Vector3.Up * ParkMap.PavingHeight, spot.Yaw);
+
+    /// <summary>Adds colliders made with <see cref="Solid"/>, given in a plot's or spot's own space.</summary>
+    public void Block(Spot spot, params ReadOnlySpan<Node> colliders)
+    {
+        foreach (var collider in colliders)
+            solids.Add(Add(spot, collider));
+    }
+
+    public void Block(Node collider) => solids.Add(collider);
+
+    /// <summary>Keeps trees and flowers, which are planted last, off a patch outside the plots.</summary>
+    public void Reserve(Vector3 center, float radius) => taken.Add((center, radius));
+
+    /// <summary>Whether there is open lawn for so many metres around a point.</summary>
+    public bool IsLawn(Vector3 point, float room) =>
+        point.XZ.Length() < ParkMap.Radius - room
+        && !taken.Exists(patch => Vector2.Distance(patch.Center.XZ, point.XZ) < patch.Radius + room)
+        && !Plots.All.Any(plot => plot.Contains(point, room))
+        && ParkMap.DistanceToWater(point) > room + 0.6f
+        && ParkMap.DistanceToPaving(point) > room + 0.3f;
+}

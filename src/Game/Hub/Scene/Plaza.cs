@@ -1,0 +1,67 @@
+using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Props;
+
+namespace ZelboPark.Game.Hub.Scene;
+
+/// <summary>The round heart of the park: paving, lamps with bunting, benches and flower beds about the fountain.</summary>
+public static class Plaza
+{
+    private const float Radius = ParkMap.PlazaRadius;
+    private const float LampRadius = Radius + 0.7f;
+    private const float BedRadius = 1.35f;
+    private const int Sides = 48;
+
+    private static readonly (float From, float To)[] Garlands = [(26, 72), (108, 150)];
+
+    public static void Build(ParkSite park)
+    {
+        park.Scenery.PlaceGround(Paving, Vector3.Up * 0.026f);
+        Fountain.Build(park);
+        foreach (var side in (int[])[-1, 1])
+        {
+            foreach (var (from, to) in Garlands)
+                park.Scenery.Place(Fairground.Bunting(AddLamp(park, side * from), AddLamp(park, side * to)));
+            park.AddBench(Spot.Facing(side * 129, Radius + 1.1f));
+            AddBed(park, Spot.Facing(side * 23, Radius + 4), Palette.Coral, Palette.White);
+            AddBed(park, Spot.Facing(side * 112, Radius + 3.6f), side > 0 ? Palette.Violet : Palette.Sun, Palette.Pink);
+        }
+
+        var cart = Spot.Facing(75, Radius + 4.2f);
+        park.Place(cart, Fairground.IceCreamCart);
+        park.Block(cart, Solid.Box(Vector3.Zero, new Vector3(2, 1.3f, 1.2f)));
+        park.Reserve(cart.Position, 1.5f);
+        park.Place(Spot.Facing(-76, Radius + 3), Fairground.Balloons);
+        park.Place(Spot.Facing(-76, Radius + 3), Plants.Rock, scale: 0.6f);
+        park.Reserve(Vector3.Zero, Radius + 1.2f);
+    }
+
+    private static Vector3 AddLamp(ParkSite park, float bearing)
+    {
+        var foot = Vector3.FromYaw(bearing) * LampRadius;
+        park.AddLamp(foot);
+        return foot.WithY(Furniture.LampHeight - 0.1f);
+    }
+
+    private static void AddBed(ParkSite park, Spot spot, Color tulips, Color daisies)
+    {
+        park.Place(spot, Plants.FlowerBed(BedRadius, tulips, daisies));
+        park.Reserve(spot.Position, BedRadius);
+    }
+
+    // The rings lie side by side, not on top of each other: every layer of ground costs a whole pass over its pixels.
+    private static void Paving(MeshBuilder b)
+    {
+        var peach = Color.Hex(0xFBB98C);
+        Ring(Radius - 0.1f, Radius + 0.35f, Palette.Cream);
+        Ring(6.3f, Radius - 0.1f, Palette.Path);
+        Ring(5.85f, 6.3f, Paint.Stripes(Sides, Palette.Cream, peach));
+        Ring(3, 5.85f, Paint.Stripes(Sides / 2, Palette.Path, Palette.Path.Lighter(0.3f)));
+        foreach (var i in b.Around(12, firstYaw: 15))
+        {
+            using (b.Tilted(new(0, 0.006f, 7.3f), pitch: -90))
+                b.Decal(Vector3.Zero, i % 2 == 0 ? Outline.Star(0.45f) : Outline.Heart(0.36f), Palette.Accent(i).Lighter(0.25f));
+        }
+
+        void Ring(float inner, float outer, Paint paint) => b.Lathe(Vector3.Zero, [(outer, 0), (inner, 0)], paint, Sides);
+    }
+}
