@@ -1,3 +1,5 @@
+using ZelboPark.Game.Hub.Scene;
+
 namespace ZelboPark.Game;
 
 /// <summary>Every scene of the game. The first opens it; indices travel over the network, so new scenes go at the end.</summary>
@@ -5,5 +7,6 @@ public static class SceneList
 {
     public static IReadOnlyList<SceneRecipe> All { get; } =
     [
+        new(ParkScene.Name, ParkScene.Build),
     ];
 }
