@@ -1,5 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using System.Net;
+using ZelboPark.Server;
 
 namespace ZelboPark.App;
 
@@ -25,14 +27,36 @@ internal static class CommandLine
 
     private static readonly Option<bool> Fullscreen = new("--fullscreen") { Description = "Fill the screen. F11 switches." };
 
+    private static readonly Option<Uri?> Server = new("--server")
+    {
+        HelpName = "HOST[:PORT]",
+        Description = "Play on this server instead of the game's own.",
+        CustomParser = argument => Addresses.Server(argument.Tokens[0].Value)
+            ?? Refuse<Uri>(argument, "--server takes a host, such as 192.168.1.20:7350"),
+    };
+
+    private static readonly Option<IPEndPoint?> Listen = new("--listen")
+    {
+        HelpName = "ADDR[:PORT]",
+        Description = "Where to listen; 0.0.0.0 lets other computers in.",
+        DefaultValueFactory = _ => new IPEndPoint(IPAddress.Loopback, ServerOptions.DefaultPort),
+        CustomParser = argument => Addresses.Listener(argument.Tokens[0].Value)
+            ?? Refuse<IPEndPoint>(argument, "--listen takes an IP address, such as 0.0.0.0 or 0.0.0.0:7350"),
+    };
+
     public static int Run(string[] args)
     {
-        var root = new RootCommand("Zelbo Park, a park full of games for young children.") { Data, Size, Fullscreen };
+        var alone = new Command("server", "Run the server alone, without a window.") { Listen };
+        alone.SetAction(given => ServerCommand.Run(given.GetRequiredValue(Listen)!, given.GetRequiredValue(Data)));
+
+        var root = new RootCommand("Zelbo Park, a park full of games for young children.") { Data, Size, Fullscreen, Server };
+        root.Add(alone);
         root.SetAction(given => DesktopGame.Run(new LaunchOptions
         {
             DataFolder = given.GetRequiredValue(Data),
             Size = given.GetValue(Size),
             IsFullscreen = given.GetValue(Fullscreen),
+            Server = given.GetValue(Server),
         }));
 
         var parsed = root.Parse(args);
@@ -41,6 +65,12 @@ internal static class CommandLine
 
         Console.Error.WriteLine($"{error.Message.TrimEnd('.')}; --help lists the options.");
         return BadOption;
+    }
+
+    private static T? Refuse<T>(ArgumentResult argument, string advice) where T : class
+    {
+        argument.AddError(advice);
+        return null;
     }
 
     private static (int, int)? ParseSize(ArgumentResult argument)

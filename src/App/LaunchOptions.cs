@@ -1,3 +1,5 @@
+using ZelboPark.Server;
+
 namespace ZelboPark.App;
 
 /// <summary>What the player asked for on the command line.</summary>
@@ -12,4 +14,10 @@ public sealed record LaunchOptions
     public (int Width, int Height)? Size { get; init; }
 
     public bool IsFullscreen { get; init; }
+
+    /// <summary>Null starts a server inside the game.</summary>
+    public Uri? Server { get; init; }
+
+    /// <summary>The loopback port of the server inside the game; 0 takes any free one.</summary>
+    public int OwnServerPort { get; init; } = ServerOptions.DefaultPort;
 }

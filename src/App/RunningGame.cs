@@ -1,13 +1,28 @@
 using Microsoft.Extensions.Logging;
 using ZelboPark.Game;
+using ZelboPark.Game.Cloud.Services;
+using ZelboPark.Server;
 
 namespace ZelboPark.App;
 
 /// <summary>The game wired together and ready for its first frame, with or without a window.</summary>
 public sealed class RunningGame : IDisposable
 {
+    private readonly EmbeddedServer? ownServer;
+
     public RunningGame(LaunchOptions options, ILogger logger, TimeProvider clock, int seed, IReadOnlyList<SceneRecipe>? scenes = null)
     {
+        if (options.Server is { } named)
+        {
+            CloudServices.Default = CloudServices.Connect(Task.FromResult<Uri?>(named), named.Authority);
+        }
+        else
+        {
+            var folder = Path.Combine(options.DataFolder, ServerCommand.Folder);
+            ownServer = new EmbeddedServer(new() { DataFolder = folder, Port = options.OwnServerPort, Logger = logger });
+            CloudServices.Default = CloudServices.Connect(ownServer.Address, "own");
+        }
+
         Runtime.Start(new RuntimeOptions
         {
             DataFolder = options.DataFolder,
@@ -19,5 +34,9 @@ public sealed class RunningGame : IDisposable
         Scenes.Load(0);
     }
 
-    public void Dispose() => Runtime.Stop();
+    public void Dispose()
+    {
+        Runtime.Stop();
+        ownServer?.DisposeAsync().AsTask().GetAwaiter().GetResult();
+    }
 }

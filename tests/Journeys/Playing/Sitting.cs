@@ -6,6 +6,9 @@ public sealed record Sitting(Action<Player> Play)
     /// <summary>Fills the data folder and the settings before the first scene loads.</summary>
     public Action? Prepare { get; init; }
 
+    /// <summary>Gives the server to play on, before the game starts. Unless set, the game runs its own on a free port.</summary>
+    public Func<Uri>? Server { get; init; }
+
     /// <summary>How long the game was closed before this sitting; negative for a clock that was set back.</summary>
     public TimeSpan After { get; init; }
 

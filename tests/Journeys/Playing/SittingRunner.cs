@@ -32,7 +32,12 @@ internal static class SittingRunner
 
     private static void Play(Sitting sitting, Player player, string workFolder, bool isLast)
     {
-        var options = new LaunchOptions { DataFolder = Directory.CreateDirectory(Path.Combine(workFolder, "data")).FullName };
+        var options = new LaunchOptions
+        {
+            DataFolder = Directory.CreateDirectory(Path.Combine(workFolder, "data")).FullName,
+            Server = sitting.Server?.Invoke(),
+            OwnServerPort = 0,
+        };
         var scenes = sitting.Stage is null ? SceneList.All : [.. SceneList.All, new SceneRecipe("Stage", sitting.Stage)];
         using var game = new RunningGame(options, player.Log, player.Clock, seed: 1, scenes);
         if (sitting.Stage is not null)

@@ -8,6 +8,9 @@ public sealed record CloudServices
     /// <summary>The services of this process, set by the entry point. Until then no server answers.</summary>
     public static CloudServices Default { get; set; } = Connect(Task.FromResult<Uri?>(null), "none");
 
+    /// <summary>Where the server listens, which is the game server too. It completes with null when there is none.</summary>
+    public required Task<Uri?> ServerAddress { get; init; }
+
     public required ICloudPlatform Platform { get; init; }
 
     public required IAuthentication Auth { get; init; }
@@ -37,6 +40,7 @@ public sealed record CloudServices
         var device = new HttpDeviceServices(connection, auth);
         return new CloudServices
         {
+            ServerAddress = address,
             Platform = device,
             Auth = auth,
             Documents = new HttpDocumentDatabase(connection, auth),

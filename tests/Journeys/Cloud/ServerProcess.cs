@@ -1,0 +1,51 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
+using ZelboPark.App;
+
+namespace ZelboPark.Journeys;
+
+/// <summary>The server as "./play server" runs it, in a process of its own. It keeps its port and data across a restart.</summary>
+public sealed class ServerProcess : IDisposable
+{
+    private readonly ScratchFolder data = new();
+    private Process? process;
+    private int port;
+
+    public ServerProcess() => Start();
+
+    public Uri Address => new($"http://127.0.0.1:{port}");
+
+    public string DatabaseFile => Path.Combine(data.Path, "server", "server.db");
+
+    public void Start()
+    {
+        string[] arguments = [typeof(RunningGame).Assembly.Location, "server", "--listen", $"127.0.0.1:{port}", "--data", data.Path];
+        process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (Regex.Match(line, @"Listening on [\d.]+:(\d+)") is { Success: true } listening)
+            {
+                port = int.Parse(listening.Groups[1].Value);
+                process.StandardOutput.ReadToEndAsync();
+                return;
+            }
+        }
+
+        Assert.Fail("The server did not start.");
+    }
+
+    /// <summary>Ends it with no chance to tidy up.</summary>
+    public void Kill()
+    {
+        process?.Kill();
+        process?.WaitForExit();
+        process?.Dispose();
+        process = null;
+    }
+
+    public void Dispose()
+    {
+        Kill();
+        data.Dispose();
+    }
+}
