@@ -1,0 +1,14 @@
+namespace ZelboPark.Game.Hub;
+
+/// <summary>The numbers under which activities keep their panels in <see cref="UiManager.worldSpaceCanvases"/>.</summary>
+public static class PanelNumbers
+{
+    public const int Seeds = 0;
+    public const int Basketball = 1;
+    public const int Playground = 2;
+    public const int Garbage = 3;
+    public const int Shop = 4;
+    public const int Jumper = 5;
+    public const int Stickers = 6;
+    public const int Race = 7;
+}

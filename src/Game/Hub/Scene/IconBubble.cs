@@ -1,0 +1,110 @@
+using SkiaSharp;
+using ZelboPark.Game.Art;
+
+namespace ZelboPark.Game.Hub.Scene;
+
+/// <summary>
+/// The speech bubble over a place. It points at its parent, keeps one size on the screen, stays inside the window and is
+/// drawn in front of the world, so that a child can always tap it.
+/// </summary>
+public sealed class IconBubble : Canvas
+{
+    private const float SmallestScale = 0.75f;
+    private const float BobHeight = 4;
+    private const float WobbleDegrees = 16;
+
+    private static readonly Vector2 BubbleSize = new(112, 128);
+
+    // Room kept free at the window's edges; the top belongs to the bars.
+    private static readonly Vector2 RoomBelow = new(70, 150);
+    private static readonly Vector2 RoomAbove = new(70, 220);
+    private static readonly Color WarningTint = Color.Hex(0xFFB9B0);
+    private static readonly Lazy<Sprite> Shape = new(PaintShape);
+
+    private readonly Image plate;
+    private float growth;
+    private float growthBefore;
+
+    public IconBubble(Action tapped) : base("Bubble")
+    {
+        (Space, IsAlwaysInFront, Active) = (CanvasSpace.World, true, false);
+        (Size, Pivot) = (BubbleSize, new Vector2(0.5f, 0));
+        plate = new Image(Shape.Value) { Anchor = Anchor.Fill, Children = [Picture] };
+        Button = Add(new Button("Place icon") { Anchor = Anchor.Fill, Pivot = Pivot, Clicked = tapped, Children = [plate] });
+    }
+
+    public Button Button { get; }
+
+    public Image Picture { get; } = new() { Size = new Vector2(64), Offset = new Vector2(0, 11) };
+
+    /// <summary>The bubble's movements. The animator belongs on the parent, since a hidden bubble is switched off.</summary>
+    public Animator CreateAnimator() => new()
+    {
+        States =
+        [
+            new("Hidden", 0, _ => Pose(0)),
+            new("Entering", 0.35f, t => Pose(Maths.LerpUnclamped(growthBefore, 1, Ease.OutBack.At(t))))
+            {
+                On = "Enter",
+                Then = "Shown",
+                Entered = RememberGrowth,
+            },
+            new("Shown", 1.8f, t => Pose(1, lift: BobHeight * Maths.Sin(360 * t))) { Loops = true },
+            new("Warning", 1, t => Pose(1, roll: WobbleDegrees * (1 - t) * Maths.Sin(1440 * t), isWarning: true))
+            {
+                On = "EnterWarning",
+                Loops = true,
+            },
+            new("Leaving", 0.2f, Shrink) { On = "Exit", Then = "Hidden", Entered = RememberGrowth },
+            new("Calming", 0.2f, Shrink) { On = "ExitWarning", Then = "Hidden", Entered = RememberGrowth },
+        ],
+    };
+
+    protected override void OnLayout()
+    {
+        if (Parent is not { } target || Viewer is not { } camera)
+            return;
+
+        var seen = camera.WorldToScreen(target.Position);
+        Opacity = seen.Z > 0 ? 1 : 0;
+
+        var scale = MathF.Max(ScreenScale, SmallestScale);
+        var pixel = Vector2.Max(Vector2.Min(seen.XY, Screen.Size - RoomAbove * scale), RoomBelow * scale);
+        var depth = MathF.Max(seen.Z, camera.Near * 2);
+        (Position, Rotation) = (camera.ScreenToWorld(pixel, depth), camera.Rotation);
+        LocalScale = new Vector3(camera.HalfViewAt(depth).Y * 2 / Screen.Height * scale) / target.WorldScale;
+    }
+
+    private void RememberGrowth(Animator animator) => growthBefore = growth;
+
+    private void Shrink(float t) => Pose(growthBefore * (1 - Ease.InBack.At(t)));
+
+    private void Pose(float size, float lift = 0, float roll = 0, bool isWarning = false)
+    {
+        growth = size;
+        Active = size > 0;
+        var swell = Button.IsPressed ? 0.94f : Button.IsHovered ? 1.1f : 1;
+        Button.LocalScale = new Vector3(size * swell);
+        Button.LocalEuler = new Vector3(0, 0, roll);
+        Button.Offset = new Vector2(0, lift);
+        plate.Tint = isWarning ? WarningTint : Color.White;
+    }
+
+    private static Sprite PaintShape()
+    {
+        const int Sharpness = 2;
+        var texture = Texture.Painted((int)BubbleSize.X * Sharpness, (int)BubbleSize.Y * Sharpness, canvas =>
+        {
+            canvas.Scale(Sharpness);
+            using var outline = SKPath.ParseSvgPathData("M42 101 A50 50 0 1 1 70 101 L59 118 Q56 122 53 118 Z");
+            using var shadow = SKImageFilter.CreateDropShadow(0, 3, 2, 2, Palette.Ink.WithAlpha(0.35f));
+            using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White, ImageFilter = shadow };
+            canvas.DrawPath(outline, paint);
+            (paint.ImageFilter, paint.Color) = (null, Palette.Lip);
+            canvas.DrawCircle(56, 53, 45, paint);
+            paint.Color = Palette.Cream;
+            canvas.DrawOval(56, 50.5f, 44.5f, 42.5f, paint);
+        });
+        return new Sprite(texture) { Name = "Bubble", PixelsPerUnit = Sharpness };
+    }
+}
