@@ -19,6 +19,13 @@ public class Joystick(string name = "Joystick") : Widget(name)
 
     protected internal override bool TakesDrags => true;
 
+    /// <summary>Puts the stick back in the middle at once. A hand that still holds it moves it again.</summary>
+    public void Recenter()
+    {
+        Direction = Vector2.Zero;
+        Knob?.Offset = Vector2.Zero;
+    }
+
     protected internal override void OnFrame()
     {
         var radius = Width / 2 * Reach;

@@ -16,6 +16,11 @@ public class Minigame : Component
     {
     }
 
+    /// <summary>Called every frame while the game runs, for a game that is played by dragging or swiping.</summary>
+    public virtual void ReadGestures(PlayerInput input)
+    {
+    }
+
     public virtual void Pause()
     {
     }

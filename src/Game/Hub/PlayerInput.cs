@@ -27,4 +27,14 @@ public sealed class PlayerInput : Component
         else
             instance = this;
     }
+
+    protected override void OnUpdate()
+    {
+        if (!MinigameManager.instance.IsAlive() || MinigameManager.instance.Running is not { } game)
+            return;
+
+        game.ReadGestures(this);
+        if (MinigameManager.instance.minigameId == MinigameIds.Garbage)
+            swipeCoolDown -= Time.Delta;
+    }
 }

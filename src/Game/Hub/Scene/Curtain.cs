@@ -1,5 +1,6 @@
 using SkiaSharp;
 using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Sound;
 
 namespace ZelboPark.Game.Hub.Scene;
 
@@ -49,7 +50,7 @@ public sealed class Curtain : Canvas
                 {
                     On = "In",
                     Then = "Closed",
-                    Entered = _ => coverBefore = cover,
+                    Entered = _ => BeginClosing(),
                 },
                 new("Closed", RestSeconds, _ => Pose(1, blocks: true)) { Loops = true },
                 Opening("Opening", "Out"),
@@ -82,6 +83,13 @@ public sealed class Curtain : Canvas
             animator.ResetTrigger("MiniGame");
         },
     };
+
+    private void BeginClosing()
+    {
+        coverBefore = cover;
+        if (cover < 1)
+            Audio.Play(Sounds.Whoosh);
+    }
 
     private void Pose(float amount, bool blocks)
     {
