@@ -12,5 +12,8 @@ public sealed record Sprite(Texture Texture)
     /// <summary>Texture pixels for one unit of whatever shows the sprite: 2 for a plate painted at twice its size.</summary>
     public float PixelsPerUnit { get; init; } = 1;
 
+    /// <summary>How many units a sliced sprite reaches beyond the box that shows it: room for a shadow.</summary>
+    public float Overhang { get; init; }
+
     public Vector2 Size => Texture.Size / PixelsPerUnit;
 }

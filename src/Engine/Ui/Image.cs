@@ -70,12 +70,14 @@ public class Image : Widget
     private void PaintSlices(in Brush brush, Sprite sprite)
     {
         var (low, high) = (new Vector2(sprite.Border.X, sprite.Border.Y), new Vector2(sprite.Border.Z, sprite.Border.W));
-        var room = Size / (low + high);
+        var area = ((Insets)(-sprite.Overhang)).Shrink(Box);
+        var room = area.Size / (low + high);
         var scale = MathF.Min(1 / sprite.PixelsPerUnit, MathF.Min(room.X, room.Y));
-        ReadOnlySpan<Vector2> cuts = [Box.Min, Box.Min + low * scale, Box.Max - high * scale, Box.Max];
-        ReadOnlySpan<Vector2> uvs = [Vector2.Zero, low / sprite.Texture.Size, Vector2.One - high / sprite.Texture.Size, Vector2.One];
+        ReadOnlySpan<Vector2> cuts = [area.Min, area.Min + low * scale, area.Max - high * scale, area.Max];
+        var pixels = sprite.Texture.Size;
+        ReadOnlySpan<Vector2> uvs = [Vector2.Zero, low / pixels, Vector2.One - high / pixels, Vector2.One];
         for (var i = 0; i < 9; i++)
-            PaintPatch(brush, Cell(cuts, i % 3, i / 3), Cell(uvs, i % 3, i / 3), Filled(Box));
+            PaintPatch(brush, Cell(cuts, i % 3, i / 3), Cell(uvs, i % 3, i / 3), Filled(area));
 
         static Rect Cell(ReadOnlySpan<Vector2> at, int x, int y) => new(new(at[x].X, at[y].Y), new(at[x + 1].X, at[y + 1].Y));
     }

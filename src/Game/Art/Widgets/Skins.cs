@@ -1,0 +1,116 @@
+using SkiaSharp;
+
+namespace ZelboPark.Game.Art.Widgets;
+
+/// <summary>The sliced sprites that the kit is made of, painted on demand and kept.</summary>
+public static class Skins
+{
+    public const float Edge = 4;
+
+    private const float Density = 2;
+    private const float ShadowRoom = 12;
+    private const int MostKept = 300;
+
+    private static readonly Dictionary<(uint Color, int Radius, Style Style), Sprite> Kept = [];
+
+    private enum Style
+    {
+        Plate,
+        Well,
+        Flat,
+        Frame,
+    }
+
+    /// <summary>Plump, with a white edge, a darker lip and a soft shadow.</summary>
+    public static Sprite Plate(Color color, float radius = 32) => Get(color, radius, Style.Plate);
+
+    /// <summary>A hollow pressed into a plate: a track, a slot, the back of a list.</summary>
+    public static Sprite Well(Color color, float radius = 24) => Get(color, radius, Style.Well);
+
+    /// <summary>A plain white rounded box, for tinting.</summary>
+    public static Sprite Flat(float radius = 24) => Get(Color.White, radius, Style.Flat);
+
+    /// <summary>A white rounded outline, for tinting: the frame around what is chosen.</summary>
+    public static Sprite Frame(float radius = 32) => Get(Color.White, radius, Style.Frame);
+
+    /// <summary>The darker shade under a plate's face.</summary>
+    public static Color LipOf(Color color) => color == Palette.Cream || color == Palette.White
+        ? Palette.Lip
+        : new Color(Deepen(color.R), Deepen(color.G), Deepen(color.B), color.A);
+
+    // Weak channels lose more than strong ones, so that the shade is richer rather than greyer.
+    private static float Deepen(float channel) => MathF.Pow(channel, 1.45f) * 0.88f;
+
+    private static Sprite Get(Color color, float radius, Style style)
+    {
+        var key = (color.Packed, Radius: Math.Max((int)radius, 2), style);
+        if (Kept.TryGetValue(key, out var sprite))
+            return sprite;
+        if (Kept.Count >= MostKept)
+            Kept.Clear();
+
+        var overhang = style == Style.Plate ? ShadowRoom : 1;
+        var border = (key.Radius + overhang) * Density;
+        var side = (int)border * 2 + 2;
+        var texture = Texture.Painted(side, side, canvas =>
+        {
+            canvas.Scale(Density);
+            var box = SKRect.Inflate(SKRect.Create(side / Density, side / Density), -overhang, -overhang);
+            Paint(canvas, box, key.Radius, color, style);
+        });
+        return Kept[key] = new Sprite(texture)
+        {
+            Name = style.ToString(),
+            Border = new Vector4(border),
+            PixelsPerUnit = Density,
+            Overhang = overhang,
+        };
+    }
+
+    private static void Paint(SKCanvas canvas, SKRect box, float radius, Color color, Style style)
+    {
+        const float FrameWidth = 7;
+        using var paint = new SKPaint { IsAntialias = true, Color = color };
+        switch (style)
+        {
+            case Style.Plate:
+                PaintPlate(canvas, box, radius, color);
+                break;
+            case Style.Well:
+                canvas.ClipRoundRect(new SKRoundRect(box, radius), antialias: true);
+                canvas.DrawColor(LipOf(color), SKBlendMode.SrcOver);
+                canvas.DrawRoundRect(box with { Top = box.Top + 3, Bottom = box.Bottom + 3 }, radius - 1, radius - 1, paint);
+                break;
+            case Style.Frame:
+                (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, FrameWidth);
+                var middle = SKRect.Inflate(box, -FrameWidth / 2, -FrameWidth / 2);
+                canvas.DrawRoundRect(middle, radius - FrameWidth / 2, radius - FrameWidth / 2, paint);
+                break;
+            default:
+                canvas.DrawRoundRect(box, radius, radius, paint);
+                break;
+        }
+    }
+
+    private static void PaintPlate(SKCanvas canvas, SKRect box, float radius, Color color)
+    {
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 3);
+        using var paint = new SKPaint { IsAntialias = true, Color = Palette.Ink.WithAlpha(0.3f), MaskFilter = blur };
+        canvas.DrawRoundRect(box with { Top = box.Top + 4, Bottom = box.Bottom + 4 }, radius, radius, paint);
+
+        (paint.MaskFilter, paint.Color) = (null, SKColors.White);
+        canvas.DrawRoundRect(box, radius, radius, paint);
+
+        var edge = MathF.Min(Edge, radius / 5);
+        var (inner, round) = (SKRect.Inflate(box, -edge, -edge), radius - edge);
+        canvas.ClipRoundRect(new SKRoundRect(inner, round), antialias: true);
+        canvas.DrawColor(LipOf(color), SKBlendMode.SrcOver);
+
+        // The sheen ends above the middle row, which is the one that gets stretched.
+        var lip = Maths.Clamp(radius * 0.17f, 2, 8);
+        using var sheen = SKShader.CreateLinearGradient(
+            new SKPoint(0, inner.Top), new SKPoint(0, inner.MidY - 1), [color.Lighter(0.3f), color], SKShaderTileMode.Clamp);
+        paint.Shader = sheen;
+        canvas.DrawRoundRect(inner with { Top = inner.Top - lip, Bottom = inner.Bottom - lip }, round, round, paint);
+    }
+}
