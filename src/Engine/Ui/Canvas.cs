@@ -73,9 +73,10 @@ public class Canvas : Widget, ICanvas
         if (!node.Active || brush.Opacity < Faint || node.LocalScale.X == 0)
             return;
 
+        (node as FlatModel)?.Refill(brush.Viewer);
         if (widget is not null && !IsClippedAway(widget, brush))
             widget.Paint(brush);
-        else if (node is Model { Visible: true, Mesh: not null } model && brush.Opacity >= ModelOpacity)
+        else if (node is Model { Visible: true, Mesh.TriangleCount: > 0 } model && brush.Opacity >= ModelOpacity)
             brush.List.Add(model);
 
         if (widget is Preview && IsClippedAway(widget, brush))
