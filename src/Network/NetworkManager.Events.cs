@@ -66,6 +66,7 @@ public sealed partial class NetworkManager
         _networkClaimController.OnDeClaimed += (id, isOwner) => Raise(OnDeClaimed, id, isOwner);
         _networkCollectableController.OnCollectableSpawn += spawned => Raise(OnNetworkCollectableSpawned, spawned);
         _networkCollectableController.OnCollectableDeSpawn += id => Raise(OnNetworkCollectableDeSpawned, id);
-        _networkCollectableController.OnCollectablePickup += (picked, isMine) => Raise(OnNetworkCollectablePickup, picked, isMine);
+        _networkCollectableController.OnCollectablePickup += (picked, isMine) =>
+            Raise(OnNetworkCollectablePickup, picked, isMine);
     }
 }

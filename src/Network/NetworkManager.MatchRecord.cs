@@ -39,8 +39,9 @@ public sealed partial class NetworkManager
         var definitions = _collectableSettings?.GetCollectablesAsParam() ?? [];
         for (var sent = 0; sent <= definitions.Length; sent += DefinitionsPerMessage)
         {
-            var share = definitions.Skip(sent).Take(DefinitionsPerMessage);
-            Enqueue(new NetworkAddCollectableMessage([.. share.SelectMany(NetworkMessageSerializer.SerializeCollectableDefinition)]));
+            var share = definitions.Skip(sent).Take(DefinitionsPerMessage)
+                .SelectMany(NetworkMessageSerializer.SerializeCollectableDefinition);
+            Enqueue(new NetworkAddCollectableMessage([.. share]));
         }
     }
 

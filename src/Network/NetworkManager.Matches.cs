@@ -84,14 +84,15 @@ public sealed partial class NetworkManager
 
     private string MatchRequest(string matchName, int matchSize, int maxPlayerCount, bool isPrivate) =>
         NetworkJson.ToText(new CreateMatchParams(
-            matchName, _tickRateServer, matchSize, maxPlayerCount, isPrivate, _collectableSettings?.CollectableLoopWaitTime ?? 0));
+            matchName, _tickRateServer, matchSize, maxPlayerCount, isPrivate,
+            _collectableSettings?.CollectableLoopWaitTime ?? 0));
 
     private async Task<RandomMatchResponse?> FindRandomMatch(string matchName, int matchSize, int maxPlayerCount)
     {
         try
         {
-            var reply = await CallServer("EnterRandomMatch", MatchRequest(matchName, matchSize, maxPlayerCount, isPrivate: false));
-            if (reply is not null)
+            var request = MatchRequest(matchName, matchSize, maxPlayerCount, isPrivate: false);
+            if (await CallServer("EnterRandomMatch", request) is { } reply)
                 return NetworkJson.Read<RandomMatchResponse>(reply);
             Log.Error("Could not enter the random match. Check the logs for more information.");
         }

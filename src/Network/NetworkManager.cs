@@ -109,7 +109,8 @@ public sealed partial class NetworkManager : Component
         if (IsDestroyed)
             return;
 
-        Client = new Client(server.Scheme, server.ServerIP, server.ServerPort, server.ServerKey) { Timeout = RequestTimeoutSeconds };
+        Client = new Client(server.Scheme, server.ServerIP, server.ServerPort, server.ServerKey);
+        Client.Timeout = RequestTimeoutSeconds;
         if (!await AuthenticateWithDevice())
             Log.Error("Authentication failed. Check the logs for more information.");
         else if (!IsDestroyed && !await OpenSocket())

@@ -24,11 +24,12 @@ var sent = await Task.WhenAll(bots.Select(bot => bot.PlayAsync(measured)));
 var cores = (server.CpuTime - cpuBefore) / watch.Elapsed;
 await Task.Delay(TimeSpan.FromSeconds(1));
 
+var (median, slowest) = (latencies.Percentile(50), latencies.Percentile(99));
 var expected = sent.Sum() * (Bot.MatchSize - 1L);
 Console.WriteLine($"""
     {bots.DistinctBy(bot => bot.MatchId).Count()} matches, {bots.Length} players, {Bot.TickRate} ticks a second
     records delivered  {latencies.Count} of {expected}
-    socket to socket   median {latencies.Percentile(50)} ms, 99th percentile {latencies.Percentile(99)} ms (budget {LatencyBudgetMs})
+    socket to socket   median {median} ms, 99th percentile {slowest} ms (budget {LatencyBudgetMs})
     server             peak {server.PeakMegabytes:0} MB (budget {MemoryBudgetMb}), {cores:0.0} cores
     """);
-return latencies.Count == expected && latencies.Percentile(99) < LatencyBudgetMs && server.PeakMegabytes < MemoryBudgetMb ? 0 : 1;
+return latencies.Count == expected && slowest < LatencyBudgetMs && server.PeakMegabytes < MemoryBudgetMb ? 0 : 1;

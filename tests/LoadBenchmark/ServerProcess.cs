@@ -25,8 +25,11 @@ internal sealed class ServerProcess(Process process, int port) : IDisposable
 
     public static async Task<ServerProcess> StartAsync()
     {
-        var process = Process.Start(
-            new ProcessStartInfo(Environment.ProcessPath!, Argument) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        var process = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, Argument)
+        {
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+        })!;
         return new ServerProcess(process, int.Parse((await process.StandardOutput.ReadLineAsync())!));
     }
 

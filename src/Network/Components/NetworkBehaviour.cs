@@ -3,7 +3,7 @@ namespace Quillmoor.NakamaNetworkManager.Components;
 /// <summary>A part of a replicated object. Its hooks are called when the object lists it among its behaviours.</summary>
 public class NetworkBehaviour : Component
 {
-    /// <summary>This client asked for the object. Still false in OnCreate and OnEnable; set by the time of the spawn hook.</summary>
+    /// <summary>This client asked for the object. Set just before the spawn hook, so still false in OnEnable.</summary>
     public bool IsOwner;
 
     /// <summary>The multiplayer component that built the object; null in an object that was not built by one.</summary>

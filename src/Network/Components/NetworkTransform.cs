@@ -67,7 +67,8 @@ public sealed class NetworkTransform : NetworkBehaviour
             _packetQueue.Enqueue(record);
     }
 
-    public void SetTargets(NetworkTransformMessageData record) => _target = Pose.Read(record.DirtyBits, record.Data, Pose.Of(Node));
+    public void SetTargets(NetworkTransformMessageData record) =>
+        _target = Pose.Read(record.DirtyBits, record.Data, Pose.Of(Node));
 
     protected override void OnEnable()
     {

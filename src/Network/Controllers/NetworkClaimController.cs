@@ -4,7 +4,7 @@ using Quillmoor.NakamaNetworkManager.Data.NetworkMessages;
 
 namespace Quillmoor.NakamaNetworkManager.Controllers;
 
-/// <summary>Asks for claims and reports the server's answers. It keeps no state: who holds what is the game's to remember.</summary>
+/// <summary>Asks for claims and reports the server's answers. Who holds what is the game's to remember.</summary>
 public sealed class NetworkClaimController(NetworkManager manager)
 {
     private const int TotalHeaderBytes = 2;
@@ -20,7 +20,8 @@ public sealed class NetworkClaimController(NetworkManager manager)
 
     public void SendClaimMessage(ushort claimId, ushort sceneId) => manager.Enqueue(new NetworkClaimMessage(claimId, sceneId));
 
-    public void SendDeClaimMessage(ushort claimId, ushort sceneId) => manager.Enqueue(new NetworkDeClaimMessage(claimId, sceneId));
+    public void SendDeClaimMessage(ushort claimId, ushort sceneId) =>
+        manager.Enqueue(new NetworkDeClaimMessage(claimId, sceneId));
 
     public void OnReceivedClaim(byte[] payload)
     {

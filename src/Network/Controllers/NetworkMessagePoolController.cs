@@ -3,7 +3,8 @@ using Quillmoor.NakamaNetworkManager.Data.NetworkMessages;
 namespace Quillmoor.NakamaNetworkManager.Controllers;
 
 /// <summary>The pools of the two messages that moving objects make at every tick.</summary>
-public sealed class NetworkMessagePoolController(bool collectionChecks = true, int poolDefaultCapacity = 60, int poolMaxSize = 1000)
+public sealed class NetworkMessagePoolController(
+    bool collectionChecks = true, int poolDefaultCapacity = 60, int poolMaxSize = 1000)
 {
     private readonly MessagePool _networkTransformMessagePool =
         new(() => new NetworkTransformMessage(), collectionChecks, poolDefaultCapacity, poolMaxSize);

@@ -30,7 +30,8 @@ public sealed class NetworkObjectController(
         manager.Enqueue(new NetworkSpawnMessage(assetId, networkId: 0, sceneId));
     }
 
-    public void SendDeSpawnMessage(ushort networkId, ushort sceneId) => manager.Enqueue(new NetworkDeSpawnMessage(networkId, sceneId));
+    public void SendDeSpawnMessage(ushort networkId, ushort sceneId) =>
+        manager.Enqueue(new NetworkDeSpawnMessage(networkId, sceneId));
 
     public void SendTransformMessage(ushort networkId, ushort componentId, long time, byte dirtyBits, byte[] data)
     {
@@ -105,7 +106,7 @@ public sealed class NetworkObjectController(
 
     /// <exception cref="KeyNotFoundException">No live object has this id.</exception>
     public NetworkObject GetNetworkObject(ushort networkId) =>
-        _networkObjects.TryGet(networkId, out var live) ? live : throw new KeyNotFoundException($"No object has the id {networkId}.");
+        _networkObjects.TryGet(networkId, out var live) ? live : throw new KeyNotFoundException($"{networkId} is not live.");
 
     public NetworkObject[] GetNetworkObjects() => _networkObjects.ToArray();
 

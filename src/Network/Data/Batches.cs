@@ -1,6 +1,6 @@
 namespace Quillmoor.NakamaNetworkManager.Data;
 
-/// <summary>Hands the records of a batch to a handler one by one. A record that fails is logged, and the next one follows.</summary>
+/// <summary>Hands the records of a batch to a handler one by one. One that fails is logged, and the next follows.</summary>
 internal static class Batches
 {
     /// <summary>Records of one size, back to back. A batch of the wrong length is refused whole.</summary>

@@ -99,7 +99,8 @@ public static class NetworkMessageSerializer
     public static NetworkAnimatorMessageData DeserializeAnimator(ReadOnlySpan<byte> bytes)
     {
         var read = new RecordReader(bytes);
-        return new(NetworkId: read.U16(), ComponentId: read.U16(), Timespan: read.I64(), DirtyBits: read.U64(), Data: read.Rest());
+        return new(
+            NetworkId: read.U16(), ComponentId: read.U16(), Timespan: read.I64(), DirtyBits: read.U64(), Data: read.Rest());
     }
 
     public static byte[] SerializeCheckOtherObjects(ushort sceneId) => new RecordWriter(sizeof(ushort)).U16(sceneId).ToArray();

@@ -33,7 +33,9 @@ internal ref struct RecordReader(ReadOnlySpan<byte> bytes)
     public Quaternion Rotation()
     {
         var value = new Quaternion(F32(), F32(), F32(), F32());
-        return value.LengthSquared() > 1e-6f ? Quaternion.Normalize(value) : throw new InvalidDataException("The rotation is zero.");
+        return value.LengthSquared() > 1e-6f
+            ? Quaternion.Normalize(value)
+            : throw new InvalidDataException("The rotation is zero.");
     }
 
     public readonly byte[] Rest() => _rest.ToArray();

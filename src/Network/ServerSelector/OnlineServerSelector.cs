@@ -19,7 +19,7 @@ public sealed class OnlineServerSelector : Component, IServerSelector
         try
         {
             return await Fetch(_url) is { } json
-                ? [.. NetworkJson.Read<ServerSetting?[]>(json).OfType<ServerSetting>().Where(server => server.ServerIP is not null)]
+                ? Array.FindAll(NetworkJson.Read<ServerSetting[]>(json), server => server is { ServerIP: not null })
                 : null;
         }
         catch (JsonException error)

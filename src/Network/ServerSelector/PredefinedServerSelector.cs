@@ -39,7 +39,11 @@ public sealed class PredefinedServerSelector : Component, IServerSelector
             }
 
             if (_debugInfo)
-                Log.Info($"Ping to {server.ServerIP} successful. Roundtrip time: {reply.RoundtripTime} ms. Address: {reply.Address}");
+            {
+                Log.Info($"Ping to {server.ServerIP} successful. "
+                    + $"Roundtrip time: {reply.RoundtripTime} ms. Address: {reply.Address}");
+            }
+
             return stopwatch.Elapsed.TotalMilliseconds;
         }
         catch (Exception error)

@@ -33,7 +33,9 @@ internal static class Api
 
     /// <returns>What follows the scheme in the Authorization header, or null under any other scheme.</returns>
     public static string? Credentials(this HttpRequest request, string scheme) =>
-        request.Headers.Authorization.ToString().Split(' ') is [var given, var credentials] && given == scheme ? credentials : null;
+        request.Headers.Authorization.ToString().Split(' ') is [var given, var credentials] && given == scheme
+            ? credentials
+            : null;
 
     private static async Task<JsonElement> ReadBodyAsync(HttpContext http)
     {

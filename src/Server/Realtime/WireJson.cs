@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 
 namespace ZelboPark.Server.Realtime;
 
-/// <summary>JSON as the game server speaks it: 64-bit numbers are strings, and false, zero and empty members are left out.</summary>
+/// <summary>The game server's JSON: 64-bit numbers are strings, and false, zero and empty members are left out.</summary>
 internal static class WireJson
 {
     /// <returns>The member, or an undefined element when there is no such member or no object at all.</returns>

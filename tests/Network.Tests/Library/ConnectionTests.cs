@@ -116,6 +116,7 @@ public sealed class ConnectionTests : IDisposable
         Assert.All(Enumerable.Range(0, 16), i => Assert.Equal([(byte)i], peer.Next(20)));
         Assert.Empty(peer.Heard());
         ann.SendCustomMessage(new byte[4096]);
-        Assert.Contains("Your size is 4097", Assert.Throws<ArgumentException>(() => ann.SendCustomMessage(new byte[4097])).Message);
+        var refusal = Assert.Throws<ArgumentException>(() => ann.SendCustomMessage(new byte[4097]));
+        Assert.Contains("Your size is 4097", refusal.Message);
     }
 }

@@ -1,6 +1,7 @@
 using System.Text;
 using Quillmoor.NakamaNetworkManager;
 using Quillmoor.NakamaNetworkManager.Components;
+using Quillmoor.NakamaNetworkManager.Data;
 using ZelboPark.Network.Tests.Rig;
 
 namespace ZelboPark.Network.Tests.Library;
@@ -50,7 +51,8 @@ public sealed class PlayingTogetherTests : IDisposable
             World.Await(() => Vector3.Distance(seen.Node.Position, avatar.Node.Position) < 1e-4f && seenAnimator.IsIn("Dance"));
             Assert.Equal(90, seen.Node.Euler.Y, 0.5f);
             Assert.Equal(
-                (0.5f, true, 16_777_217), (seenAnimator.GetFloat("Pace"), seenAnimator.GetBool("Happy"), seenAnimator.GetInt("Hat")));
+                (0.5f, true, 16_777_217),
+                (seenAnimator.GetFloat("Pace"), seenAnimator.GetBool("Happy"), seenAnimator.GetInt("Hat")));
             return seen;
         }
     }
@@ -108,7 +110,8 @@ public sealed class PlayingTogetherTests : IDisposable
         var idle = Peer.Hex(BitConverter.GetBytes(Animator.IdOf("Idle")));
         Assert.Equal($"35 29 00 01 00 | 07 {Wire.Floats(1, 2, 3, 0, 0, 0, 1, 1, 1, 1)}", WithoutTime(peer.Next(105)));
         Assert.Equal(
-            $"2D 29 00 03 00 | FF FF FF FF FF FF FF FF {Wire.Floats(0)} 01 00 00 00 00 {Wire.Floats(2, 1)} {idle} {Wire.Floats(0)}",
+            $"2D 29 00 03 00 | FF FF FF FF FF FF FF FF {Wire.Floats(0)} 01 00 00 00 00 "
+                + $"{Wire.Floats(2, 1)} {idle} {Wire.Floats(0)}",
             WithoutTime(peer.Next(106)));
 
         peer.Send(101, "00 05 00 00 00 01 00");
@@ -183,7 +186,7 @@ public sealed class PlayingTogetherTests : IDisposable
         var random = new Random(9);
         int[] lengths = [0, 1, 2, 4, 5, 7, 13, 25, 29, 45, 52, 53, 255, 256, 4096];
 
-        foreach (var op in Enum.GetValues<Quillmoor.NakamaNetworkManager.Data.OpCode>().Select(op => (long)op).Where(op => op != 2))
+        foreach (var op in Enum.GetValues<OpCode>().Select(op => (long)op).Where(op => op != 2))
         {
             foreach (var length in lengths.SelectMany(length => Enumerable.Repeat(length, 6)))
             {
@@ -204,5 +207,6 @@ public sealed class PlayingTogetherTests : IDisposable
         Assert.Equal((false, Vector3.Zero), (avatar.IsDestroyed, avatar.Node.Position));
     }
 
-    private static IEnumerable<string> Players(NetworkManager client) => client.MatchInfo!.Presences.Select(player => player.UserId);
+    private static IEnumerable<string> Players(NetworkManager client) =>
+        client.MatchInfo!.Presences.Select(player => player.UserId);
 }

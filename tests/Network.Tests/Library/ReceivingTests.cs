@@ -118,7 +118,9 @@ public sealed class ReceivingTests : IDisposable
     {
         var clip = new AnimationClip("Turn", 4);
         online.World.Attach(new NetworkAnimationServerSync { _animation = new ClipPlayer(clip) });
-        var json = """{"id":5,"match_start_time":1800000001500,"tick_count":"x","presences":[1,{"user_id":"u","meta_data":null}]}""";
+        var json = """
+            {"id":5,"match_start_time":1800000001500,"tick_count":"x","presences":[1,{"user_id":"u","meta_data":null}]}
+            """;
 
         online.Deliver(ann, (10, Peer.Hex(Encoding.ASCII.GetBytes(json))));
 

@@ -70,7 +70,8 @@ public sealed class MatchmakingTests : IDisposable
         var match = ben.Read().GetProperty("match");
         Assert.Equal(ann.UserId, match.GetProperty("presences").EnumerateArray().Single().GetProperty("user_id").GetString());
         Assert.Equal(
-            match.GetProperty("self").GetRawText(), ben.Read().GetProperty("match_presence_event").GetProperty("joins")[0].GetRawText());
+            match.GetProperty("self").GetRawText(),
+            ben.Read().GetProperty("match_presence_event").GetProperty("joins")[0].GetRawText());
         Assert.Empty(ann.Heard());
     }
 

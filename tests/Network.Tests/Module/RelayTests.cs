@@ -91,7 +91,8 @@ public sealed class RelayTests : IDisposable
         Assert.Equal("[]", record.GetProperty("tournamentIds").GetRawText());
         Assert.Equal(
             [$"{ann.UserId} aGk=", $"{ben.UserId} "],
-            record.GetProperty("presences").EnumerateArray().Select(p => $"{p.GetProperty("user_id")} {p.GetProperty("meta_data")}"));
+            record.GetProperty("presences").EnumerateArray()
+                .Select(p => $"{p.GetProperty("user_id")} {p.GetProperty("meta_data")}"));
     }
 
     [Theory]

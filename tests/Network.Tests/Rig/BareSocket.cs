@@ -18,7 +18,8 @@ public sealed class BareSocket : IDisposable
     public void Send(string text) =>
         ServerRig.Run(() => socket.SendAsync(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, default));
 
-    public void Join(string matchId) => Send(JsonSerializer.Serialize(new { cid = "1", match_join = new { match_id = matchId } }));
+    public void Join(string matchId) =>
+        Send(JsonSerializer.Serialize(new { cid = "1", match_join = new { match_id = matchId } }));
 
     public void SendData(string matchId, long op, string hex) => Send(JsonSerializer.Serialize(
         new { match_data_send = new { match_id = matchId, op_code = $"{op}", data = Peer.Bytes(hex) } }));

@@ -5,7 +5,7 @@ using Quillmoor.NakamaNetworkManager.ServerSelector;
 
 namespace ZelboPark.Network.Tests.Rig;
 
-/// <summary>An engine in scene 1 beside a real server. Any number of multiplayer components can share it, each a player.</summary>
+/// <summary>An engine in scene 1 beside a real server. Each multiplayer component in it is a player.</summary>
 public sealed class OnlineWorld : IDisposable
 {
     public const ushort AvatarAsset = 5;
@@ -59,7 +59,7 @@ public sealed class OnlineWorld : IDisposable
         node.Attach(new FixedServerSelector(server ?? Server.Setting));
         var collectables = node.Attach(new CollectableSettings());
         for (var x = 0; x < presents; x++)
-            collectables.AddCollectableInfo(new(Present, sceneId: 1, waitTime: 0, lifeTime: 500, new(x, 0, 0), Quaternion.Identity));
+            collectables.AddCollectableInfo(new(Present, 1, waitTime: 0, lifeTime: 500, new(x, 0, 0), Quaternion.Identity));
 
         var manager = node.Attach(new NetworkManager
         {

@@ -5,7 +5,7 @@ using ZelboPark.Server;
 
 namespace ZelboPark.Network.Tests.Rig;
 
-/// <summary>A real server on a free loopback port, and its peers. Disposing it fails the test if the server logged an error.</summary>
+/// <summary>A real server on a free loopback port, and its peers. An error in its log fails the test.</summary>
 public sealed class ServerRig : IDisposable
 {
     private readonly ScratchFolder folder = new();
@@ -63,8 +63,8 @@ public sealed class ServerRig : IDisposable
         Assert.Empty(log.Errors);
     }
 
-    private LocalServer Start(int port) =>
-        Run(() => LocalServer.StartAsync(new ServerOptions { DataFolder = folder.Path, Port = port, Logger = log, Time = clock }));
+    private LocalServer Start(int port) => Run(() =>
+        LocalServer.StartAsync(new ServerOptions { DataFolder = folder.Path, Port = port, Logger = log, Time = clock }));
 
     private sealed class ShiftedClock : TimeProvider
     {

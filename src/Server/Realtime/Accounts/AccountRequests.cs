@@ -9,7 +9,8 @@ namespace ZelboPark.Server.Realtime.Accounts;
 /// <summary>Sign-in, session refresh and sign-out.</summary>
 internal sealed class AccountRequests(string serverKey, PlayerStore players, SessionTokens sessions)
 {
-    private readonly byte[] expectedCredentials = Encoding.UTF8.GetBytes(Convert.ToBase64String(Encoding.UTF8.GetBytes(serverKey + ":")));
+    private readonly byte[] expectedCredentials =
+        Encoding.UTF8.GetBytes(Convert.ToBase64String(Encoding.UTF8.GetBytes(serverKey + ":")));
 
     public JsonObject SignInWithDevice(HttpRequest request, JsonElement body)
     {

@@ -43,8 +43,8 @@ internal sealed class PlayerStore
     private bool Add(string login, string passwordHash)
     {
         var username = RandomNumberGenerator.GetString(NameLetters, NameLength);
-        return database.Execute(
-            "INSERT OR IGNORE INTO players VALUES ($1, $2, $3, $4)", Guid.NewGuid().ToString(), username, login, passwordHash) == 1;
+        var id = Guid.NewGuid().ToString();
+        return database.Execute("INSERT OR IGNORE INTO players VALUES ($1, $2, $3, $4)", id, username, login, passwordHash) == 1;
     }
 
     private Account Require(string login) => Find(login) ?? throw new ApiException(ApiError.NotFound, "User account not found.");

@@ -53,7 +53,8 @@ internal sealed class SessionTokens
             ? claims
             : throw new ApiException(ApiError.Unauthenticated, refusal);
 
-    private bool HasEnded(string signIn) => context.Database.QueryOne("SELECT 1 FROM ended_sign_ins WHERE id = $1", _ => true, signIn);
+    private bool HasEnded(string signIn) =>
+        context.Database.QueryOne("SELECT 1 FROM ended_sign_ins WHERE id = $1", _ => true, signIn);
 
     private JsonObject Issue(Player player, string signIn)
     {

@@ -14,6 +14,7 @@ internal sealed class MatchScript
     private readonly JsValue handlers;
     private readonly JsValue context;
     private readonly JsValue dispatcher;
+    private readonly Dictionary<ClientSocket, JsValue> presences = [];
     private JsValue state;
     private long tick;
 
@@ -44,9 +45,17 @@ internal sealed class MatchScript
         return result.Get("accept").AsBoolean() ? null : result.Get("rejectMessage").ToString();
     }
 
-    public void Join(ClientSocket client) => Call("matchJoin", runtime.Array([runtime.Presence(client)]));
+    public void Join(ClientSocket client)
+    {
+        presences[client] = runtime.Presence(client);
+        Call("matchJoin", runtime.Array([presences[client]]));
+    }
 
-    public void Leave(ClientSocket client) => Call("matchLeave", runtime.Array([runtime.Presence(client)]));
+    public void Leave(ClientSocket client)
+    {
+        Call("matchLeave", runtime.Array([presences[client]]));
+        presences.Remove(client);
+    }
 
     public string Signal(string data) => Call("matchSignal", data).Get("data").ToString();
 
@@ -65,11 +74,11 @@ internal sealed class MatchScript
         clients.Broadcast((long)arguments[0].AsNumber(), data, receivers);
     }
 
-    private static List<string> SessionIds(JsValue presences) =>
-        [.. presences.AsArray().Select(presence => presence.Get("sessionId").AsString())];
+    private static List<string> SessionIds(JsValue list) =>
+        [.. list.AsArray().Select(presence => presence.Get("sessionId").AsString())];
 
     private JsValue ToScript(MatchMessage message) => runtime.Object(
-        ("sender", runtime.Presence(message.Sender)),
+        ("sender", presences.GetValueOrDefault(message.Sender) ?? runtime.Presence(message.Sender)),
         ("opCode", message.OpCode),
         ("data", message.Data.Length == 0 ? JsValue.Null : runtime.Engine.Intrinsics.ArrayBuffer.Construct(message.Data)),
         ("reliable", true),

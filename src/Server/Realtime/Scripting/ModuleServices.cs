@@ -1,12 +1,11 @@
 using Jint;
 using Jint.Native;
-using Jint.Runtime;
 using ZelboPark.Server.Realtime.Matches;
 using ZelboPark.Server.Realtime.Tournaments;
 
 namespace ZelboPark.Server.Realtime.Scripting;
 
-/// <summary>The functions of Nakama's <c>nk</c> object that the match module calls, with their arguments in Nakama's order.</summary>
+/// <summary>The functions of Nakama's <c>nk</c> object that the match module calls, with the same arguments.</summary>
 internal sealed class ModuleServices(MatchModule module, ModuleStorage storage, TournamentStore tournaments)
 {
     public JsValue Bind(ModuleRuntime js) => js.Object(
@@ -73,7 +72,8 @@ internal sealed class ModuleServices(MatchModule module, ModuleStorage storage, 
 
         var opens = start == 0 ? tournaments.Now : start;
         var closes = end == 0 ? opens + duration : Math.Min(end, opens + duration);
-        tournaments.Add(new Tournament(arguments[0].AsString(), opens, closes, maxSize, maxNumScore, arguments.At(14).AsBoolean()));
+        var joinRequired = arguments[14].AsBoolean();
+        tournaments.Add(new Tournament(arguments[0].AsString(), opens, closes, maxSize, maxNumScore, joinRequired));
 
         long Number(int index) => (long)arguments[index].AsNumber();
     }

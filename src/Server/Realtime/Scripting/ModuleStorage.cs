@@ -16,8 +16,8 @@ internal sealed class ModuleStorage
             """);
     }
 
-    public string? Read(string collection, string key) =>
-        database.QueryOne("SELECT json FROM module_storage WHERE collection = $1 AND key = $2", row => row.GetString(0), collection, key);
+    public string? Read(string collection, string key) => database.QueryOne(
+        "SELECT json FROM module_storage WHERE collection = $1 AND key = $2", row => row.GetString(0), collection, key);
 
     public List<(string Key, string Json)> List(string collection, string afterKey, int limit) => database.Query(
         "SELECT key, json FROM module_storage WHERE collection = $1 AND key > $2 ORDER BY key LIMIT $3",

@@ -18,13 +18,13 @@ internal static class Envelopes
     public static byte[] Rpc(string cid, string function, string payload) =>
         Frame(cid, "rpc", new JsonObject { ["id"] = function, ["payload"] = payload });
 
-    public static byte[] Joined(string cid, string matchId, string label, ClientSocket self, IReadOnlyList<ClientSocket> others) =>
+    public static byte[] Joined(string cid, string matchId, string label, ClientSocket self, ClientSocket[] others) =>
         Frame(cid, "match", new JsonObject
         {
             ["match_id"] = matchId,
             ["authoritative"] = true,
             ["label"] = label,
-            ["size"] = others.Count + 1,
+            ["size"] = others.Length + 1,
             ["presences"] = new JsonArray([.. others.Select(Presence)]),
             ["self"] = Presence(self),
         });

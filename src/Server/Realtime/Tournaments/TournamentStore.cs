@@ -95,6 +95,7 @@ internal sealed class TournamentStore
         if (tournament.MaxSize > 0 && Standings(tournament.Id).Count >= tournament.MaxSize)
             throw ApiException.Invalid("Tournament is full.");
         database.Execute(
-            "INSERT INTO tournament_records VALUES ($1, $2, $3, 0, 0, 0, $4, $4)", tournament.Id, player.Id, player.Username, Now);
+            "INSERT INTO tournament_records VALUES ($1, $2, $3, 0, 0, 0, $4, $4)",
+            tournament.Id, player.Id, player.Username, Now);
     }
 }
