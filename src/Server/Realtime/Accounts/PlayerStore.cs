@@ -17,7 +17,7 @@ internal sealed class PlayerStore
     {
         this.database = database;
         database.Execute("""
-            CREATE TABLE IF NOT EXISTS players (
+            CREATE TABLE IF NOT EXISTS game_players (
                 id TEXT PRIMARY KEY, username TEXT NOT NULL, login TEXT NOT NULL UNIQUE, password_hash TEXT NOT NULL)
             """);
     }
@@ -44,13 +44,13 @@ internal sealed class PlayerStore
     {
         var username = RandomNumberGenerator.GetString(NameLetters, NameLength);
         var id = Guid.NewGuid().ToString();
-        return database.Execute("INSERT OR IGNORE INTO players VALUES ($1, $2, $3, $4)", id, username, login, passwordHash) == 1;
+        return database.Execute("INSERT OR IGNORE INTO game_players VALUES ($1, $2, $3, $4)", id, username, login, passwordHash) == 1;
     }
 
     private Account Require(string login) => Find(login) ?? throw new ApiException(ApiError.NotFound, "User account not found.");
 
     private Account? Find(string login) => database.QueryOne(
-        "SELECT id, username, password_hash FROM players WHERE login = $1",
+        "SELECT id, username, password_hash FROM game_players WHERE login = $1",
         row => new Account(new Player(row.GetString(0), row.GetString(1)), row.GetString(2)),
         login);
 
