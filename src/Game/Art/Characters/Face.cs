@@ -26,7 +26,9 @@ internal sealed class Face(Figure figure) : Component
         if (untilBlink < 0 || !figure.Blinks)
             untilBlink = Whim.Range(2f, 5f);
         Show(figure.Mood);
-        if (figure.HasPropeller)
+
+        // All that a child wears on the crest is a propeller.
+        if (figure is Child)
             figure[Joint.Crest].LocalEuler = new Vector3(0, Time.Now * 540 % 360, 0);
     }
 

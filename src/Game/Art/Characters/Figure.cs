@@ -29,8 +29,6 @@ public partial class Figure : JointedModel
     /// <summary>The animator that was last given to the figure.</summary>
     public Animator Animator => Require<Animator>();
 
-    internal bool HasPropeller { get; set; }
-
     /// <summary>A joint's node: the place to hang a helmet or a prop.</summary>
     public Node this[Joint joint] => joints[(int)joint];
 

@@ -14,7 +14,7 @@ public enum Weave
 /// <summary>What a surface is covered with: two colours in a weave, perhaps strewn with a motif. A colour is a plain cloth.</summary>
 public sealed record Cloth(Color Main, Color Trim, Weave Weave = Weave.Plain, Motif? Strewn = null)
 {
-    private static readonly Color[] Rainbow = [Dyes.Coral, Dyes.Orange, Dyes.Sun, Dyes.Mint, Dyes.Sky, Dyes.Violet];
+    private static readonly Color[] Rainbow = [Palette.Coral, Palette.Orange, Palette.Sun, Palette.Mint, Palette.Sky, Palette.Violet];
 
     public static implicit operator Cloth(Color color) => new(color, color);
 

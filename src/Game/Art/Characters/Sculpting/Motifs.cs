@@ -1,4 +1,4 @@
-using static ZelboPark.Game.Art.Characters.Dyes;
+using static ZelboPark.Game.Art.Palette;
 
 namespace ZelboPark.Game.Art.Characters.Sculpting;
 
@@ -39,7 +39,7 @@ public static class Motifs
         .Dot(-0.5f, 0.12f, 0.11f, Ink).Line(0.1f, 0.42f, 0.1f, -0.42f, 0, 0.18f, White);
 
     public static Print Berry(Print p, Color color) => p
-        .Fill(Outlines.Heart, color, 0.9f).Fill(Outlines.Star, Leaf, 0.42f, 0, 0.62f)
+        .Fill(Outlines.Heart, color, 0.9f).Fill(Outlines.Star, Leaves, 0.42f, 0, 0.62f)
         .Dot(-0.35f, 0.1f, 0.08f, Cream).Dot(0.35f, 0.1f, 0.08f, Cream).Dot(0, -0.3f, 0.08f, Cream);
 
     public static Print Paw(Print p, Color color) => p
@@ -51,8 +51,8 @@ public static class Motifs
         .Line(-0.54f, -0.5f, 0.54f, -0.5f, -0.64f, 0.28f, Mint).Dot(-0.85f, -0.5f, 0.32f, color).Dot(0.85f, -0.5f, 0.32f, color);
 
     public static Print Sprout(Print p, Color color) => p
-        .Dot(0, 0, 0.95f, color).Line(0, -0.6f, 0, 0.15f, 0, 0.18f, Leaf)
-        .Oval(-0.35f, 0.22f, 0.36f, 0.22f, Leaf).Oval(0.35f, 0.3f, 0.36f, 0.22f, Leaf);
+        .Dot(0, 0, 0.95f, color).Line(0, -0.6f, 0, 0.15f, 0, 0.18f, Leaves)
+        .Oval(-0.35f, 0.22f, 0.36f, 0.22f, Leaves).Oval(0.35f, 0.3f, 0.36f, 0.22f, Leaves);
 
     private static Print Smiling(Print p) =>
         p.Dot(-0.3f, 0.12f, 0.1f, Ink).Dot(0.3f, 0.12f, 0.1f, Ink).Line(-0.22f, -0.16f, 0.22f, -0.16f, 0.16f, 0.1f, Ink);

@@ -1,0 +1,11 @@
+namespace ZelboPark.Game.Hub.Shop;
+
+/// <summary>The part of the body on which the shop shows an item.</summary>
+public enum ItemDisplayType
+{
+    Head,
+    Top,
+    Bottom,
+    Foot,
+    None,
+}

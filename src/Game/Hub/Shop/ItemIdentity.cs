@@ -1,0 +1,31 @@
+namespace ZelboPark.Game.Hub.Shop;
+
+/// <summary>What the shop and the dresser know about an item of the catalogue.</summary>
+public abstract class ItemIdentity
+{
+    /// <summary>As a <see cref="gender"/> mark: offered to all.</summary>
+    public const char Everybody = '-';
+
+    /// <summary>In coins; everybody owns what costs nothing.</summary>
+    public int price;
+
+    /// <summary>What profiles and outfit strings carry; unique within the category.</summary>
+    public int id;
+
+    public int defaultIndex;
+
+    /// <summary>The gender code of the profiles to which the item is <em>not</em> offered.</summary>
+    public char gender = Everybody;
+
+    public ItemDisplayType displayType;
+    public bool clashesWithHat;
+
+    public ItemType Type { get; internal set; }
+
+    public bool isVehicle => Type == ItemType.Vehicle;
+
+    /// <summary>True for every hat but the first, which stands for none.</summary>
+    public bool isHatOn => Type == ItemType.Hat && id != 0;
+
+    public bool IsOfferedTo(string genderCode) => genderCode != gender.ToString();
+}
