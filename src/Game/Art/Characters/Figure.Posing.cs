@@ -1,41 +1,38 @@
 namespace ZelboPark.Game.Art.Characters;
 
-// The words in which poses are written. Each adds to the rest pose. Angles are degrees; a side is Left or Right.
+// The words in which poses are written. Each adds to the rest pose. Angles are degrees.
 public partial class Figure
 {
-    public const int Left = -1;
-    public const int Right = 1;
-
     private const float SeatToHips = 0.1f;
 
     /// <summary>Swings an arm forward, raises it sideways, bends the elbow, and tips the forearm outward.</summary>
-    public Figure Arm(int side, float forward, float raise = 0, float bend = 0, float tip = 0)
+    public Figure Arm(Side side, float forward, float raise = 0, float bend = 0, float tip = 0)
     {
-        Of(Joint.LeftArm, side).LocalRotation = Quaternion.Euler(-forward, 0, side * (Physique.ArmSplay + raise));
-        Of(Joint.LeftForearm, side).Turn(-bend, 0, side * tip);
+        Of(Joint.LeftArm, side).LocalRotation = Quaternion.Euler(-forward, 0, (int)side * (Physique.ArmSplay + raise));
+        Of(Joint.LeftForearm, side).Turn(-bend, 0, (int)side * tip);
         return this;
     }
 
     public Figure Arms(float forward, float raise = 0, float bend = 0, float tip = 0) =>
-        Arm(Left, forward, raise, bend, tip).Arm(Right, forward, raise, bend, tip);
+        Arm(Side.Left, forward, raise, bend, tip).Arm(Side.Right, forward, raise, bend, tip);
 
     /// <summary>Lengthens an arm, as a toy's may be, to reach past the big head.</summary>
-    public Figure Stretch(int side, float factor)
+    public Figure Stretch(Side side, float factor)
     {
         Of(Joint.LeftArm, side).LocalScale = new Vector3(1, factor, 1);
         return this;
     }
 
     /// <summary>Swings a leg forward, bends the knee, and spreads it sideways.</summary>
-    public Figure Leg(int side, float forward, float bend = 0, float spread = 0)
+    public Figure Leg(Side side, float forward, float bend = 0, float spread = 0)
     {
-        Of(Joint.LeftLeg, side).Turn(-forward, 0, side * spread);
+        Of(Joint.LeftLeg, side).Turn(-forward, 0, (int)side * spread);
         Of(Joint.LeftShin, side).Turn(bend, 0, 0);
         return this;
     }
 
     public Figure Legs(float forward, float bend = 0, float spread = 0) =>
-        Leg(Left, forward, bend, spread).Leg(Right, forward, bend, spread);
+        Leg(Side.Left, forward, bend, spread).Leg(Side.Right, forward, bend, spread);
 
     /// <summary>Bends the knees with the feet on the ground.</summary>
     public Figure Crouch(float degrees, float spread = 0) =>
@@ -74,5 +71,5 @@ public partial class Figure
         return this;
     }
 
-    private Node Of(Joint left, int side) => this[side == Left ? left : left + 1];
+    private Node Of(Joint left, Side side) => this[side == Side.Left ? left : left + 1];
 }

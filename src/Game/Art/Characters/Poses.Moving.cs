@@ -1,5 +1,3 @@
-using static ZelboPark.Game.Art.Characters.Figure;
-
 namespace ZelboPark.Game.Art.Characters;
 
 /// <summary>The library of poses, for children and Zelbo alike. This file: standing and getting about.</summary>
@@ -30,8 +28,8 @@ public static partial class Poses
 
     public static readonly Pose Jump = Pose.Once(0.45f, (f, t) => f
         .Squash(-0.12f * (1 - t))
-        .Arm(Right, 25, 105, 10).Arm(Left, -25, 40, 25)
-        .Leg(Left, 60, 80).Leg(Right, -18, 25)
+        .Arm(Side.Right, 25, 105, 10).Arm(Side.Left, -25, 40, 25)
+        .Leg(Side.Left, 60, 80).Leg(Side.Right, -18, 25)
         .Look(-8), Mood.Excited);
 
     public static readonly Pose Flip = Pose.Once(0.5f, (f, t) => f
@@ -42,34 +40,34 @@ public static partial class Poses
 
     public static readonly Pose Fall = new(0.5f, (f, t) => f
         .Arms(5, 85 + 14 * Sine(t), 10, 15)
-        .Leg(Left, 15 + 15 * Sine(t), 30, 8).Leg(Right, 15 - 15 * Sine(t), 30, 8)
+        .Leg(Side.Left, 15 + 15 * Sine(t), 30, 8).Leg(Side.Right, 15 - 15 * Sine(t), 30, 8)
         .Look(8), Mood.Excited);
 
     public static readonly Pose Land = Pose.Once(0.22f, (f, t) => f
         .Squash(0.2f * Arch(t)).Crouch(28 * Arch(t), 5).Arms(10, 35 * (1 - t), 15));
 
     public static readonly Pose Skid = Pose.Once(0.3f, (f, _) => f
-        .Tumble(-16).Shift(0, -0.05f, 0).Leg(Left, 22).Leg(Right, 25, 55).Arms(25, 50, 20).Look(10), Mood.Excited);
+        .Tumble(-16).Shift(0, -0.05f, 0).Leg(Side.Left, 22).Leg(Side.Right, 25, 55).Arms(25, 50, 20).Look(10), Mood.Excited);
 
     /// <summary>Sliding feet first along the ground, less than a metre high.</summary>
     public static readonly Pose Slide = new(0.5f, (f, t) => f
-        .Seated().Shift(0, 0.06f, 0.2f).Tumble(-64).Leg(Left, 24).Leg(Right, 50, 50)
+        .Seated().Shift(0, 0.06f, 0.2f).Tumble(-64).Leg(Side.Left, 24).Leg(Side.Right, 50, 50)
         .Arms(0, 55 + 6 * Sine(t), 20).Look(18), Mood.Excited);
 
     public static readonly Pose Hang = new(1.4f, (f, t) => f
-        .Arms(0, 138).Stretch(Left, 1.8f).Stretch(Right, 1.8f)
-        .Leg(Left, 25 + 20 * Sine(t), 35).Leg(Right, 25 - 20 * Sine(t), 35)
+        .Arms(0, 138).Stretch(Side.Left, 1.8f).Stretch(Side.Right, 1.8f)
+        .Leg(Side.Left, 25 + 20 * Sine(t), 35).Leg(Side.Right, 25 - 20 * Sine(t), 35)
         .Look(-6), Mood.Excited);
 
     /// <summary>Sideways on a board, with the soles at the origin.</summary>
     public static readonly Pose Skate = new(1.8f, (f, t) => f
         .Tumble(0, 62).Crouch(20 + 6 * Sine(t), 14).Lean(8, -18, 4 * Sine(t))
-        .Arm(Left, 5, 50 + 8 * Sine(t), 10).Arm(Right, -5, 42 - 8 * Sine(t), 10)
+        .Arm(Side.Left, 5, 50 + 8 * Sine(t), 10).Arm(Side.Right, -5, 42 - 8 * Sine(t), 10)
         .Look(-6, -40));
 
     /// <summary>Standing on a scooter, holding its bar and pushing with one foot.</summary>
     public static readonly Pose Scoot = new(1.1f, (f, t) => f
-        .Leg(Left, 10, 16, -8).Leg(Right, -16 + 28 * Sine(t), 22 - 18 * Sine(t + 0.25f), 8)
+        .Leg(Side.Left, 10, 16, -8).Leg(Side.Right, -16 + 28 * Sine(t), 22 - 18 * Sine(t + 0.25f), 8)
         .Lean(10).Arms(80, -12, 8).Look(-10));
 
     /// <summary>A walk at a pace of 0 and a run at 1; the arms swing by their own share.</summary>
@@ -80,9 +78,9 @@ public static partial class Poses
         var passing = Sine(t + 0.25f);
         var elbow = Maths.Lerp(18, 75, pace) * arms;
         return figure
-            .Leg(Left, swing + 8 * pace, 5 + knee * MathF.Max(passing, 0))
-            .Leg(Right, -swing + 8 * pace, 5 + knee * MathF.Max(-passing, 0))
-            .Arm(Left, -swing * arms, 4, elbow).Arm(Right, swing * arms, 4, elbow)
+            .Leg(Side.Left, swing + 8 * pace, 5 + knee * MathF.Max(passing, 0))
+            .Leg(Side.Right, -swing + 8 * pace, 5 + knee * MathF.Max(-passing, 0))
+            .Arm(Side.Left, -swing * arms, 4, elbow).Arm(Side.Right, swing * arms, 4, elbow)
             .Shift(0, Maths.Lerp(0.03f * passing * passing - 0.025f, 0.07f * MathF.Abs(Sine(t)), pace), 0)
             .Lean(3 + 9 * pace, -swing * 0.16f)
             .Look(-2 - 7 * pace, swing * 0.13f, 2 * passing);

@@ -1,5 +1,3 @@
-using static ZelboPark.Game.Art.Characters.Figure;
-
 namespace ZelboPark.Game.Art.Characters;
 
 // In each of these the origin is the top of the seat.
@@ -7,7 +5,7 @@ public static partial class Poses
 {
     /// <summary>On a bench, dangling the legs.</summary>
     public static readonly Pose Sit = new(2.4f, (f, t) => f
-        .Seated().Leg(Left, 85, 60 + 18 * Sine(t, 2)).Leg(Right, 85, 60 - 18 * Sine(t, 2))
+        .Seated().Leg(Side.Left, 85, 60 + 18 * Sine(t, 2)).Leg(Side.Right, 85, 60 - 18 * Sine(t, 2))
         .Arms(18, 6, 30).Look(0, 5 * Sine(t), 3 * Sine(t)));
 
     public static readonly Pose SitOnGround = new(3, (f, t) => f
@@ -31,6 +29,6 @@ public static partial class Poses
     /// <summary>Driving, with the wheel turned from -1 (left) to 1 (right).</summary>
     public static Figure Steer(Figure figure, float turn) => figure
         .Seated().Legs(84, 12, 6).Lean(2, 0, -9 * turn)
-        .Arm(Left, 68 + 16 * turn, -24, 18).Arm(Right, 68 - 16 * turn, -24, 18)
+        .Arm(Side.Left, 68 + 16 * turn, -24, 18).Arm(Side.Right, 68 - 16 * turn, -24, 18)
         .Look(-2, 18 * turn, -5 * turn);
 }

@@ -9,9 +9,11 @@ namespace ZelboPark.Game.Art.Wardrobe;
 /// <summary>Makes the still meshes that show items on a shelf: each on as much of a child as it needs.</summary>
 internal static class Previews
 {
+    private const int PlainHair = 1;
+
     public static Mesh Of(WardrobeItem item)
     {
-        var outfit = new Outfit().With(ItemType.Hair, 0).With(item);
+        var outfit = new Outfit().With(ItemType.Hair, PlainHair).With(item);
         var jointed = Sculpt.Build(Detail.Normal, sculpt => Draw(item, outfit, sculpt));
         var yaw = item switch
         {

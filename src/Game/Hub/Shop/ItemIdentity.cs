@@ -6,6 +6,12 @@ public abstract class ItemIdentity
     /// <summary>As a <see cref="gender"/> mark: offered to all.</summary>
     public const char Everybody = '-';
 
+    /// <summary>As a mark: not offered to boys, whose code this is.</summary>
+    public const char Girls = 'F';
+
+    /// <summary>As a mark: not offered to girls, whose code this is.</summary>
+    public const char Boys = 'M';
+
     /// <summary>In coins; everybody owns what costs nothing.</summary>
     public int price;
 

@@ -23,7 +23,7 @@ internal static class AccessoryTable
         OnHair(50, HeadwearShapes.Ears(Slate, Pink, HatShapes.PointedEar)),
         OnHair(60, HeadwearShapes.Ears(White, Rose, HatShapes.LongEar)),
         OnHair(50, HeadwearShapes.Boppers(Outlines.Star, Sun)),
-        OnHair(40, HeadwearShapes.HairBow(Trimmed(Pink, White)), 'M'),
+        OnHair(40, HeadwearShapes.HairBow(Trimmed(Pink, White)), ItemIdentity.Girls),
         OnHair(110, HeadwearShapes.Horn),
         OnHair(90, HeadwearShapes.Headphones),
         OnHair(70, HeadwearShapes.Garland),

@@ -1,5 +1,6 @@
 using ZelboPark.Game.Art.Characters.Sculpting;
 using ZelboPark.Game.Art.Wardrobe.Shapes;
+using ZelboPark.Game.Hub.Shop;
 using static ZelboPark.Game.Art.Palette;
 using static ZelboPark.Game.Art.Wardrobe.Dyes;
 
@@ -22,7 +23,7 @@ internal static class BottomTable
         new(30, BottomShapes.Bermudas(Barred(Pink, White))),
         new(40, BottomShapes.Cargo(Trimmed(Sand, Bark))),
         new(40, BottomShapes.Cargo(Trimmed(Leaves, Lime))),
-        new(40, BottomShapes.Cargo(Trimmed(Slate, Orange)), 'F'),
+        new(40, BottomShapes.Cargo(Trimmed(Slate, Orange)), ItemIdentity.Boys),
         new(40, BottomShapes.Cargo(Trimmed(Lilac, Plum))),
         new(50, BottomShapes.Bloomers(Barred(Orange, Sun))),
         new(50, BottomShapes.Bloomers(Strewn(Rose, Motifs.Heart, Red))),
@@ -48,22 +49,22 @@ internal static class BottomTable
         new(60, BottomShapes.Flares(Trimmed(Violet, Pink))),
         new(60, BottomShapes.Flares(Barred(Cream, Orange))),
         new(70, BottomShapes.Flares(Faded(Ice, Teal))),
-        new(30, BottomShapes.Skirt(Strewn(Red, Motifs.Spot, White)), 'M'),
-        new(30, BottomShapes.Skirt(Trimmed(Denim, Sun)), 'M'),
-        new(40, BottomShapes.Skirt(Strewn(Mint, Motifs.Daisy, White)), 'M'),
-        new(40, BottomShapes.Skirt(Strewn(Lilac, Motifs.Heart, Plum)), 'M'),
-        new(70, BottomShapes.Skirt(RainbowCloth), 'M'),
+        new(30, BottomShapes.Skirt(Strewn(Red, Motifs.Spot, White)), ItemIdentity.Girls),
+        new(30, BottomShapes.Skirt(Trimmed(Denim, Sun)), ItemIdentity.Girls),
+        new(40, BottomShapes.Skirt(Strewn(Mint, Motifs.Daisy, White)), ItemIdentity.Girls),
+        new(40, BottomShapes.Skirt(Strewn(Lilac, Motifs.Heart, Plum)), ItemIdentity.Girls),
+        new(70, BottomShapes.Skirt(RainbowCloth), ItemIdentity.Girls),
         new(50, BottomShapes.Pleated(Checked(Leaves, Navy))),
-        new(50, BottomShapes.Pleated(Barred(Sun, White)), 'M'),
-        new(50, BottomShapes.Pleated(Faded(Pink, Sky)), 'M'),
-        new(50, BottomShapes.Pleated(Striped(Navy, White)), 'M'),
-        new(90, BottomShapes.Tutu(Trimmed(Rose, Pink)), 'M'),
-        new(90, BottomShapes.Tutu(Trimmed(White, Ice)), 'M'),
+        new(50, BottomShapes.Pleated(Barred(Sun, White)), ItemIdentity.Girls),
+        new(50, BottomShapes.Pleated(Faded(Pink, Sky)), ItemIdentity.Girls),
+        new(50, BottomShapes.Pleated(Striped(Navy, White)), ItemIdentity.Girls),
+        new(90, BottomShapes.Tutu(Trimmed(Rose, Pink)), ItemIdentity.Girls),
+        new(90, BottomShapes.Tutu(Trimmed(White, Ice)), ItemIdentity.Girls),
         new(90, BottomShapes.Tutu(Trimmed(Lemon, Lime))),
         new(90, BottomShapes.Tutu(Trimmed(Violet, Teal))),
-        new(80, BottomShapes.Tiered(Coral, Orange, Sun), 'M'),
-        new(80, BottomShapes.Tiered(Ice, Sky, Denim), 'M'),
-        new(80, BottomShapes.Tiered(Rose, Lilac, Violet), 'M'),
-        new(80, BottomShapes.Tiered(Red, White, Leaves), 'M'),
+        new(80, BottomShapes.Tiered(Coral, Orange, Sun), ItemIdentity.Girls),
+        new(80, BottomShapes.Tiered(Ice, Sky, Denim), ItemIdentity.Girls),
+        new(80, BottomShapes.Tiered(Rose, Lilac, Violet), ItemIdentity.Girls),
+        new(80, BottomShapes.Tiered(Red, White, Leaves), ItemIdentity.Girls),
     ];
 }

@@ -6,13 +6,13 @@ using static ZelboPark.Game.Art.Wardrobe.Dyes;
 
 namespace ZelboPark.Game.Art.Wardrobe.Tables;
 
-/// <summary>The hairstyles: a cut, a fringe and a colour each. The first two are the standard ones of boys and of girls.</summary>
+/// <summary>The hairstyles: a cut, a fringe and a colour each. The first two are the standard ones of girls and of boys.</summary>
 internal static class HairTable
 {
     public static WardrobeItem[] Items =>
     [
-        Hair(0, HairShapes.Crop, Fringe.Swept, Brown, gender: 'F'),
-        Hair(0, HairShapes.Buns, Fringe.Full, Brown, Pink, 'M'),
+        Hair(0, HairShapes.Buns, Fringe.Full, Brown, Pink, ItemIdentity.Girls),
+        Hair(0, HairShapes.Crop, Fringe.Swept, Brown, gender: ItemIdentity.Boys),
         Hair(0, HairShapes.Curls, Fringe.None, Black),
         Hair(0, HairShapes.Bob, Fringe.Swept, Blond, Coral),
         Hair(20, HairShapes.Crop, Fringe.Tufts, Black),
@@ -21,8 +21,8 @@ internal static class HairTable
         Hair(40, HairShapes.Spiky, Fringe.Tufts, Chestnut),
         Hair(40, HairShapes.Spiky, Fringe.Swept, Black),
         Hair(90, HairShapes.Spiky, Fringe.None, Sky),
-        Hair(40, HairShapes.Quiff, Fringe.None, Brown, gender: 'F'),
-        Hair(40, HairShapes.Quiff, Fringe.None, Blond, gender: 'F'),
+        Hair(40, HairShapes.Quiff, Fringe.None, Brown, gender: ItemIdentity.Boys),
+        Hair(40, HairShapes.Quiff, Fringe.None, Blond, gender: ItemIdentity.Boys),
         Hair(90, HairShapes.Quiff, Fringe.None, Teal),
         Hair(100, HairShapes.Mohawk, Fringe.None, Black, Coral),
         Hair(100, HairShapes.Mohawk, Fringe.Tufts, Brown, Lime),
@@ -38,10 +38,10 @@ internal static class HairTable
         Hair(40, HairShapes.Bob, Fringe.Parted, Ginger, Mint),
         Hair(100, HairShapes.Bob, Fringe.Full, Violet, Lemon),
         Hair(50, HairShapes.Long, Fringe.Parted, Brown),
-        Hair(50, HairShapes.Long, Fringe.Full, Blond, gender: 'M'),
+        Hair(50, HairShapes.Long, Fringe.Full, Blond, gender: ItemIdentity.Girls),
         Hair(50, HairShapes.Long, Fringe.Swept, Black),
-        Hair(60, HairShapes.Waves, Fringe.Swept, Ginger, Sky, 'M'),
-        Hair(60, HairShapes.Waves, Fringe.Parted, Chestnut, Pink, 'M'),
+        Hair(60, HairShapes.Waves, Fringe.Swept, Ginger, Sky, ItemIdentity.Girls),
+        Hair(60, HairShapes.Waves, Fringe.Parted, Chestnut, Pink, ItemIdentity.Girls),
         Hair(120, HairShapes.Waves, Fringe.Full, Mint, Violet),
         Hair(50, HairShapes.Buns, Fringe.Parted, Black, Coral),
         Hair(110, HairShapes.Buns, Fringe.Swept, Pink, White),
@@ -50,13 +50,13 @@ internal static class HairTable
         Hair(40, HairShapes.TopKnot, Fringe.None, Black, Red),
         Hair(40, HairShapes.TopKnot, Fringe.Parted, Blond, Violet),
         Hair(40, HairShapes.TopKnot, Fringe.Full, Chestnut, Sky),
-        Hair(60, HairShapes.Pigtails, Fringe.Full, Ginger, Mint, 'M'),
-        Hair(60, HairShapes.Pigtails, Fringe.Swept, Flaxen, Pink, 'M'),
+        Hair(60, HairShapes.Pigtails, Fringe.Full, Ginger, Mint, ItemIdentity.Girls),
+        Hair(60, HairShapes.Pigtails, Fringe.Swept, Flaxen, Pink, ItemIdentity.Girls),
         Hair(120, HairShapes.Pigtails, Fringe.Parted, Lilac, Sun),
         Hair(50, HairShapes.Ponytail, Fringe.Swept, Chestnut, Coral),
         Hair(50, HairShapes.Ponytail, Fringe.Full, Black, Sky),
         Hair(110, HairShapes.Ponytail, Fringe.Tufts, Coral, Lemon),
-        Hair(70, HairShapes.Braids, Fringe.Parted, Blond, Red, 'M'),
+        Hair(70, HairShapes.Braids, Fringe.Parted, Blond, Red, ItemIdentity.Girls),
         Hair(70, HairShapes.Braids, Fringe.Full, Brown, Sun),
         Hair(70, HairShapes.Braids, Fringe.Swept, Ginger, Sky),
         Hair(70, HairShapes.Locs, Fringe.Tufts, Black, Sun),

@@ -1,5 +1,6 @@
 using ZelboPark.Game.Art.Characters.Sculpting;
 using ZelboPark.Game.Art.Wardrobe.Shapes;
+using ZelboPark.Game.Hub.Shop;
 using static ZelboPark.Game.Art.Palette;
 using static ZelboPark.Game.Art.Wardrobe.Dyes;
 
@@ -38,11 +39,11 @@ internal static class TopTable
         new(90, TopShapes.Jacket(Trimmed(Slate, Coral), Lemon, Motifs.Bolt)),
         new(90, TopShapes.Jacket(Checked(Red, Navy), Cream)),
         new(50, TopShapes.Shirt(Checked(White, Leaves))),
-        new(70, TopShapes.Shirt(Ice, bowTie: Red), 'F'),
+        new(70, TopShapes.Shirt(Ice, bowTie: Red), ItemIdentity.Boys),
         new(60, TopShapes.Shirt(Strewn(Teal, Motifs.Daisy, Rose))),
         new(70, TopShapes.Shirt(Barred(Lemon, Peach), bowTie: Plum)),
-        new(60, TopShapes.Blouse(Strewn(Pink, Motifs.Spot, White)), 'M'),
-        new(60, TopShapes.Blouse(Strewn(Cream, Motifs.Heart, Coral)), 'M'),
+        new(60, TopShapes.Blouse(Strewn(Pink, Motifs.Spot, White)), ItemIdentity.Girls),
+        new(60, TopShapes.Blouse(Strewn(Cream, Motifs.Heart, Coral)), ItemIdentity.Girls),
         new(70, TopShapes.Blouse(Strewn(Violet, Motifs.Daisy, White))),
         new(70, TopShapes.Dungarees(Denim, Striped(White, Coral), Motifs.Star)),
         new(70, TopShapes.Dungarees(Pink, Cream, Motifs.Heart)),

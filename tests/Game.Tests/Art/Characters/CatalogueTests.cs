@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+using System.Security.Cryptography;
+using ZelboPark.Game.Art.Wardrobe;
+using ZelboPark.Game.Hub.Shop;
+using ZelboPark.Game.Profile;
+
+namespace ZelboPark.Game.Tests.Art.Characters;
+
+public sealed class CatalogueTests
+{
+    [Fact]
+    public void EveryItemHasASoundMeshUnlikeAnyOtherOfItsKind()
+    {
+        HashSet<(ItemType, string)> seen = [];
+        foreach (var item in Catalogue.All)
+        {
+            var vertices = item.Preview().Mesh!.Vertices.ToArray();
+            var looks = Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(vertices.AsSpan())));
+
+            Assert.True(vertices.All(v => float.IsFinite(v.Position.Length() + v.Normal.Length())), $"{item.Type} {item.id} is torn.");
+            Assert.True(seen.Add((item.Type, looks)), $"{item.Type} {item.id} looks like another.");
+        }
+    }
+
+    [Fact]
+    public void AProfileHasAnOwnedFlagForEveryItem()
+    {
+        var user = new UserData();
+        user.SetShopUnlockedData();
+
+        foreach (var (type, flags) in user.ItemUnlockedSets.Index())
+            Assert.InRange(ShopDresser.Instance.GetItemsByType(type).Count, 1, flags.Length);
+    }
+}
