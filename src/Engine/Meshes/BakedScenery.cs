@@ -13,16 +13,23 @@ public sealed class BakedScenery
     {
         Children =
         [
-            .. chunks.Select(chunk => new Model(chunk.Near, "Chunk")
+            .. chunks.Select(chunk => new SceneryChunk(chunk)
             {
                 FarMesh = chunk.Far,
                 FarDistance = chunk.FarDistance,
                 ViewDistance = chunk.ViewDistance,
                 Material = chunk.Material,
-                IsStill = isStill,
+                IsStill = isStill && !chunk.IsSmall,
             }),
         ],
     };
 
-    internal sealed record Chunk(Mesh Near, Mesh? Far, Material Material, float FarDistance, float ViewDistance);
+    internal sealed record Chunk(Mesh Near, Mesh? Far, Mesh? Distant, Material Material, bool IsSmall)
+    {
+        public required float FarDistance { get; init; }
+
+        public required float DistantDistance { get; init; }
+
+        public required float ViewDistance { get; init; }
+    }
 }

@@ -66,6 +66,14 @@ public sealed partial class MeshBuilder
         return scope;
     }
 
+    /// <summary>Lights shapes as if they faced the sky, so that thin things such as grass and cloth have no dark side.</summary>
+    public Scope Sunlit()
+    {
+        var scope = Keep();
+        state.IsSunlit = true;
+        return scope;
+    }
+
     /// <summary>Changes nothing, but puts every setting back at the end of the block.</summary>
     public Scope Keep() => new(this);
 
@@ -82,6 +90,7 @@ public sealed partial class MeshBuilder
         public Matrix4x4 Pose;
         public Matrix4x4 NormalPose;
         public bool IsMirrored;
+        public bool IsSunlit;
         public float Scale;
         public float Detail;
         public int Joint;

@@ -97,7 +97,7 @@ public sealed partial class MeshBuilder
         for (var i = 0; i < count; i++)
         {
             var vertex = Mesh.Vertices[first.Vertex + i];
-            Mesh.Add(vertex with { Normal = -vertex.Normal });
+            Mesh.Add(vertex with { Normal = state.IsSunlit ? vertex.Normal : -vertex.Normal });
         }
 
         for (var i = first.Index; i < end; i += 3)

@@ -9,6 +9,9 @@ public sealed partial class MeshBuilder(float detail = 1)
     /// <summary>The detail of a mesh for <see cref="Model.FarMesh"/>.</summary>
     public const float FarDetail = 0.42f;
 
+    /// <summary>The detail of scenery on the horizon.</summary>
+    public const float DistantDetail = 0.3f;
+
     private const float FootDarkness = 0.2f;
     private const int MaxSegments = 64;
 
@@ -18,6 +21,9 @@ public sealed partial class MeshBuilder(float detail = 1)
 
     /// <summary>True for a mesh that is only seen from afar: leave out the trimmings.</summary>
     public bool IsFar { get; } = detail <= FarDetail;
+
+    /// <summary>True for scenery that is further off still, where the outline is all that counts.</summary>
+    public bool IsDistant { get; } = detail <= DistantDetail;
 
     /// <summary>Multiplies the number of segments: 1 suits scenery, 1.5 to 2 a face seen close up.</summary>
     public float Detail { get => state.Detail; set => state.Detail = value; }
@@ -76,7 +82,7 @@ public sealed partial class MeshBuilder(float detail = 1)
     private int Corner(in SurfacePoint point, Color color)
     {
         var position = Vector3.Transform(point.Position, state.Pose);
-        var normal = Vector3.TransformNormal(point.Normal, state.NormalPose).Normalized;
+        var normal = state.IsSunlit ? Vector3.Up : Vector3.TransformNormal(point.Normal, state.NormalPose).Normalized;
         if (position.Y < ShadeHeight && ShadeHeight > 0)
             color = color.Darker(FootDarkness * Maths.InverseLerp(ShadeHeight, 0, position.Y) * Maths.Clamp01(1 - normal.Y));
 

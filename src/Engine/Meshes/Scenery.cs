@@ -4,7 +4,7 @@ namespace ZelboPark.Engine;
 
 /// <summary>
 /// Everything in a scene that stands still. Placing a prop only notes it down; <see cref="Bake"/> then builds each prop once
-/// for near and once for far, on all cores, and merges neighbours into one model. So props must not touch the scene or
+/// for each distance, on all cores, and merges neighbours into one model. So props must not touch the scene or
 /// <see cref="Rng.Shared"/>, and a prop made by a function is shared only if its result is kept and placed again.
 /// </summary>
 public sealed class Scenery
@@ -13,6 +13,12 @@ public sealed class Scenery
     public static readonly Material Breezy = Material.Toy with { Sway = 0.09f };
 
     private const float ShadeHeight = 0.9f;
+
+    // From this many times FarDistance on, props up to this many times SmallSize are left out too.
+    private const float DistantFactor = 3;
+    private const float DistantSizeFactor = 3.2f;
+
+    private static readonly float[] Details = [1, MeshBuilder.FarDetail, MeshBuilder.DistantDetail];
 
     private readonly List<Placement> placements = [];
 
@@ -23,7 +29,7 @@ public sealed class Scenery
 
     public float ViewDistance { get; init; } = float.PositiveInfinity;
 
-    /// <summary>Props that fit in a box of this size are small, and vanish beyond <see cref="SmallViewDistance"/>.</summary>
+    /// <summary>Props that fit in a box of this size cast no shadow, and vanish beyond <see cref="SmallViewDistance"/>.</summary>
     public float SmallSize { get; init; } = 1;
 
     public float SmallViewDistance { get; init; } = 22;
@@ -39,24 +45,34 @@ public sealed class Scenery
     /// <summary>Makes the meshes. Keep the result to show the same scenery again at no cost.</summary>
     public BakedScenery Bake()
     {
-        var built = new ConcurrentDictionary<(Prop, bool), (Mesh Near, Mesh Far)>();
+        var built = new ConcurrentDictionary<(Prop, bool), Mesh[]>();
         Parallel.ForEach(placements.Select(placed => placed.Key).Distinct(), key => built[key] = BuildProp(key.Prop, key.IsGround));
 
-        var groups = placements.GroupBy(placed => ChunkOf(placed, built[placed.Key].Near.Bounds)).ToArray();
+        var groups = placements.GroupBy(placed => ChunkOf(placed, built[placed.Key][0].Bounds)).ToArray();
         var chunks = new BakedScenery.Chunk[groups.Length];
         Parallel.For(0, groups.Length, i =>
         {
             var (_, material, isSmall) = groups[i].Key;
-            var near = Merge(groups[i], placed => built[placed.Key].Near);
-            var far = isSmall || material.TakesShadows ? null : Merge(groups[i], placed => built[placed.Key].Far);
-            chunks[i] = new BakedScenery.Chunk(near, far, material, FarDistance, isSmall ? SmallViewDistance : ViewDistance);
+            var hasOneMesh = isSmall || material.TakesShadows;
+            var large = groups[i].Where(placed => !FitsIn(placed, built[placed.Key][0].Bounds, SmallSize * DistantSizeFactor));
+            var near = Merge(groups[i], placed => built[placed.Key][0]);
+            var far = hasOneMesh ? null : Merge(groups[i], placed => built[placed.Key][1]);
+            var distant = hasOneMesh ? null : Merge(large, placed => built[placed.Key][2]);
+            chunks[i] = new BakedScenery.Chunk(near, far, distant, material, isSmall)
+            {
+                FarDistance = FarDistance,
+                DistantDistance = FarDistance * DistantFactor,
+                ViewDistance = isSmall ? SmallViewDistance : ViewDistance,
+            };
         });
         return new BakedScenery(chunks);
     }
 
-    private static (Mesh Near, Mesh Far) BuildProp(Prop prop, bool isGround) => isGround
-        ? (MeshBuilder.Build(prop), new Mesh())
-        : (MeshBuilder.Build(prop, 1, ShadeHeight), MeshBuilder.Build(prop, MeshBuilder.FarDetail, ShadeHeight));
+    private static Mesh[] BuildProp(Prop prop, bool isGround) =>
+        isGround ? [MeshBuilder.Build(prop)] : [.. Details.Select(detail => MeshBuilder.Build(prop, detail, ShadeHeight))];
+
+    private static bool FitsIn(Placement placed, Bounds bounds, float size) =>
+        Vector3.LessThanAll(bounds.Size * placed.Scale, new Vector3(size));
 
     private static Mesh Merge(IEnumerable<Placement> group, Func<Placement, Mesh> meshOf) => MeshBuilder.Build(b =>
     {
@@ -70,7 +86,7 @@ public sealed class Scenery
     private (Vector2 Cell, Material Material, bool IsSmall) ChunkOf(Placement placed, Bounds bounds)
     {
         var center = placed.At + Quaternion.Euler(0, placed.Yaw, 0) * bounds.Center * placed.Scale;
-        var isSmall = !placed.Key.IsGround && Vector3.LessThanAll(bounds.Size * placed.Scale, new Vector3(SmallSize));
+        var isSmall = !placed.Key.IsGround && FitsIn(placed, bounds, SmallSize);
         var size = placed.Key.IsGround ? ChunkSize * 2 : ChunkSize;
         return (Vector2.Round(center.XZ / size), placed.Material, isSmall);
     }

@@ -8,6 +8,7 @@ public static class Fairground
     {
         var length = Vector3.Distance(from, to);
         var count = Math.Max((int)(length / 0.62f), 2);
+        using var light = b.Sunlit();
         if (!b.IsFar)
             b.Tube([.. Enumerable.Range(0, 7).Select(i => Along(i / 6f))], 0.015f, Palette.White);
         for (var i = 0; i < count; i++)
@@ -26,6 +27,7 @@ public static class Fairground
         b.Rod(Vector3.Zero, top, 0.05f, Palette.White);
         if (!b.IsFar)
             b.Ball(top, 0.1f, Palette.Sun);
+        using (b.Sunlit())
         using (b.Swaying(top, reach: 1.4f, weight: 2.5f))
             b.Sheet(b.IsFar ? 1 : 4, 1, Cloth, color, isTwoSided: true);
 

@@ -12,7 +12,9 @@ public static class Furniture
             b.Rod(Vector3.Zero, Vector3.Up * LampHeight, 0.11f, Palette.Iron);
         else
             b.Lathe(Vector3.Zero, [(0.26f, 0), (0.2f, 0.3f), (0.09f, 0.55f), (0.06f, LampHeight - 0.15f), (0.22f, LampHeight)], Palette.Iron, 6);
-        b.Ball(new(0, LampHeight + 0.27f, 0), 0.34f, Paint.Gradient(Color.Hex(0xFFE48A), Color.Hex(0xFFFBE0)));
+        using var glow = b.Sunlit();
+        using var detail = b.Detailed(1.2f);
+        b.Ball(new(0, LampHeight + 0.24f, 0), 0.3f, Paint.Gradient(Color.Hex(0xFFD75E), Color.Hex(0xFFFBE0)));
     }
 
     public static void Bench(MeshBuilder b)
@@ -43,7 +45,7 @@ public static class Furniture
         var count = Math.Max((int)(length / 0.5f), 1);
         Vector2[] picket = [new(-0.13f, 0), new(0.13f, 0), new(0.13f, height - 0.14f), new(0, height), new(-0.13f, height - 0.14f)];
         b.Rod(from + Vector3.Up * height * 0.55f, to + Vector3.Up * height * 0.55f, 0.055f, color.Darker(0.08f));
-        for (var i = 0; i <= count; i++)
+        for (var i = 0; i <= count; i += b.IsDistant ? 3 : 1)
         {
             using var place = b.At(Maths.Lerp(from, to, (float)i / count), (to - from).Yaw + 90);
             if (b.IsFar)

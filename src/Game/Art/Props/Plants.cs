@@ -48,9 +48,11 @@ public static class Plants
 
     public static void Tuft(MeshBuilder b)
     {
+        var blade = Paint.Gradient(Palette.Grass.Darker(0.08f), Palette.Leaves.Lighter(0.1f));
         using var wind = b.Swaying(reach: 0.6f);
-        foreach (var i in b.Around(4))
-            b.Triangle(new(-0.05f, 0, 0.03f), new(0.05f, 0, 0.03f), new(0, 0.26f + 0.04f * i, 0.16f), Paint.Gradient(Palette.Grass, Palette.LightGrass));
+        using var light = b.Sunlit();
+        foreach (var i in b.Around(3))
+            b.Triangle(new(-0.05f, 0, 0.03f), new(0.05f, 0, 0.03f), new(0, 0.26f + 0.04f * i, 0.16f), blade);
     }
 
     public static void Mushroom(MeshBuilder b)
@@ -93,7 +95,7 @@ public static class Plants
             b.Lathe(Vector3.Zero, [(radius - 0.22f, 0.19f), (0, 0.4f)], Palette.Leaves);
         }
 
-        var count = (int)(radius * radius * 5);
+        var count = b.IsDistant ? 0 : (int)(radius * radius * 5);
         for (var i = 0; i < count; i++)
         {
             var at = (Vector3.FromYaw(137.5f * i) * (radius - 0.4f) * MathF.Sqrt((i + 0.5f) / count)).WithY(0.2f);
@@ -106,6 +108,7 @@ public static class Plants
 
     private static void Stalk(MeshBuilder b, Vector3 head)
     {
+        using var light = b.Sunlit();
         b.Rod(Vector3.Zero, head, 0.015f, Palette.Leaves);
         b.Triangle(Vector3.Zero, new(0.13f, 0.08f, 0.04f), new(0.17f, 0.22f, 0), Palette.Leaves);
     }

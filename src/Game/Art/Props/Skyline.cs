@@ -4,7 +4,7 @@ namespace ZelboPark.Game.Art.Props;
 public static class Skyline
 {
     private const int HillsInRow = 14;
-    private const int Clouds = 14;
+    private const int Clouds = 16;
     private const float CloudDrift = 0.25f;
 
     private static readonly Material CloudMaterial = Material.Glow with { TakesFog = false };
@@ -13,7 +13,7 @@ public static class Skyline
     public static void Cloud(MeshBuilder b)
     {
         var paint = Paint.Smooth(point => Maths.Lerp(Color.Hex(0xD6E6FF), Color.White, point.Position.Y * 1.1f + 0.45f));
-        b.Superellipsoid(new(0, 0.35f, 0), new(1.3f, 1.15f, 1.1f), 1, paint, fromLatitude: -90);
+        b.Ellipsoid(new(0, 0.35f, 0), new(1.3f, 1.15f, 1.1f), paint);
         b.Ellipsoid(new(-1.4f, -0.05f, 0), new(1.1f, 0.7f, 0.9f), paint);
         b.Ellipsoid(new(1.35f, 0, 0), new(1.25f, 0.78f, 0.9f), paint);
     }
@@ -49,16 +49,16 @@ public static class Skyline
     {
         var rng = new Rng(seed);
         var cloud = MeshBuilder.Build(Cloud, detail: 0.75f);
-        var ring = new Node("Clouds") { Components = [new Spin { DegreesPerSecond = Vector3.Up * CloudDrift }] };
+        var ring = new Node("Clouds") { Components = [new Spin(yaw: CloudDrift)] };
         for (var i = 0; i < Clouds; i++)
         {
             var yaw = 360f * i / Clouds + rng.Range(-8f, 8f);
             ring.Add(new Model(cloud, "Cloud")
             {
                 Material = CloudMaterial,
-                LocalPosition = Vector3.FromYaw(yaw).WithY(i % 2 == 0 ? rng.Range(0.2f, 0.25f) : rng.Range(0.3f, 0.4f)) * radius * 1.6f,
+                LocalPosition = Vector3.FromYaw(yaw).WithY(i % 2 == 0 ? rng.Range(0.19f, 0.23f) : rng.Range(0.25f, 0.32f)) * radius * 1.6f,
                 LocalEuler = new Vector3(0, yaw + 180 * rng.Range(0, 2), 0),
-                LocalScale = new Vector3(radius * rng.Range(0.045f, 0.075f)),
+                LocalScale = new Vector3(radius * rng.Range(0.04f, 0.06f)),
             });
         }
 

@@ -15,12 +15,19 @@ public static class Trees
     {
         Trunk(b, 2.8f);
         using var wind = b.Swaying(reach: 6);
-        using var detail = b.Detailed(b.IsFar ? 1.2f : 0.8f);
+        using var detail = b.Detailed(b.IsFar ? 1.35f : 0.85f);
         var crown = new Vector3(0, 4.1f, 0);
+        if (b.IsDistant)
+        {
+            using (b.Detailed(1.2f))
+                b.Ellipsoid(crown.WithY(3.9f), new(2.3f, 1.9f, 2.3f), Foliage(leaves));
+            return;
+        }
+
         b.Ellipsoid(crown, new(1.9f, 1.7f, 1.9f), Foliage(leaves));
         foreach (var i in b.Around(b.IsFar ? 2 : 3))
         {
-            using (b.Detailed(0.85f))
+            using (b.Detailed(b.IsFar ? 0.75f : 0.8f))
                 b.Ellipsoid(new(0, 3.15f + 0.2f * i, 1.3f), new(1.25f, 1.05f, 1.25f), Foliage(leaves.Darker(0.04f)));
         }
 
@@ -74,12 +81,12 @@ public static class Trees
 
     /// <summary>Sunny on top and deep below, as all leaves are.</summary>
     public static Paint Foliage(Color leaves) =>
-        Paint.Gradient(leaves.Darker(0.16f), Maths.Lerp(leaves, Color.Hex(0xF4FFB0), 0.2f));
+        Paint.Gradient(leaves.Darker(0.1f), Maths.Lerp(leaves, Color.Hex(0xF4FFB0), 0.26f));
 
     private static void Trunk(MeshBuilder b, float height)
     {
         if (b.IsFar)
-            b.Lathe(Vector3.Zero, [(0.42f, -0.3f), (0.26f, height)], Palette.Bark);
+            b.Lathe(Vector3.Zero, [(0.42f, -0.3f), (0.26f, height)], Palette.Bark, sides: b.IsDistant ? 3 : 5);
         else
             b.Lathe(Vector3.Zero, [(0.7f, -0.3f), (TrunkRadius, 0.45f), (0.26f, height)], Palette.Bark, sides: 7);
     }

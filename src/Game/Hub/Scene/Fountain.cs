@@ -1,5 +1,7 @@
+using SkiaSharp;
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Props;
+using ZelboPark.Game.Hub.Sound.Scene;
 
 namespace ZelboPark.Game.Hub.Scene;
 
@@ -14,8 +16,9 @@ public static class Fountain
 
     private static readonly Material Running = Material.Glow with
     {
-        Texture = Water.Material.Texture,
-        TextureFlow = new Vector2(0, -0.9f),
+        Texture = Droplets(),
+        Blend = Blend.Alpha,
+        TextureFlow = new Vector2(0, -1.6f),
     };
 
     public static void Build(ParkSite park)
@@ -26,7 +29,8 @@ public static class Fountain
         park.Block(Solid.Drum(Vector3.Zero, Radius, RimHeight));
         park.Block(Solid.Post(Vector3.Zero, 1.2f, 2));
         park.Scene.Add(
-            new Model(MeshBuilder.Build(Jets), "Jets") { Material = Running, Tint = Color.White.WithAlpha(0.75f), ViewDistance = 60 },
+            ParkSound.Water(Vector3.Up),
+            new Model(MeshBuilder.Build(Jets), "Jets") { Material = Running, ViewDistance = 60 },
             new Model(MeshBuilder.Build(b => b.Extrude(Vector3.Zero, Outline.Star(0.55f, 0.55f), 0.3f, Palette.Sun, bevel: 0.13f)), "Star")
             {
                 LocalPosition = Vector3.Up * 3.75f,
@@ -47,12 +51,25 @@ public static class Fountain
         b.Lathe(Vector3.Up * BowlHeight, [(0.4f, -0.05f), (0.17f, 0.3f), (0.2f, 0.6f), (0.5f, 0.85f), (0, 0.9f)], marble);
     }
 
+    private static Texture Droplets()
+    {
+        var texture = Texture.Painted(4, 64, canvas =>
+        {
+            using var foam = new SKPaint { Color = Color.White };
+            canvas.Clear(Palette.Water.Lighter(0.55f).WithAlpha(0.7f));
+            canvas.DrawRect(0, 8, 4, 18, foam);
+            canvas.DrawRect(0, 40, 4, 7, foam);
+        });
+        texture.Repeats = true;
+        return texture;
+    }
+
     private static void Jets(MeshBuilder b)
     {
-        b.TextureRepeats = new Vector2(0.25f, 1);
+        b.TextureRepeats = new Vector2(1, 3);
         b.Rod(new(0, 2.7f, 0), new(0, 3.3f, 0), 0.1f, Color.White, endRadius: 0.16f);
         foreach (var _ in b.Around(8, firstYaw: 22))
-            b.Tube([.. Enumerable.Range(0, 9).Select(i => Arc(i / 8f))], 0.04f, Color.White, endRadius: 0.085f);
+            b.Tube([.. Enumerable.Range(0, 9).Select(i => Arc(i / 8f))], 0.035f, Color.White, endRadius: 0.06f);
 
         static Vector3 Arc(float t) => new(0, 2.75f + 3.2f * t - 5.5f * t * t, 0.2f + 2 * t);
     }

@@ -56,7 +56,7 @@ public static class ParkBoundary
     private static void Wood(MeshBuilder b, float bearing, Rng rng)
     {
         Color[] leaves = [Palette.Leaves, Color.Hex(0x2FAE78), Color.Hex(0x5CC755), Palette.Leaves, Color.Hex(0x74CC48)];
-        b.Detail = b.IsFar ? 0.38f : 0.6f;
+        b.Detail = b.IsDistant ? 0.3f : b.IsFar ? 0.42f : 0.6f;
         for (var i = 0; i < 11; i++)
         {
             var foot = OnBank(bearing + (i / 11f - 0.5f) * 360 / Sectors, ParkMap.Radius + (i % 2 == 0 ? 5 : 13) + rng.Range(0f, 5f));
@@ -81,6 +81,7 @@ public static class ParkBoundary
             b.Decal(new(1.85f, 1.9f, -0.65f), Outline.Heart(0.7f), Palette.Cream);
         }
 
+        using var light = b.Sunlit();
         using var upright = b.Tilted(new(0, 3.6f, 0), pitch: -90);
         for (var i = 0; i < 4; i++)
             b.Torus(Vector3.Zero, 4.9f - 0.45f * i, 0.27f, Palette.Accent(i), arc: 180);

@@ -18,8 +18,8 @@ public static class ParkCorners
         park.Block(tent, Solid.Post(Vector3.Zero, Buildings.TentRadius, 2.8f));
         park.Reserve(tent.Position, 4.5f);
 
-        var boathouse = new Spot(new Vector3(-22, 0, 36), 150);
-        park.Place(boathouse, Buildings.Cottage(Palette.Cream, Palette.Teal, Palette.Coral));
+        var boathouse = new Spot(new Vector3(-22, 0, 36), 172);
+        park.Place(boathouse, Buildings.Cottage(Palette.Sun.Lighter(0.6f), Palette.Teal, Palette.Coral));
         park.Block(boathouse, Solid.Box(Vector3.Zero, Buildings.CottageSize.WithY(5.5f)));
         park.Reserve(boathouse.Position, 4.8f);
 

@@ -7,6 +7,10 @@ public static class ParkGreenery
 {
     private const float TreeGap = 6.5f;
     private const float TreeRoom = 2;
+    private const float VergeSpacing = 4.5f;
+
+    /// <summary>Crowns stay out of the way of a camera that follows a child along a path.</summary>
+    private const float TreeSetBack = 3.6f;
 
     private static readonly Prop[] InnerTrees = [Trees.Oak, Trees.Lime, Trees.Apple, Trees.Blossom, Trees.Oak, Trees.Maple, Trees.Poplar];
     private static readonly Prop[] OuterTrees = [Trees.Oak, Trees.Pine, Trees.Poplar, Trees.Lime, Trees.Pine, Trees.Blossom];
@@ -16,7 +20,7 @@ public static class ParkGreenery
     private static readonly (Prop Tree, Vector3 Foot)[] Framing =
     [
         (Trees.Blossom, new(-13.5f, 0, -8.5f)), (Trees.Apple, new(14, 0, -9)), (Trees.Lime, new(-12.5f, 0, 23)),
-        (Trees.Blossom, new(13, 0, 22.5f)), (Trees.Oak, new(-23, 0, 6)), (Trees.Maple, new(22.5f, 0, 6)),
+        (Trees.Blossom, new(18.5f, 0, 21)), (Trees.Oak, new(-23, 0, 6)), (Trees.Maple, new(22.5f, 0, 6)),
     ];
 
     public static void Build(ParkSite park)
@@ -29,7 +33,7 @@ public static class ParkGreenery
             park.Reserve(at, 1);
         }
 
-        foreach (var at in Lawns(park, rng, spacing: 4.2f, room: 0.7f))
+        foreach (var at in Verges(park, rng).Concat(Lawns(park, rng, spacing: 6, room: 0.7f)))
             PlantDrift(park, rng, at);
     }
 
@@ -40,7 +44,7 @@ public static class ParkGreenery
             Plant(tree, foot);
         foreach (var at in Lawns(park, rng, spacing: 5, TreeRoom))
         {
-            if (!IsInVista(at) && planted.TrueForAll(other => Vector3.Distance(other, at) > TreeGap))
+            if (IsClear(at) && planted.TrueForAll(other => Vector3.Distance(other, at) > TreeGap))
                 Plant(rng.Pick(at.Length() < ParkMap.RingRadius ? InnerTrees : OuterTrees), at);
         }
 
@@ -51,15 +55,26 @@ public static class ParkGreenery
         }
     }
 
-    /// <summary>Trees keep off the plaza and out of the line of sight from there to the big wheel.</summary>
-    private static bool IsInVista(Vector3 at) => at.XZ.Length() < 18 || (MathF.Abs(at.X) < 11 && at.Z is > -30 and < 60);
+    /// <summary>Trees keep off the plaza and out of the line of sight from the gate to the big wheel.</summary>
+    private static bool IsClear(Vector3 at) =>
+        at.XZ.Length() > 18 && (MathF.Abs(at.X) > 11 || at.Z > 60) && ParkMap.DistanceToPaving(at) > TreeSetBack;
 
     private static void PlantDrift(ParkSite park, Rng rng, Vector3 middle)
     {
         var kind = rng.Chance(0.1f) ? Plants.Mushroom : rng.Pick(Plants.Flowers);
         foreach (var prop in (Prop[])[kind, Plants.Tuft, kind, rng.Chance(0.4f) ? kind : Plants.Tuft])
-            park.Scenery.Place(prop, ParkMap.OnGround(middle + rng.InsideCircle().AtHeight(0) * 0.9f), rng.Range(0f, 360f), rng.Range(0.9f, 1.3f));
+            park.Scenery.Place(prop, ParkMap.OnGround(middle + rng.InsideCircle().AtHeight(0) * 0.7f), rng.Range(0f, 360f), rng.Range(0.9f, 1.3f));
     }
+
+    /// <summary>Points close along both sides of every path, where flowers are seen most.</summary>
+    private static IEnumerable<Vector3> Verges(ParkSite park, Rng rng) =>
+        from path in ParkMap.Paths
+        from step in Enumerable.Range(0, (int)(path.Course.Length / VergeSpacing))
+        from side in (int[])[-1, 1]
+        let along = (step + rng.Value()) * VergeSpacing
+        let point = path.Course.At(along) + path.Course.RightAt(along) * side * (path.Width / 2 + rng.Range(1.1f, 2.2f))
+        where park.IsLawn(point, room: 0.6f)
+        select point;
 
     /// <summary>The points of a loose grid that have room around them, checked one by one as they are asked for.</summary>
     private static IEnumerable<Vector3> Lawns(ParkSite park, Rng rng, float spacing, float room)

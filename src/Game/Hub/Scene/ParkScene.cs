@@ -1,4 +1,5 @@
 using ZelboPark.Game.Art.Props;
+using ZelboPark.Game.Hub.Sound.Scene;
 
 namespace ZelboPark.Game.Hub.Scene;
 
@@ -15,11 +16,14 @@ public static class ParkScene
         var park = new ParkSite(scene);
         scene.Add(new Camera { Tag = Camera.MainTag, LocalPosition = new(0, 3.2f, -17), LocalEuler = new(9, 0, 0) });
 
+        scene.Add(ParkSound.MusicAndBirds());
+
         ParkGround.Build(park);
         ParkBoundary.Build(park);
         ParkLake.Build(park);
         Plaza.Build(park);
         BigWheel.Build(park);
+        Lookout.Build(park);
         ParkCorners.Build(park);
 
         ParkGreenery.Build(park);

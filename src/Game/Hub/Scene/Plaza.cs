@@ -11,7 +11,7 @@ public static class Plaza
     private const float BedRadius = 1.35f;
     private const int Sides = 48;
 
-    private static readonly (float From, float To)[] Garlands = [(26, 72), (108, 150)];
+    private static readonly (float From, float To)[] Garlands = [(26, 72), (108, 143)];
 
     public static void Build(ParkSite park)
     {
@@ -21,8 +21,9 @@ public static class Plaza
         {
             foreach (var (from, to) in Garlands)
                 park.Scenery.Place(Fairground.Bunting(AddLamp(park, side * from), AddLamp(park, side * to)));
-            park.AddBench(Spot.Facing(side * 129, Radius + 1.1f));
+            park.AddBench(Spot.Facing(side * 126, Radius + 1.1f));
             AddBed(park, Spot.Facing(side * 23, Radius + 4), Palette.Coral, Palette.White);
+            AddBed(park, Spot.Facing(side * 157, Radius + 3.2f), side > 0 ? Palette.Pink : Palette.Coral, side > 0 ? Palette.White : Palette.Sky);
             AddBed(park, Spot.Facing(side * 112, Radius + 3.6f), side > 0 ? Palette.Violet : Palette.Sun, Palette.Pink);
         }
 
