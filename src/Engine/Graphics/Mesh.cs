@@ -33,7 +33,9 @@ public sealed class Mesh
 
     public void AddTriangle(int a, int b, int c)
     {
-        indices.AddRange(a, b, c);
+        indices.Add(a);
+        indices.Add(b);
+        indices.Add(c);
         Version++;
     }
 
@@ -46,6 +48,13 @@ public sealed class Mesh
         Add(d);
         AddTriangle(first, first + 1, first + 2);
         AddTriangle(first, first + 2, first + 3);
+    }
+
+    /// <summary>Makes room for so many corners and triangles in all, which spares a large mesh from growing in steps.</summary>
+    public void Reserve(int vertexCount, int triangleCount)
+    {
+        vertices.EnsureCapacity(vertexCount);
+        indices.EnsureCapacity(triangleCount * 3);
     }
 
     public void Clear()

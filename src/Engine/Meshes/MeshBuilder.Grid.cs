@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace ZelboPark.Engine;
 
 public sealed partial class MeshBuilder
@@ -105,6 +107,7 @@ public sealed partial class MeshBuilder
     }
 
     // Poles and creases repeat points, and the slivers between those would only cost time.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void FaceWithArea(int a, int b, int c)
     {
         var corners = Mesh.Vertices;

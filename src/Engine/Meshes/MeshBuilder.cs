@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace ZelboPark.Engine;
 
 /// <summary>
@@ -61,6 +63,7 @@ public sealed partial class MeshBuilder(float detail = 1)
     }
 
     /// <summary>Copies a finished mesh into the current space. Its joints are counted on from the current one.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Append(Mesh mesh, Color? tint = null)
     {
         var first = Mesh.Vertices.Length;
@@ -79,6 +82,8 @@ public sealed partial class MeshBuilder(float detail = 1)
             Face(first + indices[i], first + indices[i + 1], first + indices[i + 2]);
     }
 
+    // The busiest methods are optimised from their first call: a scene has loaded before the runtime would get round to it.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private int Corner(in SurfacePoint point, Color color)
     {
         var position = Vector3.Transform(point.Position, state.Pose);

@@ -76,6 +76,7 @@ public sealed class Scenery
 
     private static Mesh Merge(IEnumerable<Placement> group, Func<Placement, Mesh> meshOf) => MeshBuilder.Build(b =>
     {
+        b.Mesh.Reserve(group.Sum(placed => meshOf(placed).Vertices.Length), group.Sum(placed => meshOf(placed).TriangleCount));
         foreach (var placed in group)
         {
             using (b.At(placed.At, placed.Yaw, placed.Scale))
@@ -87,7 +88,7 @@ public sealed class Scenery
     {
         var center = placed.At + Quaternion.Euler(0, placed.Yaw, 0) * bounds.Center * placed.Scale;
         var isSmall = !placed.Key.IsGround && FitsIn(placed, bounds, SmallSize);
-        var size = placed.Key.IsGround ? ChunkSize * 2 : ChunkSize;
+        var size = placed.Key.IsGround ? ChunkSize * 2 : isSmall ? ChunkSize / 2 : ChunkSize;
         return (Vector2.Round(center.XZ / size), placed.Material, isSmall);
     }
 

@@ -5,7 +5,7 @@ public static class Plants
 {
     public static readonly Prop Bush = Shrub(Palette.Leaves);
     public static readonly Prop RoseBush = Shrub(Color.Hex(0x4CBF62), Palette.Pink);
-    public static readonly Prop BerryBush = Shrub(Color.Hex(0x62C64E), Palette.Sun);
+    public static readonly Prop BerryBush = Shrub(Color.Hex(0x45BC6E), Palette.White);
 
     public static readonly IReadOnlyList<Prop> Flowers =
     [
@@ -14,11 +14,12 @@ public static class Plants
 
     public static Prop Shrub(Color leaves, Color? blooms = null) => b =>
     {
-        using var detail = b.Detailed(b.IsFar ? 1.1f : 0.8f);
+        using var detail = b.Detailed(b.IsFar ? 1.2f : 1);
         var paint = Trees.Foliage(leaves);
-        b.Superellipsoid(new(0, 0.35f, 0), new(0.85f, 0.75f, 0.8f), 1, blooms is { } dot ? Paint.Dots(paint, dot, 0.1f, 9) : paint, -30);
+        b.Superellipsoid(new(0, 0.35f, 0), new(0.85f, 0.75f, 0.8f), 1, blooms is { } dot ? Paint.Dots(paint, dot, 0.08f, 11) : paint, -30);
         if (b.IsFar)
             return;
+        b.Detail *= 0.85f;
         b.Dome(new(0.75f, -0.05f, 0.1f), new(0.6f, 0.72f, 0.6f), paint);
         b.Dome(new(-0.75f, -0.05f, 0.15f), new(0.52f, 0.6f, 0.52f), paint);
     };
@@ -43,7 +44,7 @@ public static class Plants
         var head = new Vector3(0, 0.32f, 0);
         using var wind = b.Swaying(reach: 0.8f);
         Stalk(b, head);
-        b.Lathe(head, [(0, 0), (0.105f, 0.07f), (0.075f, 0.22f), (0, 0.17f)], Paint.Gradient(petals, petals.Lighter(0.25f)), sides: 5);
+        b.Lathe(head, [(0, 0), (0.095f, 0.055f), (0.09f, 0.15f), (0, 0.24f)], Paint.Gradient(petals, petals.Lighter(0.3f)), sides: 6);
     };
 
     public static void Tuft(MeshBuilder b)
@@ -89,20 +90,22 @@ public static class Plants
     /// <summary>A round bed with a kerb, full of flowers in two colours.</summary>
     public static Prop FlowerBed(float radius, Color tulips, Color daisies) => b =>
     {
-        using (b.Detailed(0.85f))
-        {
-            b.Lathe(Vector3.Zero, [(radius, 0), (radius - 0.06f, 0.2f), (radius - 0.25f, 0.2f)], Palette.Cream);
-            b.Lathe(Vector3.Zero, [(radius - 0.22f, 0.19f), (0, 0.4f)], Palette.Leaves);
-        }
+        var sides = b.IsFar ? 8 : 20;
+        b.Lathe(Vector3.Zero, [(radius, 0), (radius - 0.05f, 0.15f), (radius - 0.14f, 0.19f), (radius - 0.25f, 0.15f)], Palette.Cream, sides);
+        b.Lathe(Vector3.Zero, [(radius - 0.2f, 0.14f), (0, 0.26f)], Paint.Gradient(Palette.Bark, Palette.Bark.Lighter(0.15f)), sides);
 
-        var count = b.IsDistant ? 0 : (int)(radius * radius * 5);
+        var count = b.IsDistant ? 0 : (int)(radius * radius * 7.5f);
         for (var i = 0; i < count; i++)
         {
-            var at = (Vector3.FromYaw(137.5f * i) * (radius - 0.4f) * MathF.Sqrt((i + 0.5f) / count)).WithY(0.2f);
+            var at = (Vector3.FromYaw(137.5f * i) * (radius - 0.3f) * MathF.Sqrt((i + 0.5f) / count)).WithY(0.17f);
             if (b.IsFar)
-                b.Lathe(at, [(0.22f, 0.3f), (0, 0.55f)], i % 2 == 0 ? tulips : daisies);
-            else
-                b.Add(i % 2 == 0 ? Tulip(tulips) : Daisy(daisies), at, 137.5f * i, 1.25f);
+            {
+                b.Lathe(at, [(0.2f, 0.25f), (0, 0.45f)], i % 2 == 0 ? tulips : daisies);
+                continue;
+            }
+
+            b.Add(i % 2 == 0 ? Tulip(tulips) : Daisy(daisies), at, 137.5f * i, 1.15f - 0.25f * i / count);
+            b.Add(Tuft, at, 60 * i);
         }
     };
 

@@ -7,6 +7,7 @@ public static class Skyline
     private const int Clouds = 16;
     private const float CloudDrift = 0.25f;
 
+    private static readonly float[] HillRings = [1, 0.7f, 0.42f, 0.26f, 0.12f, 0];
     private static readonly Material CloudMaterial = Material.Glow with { TakesFog = false };
 
     /// <summary>A cloud about 5 m wide. It carries its own shading, so it looks best unlit.</summary>
@@ -21,14 +22,14 @@ public static class Skyline
     /// <summary>A soft mound that runs out level at its rim.</summary>
     public static Prop Hill(float radius, float height, Color color, int sides = 14) => b => b.Lathe(
         Vector3.Zero,
-        [.. Enumerable.Range(0, 7).Select(i => (radius * (1 - i / 6f), height * HillShape(1 - i / 6f)))],
+        [.. HillRings.Select(share => (radius * share, height * HillShape(share)))],
         Paint.Gradient(color, color.Lighter(0.14f)),
         sides);
 
     /// <summary>A hill's height as a share of its top, at a share of its radius from the middle.</summary>
     public static float HillShape(float distance) => (1 + Maths.Cos(180 * Maths.Clamp01(distance))) / 2;
 
-    /// <summary>Two rows of hills from a radius outwards, under slowly drifting clouds. About 2,000 triangles are in view.</summary>
+    /// <summary>Two rows of hills from a radius outwards, under slowly drifting clouds. About 3,000 triangles are in view.</summary>
     public static Node Ring(float radius, Color? hills = null, int seed = 1)
     {
         var (rng, color) = (new Rng(seed), hills ?? Color.Hex(0x62C56A));
@@ -39,7 +40,7 @@ public static class Skyline
             var size = radius * (isBehind ? rng.Range(0.55f, 0.7f) : rng.Range(0.36f, 0.46f));
             var at = Vector3.FromYaw(180f * i / HillsInRow + rng.Range(-4f, 4f)) * radius * (isBehind ? 1.85f : 1.35f);
             var tone = isBehind ? Maths.Lerp(color, Palette.Teal, 0.35f) : color.Lighter(rng.Range(0, 0.1f));
-            scenery.Place(Hill(size, size * rng.Range(0.36f, 0.58f), tone, sides: 10), at.WithY(-0.5f), material: Material.Toy);
+            scenery.Place(Hill(size, size * rng.Range(0.36f, 0.58f), tone, sides: 9), at.WithY(-0.5f), material: Material.Toy);
         }
 
         return new Node("Skyline") { Children = [scenery.Bake().ToNode("Hills", isStill: false), CloudRing(radius, seed)] };

@@ -68,8 +68,8 @@ public static class Fountain
     {
         b.TextureRepeats = new Vector2(1, 3);
         b.Rod(new(0, 2.7f, 0), new(0, 3.3f, 0), 0.1f, Color.White, endRadius: 0.16f);
-        foreach (var _ in b.Around(8, firstYaw: 22))
-            b.Tube([.. Enumerable.Range(0, 9).Select(i => Arc(i / 8f))], 0.035f, Color.White, endRadius: 0.06f);
+        foreach (var _ in b.Around(6))
+            b.Tube([.. Enumerable.Range(0, 8).Select(i => Arc(MathF.Pow(i / 7f, 1.3f)))], 0.035f, Color.White, endRadius: 0.06f);
 
         static Vector3 Arc(float t) => new(0, 2.75f + 3.2f * t - 5.5f * t * t, 0.2f + 2 * t);
     }

@@ -7,12 +7,13 @@ namespace ZelboPark.Game.Hub.Scene;
 public static class ParkGround
 {
     private const float TileSize = 45;
-    private const float CellSize = 7.5f;
+    private const float CellSize = 9;
     private const float KerbWidth = 0.3f;
 
-    // Every kerb lies below every path, so that junctions open by themselves.
-    private const float KerbHeight = 0.008f;
-    private const float PathHeight = 0.016f;
+    // Kerbs lie below side paths, those below the spokes and those below the ring, so that junctions open by themselves.
+    private const float Layer = 0.005f;
+    private const float KerbHeight = Layer;
+    private const float RingHeight = 4 * Layer;
 
     public static void Build(ParkSite park)
     {
@@ -31,7 +32,7 @@ public static class ParkGround
 
         foreach (var path in ParkMap.Paths)
             Lay(park, path);
-        park.Block(Solid.Surface(Paving, Vector3.Up * PathHeight, tag: Solid.Road));
+        park.Block(Solid.Surface(Paving, Vector3.Up * RingHeight, tag: Solid.Road));
     }
 
     /// <summary>The grass is lighter and deeper in broad patches, and sunny on high ground.</summary>
@@ -47,23 +48,39 @@ public static class ParkGround
         Paint.Smooth(point => LawnAt(point.Position)),
         sides: 12);
 
-    private static void Lay(ParkSite park, ParkPath path) => park.Scenery.PlaceGround(b =>
+    private static void Lay(ParkSite park, ParkPath path)
     {
-        using (b.At(Vector3.Up * KerbHeight))
+        var isRing = path == ParkMap.Ring;
+        var height = isRing ? RingHeight : path.Width > 3 ? RingHeight - Layer : RingHeight - 2 * Layer;
+        var rows = path.Points.Length > 2 ? path.Points.Length - 1 : (int)MathF.Ceiling(path.Course.Length / ParkPath.Step);
+        park.Scenery.PlaceGround(b =>
         {
-            foreach (var side in (int[])[-1, 1])
-                b.Ribbon(path.Points, KerbWidth + 0.05f, Palette.Cream, offset: side * (path.Width + KerbWidth) / 2);
-            foreach (var end in (Vector3[])[path.Points[0], path.Points[^1]])
-                b.Disc(end, path.Width / 2 + KerbWidth, Palette.Cream);
-        }
+            using (b.At(Vector3.Up * KerbHeight))
+            {
+                foreach (var side in (int[])[-1, 1])
+                    b.Ribbon(path.Points, KerbWidth + 0.05f, Palette.Cream, offset: side * (path.Width + KerbWidth) / 2);
+                RoundOff(b, path, KerbWidth, Palette.Cream);
+            }
 
-        using (b.At(Vector3.Up * PathHeight))
+            using (b.At(Vector3.Up * height))
+            {
+                b.Ribbon(path.Points, path.Width, Paint.Checks(2, rows, Palette.Path, Palette.Path.Lighter(0.17f)));
+                RoundOff(b, path, 0, Palette.Path);
+            }
+        });
+    }
+
+    /// <summary>Gives a round end to a path wherever it does not run into another.</summary>
+    private static void RoundOff(MeshBuilder b, ParkPath path, float beyond, Color color)
+    {
+        foreach (var (end, before) in ((Vector3, Vector3)[])[(path.Points[0], path.Points[1]), (path.Points[^1], path.Points[^2])])
         {
-            b.Ribbon(path.Points, path.Width, Palette.Path);
-            foreach (var end in (Vector3[])[path.Points[0], path.Points[^1]])
-                b.Disc(end, path.Width / 2, Palette.Path);
+            if (end.Length() < ParkMap.PlazaRadius || ParkMap.Paths.Any(other => other != path && other.DistanceTo(end) < 0))
+                continue;
+            using (b.At(end, (end - before).Yaw))
+                b.Ring(Vector3.Zero, 0, path.Width / 2 + beyond, color, arc: 180);
         }
-    });
+    }
 
     private static void Paving(MeshBuilder b)
     {

@@ -1,15 +1,21 @@
+using System.Runtime.CompilerServices;
+
 namespace ZelboPark.Game.Hub.Scene;
 
 /// <summary>A path or a stream: its middle line and its width.</summary>
 public sealed class ParkPath(float width, params Vector3[] through)
 {
+    /// <summary>The metres between the points of a path that bends.</summary>
+    public const float Step = 2.5f;
+
     public float Width => width;
 
     public Spline Course { get; } = new(through);
 
-    public Vector3[] Points => field ??= through.Length == 2 ? through : Course.PointsEvery(2.5f);
+    public Vector3[] Points => field ??= through.Length == 2 ? through : Course.PointsEvery(Step);
 
     /// <summary>How far a point lies outside the edge; negative on the path.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public float DistanceTo(Vector3 point)
     {
         var (points, least) = (Points, float.MaxValue);

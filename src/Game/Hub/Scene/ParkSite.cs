@@ -11,7 +11,7 @@ public sealed partial class ParkSite(Engine.Scene scene)
     public Engine.Scene Scene => scene;
 
     /// <summary>It is baked on the first visit and kept, so nothing in it may depend on the child or the day.</summary>
-    public Scenery Scenery { get; } = new() { ChunkSize = 26, FarDistance = 15, SmallViewDistance = 15 };
+    public Scenery Scenery { get; } = new() { ChunkSize = 26, FarDistance = 15, SmallViewDistance = 18 };
 
     /// <summary>Adds a node whose pose is given in a plot's or spot's own space.</summary>
     public T Add<T>(Spot spot, T node) where T : Node

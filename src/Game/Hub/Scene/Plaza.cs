@@ -8,10 +8,10 @@ public static class Plaza
 {
     private const float Radius = ParkMap.PlazaRadius;
     private const float LampRadius = Radius + 0.7f;
-    private const float BedRadius = 1.35f;
+    private const float BedRadius = 1.15f;
     private const int Sides = 48;
 
-    private static readonly (float From, float To)[] Garlands = [(26, 72), (108, 143)];
+    private static readonly (float From, float To)[] Garlands = [(26, 72), (108, 149)];
 
     public static void Build(ParkSite park)
     {
@@ -21,18 +21,16 @@ public static class Plaza
         {
             foreach (var (from, to) in Garlands)
                 park.Scenery.Place(Fairground.Bunting(AddLamp(park, side * from), AddLamp(park, side * to)));
-            park.AddBench(Spot.Facing(side * 126, Radius + 1.1f));
-            AddBed(park, Spot.Facing(side * 23, Radius + 4), Palette.Coral, Palette.White);
-            AddBed(park, Spot.Facing(side * 157, Radius + 3.2f), side > 0 ? Palette.Pink : Palette.Coral, side > 0 ? Palette.White : Palette.Sky);
-            AddBed(park, Spot.Facing(side * 112, Radius + 3.6f), side > 0 ? Palette.Violet : Palette.Sun, Palette.Pink);
+            park.AddBench(Spot.Facing(side * 128, Radius + 1.1f));
+            AddBed(park, Spot.Facing(side * 23, Radius + 4), Palette.Sun, Palette.Violet);
+            AddBed(park, Spot.Facing(side * 156, Radius + 2.5f), side > 0 ? Palette.Pink : Palette.Coral, side > 0 ? Palette.White : Palette.Sky);
         }
 
-        var cart = Spot.Facing(75, Radius + 4.2f);
+        var cart = Spot.Facing(72, Radius + 3.2f);
         park.Place(cart, Fairground.IceCreamCart);
         park.Block(cart, Solid.Box(Vector3.Zero, new Vector3(2, 1.3f, 1.2f)));
         park.Reserve(cart.Position, 1.5f);
-        park.Place(Spot.Facing(-76, Radius + 3), Fairground.Balloons);
-        park.Place(Spot.Facing(-76, Radius + 3), Plants.Rock, scale: 0.6f);
+        park.Place(cart, Fairground.Balloons, new Vector3(-1, 1, -0.4f));
         park.Reserve(Vector3.Zero, Radius + 1.2f);
     }
 
