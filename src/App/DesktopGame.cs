@@ -14,6 +14,7 @@ public static class DesktopGame
     {
         var folder = OpenDataFolder(options.DataFolder);
         using var log = new GameLog(folder, TimeProvider.System);
+        InstallFonts();
         using var window = new Window(new WindowOptions
         {
             Title = Title,
@@ -50,6 +51,18 @@ public static class DesktopGame
         {
             GiveUp($"The data folder \"{path}\" cannot be used: {exception.Message}");
             throw;
+        }
+    }
+
+    private static void InstallFonts()
+    {
+        try
+        {
+            TextRasteriser.Install();
+        }
+        catch (NoFontException exception)
+        {
+            GiveUp(exception.Message);
         }
     }
 

@@ -13,6 +13,7 @@ internal static class SittingRunner
     {
         var (sitting, diary) = (journey.Sittings[index], Diary.Read(workFolder));
         diary.Now += sitting.After;
+        TextRasteriser.Install();
         using var window = mode == Mode.Headless ? null : OpenWindow();
         var player = new Player(mode, diary, window, JourneyRunner.PictureFolder(journey, mode));
         try
