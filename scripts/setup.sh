@@ -33,11 +33,11 @@ need_packages() {
     fail "These packages are needed and could not be installed: ${missing[*]}"
 }
 
-# Builds a project or the solution, and speaks only when that fails.
+# Builds a project or the solution, and speaks only when that fails. The projects form a chain, so one process is quickest.
 build() {
   command -v dotnet >/dev/null || fail "Zelbo Park needs the .NET 10 SDK, and no dotnet command was found."
   local output
-  output=$(dotnet build "$root/$1" --verbosity quiet 2>&1) || fail "$output"
+  output=$(dotnet build "$root/$1" --verbosity quiet -maxCpuCount:1 2>&1) || fail "$output"
 }
 
 # Points DISPLAY at a new virtual screen, which closes with the script.
