@@ -15,6 +15,8 @@ public sealed class MainMusicLoopManagement : Component
     public int randomMusic;
     public float clipLength;
 
+    private static bool IsGameRunning => MinigameManager.instance.IsAlive() && MinigameManager.instance.minigameId != MinigameIds.None;
+
     private AudioSource CurrentTrack => Node.Children[passedMusic].Require<AudioSource>();
 
     /// <summary>Lowers the current track, for an activity that has sound of its own.</summary>
@@ -44,7 +46,7 @@ public sealed class MainMusicLoopManagement : Component
     private IEnumerable<Wait> TrackLoop()
     {
         yield return Wait.Seconds(clipLength);
-        while (true)
+        while (!IsGameRunning)
         {
             SkipMusic();
             yield return Wait.Seconds(clipLength);

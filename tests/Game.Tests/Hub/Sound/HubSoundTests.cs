@@ -1,3 +1,4 @@
+using Quillmoor.NakamaNetworkManager.Components;
 using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Hub.Sound;
 using ZelboPark.Game.Hub.Sound.Scene;
@@ -81,6 +82,44 @@ public sealed class HubSoundTests : IDisposable
         lift.OnLiftEnd();
         world.Play(3);
         Assert.False(lift.audioSource.IsPlaying);
+    }
+
+    [Fact]
+    public void ThePlaylistStartsWithTheFirstPlayerOnlyAndRunsOnInOrder()
+    {
+        Clip[] clips = [Clip.Silence(1), Clip.Silence(1), Clip.Silence(1)];
+        var (source, playlist) = (new AudioSource(), new MusicPlaylist { musicClips = clips });
+        var (ball, child) = (new NetworkObject(), new NetworkObject());
+        _ = new Node { Children = [new Node { Components = [ball] }, new Node { Tag = "Player", Components = [child] }] };
+        world.Add(new Node { Components = [source, playlist] });
+        world.Step();
+
+        playlist.OnNetworkObjectSpawned(ball);
+        Assert.False(source.IsPlaying);
+        playlist.OnNetworkObjectSpawned(child);
+        var first = Array.IndexOf(clips, source.Clip);
+        for (var i = 1; i <= 4; i++)
+        {
+            world.Play(1.1f);
+            playlist.OnNetworkObjectSpawned(child);
+            Assert.Same(clips[(first + i) % clips.Length], source.Clip);
+        }
+    }
+
+    [Theory]
+    [InlineData("Player", true)]
+    [InlineData("Ball", false)]
+    public void AContactSoundsAfterItsDelayForItsTagAlone(string tag, bool sounds)
+    {
+        var source = new AudioSource();
+        var contact = new PlayOnCollision { source = source, clips = [Sounds.Splash], tag = "Player", playDelayed = true, delay = 0.5f };
+        world.Add(new Node { Components = [new BoxCollider { IsTrigger = true }, source, contact] });
+        world.Add(new Node { Tag = tag, Components = [new SphereCollider(), new Body { IsKinematic = true }] });
+
+        world.Play(0.4f);
+        Assert.False(source.IsPlaying);
+        world.Play(0.3f);
+        Assert.Equal(sounds, source.IsPlaying);
     }
 
     private MainMusicLoopManagement AddParkMusic()
