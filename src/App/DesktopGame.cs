@@ -23,11 +23,13 @@ public static class DesktopGame
             GiveUp = GiveUp,
         });
         using var game = new RunningGame(options with { DataFolder = folder }, log, TimeProvider.System, RandomSeed());
+        using var sound = AudioOutput.TryOpen();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
 
         window.Run(afterFrame: () =>
         {
+            sound?.Update();
             if (Time.Frame == 1)
                 Log.Info($"First frame after {(Clock.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:0} ms.");
         });

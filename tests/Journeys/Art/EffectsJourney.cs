@@ -41,7 +41,7 @@ public sealed class EffectsJourney : Journey
     {
         Particles[] near = [Bursts.Sparkle(), Bursts.Stars(), Bursts.Hearts(), Bursts.Notes(), Bursts.Dust(), Bursts.Splash()];
         Particles[] far = [Plumes.Fountain(), Plumes.Smoke(), Plumes.Flame(), Plumes.Glitter(), Plumes.Trail(), Bursts.Poof()];
-        Particles[] high = [Bursts.Leaves().At(new(-5, 4.5f, 4)), Bursts.Confetti().At(new(0, 2.5f, 4))];
+        Particles[] high = [Bursts.Leaves().At(new(-5, 4, 4)), Bursts.Confetti().At(new(0, 2.5f, 4))];
         var onScreen = Bursts.Stars().OnScreen();
         var fire = new RoundButton(Icons.Play) { Name = "Fire", Anchor = Anchor.At(0.9f, 0.6f), Children = [onScreen] };
         Particles[] all = [.. near, .. far, .. high, onScreen];
@@ -58,10 +58,10 @@ public sealed class EffectsJourney : Journey
                 .. near.Select((effect, i) => effect.At(new(i * 2 - 5, 0.2f, -1.5f))),
                 .. far.Select((effect, i) => effect.At(new(i * 2.8f - 7, 0.6f, 4))),
                 .. high,
-                Zigzag(new(-7.5f, 6, 4), facesCamera: false),
-                Zigzag(new(2.5f, 6, 4), facesCamera: true),
-                new SpriteModel(Icons.Heart) { LocalPosition = new(4, 4.4f, 4), LocalEuler = new(0, 60, 0) },
-                new SpriteModel(Icons.Coin) { LocalPosition = new(5.5f, 4.4f, 4), LocalEuler = new(0, 60, 0), FacesCamera = true },
+                Zigzag(new(-7.5f, 5.2f, 4), facesCamera: false),
+                Zigzag(new(2.5f, 5.2f, 4), facesCamera: true),
+                new SpriteModel(Icons.Heart) { LocalPosition = new(4, 4, 4), LocalEuler = new(0, 60, 0) },
+                new SpriteModel(Icons.Coin) { LocalPosition = new(5.5f, 4, 4), LocalEuler = new(0, 60, 0), FacesCamera = true },
                 ParkSound.Music(Tunes.Start),
                 ParkSound.Water(Vector3.Zero),
                 new Canvas("Buttons") { Children = [fire, new SoundSwitches { Anchor = Anchor.At(0.9f, 0.9f) }] },

@@ -89,7 +89,7 @@ public sealed class HubSoundTests : IDisposable
     {
         Clip[] clips = [Clip.Silence(1), Clip.Silence(1), Clip.Silence(1)];
         var (source, playlist) = (new AudioSource(), new MusicPlaylist { musicClips = clips });
-        var (ball, child) = (new NetworkObject { AssetId = "" }, new NetworkObject { AssetId = "" });
+        var (ball, child) = (new NetworkObject { AssetId = 1 }, new NetworkObject { AssetId = 1 });
         _ = new Node { Children = [new Node { Components = [ball] }, new Node { Tag = "Player", Components = [child] }] };
         world.Add(new Node { Components = [source, playlist] });
         world.Step();
