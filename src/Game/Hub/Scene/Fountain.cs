@@ -1,5 +1,6 @@
 using SkiaSharp;
 using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Effects;
 using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Hub.Sound.Scene;
 
@@ -30,10 +31,11 @@ public static class Fountain
         park.Block(Solid.Post(Vector3.Zero, 1.2f, 2));
         park.Scene.Add(
             ParkSound.Water(Vector3.Up),
+            Plumes.Fountain(height: 0.8f).At(Vector3.Up * 2.8f),
             new Model(MeshBuilder.Build(Jets), "Jets") { Material = Running, ViewDistance = 60 },
             new Model(MeshBuilder.Build(b => b.Extrude(Vector3.Zero, Outline.Star(0.55f, 0.55f), 0.3f, Palette.Sun, bevel: 0.13f)), "Star")
             {
-                LocalPosition = Vector3.Up * 3.75f,
+                LocalPosition = Vector3.Up * 4.1f,
                 Components = [new Spin(yaw: 50), new Bob(0.08f)],
             });
     }
@@ -67,7 +69,6 @@ public static class Fountain
     private static void Jets(MeshBuilder b)
     {
         b.TextureRepeats = new Vector2(1, 3);
-        b.Rod(new(0, 2.7f, 0), new(0, 3.3f, 0), 0.1f, Color.White, endRadius: 0.16f);
         foreach (var _ in b.Around(6))
             b.Tube([.. Enumerable.Range(0, 8).Select(i => Arc(MathF.Pow(i / 7f, 1.3f)))], 0.035f, Color.White, endRadius: 0.06f);
 

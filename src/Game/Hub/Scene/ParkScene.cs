@@ -1,18 +1,20 @@
 using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Hub.Sound.Scene;
+using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Hub.Scene;
 
 /// <summary>Builds the park: the land, then each activity on its plot, then the plants wherever room is left.</summary>
 public static class ParkScene
 {
-    public const string Name = "LevelScene";
+    public const string Name = Scene_Controller.HubScene;
 
     private static BakedScenery? scenery;
 
     public static void Build(Engine.Scene scene)
     {
         scene.Atmosphere = new Atmosphere { FogStart = 45, FogEnd = 420, ShadowSpan = 190 };
+        scene.Add(DataManager.CreateStore(), Scene_Controller.Create());
         var park = new ParkSite(scene);
         scene.Add(new Camera { Tag = Camera.MainTag, LocalPosition = new(0, 3.2f, -17), LocalEuler = new(9, 0, 0) });
 
@@ -25,6 +27,8 @@ public static class ParkScene
         BigWheel.Build(park);
         Lookout.Build(park);
         ParkCorners.Build(park);
+        WelcomeBoard.Build(park);
+        ParkMascot.Build(park);
 
         ParkGreenery.Build(park);
         scene.Add((scenery ??= park.Scenery.Bake()).ToNode(), Skyline.Ring(radius: 125));

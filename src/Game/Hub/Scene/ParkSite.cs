@@ -10,6 +10,8 @@ public sealed partial class ParkSite(Engine.Scene scene)
 
     public Engine.Scene Scene => scene;
 
+    public HubScreens Screens { get; } = scene.Add(new HubScreens());
+
     /// <summary>It is baked on the first visit and kept, so nothing in it may depend on the child or the day.</summary>
     public Scenery Scenery { get; } = new() { ChunkSize = 26, FarDistance = 15, SmallViewDistance = 18 };
 

@@ -21,11 +21,11 @@ public static class Plaza
         {
             foreach (var (from, to) in Garlands)
                 park.Scenery.Place(Fairground.Bunting(AddLamp(park, side * from), AddLamp(park, side * to)));
-            park.AddBench(Spot.Facing(side * 128, Radius + 1.1f));
             AddBed(park, Spot.Facing(side * 23, Radius + 4), Palette.Sun, Palette.Violet);
             AddBed(park, Spot.Facing(side * 156, Radius + 2.5f), side > 0 ? Palette.Pink : Palette.Coral, side > 0 ? Palette.White : Palette.Sky);
         }
 
+        park.AddBench(Spot.Facing(128, Radius + 1.1f));
         var cart = Spot.Facing(72, Radius + 3.2f);
         park.Place(cart, Fairground.IceCreamCart);
         park.Block(cart, Solid.Box(Vector3.Zero, new Vector3(2, 1.3f, 1.2f)));

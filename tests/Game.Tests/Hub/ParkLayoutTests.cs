@@ -1,0 +1,80 @@
+using ZelboPark.Game.Art;
+using ZelboPark.Game.Hub.Scene;
+
+namespace ZelboPark.Game.Tests.Hub;
+
+public sealed class ParkLayoutTests : IDisposable
+{
+    private const float ChildRadius = 0.4f;
+
+    private readonly TestWorld world = new(new SceneRecipe(ParkScene.Name, ParkScene.Build));
+
+    public ParkLayoutTests()
+    {
+        Scenes.Load(ParkScene.Name);
+        world.Step(2);
+    }
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void PlotsAreLevelDryAndApart()
+    {
+        Assert.All(Plots.All, plot => Assert.All(PointsOf(plot), point =>
+        {
+            Assert.True(ParkMap.HeightAt(point) < 0.03f, $"A knoll reaches into {plot.Name} at {point}.");
+            Assert.True(ParkMap.DistanceToWater(point) > 0, $"{plot.Name} is wet at {point}.");
+            Assert.True(point.Length() < ParkMap.Radius - 1, $"{plot.Name} reaches into the hedge.");
+            Assert.DoesNotContain(Plots.All, other => other != plot && other.Contains(point));
+        }));
+    }
+
+    [Fact]
+    public void EveryPathCanBeWalkedFromEndToEnd()
+    {
+        var points = ParkMap.Paths.SelectMany(path => path.Course.PointsEvery(0.5f).SkipLast(2));
+        foreach (var point in points.Where(point => !Plots.All.Any(plot => plot.Contains(point, margin: 1))))
+        {
+            Assert.True(Physics.Raycast(new Ray(point.WithY(2), Vector3.Down), out var ground, hitTriggers: false));
+            Assert.True(ground.Node.Tag is not (Solid.Grass or Solid.Tree), $"The path at {point} is {ground.Node.Tag}.");
+            Assert.False(IsBlocked(ground.Point), $"Something stands on the path at {point}.");
+        }
+    }
+
+    [Fact]
+    public void BagsAndBowlsCanBeReached()
+    {
+        Assert.All(Plots.Bags.Concat(Plots.Bowls), spot =>
+        {
+            Assert.True(ParkMap.HeightAt(spot.Position) < 0.1f, $"{spot} is inside a knoll.");
+            Assert.InRange(ParkMap.DistanceToPaving(spot.Position), 0, 5);
+            Assert.False(IsBlocked(spot.Position), $"Something stands on {spot}.");
+        });
+    }
+
+    [Fact]
+    public void TheBoundaryHasNoGapAtAnyHeightAChildCanReach()
+    {
+        for (var bearing = 0f; bearing < 360; bearing += 0.5f)
+        {
+            var way = Vector3.FromYaw(bearing);
+            foreach (var height in (float[])[0.5f, 40])
+            {
+                var ray = new Ray((way * (ParkMap.Radius - 2)).WithY(height), way);
+                Assert.True(Physics.Raycast(ray, out _, distance: 3, hitTriggers: false), $"There is a gap at {bearing}°.");
+            }
+        }
+    }
+
+    private static bool IsBlocked(Vector3 ground)
+    {
+        var found = new Collider[8];
+        var count = Physics.OverlapSphere(ground + Vector3.Up * 0.9f, ChildRadius, found, hitTriggers: false);
+        return found.Take(count).Any(collider => collider.Node.Parent?.Name == "Solids");
+    }
+
+    private static IEnumerable<Vector3> PointsOf(Plot plot) =>
+        from x in Enumerable.Range(0, (int)plot.Width + 1)
+        from z in Enumerable.Range(0, (int)plot.Depth + 1)
+        select plot.ToWorld(new Vector3(x - plot.Width / 2, 0, z - plot.Depth / 2));
+}
