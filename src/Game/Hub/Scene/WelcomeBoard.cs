@@ -9,22 +9,23 @@ namespace ZelboPark.Game.Hub.Scene;
 public static class WelcomeBoard
 {
     private const float UnitsPerMetre = 130;
+    private const float Scale = 0.8f;
     private const float Height = 1.75f;
 
     private static readonly Phrase Welcome = new("Hoş geldin", "Welcome", "أهلاً وسهلاً");
-    private static readonly Spot Spot = new(new Vector3(-7.6f, 0, -5.6f), 160);
+    private static readonly Spot Spot = new(new Vector3(-7.4f, 0, -6), 168);
 
     public static void Build(ParkSite park)
     {
-        park.Place(Spot, Frame);
-        park.Block(Spot, Solid.Box(Vector3.Zero, new Vector3(2.3f, 2.6f, 0.3f)));
+        park.Place(Spot, Frame, scale: Scale);
+        park.Block(Spot, Solid.Box(Vector3.Zero, new Vector3(2.3f, 2.6f, 0.3f) * Scale));
         park.Reserve(Spot.Position, 1.6f);
         park.Add(Spot, new Canvas("Welcome")
         {
             Space = CanvasSpace.World,
-            LocalPosition = new Vector3(0, Height, 0.12f),
+            LocalPosition = new Vector3(0, Height, 0.12f) * Scale,
             LocalEuler = new Vector3(0, 180, 0),
-            LocalScale = new Vector3(1 / UnitsPerMetre),
+            LocalScale = new Vector3(Scale / UnitsPerMetre),
             Children = [Line(Welcome.Turkish, Palette.Coral, 60), Line(Welcome.English, Palette.Sky, 0), Line(Welcome.Arabic, Palette.Violet, -60)],
         });
     }
