@@ -8,7 +8,9 @@ public sealed class BakedScenery
     internal BakedScenery(Chunk[] chunks) => this.chunks = chunks;
 
     /// <param name="name">The name of the node that holds the models.</param>
-    /// <param name="isStill">False for scenery that moves as a whole, which then has no part in the still world's shadows.</param>
+    /// <param name="isStill">
+    /// False for scenery that moves as a whole, which then has no part in the still world's shadows.
+    /// </param>
     public Node ToNode(string name = "Scenery", bool isStill = true) => new(name)
     {
         Children =

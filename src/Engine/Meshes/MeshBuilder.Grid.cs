@@ -97,7 +97,8 @@ public sealed partial class MeshBuilder
     {
         var (x, y) = (Math.Min((int)column, width - 2), Math.Min((int)row, grid.Count / width - 2));
         var i = y * width + x;
-        return grid[i].Towards(grid[i + 1], column - x).Towards(grid[i + width].Towards(grid[i + width + 1], column - x), row - y);
+        var below = grid[i].Towards(grid[i + 1], column - x);
+        return below.Towards(grid[i + width].Towards(grid[i + width + 1], column - x), row - y);
     }
 
     private void Cell(int a, int b, int c, int d)

@@ -13,7 +13,8 @@ public sealed partial class MeshBuilder
         bevel = IsFar ? 0 : MathF.Min(bevel, depth / 2);
         for (var i = 0; i < rim.Length; i++)
         {
-            var (before, after) = (Outward(rim[(i + rim.Length - 1) % rim.Length], rim[i]), Outward(rim[i], rim[(i + 1) % rim.Length]));
+            var (before, after) =
+                (Outward(rim[(i + rim.Length - 1) % rim.Length], rim[i]), Outward(rim[i], rim[(i + 1) % rim.Length]));
             var middle = (before + after).Normalized;
             face[i] = rim[i] - middle * bevel / MathF.Max(Vector2.Dot(middle, after), 0.4f);
             var isCrease = Vector2.Dot(before, after) < CreaseCosine;

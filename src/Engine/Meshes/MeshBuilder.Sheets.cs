@@ -23,7 +23,9 @@ public sealed partial class MeshBuilder
         EmitGrid(sides + 1, paint);
     }
 
-    /// <summary>A one-sided band through some points, or <paramref name="offset"/> to their right. It faces up unless told.</summary>
+    /// <summary>
+    /// A one-sided band through some points, or <paramref name="offset"/> to their right. It faces up unless told.
+    /// </summary>
     public void Ribbon(ReadOnlySpan<Vector3> points, float width, Paint paint, float offset = 0, Vector3? facing = null)
     {
         for (var i = 0; i < points.Length; i++)
@@ -108,6 +110,7 @@ public sealed partial class MeshBuilder
     {
         var last = points.Length - 1;
         var isSeamOfLoop = (i == 0 || i == last) && last > 2 && Vector3.DistanceSquared(points[0], points[last]) < Tiny * Tiny;
-        return (isSeamOfLoop ? points[1] - points[last - 1] : points[Math.Min(i + 1, last)] - points[Math.Max(i - 1, 0)]).Normalized;
+        var (before, after) = isSeamOfLoop ? (last - 1, 1) : (Math.Max(i - 1, 0), Math.Min(i + 1, last));
+        return (points[after] - points[before]).Normalized;
     }
 }

@@ -15,7 +15,9 @@ public sealed partial class MeshBuilder
     /// <summary>The upper half of an ellipsoid, open below: a bush, a cap, a hill.</summary>
     public void Dome(Vector3 foot, Vector3 radii, Paint paint) => Superellipsoid(foot, radii, 1, paint, fromLatitude: 0);
 
-    /// <summary>An exponent of 1 gives a ball, 0.6 a cushion and 0.2 a rounded box. Latitudes leave a cap or a belt of it.</summary>
+    /// <summary>
+    /// An exponent of 1 gives a ball, 0.6 a cushion and 0.2 a rounded box. Latitudes leave a cap or a belt of it.
+    /// </summary>
     public void Superellipsoid(
         Vector3 center, Vector3 radii, float exponent, Paint paint, float fromLatitude = -90, float toLatitude = 90)
     {
@@ -84,7 +86,8 @@ public sealed partial class MeshBuilder
             for (var i = 0; i < 4; i++)
             {
                 var (u, v) = (i % 2, i / 2);
-                grid.Add(new SurfacePoint(center + face * new Vector3(u - 0.5f, v - 0.5f, 0.5f) * size, face * Vector3.Forward, u, v));
+                grid.Add(
+                    new SurfacePoint(center + face * new Vector3(u - 0.5f, v - 0.5f, 0.5f) * size, face * Vector3.Forward, u, v));
             }
 
             EmitGrid(2, paint);

@@ -9,7 +9,8 @@ public sealed partial class MeshBuilder
     /// Turns a profile about the upright axis. The profile climbs the outside and, for a bowl, comes back down the inside;
     /// end it on radius 0 to close it. Give <paramref name="sides"/> to fix the number of segments.
     /// </summary>
-    public void Lathe(Vector3 foot, ReadOnlySpan<(float Radius, float Height)> profile, Paint paint, int sides = 0, float arc = 360)
+    public void Lathe(
+        Vector3 foot, ReadOnlySpan<(float Radius, float Height)> profile, Paint paint, int sides = 0, float arc = 360)
     {
         var (widest, low, high) = (0f, float.MaxValue, float.MinValue);
         foreach (var (radius, height) in profile)
@@ -22,7 +23,8 @@ public sealed partial class MeshBuilder
             var before = NormalOf(profile, Math.Max(i - 1, 0));
             var after = NormalOf(profile, Math.Min(i, profile.Length - 2));
             var (radius, height) = profile[i];
-            var v = high > low ? Maths.InverseLerp(low, high, height) : Maths.InverseLerp(profile[0].Radius, profile[^1].Radius, radius);
+            var v = high > low ? Maths.InverseLerp(low, high, height) : Maths.InverseLerp(
+                profile[0].Radius, profile[^1].Radius, radius);
             var isCrease = Vector2.Dot(before, after) < CreaseCosine;
             if (isCrease)
                 AddRing(foot, radius, height, before, v, sides, arc);
@@ -60,9 +62,14 @@ public sealed partial class MeshBuilder
 
     /// <summary>A disc that fades out towards its rim, for <see cref="Material.Flat"/>.</summary>
     public void SoftDisc(Vector3 center, float radius, Color color) => Lathe(
-        center, [(radius, 0), (radius * 0.62f, 0), (0, 0)], Paint.Smooth(point => point.V > 0 ? color : color.WithAlpha(0)), sides: 16);
+        center,
+        [(radius, 0), (radius * 0.62f, 0), (0, 0)],
+        Paint.Smooth(point => point.V > 0 ? color : color.WithAlpha(0)),
+        sides: 16);
 
-    /// <summary>A ring that lies flat, or an arc of it that is centred on +Z. A pitch of -90 stands the arc up as an arch.</summary>
+    /// <summary>
+    /// A ring that lies flat, or an arc of it that is centred on +Z. A pitch of -90 stands the arc up as an arch.
+    /// </summary>
     public void Torus(Vector3 center, float radius, float thickness, Paint paint, float arc = 360)
     {
         var sides = (int)MathF.Ceiling(SegmentsFor(radius, paint, least: 8) * 1.4f * arc / 360);

@@ -47,7 +47,9 @@ public sealed partial class MeshBuilder(float detail = 1)
         return builder.Mesh;
     }
 
-    /// <summary>A model with a near and a far mesh, for something that moves or changes and so is no part of the scenery.</summary>
+    /// <summary>
+    /// A model with a near and a far mesh, for something that moves or changes and so is no part of the scenery.
+    /// </summary>
     public static Model Model(Prop prop, string name = "Model", float detail = 1) =>
         new(Build(prop, detail), name) { FarMesh = Build(prop, FarDetail) };
 
@@ -91,12 +93,14 @@ public sealed partial class MeshBuilder(float detail = 1)
         if (position.Y < ShadeHeight && ShadeHeight > 0)
             color = color.Darker(FootDarkness * Maths.InverseLerp(ShadeHeight, 0, position.Y) * Maths.Clamp01(1 - normal.Y));
 
-        var uv = TextureRepeats == Vector2.Zero ? new Vector2(WindAt(position), 0) : new Vector2(point.U, point.V) * TextureRepeats;
+        var uv =
+            TextureRepeats == Vector2.Zero ? new Vector2(WindAt(position), 0) : new Vector2(point.U, point.V) * TextureRepeats;
         return Mesh.Add(new Vertex(position, normal, color.Packed, uv, Joint));
     }
 
-    private float WindAt(Vector3 position) =>
-        state.WindReach > 0 ? state.Wind * Maths.Clamp01(Vector3.Distance(position, state.WindRoot) / state.WindReach) : state.Wind;
+    private float WindAt(Vector3 position) => state.WindReach > 0
+        ? state.Wind * Maths.Clamp01(Vector3.Distance(position, state.WindRoot) / state.WindReach)
+        : state.Wind;
 
     private void Face(int a, int b, int c)
     {

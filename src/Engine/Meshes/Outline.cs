@@ -6,11 +6,14 @@ public static class Outline
     public static Vector2[] Circle(float radius, int corners = 12) => Star(radius, 1, corners / 2);
 
     public static Vector2[] Star(float radius, float waist = 0.52f, int points = 5) =>
-        [.. Enumerable.Range(0, points * 2).Select(i => Vector3.FromYaw(180f * i / points).XZ * (i % 2 == 0 ? radius : radius * waist))];
+    [
+        .. Enumerable.Range(0, points * 2).Select(i => Vector3.FromYaw(180f * i / points).XZ * radius * (i % 2 == 0 ? 1 : waist)),
+    ];
 
     public static Vector2[] Heart(float radius)
     {
-        Vector2[] half = [new(0.45f, -0.55f), new(0.85f, -0.1f), new(1, 0.3f), new(0.88f, 0.68f), new(0.55f, 0.85f), new(0.22f, 0.75f)];
+        Vector2[] half =
+            [new(0.45f, -0.55f), new(0.85f, -0.1f), new(1, 0.3f), new(0.88f, 0.68f), new(0.55f, 0.85f), new(0.22f, 0.75f)];
         Vector2[] whole = [new(0, -0.9f), .. half, new(0, 0.48f), .. half.Reverse().Select(point => point with { X = -point.X })];
         return [.. whole.Select(point => point * radius)];
     }
@@ -46,7 +49,8 @@ public static class Outline
     [
         .. from corner in Enumerable.Range(0, 4)
            from step in Enumerable.Range(0, steps + 1)
-           let center = new Vector2((width / 2 - radius) * (corner < 2 ? 1 : -1), (height / 2 - radius) * (corner is 0 or 3 ? 1 : -1))
+           let signs = new Vector2(corner < 2 ? 1 : -1, corner is 0 or 3 ? 1 : -1)
+           let center = new Vector2(width / 2 - radius, height / 2 - radius) * signs
            select center + Vector3.FromYaw(90 * (corner + (float)step / steps)).XZ * radius,
     ];
 

@@ -33,7 +33,8 @@ public readonly struct Paint
         point => ((int)(point.U * columns) + Math.Min((int)(point.V * rows), rows - 1)) % 2 == 0 ? a : b, columns, rows);
 
     /// <summary>Round dots of a radius in metres, spread evenly.</summary>
-    public static Paint Dots(Paint ground, Color dot, float radius, int count = 12) => ground with { Spots = (dot, radius, count) };
+    public static Paint Dots(Paint ground, Color dot, float radius, int count = 12) =>
+        ground with { Spots = (dot, radius, count) };
 
     /// <summary>A colour for each corner, blended in between.</summary>
     public static Paint Smooth(Func<SurfacePoint, Color> pattern) => new() { Pattern = pattern };

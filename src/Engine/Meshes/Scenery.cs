@@ -46,7 +46,8 @@ public sealed class Scenery
     public BakedScenery Bake()
     {
         var built = new ConcurrentDictionary<(Prop, bool), Mesh[]>();
-        Parallel.ForEach(placements.Select(placed => placed.Key).Distinct(), key => built[key] = BuildProp(key.Prop, key.IsGround));
+        Parallel.ForEach(
+            placements.Select(placed => placed.Key).Distinct(), key => built[key] = BuildProp(key.Prop, key.IsGround));
 
         var groups = placements.GroupBy(placed => ChunkOf(placed, built[placed.Key][0].Bounds)).ToArray();
         var chunks = new BakedScenery.Chunk[groups.Length];

@@ -13,7 +13,11 @@ public static class Solid
 
     /// <summary>Upright sides to a height, under a round top that nobody can stay on.</summary>
     public static Node Post(Vector3 foot, float radius, float height, string tag = Floor) =>
-        With(new CapsuleCollider { Radius = radius, Height = height + 2 * radius, Center = Vector3.Up * height / 2 }, foot, 0, tag);
+        With(
+            new CapsuleCollider { Radius = radius, Height = height + 2 * radius, Center = Vector3.Up * height / 2 },
+            foot,
+            0,
+            tag);
 
     public static Node Wall(Vector3 from, Vector3 to, float height, float thickness = 0.3f) =>
         Box((from + to) / 2, new Vector3(thickness, height, Vector3.Distance(from, to)), (to - from).Yaw);

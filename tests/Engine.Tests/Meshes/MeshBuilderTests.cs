@@ -38,7 +38,8 @@ public class MeshBuilderTests
         var volume = 0f;
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
-            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
+            var (a, b, c) =
+                (mesh.Vertices[mesh.Indices[i]], mesh.Vertices[mesh.Indices[i + 1]], mesh.Vertices[mesh.Indices[i + 2]]);
             var front = Vector3.Cross(b.Position - a.Position, c.Position - a.Position);
             Assert.True(Vector3.Dot(front, a.Normal + b.Normal + c.Normal) > 0, $"Triangle {i / 3} is shaded from behind.");
             volume += Vector3.Dot(a.Position, front) / 6;
@@ -52,7 +53,8 @@ public class MeshBuilderTests
     {
         var mesh = MeshBuilder.Build(b => b.Rod(Vector3.Zero, new(0, 3, 0), 0.1f, Paint.Bands(3, Color.White, Red)));
 
-        var heights = mesh.Vertices.ToArray().Where(vertex => vertex.PackedColor == Red.Packed).Select(vertex => vertex.Position.Y);
+        var heights =
+            mesh.Vertices.ToArray().Where(vertex => vertex.PackedColor == Red.Packed).Select(vertex => vertex.Position.Y);
         Assert.Equal([1, 2], heights.Select(height => MathF.Round(height, 3)).Distinct().Order());
     }
 

@@ -1,6 +1,8 @@
 namespace ZelboPark.Game.Art.Props;
 
-/// <summary>Cottages and tents, and the pieces to make other buildings from. Wall pieces lie in the XY plane and face +Z.</summary>
+/// <summary>
+/// Cottages and tents, and the pieces to make other buildings from. Wall pieces lie in the XY plane and face +Z.
+/// </summary>
 public static class Buildings
 {
     public const float TentRadius = 3.4f;
@@ -15,7 +17,12 @@ public static class Buildings
         var (height, front) = (CottageSize.Y, CottageSize.Z / 2);
         b.RoundedBox(new(0, height / 2, 0), CottageSize + Vector3.Up * 0.5f, 0.22f, walls);
         b.Extrude(new(0, height, 0), Outline.Gable(5.9f, 2.2f), 4.9f, walls.Lighter(0.3f));
-        b.Extrude(new(0, height - 0.45f, 0), Outline.Roof(7.2f, 2.65f, 0.5f), 6, Paint.Gradient(roof, roof.Lighter(0.2f)), bevel: 0.12f);
+        b.Extrude(
+            new(0, height - 0.45f, 0),
+            Outline.Roof(7.2f, 2.65f, 0.5f),
+            6,
+            Paint.Gradient(roof, roof.Lighter(0.2f)),
+            bevel: 0.12f);
         b.RoundedBox(new(1.7f, 5.3f, -0.6f), new(0.75f, 1.6f, 0.75f), 0.12f, Palette.Cream);
         b.Add(Door(door), new(0, 0, front));
         b.Add(RoundWindow, new(0, height + 0.85f, front));
@@ -32,7 +39,10 @@ public static class Buildings
     {
         const int stripes = 16;
         b.Lathe(Vector3.Zero, [(TentRadius, 0), (TentRadius - 0.15f, 2.9f)], Paint.Stripes(stripes, walls, Palette.White));
-        b.Lathe(Vector3.Zero, [(0, 2.8f), (3.8f, 2.8f), (2.2f, 3.7f), (0.9f, 4.9f), (0, 6.2f)], Paint.Stripes(stripes, roof, Palette.White));
+        b.Lathe(
+            Vector3.Zero,
+            [(0, 2.8f), (3.8f, 2.8f), (2.2f, 3.7f), (0.9f, 4.9f), (0, 6.2f)],
+            Paint.Stripes(stripes, roof, Palette.White));
         foreach (var i in b.Around(stripes, firstYaw: 180f / stripes))
             b.Decal(new(0, 2.8f, 3.73f), Scallop(0.74f), i % 2 == 0 ? roof : Palette.White);
         b.Extrude(new(0, 0, 3.2f), Outline.Arch(2.2f, 2.35f), 0.5f, Palette.Sun);

@@ -31,7 +31,8 @@ public static class Fairground
         using (b.Swaying(top, reach: 1.4f, weight: 2.5f))
             b.Sheet(b.IsFar ? 1 : 4, 1, Cloth, color, isTwoSided: true);
 
-        Vector3 Cloth(float u, float v) => top + new Vector3(1.3f * u, (v - 0.5f) * 0.75f * (1 - 0.9f * u) - 0.5f, 0.1f * Maths.Sin(360 * u));
+        Vector3 Cloth(float u, float v) =>
+            top + new Vector3(1.3f * u, (v - 0.5f) * 0.75f * (1 - 0.9f * u) - 0.5f, 0.1f * Maths.Sin(360 * u));
     };
 
     /// <summary>One balloon whose knot is on the origin.</summary>
@@ -57,7 +58,8 @@ public static class Fairground
     public static Prop Parasol(Color color) => b =>
     {
         b.Rod(Vector3.Zero, new(0, 2.9f, 0), 0.045f, Palette.White);
-        b.Lathe(Vector3.Zero, [(0, 2.6f), (1.5f, 2.3f), (1, 2.72f), (0, 3)], Paint.Stripes(b.IsFar ? 6 : 12, color, Palette.White));
+        b.Lathe(
+            Vector3.Zero, [(0, 2.6f), (1.5f, 2.3f), (1, 2.72f), (0, 3)], Paint.Stripes(b.IsFar ? 6 : 12, color, Palette.White));
     };
 
     public static void IceCream(MeshBuilder b)

@@ -11,7 +11,11 @@ public static class Furniture
         if (b.IsFar)
             b.Rod(Vector3.Zero, Vector3.Up * LampHeight, 0.11f, Palette.Iron);
         else
-            b.Lathe(Vector3.Zero, [(0.26f, 0), (0.2f, 0.3f), (0.09f, 0.55f), (0.06f, LampHeight - 0.15f), (0.22f, LampHeight)], Palette.Iron, 6);
+            b.Lathe(
+                Vector3.Zero,
+                [(0.26f, 0), (0.2f, 0.3f), (0.09f, 0.55f), (0.06f, LampHeight - 0.15f), (0.22f, LampHeight)],
+                Palette.Iron,
+                6);
         using var glow = b.Sunlit();
         using var detail = b.Detailed(1.2f);
         b.Ball(new(0, LampHeight + 0.24f, 0), 0.3f, Paint.Gradient(Color.Hex(0xFFD75E), Color.Hex(0xFFFBE0)));
@@ -26,7 +30,8 @@ public static class Furniture
         {
             b.Rod(new(0.85f, 0, -0.3f), new(0.85f, 0.95f, -0.45f), 0.055f, Palette.Iron);
             if (!b.IsFar)
-                b.Tube([new(1, 0, 0.28f), new(1, 0.66f, 0.26f), new(1, 0.76f, 0.12f), new(1, 0.78f, -0.34f)], 0.05f, Palette.Iron);
+                b.Tube(
+                    [new(1, 0, 0.28f), new(1, 0.66f, 0.26f), new(1, 0.76f, 0.12f), new(1, 0.78f, -0.34f)], 0.05f, Palette.Iron);
         }
     }
 
@@ -34,7 +39,11 @@ public static class Furniture
     {
         b.Cylinder(new(0, 0.7f, 0), 0.8f, 0.1f, Palette.Cream);
         foreach (var i in b.Around(3))
-            b.Lathe(new(0, 0, 1.25f), [(0.16f, 0), (0.14f, 0.3f), (0.34f, 0.34f), (0.28f, 0.48f), (0, 0.5f)], Palette.Accent(i), b.IsFar ? 4 : 8);
+            b.Lathe(
+                new(0, 0, 1.25f),
+                [(0.16f, 0), (0.14f, 0.3f), (0.34f, 0.34f), (0.28f, 0.48f), (0, 0.5f)],
+                Palette.Accent(i),
+                b.IsFar ? 4 : 8);
         b.Add(Fairground.Parasol(Palette.Coral), Vector3.Zero);
     }
 
@@ -43,7 +52,8 @@ public static class Furniture
     {
         var length = Vector3.Distance(from, to);
         var count = Math.Max((int)(length / 0.5f), 1);
-        Vector2[] picket = [new(-0.13f, 0), new(0.13f, 0), new(0.13f, height - 0.14f), new(0, height), new(-0.13f, height - 0.14f)];
+        Vector2[] picket =
+            [new(-0.13f, 0), new(0.13f, 0), new(0.13f, height - 0.14f), new(0, height), new(-0.13f, height - 0.14f)];
         b.Rod(from + Vector3.Up * height * 0.55f, to + Vector3.Up * height * 0.55f, 0.055f, color.Darker(0.08f));
         for (var i = 0; i <= count; i += b.IsDistant ? 3 : 1)
         {
@@ -65,7 +75,9 @@ public static class Furniture
         b.Ball(feet[^1] + Vector3.Up * height, 0.18f, rail);
     };
 
-    /// <summary>A round board on a post, with an emblem on both faces. The emblem is drawn about the origin, 0.4 m in radius.</summary>
+    /// <summary>
+    /// A round board on a post, with an emblem on both faces. The emblem is drawn about the origin, 0.4 m in radius.
+    /// </summary>
     public static Prop Sign(Color color, Prop emblem) => b =>
     {
         var board = new Vector3(0, 2.1f, 0);

@@ -9,14 +9,16 @@ public static class Plants
 
     public static readonly IReadOnlyList<Prop> Flowers =
     [
-        Daisy(Palette.White), Tulip(Palette.Coral), Daisy(Palette.Pink), Tulip(Palette.Sun), Daisy(Palette.Sky), Tulip(Palette.Violet),
+        Daisy(Palette.White), Tulip(Palette.Coral), Daisy(Palette.Pink),
+        Tulip(Palette.Sun), Daisy(Palette.Sky), Tulip(Palette.Violet),
     ];
 
     public static Prop Shrub(Color leaves, Color? blooms = null) => b =>
     {
         using var detail = b.Detailed(b.IsFar ? 1.2f : 1);
         var paint = Trees.Foliage(leaves);
-        b.Superellipsoid(new(0, 0.35f, 0), new(0.85f, 0.75f, 0.8f), 1, blooms is { } dot ? Paint.Dots(paint, dot, 0.08f, 11) : paint, -30);
+        b.Superellipsoid(
+            new(0, 0.35f, 0), new(0.85f, 0.75f, 0.8f), 1, blooms is { } dot ? Paint.Dots(paint, dot, 0.08f, 11) : paint, -30);
         if (b.IsFar)
             return;
         b.Detail *= 0.85f;
@@ -33,7 +35,10 @@ public static class Plants
         foreach (var _ in b.Around(5))
         {
             using (b.Tilted(Vector3.Zero, pitch: -100))
-                b.Decal(Vector3.Zero, [new(0, 0), new(-0.08f, -0.13f), new(-0.04f, -0.2f), new(0.04f, -0.2f), new(0.08f, -0.13f)], petals);
+                b.Decal(
+                    Vector3.Zero,
+                    [new(0, 0), new(-0.08f, -0.13f), new(-0.04f, -0.2f), new(0.04f, -0.2f), new(0.08f, -0.13f)],
+                    petals);
         }
 
         b.Lathe(Vector3.Zero, [(0.07f, 0.015f), (0, 0.06f)], Palette.Sun, sides: 5);
@@ -44,7 +49,8 @@ public static class Plants
         var head = new Vector3(0, 0.32f, 0);
         using var wind = b.Swaying(reach: 0.8f);
         Stalk(b, head);
-        b.Lathe(head, [(0, 0), (0.095f, 0.055f), (0.09f, 0.15f), (0, 0.24f)], Paint.Gradient(petals, petals.Lighter(0.3f)), sides: 6);
+        b.Lathe(
+            head, [(0, 0), (0.095f, 0.055f), (0.09f, 0.15f), (0, 0.24f)], Paint.Gradient(petals, petals.Lighter(0.3f)), sides: 6);
     };
 
     public static void Tuft(MeshBuilder b)
@@ -91,8 +97,13 @@ public static class Plants
     public static Prop FlowerBed(float radius, Color tulips, Color daisies) => b =>
     {
         var sides = b.IsFar ? 8 : 20;
-        b.Lathe(Vector3.Zero, [(radius, 0), (radius - 0.05f, 0.15f), (radius - 0.14f, 0.19f), (radius - 0.25f, 0.15f)], Palette.Cream, sides);
-        b.Lathe(Vector3.Zero, [(radius - 0.2f, 0.14f), (0, 0.26f)], Paint.Gradient(Palette.Bark, Palette.Bark.Lighter(0.15f)), sides);
+        b.Lathe(
+            Vector3.Zero,
+            [(radius, 0), (radius - 0.05f, 0.15f), (radius - 0.14f, 0.19f), (radius - 0.25f, 0.15f)],
+            Palette.Cream,
+            sides);
+        b.Lathe(
+            Vector3.Zero, [(radius - 0.2f, 0.14f), (0, 0.26f)], Paint.Gradient(Palette.Bark, Palette.Bark.Lighter(0.15f)), sides);
 
         var count = b.IsDistant ? 0 : (int)(radius * radius * 7.5f);
         for (var i = 0; i < count; i++)

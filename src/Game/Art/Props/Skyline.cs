@@ -29,7 +29,9 @@ public static class Skyline
     /// <summary>A hill's height as a share of its top, at a share of its radius from the middle.</summary>
     public static float HillShape(float distance) => (1 + Maths.Cos(180 * Maths.Clamp01(distance))) / 2;
 
-    /// <summary>Two rows of hills from a radius outwards, under slowly drifting clouds. About 3,000 triangles are in view.</summary>
+    /// <summary>
+    /// Two rows of hills from a radius outwards, under slowly drifting clouds. About 3,000 triangles are in view.
+    /// </summary>
     public static Node Ring(float radius, Color? hills = null, int seed = 1)
     {
         var (rng, color) = (new Rng(seed), hills ?? Color.Hex(0x62C56A));
@@ -57,7 +59,8 @@ public static class Skyline
             ring.Add(new Model(cloud, "Cloud")
             {
                 Material = CloudMaterial,
-                LocalPosition = Vector3.FromYaw(yaw).WithY(i % 2 == 0 ? rng.Range(0.19f, 0.23f) : rng.Range(0.25f, 0.32f)) * radius * 1.6f,
+                LocalPosition =
+                    Vector3.FromYaw(yaw).WithY(i % 2 == 0 ? rng.Range(0.19f, 0.23f) : rng.Range(0.25f, 0.32f)) * radius * 1.6f,
                 LocalEuler = new Vector3(0, yaw + 180 * rng.Range(0, 2), 0),
                 LocalScale = new Vector3(radius * rng.Range(0.04f, 0.06f)),
             });

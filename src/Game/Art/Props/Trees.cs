@@ -59,7 +59,10 @@ public static class Trees
         Trunk(b, 1.6f);
         using var wind = b.Swaying(reach: 7, weight: 1.5f);
         using var detail = b.Detailed(b.IsFar ? 1.2f : 0.85f);
-        b.Lathe(Vector3.Up, [(0, 0.1f), (0.95f, 0.6f), (1.3f, 1.8f), (1.1f, 3.6f), (0.55f, 5.2f), (0, 5.8f)], Foliage(Color.Hex(0x5CC755)));
+        b.Lathe(
+            Vector3.Up,
+            [(0, 0.1f), (0.95f, 0.6f), (1.3f, 1.8f), (1.1f, 3.6f), (0.55f, 5.2f), (0, 5.8f)],
+            Foliage(Color.Hex(0x5CC755)));
     }
 
     public static void Palm(MeshBuilder b)
@@ -70,7 +73,8 @@ public static class Trees
         using var wind = b.Swaying(top, reach: 2.5f, weight: 2);
         foreach (var i in b.Around(7, top))
         {
-            b.Sheet(b.IsFar ? 1 : 2, b.IsFar ? 3 : 4, Frond, Paint.Gradient(Palette.Leaves, Palette.LightGrass), isTwoSided: true);
+            b.Sheet(
+                b.IsFar ? 1 : 2, b.IsFar ? 3 : 4, Frond, Paint.Gradient(Palette.Leaves, Palette.LightGrass), isTwoSided: true);
             if (i % 3 == 0 && !b.IsFar)
                 b.Ball(new(0, -0.25f, 0.3f), 0.22f, Palette.Bark);
         }

@@ -8,7 +8,8 @@ public static class Water
     /// <summary>The width in metres of one repeat of the ripples.</summary>
     private const float TileSize = 5;
 
-    public static readonly Material Material = Material.Ground with { Texture = Ripples(), TextureFlow = new Vector2(0.012f, 0.035f) };
+    public static readonly Material Material =
+        Material.Ground with { Texture = Ripples(), TextureFlow = new Vector2(0.012f, 0.035f) };
 
     public static Prop Pool(float radius) => Lake(Outline.Circle(radius, 24));
 
@@ -56,7 +57,8 @@ public static class Water
             canvas.Clear(Palette.Water);
             for (var i = 0; i < cells * cells; i++)
             {
-                var corner = new Vector2(i % cells, i / cells) * size / cells + new Vector2(rng.Range(4f, 22f), rng.Range(4f, 36f));
+                var corner =
+                    new Vector2(i % cells, i / cells) * size / cells + new Vector2(rng.Range(4f, 22f), rng.Range(4f, 36f));
                 pen.Color = Palette.Water.Lighter(rng.Range(0.25f, 0.75f));
                 canvas.DrawArc(SKRect.Create(corner.X, corner.Y, rng.Range(22f, 38f), 22), 20, 140, false, pen);
             }

@@ -1,4 +1,5 @@
 using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Props;
 
 namespace ZelboPark.Game.Hub.Scene;
 
@@ -18,7 +19,8 @@ public static class BigWheel
 
         var wheel = new Node("Wheel") { Components = [new Spin(roll: DegreesPerSecond)] };
         var cabins = Enumerable.Range(0, Cabins)
-            .Select(i => wheel.Add(new Node("Cabin") { LocalPosition = OnRim(i), Components = [new Spin(roll: -DegreesPerSecond)] }));
+            .Select(
+                i => wheel.Add(new Node("Cabin") { LocalPosition = OnRim(i), Components = [new Spin(roll: -DegreesPerSecond)] }));
         park.Add(plot, new JointedModel(MeshBuilder.Build(TurningParts, detail: 0.8f), "Big wheel")
         {
             FarMesh = MeshBuilder.Build(TurningParts, MeshBuilder.FarDetail),
@@ -41,7 +43,7 @@ public static class BigWheel
                 b.Rod(new(5, 0, 2), new(0, HubHeight, 1.5f), 0.42f, Palette.White, endRadius: 0.28f);
             b.Rod(new(-3, 4.7f, 1.8f), new(3, 4.7f, 1.8f), 0.2f, Palette.White);
             b.Extrude(new(0, HubHeight, 1.8f), Outline.Star(1.7f, 0.55f), 0.6f, Palette.Sun, bevel: 0.25f);
-            b.Add(Art.Props.Furniture.Fence(new(-5.5f, 0.3f, 2.4f), new(5.5f, 0.3f, 2.4f), Palette.Pink), Vector3.Zero);
+            b.Add(Furniture.Fence(new(-5.5f, 0.3f, 2.4f), new(5.5f, 0.3f, 2.4f), Palette.Pink), Vector3.Zero);
         }
     }
 

@@ -33,7 +33,7 @@ public static class Fountain
             ParkSound.Water(Vector3.Up),
             Plumes.Fountain(height: 0.8f).At(Vector3.Up * 2.8f),
             new Model(MeshBuilder.Build(Jets), "Jets") { Material = Running, ViewDistance = 60 },
-            new Model(MeshBuilder.Build(b => b.Extrude(Vector3.Zero, Outline.Star(0.55f, 0.55f), 0.3f, Palette.Sun, bevel: 0.13f)), "Star")
+            new Model(MeshBuilder.Build(Star), "Star")
             {
                 LocalPosition = Vector3.Up * 4.1f,
                 Components = [new Spin(yaw: 50), new Bob(0.08f)],
@@ -44,11 +44,20 @@ public static class Fountain
     {
         var marble = Color.Hex(0xFFF4F8);
         using var detail = b.Detailed(1.5f);
-        b.Lathe(Vector3.Zero, [(Radius - 0.05f, 0), (Radius - 0.1f, RimHeight - 0.2f)], Paint.Stripes(28, Palette.Sky.Lighter(0.35f), marble));
-        b.Lathe(Vector3.Up * RimHeight, [(Radius - 0.1f, -0.22f), (Radius + 0.05f, -0.1f), (Radius - 0.08f, 0.02f), (Radius - 0.38f, 0.02f), (Radius - 0.5f, -0.2f)], marble);
+        b.Lathe(
+            Vector3.Zero,
+            [(Radius - 0.05f, 0), (Radius - 0.1f, RimHeight - 0.2f)],
+            Paint.Stripes(28, Palette.Sky.Lighter(0.35f), marble));
+        b.Lathe(
+            Vector3.Up * RimHeight,
+            [(Radius - 0.1f, -0.22f), (Radius + 0.05f, -0.1f), (Radius - 0.08f, 0.02f), (Radius - 0.38f, 0.02f), (Radius - 0.5f, -0.2f)],
+            marble);
         b.Detail *= 0.8f;
         b.Lathe(Vector3.Zero, [(0.85f, 0.4f), (0.45f, 0.75f), (0.32f, 1.2f), (0.5f, 1.45f)], marble);
-        b.Lathe(Vector3.Zero, [(0.4f, 1.38f), (1.15f, 1.58f), (1.45f, BowlHeight - 0.08f)], Paint.Stripes(16, Palette.Pink.Lighter(0.25f), marble));
+        b.Lathe(
+            Vector3.Zero,
+            [(0.4f, 1.38f), (1.15f, 1.58f), (1.45f, BowlHeight - 0.08f)],
+            Paint.Stripes(16, Palette.Pink.Lighter(0.25f), marble));
         b.Lathe(Vector3.Up * BowlHeight, [(1.45f, -0.08f), (1.48f, 0.02f), (1.36f, 0.07f), (1.25f, -0.05f)], marble);
         b.Lathe(Vector3.Up * BowlHeight, [(0.4f, -0.05f), (0.17f, 0.3f), (0.2f, 0.6f), (0.5f, 0.85f), (0, 0.9f)], marble);
     }
@@ -65,6 +74,9 @@ public static class Fountain
         texture.Repeats = true;
         return texture;
     }
+
+    private static void Star(MeshBuilder b) =>
+        b.Extrude(Vector3.Zero, Outline.Star(0.55f, 0.55f), 0.3f, Palette.Sun, bevel: 0.13f);
 
     private static void Jets(MeshBuilder b)
     {

@@ -70,7 +70,8 @@ public static class Lookout
         var walls = Paint.Bands(5, Palette.Cream, Palette.Sky.Lighter(0.55f));
         b.RoundedBox(new(0, DeckHeight / 2 - 0.4f, 0), new(2 * Half - 0.3f, DeckHeight, 2 * Half - 0.3f), 0.4f, walls);
         b.RoundedBox(new(0, DeckHeight - 0.32f, 0), new(2 * Half + 0.3f, 0.6f, 2 * Half + 0.3f), 0.2f, Palette.Teal);
-        b.Floor(Vector3.Up * DeckHeight, 2 * Half - 0.2f, 2 * Half - 0.2f, Paint.Bands(10, Palette.Wood.Lighter(0.2f), Palette.Wood));
+        b.Floor(
+            Vector3.Up * DeckHeight, 2 * Half - 0.2f, 2 * Half - 0.2f, Paint.Bands(10, Palette.Wood.Lighter(0.2f), Palette.Wood));
         foreach (var i in b.Around(4))
         {
             var corner = new Vector3(Half - 0.1f, 0, Half - 0.1f);
@@ -78,7 +79,9 @@ public static class Lookout
             b.Lathe(corner.WithY(DeckHeight + 1.2f), [(0, 0), (0.9f, 0), (0.4f, 0.7f), (0, 1.8f)], Palette.Accent(i));
             b.Add(Fairground.Flag(Palette.Accent(i + 1), 1.5f), corner.WithY(DeckHeight + 2.8f), -90 * i, scale: 0.7f);
             b.Add(Buildings.RoundWindow, new(0, 3.9f, Half - 0.15f), scale: 1.2f);
-            b.Add(i == 3 ? Buildings.Door(Palette.Violet) : Buildings.Window(Palette.Coral), new(0, i == 3 ? 0 : 1.8f, Half - 0.15f));
+            b.Add(
+                i == 3 ? Buildings.Door(Palette.Violet) : Buildings.Window(Palette.Coral),
+                new(0, i == 3 ? 0 : 1.8f, Half - 0.15f));
         }
     }
 }

@@ -30,7 +30,11 @@ public static class ParkBoundary
         }
 
         park.Place(Plots.Gate, Gate);
-        park.Block(Plots.Gate, Solid.Box(Vector3.Back, new Vector3(8, 9, 1)), Solid.Post(new(-5, 0, 0), 1.5f, 7), Solid.Post(new(5, 0, 0), 1.5f, 7));
+        park.Block(
+            Plots.Gate,
+            Solid.Box(Vector3.Back, new Vector3(8, 9, 1)),
+            Solid.Post(new(-5, 0, 0), 1.5f, 7),
+            Solid.Post(new(5, 0, 0), 1.5f, 7));
     }
 
     private static Vector3 OnBank(float bearing, float distance)
@@ -48,8 +52,14 @@ public static class ParkBoundary
     private static void Hedge(MeshBuilder b)
     {
         const float middle = ParkMap.Radius;
-        ReadOnlySpan<(float, float)> profile = [(middle + 0.8f, 0), (middle + 0.6f, 1.5f), (middle, 1.8f), (middle - 0.6f, 1.5f), (middle - 0.8f, 0)];
-        b.Lathe(Vector3.Zero, profile, Paint.Dots(Trees.Foliage(Palette.Leaves), Palette.Pink, 0.13f, 60), sides: 4, arc: 360f / Sectors);
+        ReadOnlySpan<(float, float)> profile =
+            [(middle + 0.8f, 0), (middle + 0.6f, 1.5f), (middle, 1.8f), (middle - 0.6f, 1.5f), (middle - 0.8f, 0)];
+        b.Lathe(
+            Vector3.Zero,
+            profile,
+            Paint.Dots(Trees.Foliage(Palette.Leaves), Palette.Pink, 0.13f, 60),
+            sides: 4,
+            arc: 360f / Sectors);
     }
 
     // Nobody comes near these trees, so crowns are enough.
@@ -59,12 +69,14 @@ public static class ParkBoundary
         b.Detail = b.IsDistant ? 0.3f : b.IsFar ? 0.42f : 0.6f;
         for (var i = 0; i < 11; i++)
         {
-            var foot = OnBank(bearing + (i / 11f - 0.5f) * 360 / Sectors, ParkMap.Radius + (i % 2 == 0 ? 5 : 13) + rng.Range(0f, 5f));
+            var foot =
+                OnBank(bearing + (i / 11f - 0.5f) * 360 / Sectors, ParkMap.Radius + (i % 2 == 0 ? 5 : 13) + rng.Range(0f, 5f));
             var (radius, paint) = (rng.Range(2.6f, 3.8f), Trees.Foliage(rng.Pick(leaves)));
             if (rng.Chance(0.3f))
                 b.Lathe(foot, [(radius, 0), (0, radius * 3)], paint);
             else
-                b.Superellipsoid(foot + Vector3.Up * radius * 0.6f, new(radius, radius * 1.25f, radius), 1, paint, fromLatitude: -30);
+                b.Superellipsoid(
+                    foot + Vector3.Up * radius * 0.6f, new(radius, radius * 1.25f, radius), 1, paint, fromLatitude: -30);
         }
     }
 

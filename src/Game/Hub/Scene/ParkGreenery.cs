@@ -12,7 +12,8 @@ public static class ParkGreenery
     /// <summary>Crowns stay out of the way of a camera that follows a child along a path.</summary>
     private const float TreeSetBack = 3.6f;
 
-    private static readonly Prop[] InnerTrees = [Trees.Oak, Trees.Lime, Trees.Apple, Trees.Blossom, Trees.Oak, Trees.Maple, Trees.Poplar];
+    private static readonly Prop[] InnerTrees =
+        [Trees.Oak, Trees.Lime, Trees.Apple, Trees.Blossom, Trees.Oak, Trees.Maple, Trees.Poplar];
     private static readonly Prop[] OuterTrees = [Trees.Oak, Trees.Pine, Trees.Poplar, Trees.Lime, Trees.Pine, Trees.Blossom];
     private static readonly Prop[] Bushes = [Plants.Bush, Plants.RoseBush, Plants.BerryBush, Plants.Bush, Plants.Rock];
 
@@ -63,7 +64,11 @@ public static class ParkGreenery
     {
         var kind = rng.Chance(0.1f) ? Plants.Mushroom : rng.Pick(Plants.Flowers);
         foreach (var prop in (Prop[])[kind, Plants.Tuft, kind, rng.Chance(0.4f) ? kind : Plants.Tuft])
-            park.Scenery.Place(prop, ParkMap.OnGround(middle + rng.InsideCircle().AtHeight(0) * 0.7f), rng.Range(0f, 360f), rng.Range(0.9f, 1.3f));
+            park.Scenery.Place(
+                prop,
+                ParkMap.OnGround(middle + rng.InsideCircle().AtHeight(0) * 0.7f),
+                rng.Range(0f, 360f),
+                rng.Range(0.9f, 1.3f));
     }
 
     /// <summary>Points close along both sides of every path, where flowers are seen most.</summary>

@@ -38,7 +38,8 @@ public static class ParkGround
     /// <summary>The grass is lighter and deeper in broad patches, and sunny on high ground.</summary>
     public static Color LawnAt(Vector3 point)
     {
-        var patches = MathF.Sin(point.X * 0.19f + 1.7f * MathF.Sin(point.Z * 0.11f)) * MathF.Cos(point.Z * 0.17f + point.X * 0.05f);
+        var patches =
+            MathF.Sin(point.X * 0.19f + 1.7f * MathF.Sin(point.Z * 0.11f)) * MathF.Cos(point.Z * 0.17f + point.X * 0.05f);
         return Maths.Lerp(Palette.Grass, Palette.LightGrass, 0.42f + 0.42f * patches + 0.16f * point.Y);
     }
 
@@ -73,7 +74,8 @@ public static class ParkGround
     /// <summary>Gives a round end to a path wherever it does not run into another.</summary>
     private static void RoundOff(MeshBuilder b, ParkPath path, float beyond, Color color)
     {
-        foreach (var (end, before) in ((Vector3, Vector3)[])[(path.Points[0], path.Points[1]), (path.Points[^1], path.Points[^2])])
+        (Vector3, Vector3)[] ends = [(path.Points[0], path.Points[1]), (path.Points[^1], path.Points[^2])];
+        foreach (var (end, before) in ends)
         {
             if (end.Length() < ParkMap.PlazaRadius || ParkMap.Paths.Any(other => other != path && other.DistanceTo(end) < 0))
                 continue;

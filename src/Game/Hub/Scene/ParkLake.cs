@@ -16,7 +16,11 @@ public static class ParkLake
         var (lake, stream) = (new Spot(ParkMap.LakeCenter), ParkMap.Stream);
         var (shore, spring) = (Shore(0), new Spot(stream.Points[^1]));
         park.Scenery.PlaceGround(Sands, Vector3.Up * ShoreHeight);
-        park.Place(lake, Water.Lake([.. shore[..^1].Select(point => point.XZ)]), Vector3.Up * (WaterHeight + 0.01f), material: Water.Material);
+        park.Place(
+            lake,
+            Water.Lake([.. shore[..^1].Select(point => point.XZ)]),
+            Vector3.Up * (WaterHeight + 0.01f),
+            material: Water.Material);
         park.Scenery.Place(Water.Stream(stream.Course, stream.Width), Vector3.Up * WaterHeight, material: Water.Material);
         park.Place(spring, Plants.Rock, scale: 6);
         park.Block(spring, Solid.Post(Vector3.Zero, 3, 0.2f));
@@ -35,8 +39,11 @@ public static class ParkLake
         park.Add(lake.At(-8, 0), Ducks(yawSpeed: 11));
     }
 
-    private static Vector3[] Shore(float beyond) =>
-        [.. Enumerable.Range(0, 33).Select(i => (Vector3.FromYaw(360f * i / 32).XZ * (ParkMap.LakeRadii + new Vector2(beyond))).AtHeight(0))];
+    private static Vector3[] Shore(float beyond)
+    {
+        var radii = ParkMap.LakeRadii + new Vector2(beyond);
+        return [.. Outline.Circle(1, 32).Append(Vector2.UnitY).Select(way => (way * radii).AtHeight(0))];
+    }
 
     private static void Sands(MeshBuilder b)
     {

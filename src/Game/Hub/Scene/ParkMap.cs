@@ -17,11 +17,14 @@ public static class ParkMap
     public static readonly Vector3 LakeCenter = new(0, 0, 31);
     public static readonly Vector2 LakeRadii = new(15, 6.5f);
 
-    public static readonly ParkPath Ring = new(4.4f, [.. Enumerable.Range(0, 37).Select(i => Vector3.FromYaw(10 * i + 180) * RingRadius)]);
-    public static readonly ParkPath North = new(3.4f, new(0, 0, 7), new(1.6f, 0, 14), new(0, 0, 21), new(0, 0, 31), new(0, 0, RingRadius));
+    public static readonly ParkPath Ring =
+        new(4.4f, [.. Enumerable.Range(0, 37).Select(i => Vector3.FromYaw(10 * i + 180) * RingRadius)]);
+    public static readonly ParkPath North =
+        new(3.4f, new(0, 0, 7), new(1.6f, 0, 14), new(0, 0, 21), new(0, 0, 31), new(0, 0, RingRadius));
     public static readonly ParkPath East = new(3.6f, new(7, 0, 0), new(20, 0, -1.8f), new(36, 0, 1.5f), new(RingRadius, 0, 0));
     public static readonly ParkPath South = new(4.2f, new(0, 0, -7), new(0, 0, -RingRadius));
-    public static readonly ParkPath West = new(3.6f, new(-7, 0, 0), new(-20, 0, -1.8f), new(-36, 0, 1.5f), new(-RingRadius, 0, 0));
+    public static readonly ParkPath West =
+        new(3.6f, new(-7, 0, 0), new(-20, 0, -1.8f), new(-36, 0, 1.5f), new(-RingRadius, 0, 0));
 
     public static readonly IReadOnlyList<ParkPath> Paths =
     [
@@ -32,11 +35,19 @@ public static class ParkMap
     ];
 
     public static readonly ParkPath Stream =
-        new(3.4f, new(-8, 0, 34), new(-12.6f, 0, 41), new(-14.6f, 0, 47.8f), new(-16.6f, 0, 55), new(-15.5f, 0, 68), new(-22, 0, 80));
+        new(
+            3.4f,
+            new(-8, 0, 34),
+            new(-12.6f, 0, 41),
+            new(-14.6f, 0, 47.8f),
+            new(-16.6f, 0, 55),
+            new(-15.5f, 0, 68),
+            new(-22, 0, 80));
 
     public static readonly IReadOnlyList<Knoll> Knolls =
     [
-        new(new(-37, 0, 12), 7.5f, 1.9f), new(new(39, 0, 11), 6.5f, 1.5f), new(new(-32, 0, -14), 10, 2.6f), new(new(32, 0, -14), 10, 2.6f),
+        new(new(-37, 0, 12), 7.5f, 1.9f), new(new(39, 0, 11), 6.5f, 1.5f),
+        new(new(-32, 0, -14), 10, 2.6f), new(new(32, 0, -14), 10, 2.6f),
         new(new(-24, 0, -33), 6, 1.3f), new(new(24, 0, -33), 6, 1.3f),
         .. new[] { 6, 54, 76, 168, 192, 206, 222 }.Select(bearing => new Knoll(Vector3.FromYaw(bearing) * 77, 6.5f, 1.8f)),
     ];

@@ -22,7 +22,8 @@ public sealed class ParkPath(float width, params Vector3[] through)
         for (var i = 1; i < points.Length; i++)
         {
             var (step, offset) = ((points[i] - points[i - 1]).XZ, (point - points[i - 1]).XZ);
-            least = MathF.Min(least, (offset - step * Maths.Clamp01(Vector2.Dot(offset, step) / step.LengthSquared())).LengthSquared());
+            least = MathF.Min(
+                least, (offset - step * Maths.Clamp01(Vector2.Dot(offset, step) / step.LengthSquared())).LengthSquared());
         }
 
         return MathF.Sqrt(least) - width / 2;

@@ -27,7 +27,8 @@ public sealed partial class ParkSite(Engine.Scene scene)
         Scenery.Place(prop, spot.ToWorld(at), spot.Yaw + yaw, scale, material);
 
     /// <summary>Places a floor, which takes shadows, just above the paths.</summary>
-    public void Pave(Spot spot, Prop floor) => Scenery.PlaceGround(floor, spot.Position + Vector3.Up * ParkMap.PavingHeight, spot.Yaw);
+    public void Pave(Spot spot, Prop floor) =>
+        Scenery.PlaceGround(floor, spot.Position + Vector3.Up * ParkMap.PavingHeight, spot.Yaw);
 
     /// <summary>Adds colliders made with <see cref="Solid"/>, given in a plot's or spot's own space.</summary>
     public void Block(Spot spot, params ReadOnlySpan<Node> colliders)

@@ -22,7 +22,11 @@ public static class Plaza
             foreach (var (from, to) in Garlands)
                 park.Scenery.Place(Fairground.Bunting(AddLamp(park, side * from), AddLamp(park, side * to)));
             AddBed(park, Spot.Facing(side * 23, Radius + 4), Palette.Sun, Palette.Violet);
-            AddBed(park, Spot.Facing(side * 156, Radius + 2.5f), side > 0 ? Palette.Pink : Palette.Coral, side > 0 ? Palette.White : Palette.Sky);
+            AddBed(
+                park,
+                Spot.Facing(side * 156, Radius + 2.5f),
+                side > 0 ? Palette.Pink : Palette.Coral,
+                side > 0 ? Palette.White : Palette.Sky);
         }
 
         park.AddBench(Spot.Facing(128, Radius + 1.1f));

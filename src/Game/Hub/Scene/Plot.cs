@@ -1,6 +1,8 @@
 namespace ZelboPark.Game.Hub.Scene;
 
-/// <summary>A level, empty lawn for one activity. Its origin is its middle, and a path arrives at the middle of its +Z side.</summary>
+/// <summary>
+/// A level, empty lawn for one activity. Its origin is its middle, and a path arrives at the middle of its +Z side.
+/// </summary>
 public sealed record Plot(string Name, Vector3 Position, float Yaw, float Width, float Depth) : Spot(Position, Yaw)
 {
     public Vector3 Entrance => ToWorld(Vector3.Forward * Depth / 2);

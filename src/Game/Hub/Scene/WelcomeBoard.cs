@@ -26,7 +26,12 @@ public static class WelcomeBoard
             LocalPosition = new Vector3(0, Height, 0.12f) * Scale,
             LocalEuler = new Vector3(0, 180, 0),
             LocalScale = new Vector3(Scale / UnitsPerMetre),
-            Children = [Line(Welcome.Turkish, Palette.Coral, 60), Line(Welcome.English, Palette.Sky, 0), Line(Welcome.Arabic, Palette.Violet, -60)],
+            Children =
+            [
+                Line(Welcome.Turkish, Palette.Coral, 60),
+                Line(Welcome.English, Palette.Sky, 0),
+                Line(Welcome.Arabic, Palette.Violet, -60),
+            ],
         });
     }
 
