@@ -1,3 +1,4 @@
+using Quillmoor.NakamaNetworkManager;
 using ZelboPark.Game.Art.Sound;
 
 namespace ZelboPark.Game.Hub.Sound.Scene;
@@ -37,6 +38,14 @@ public static class ParkSound
     {
         var source = new AudioSource { Clip = tune, Loop = true, PlaysOnEnable = true, Group = Audio.Music };
         return new Node("Music") { Components = [source, new AudioSourceMute { musicSources = [source] }] };
+    }
+
+    /// <summary>The park's tracks as the playlist of an online scene.</summary>
+    public static Node Playlist(NetworkManager? network)
+    {
+        var source = new AudioSource { Group = Audio.Music };
+        var playlist = new MusicPlaylist { networkManager = network, musicClips = Tunes.Park };
+        return new Node("Music") { Components = [source, playlist, new AudioSourceMute { musicSources = [source] }] };
     }
 
     /// <summary>The babble of a fountain or a brook.</summary>
