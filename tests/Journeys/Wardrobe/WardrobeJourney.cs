@@ -50,14 +50,14 @@ public sealed class WardrobeJourney : Journey
         Sheet(player, "hair-from-behind", 10, hairs.Select(hair => Head(hair, 0)), height: 1.5f, middle: 1.4f, yaw: 40);
 
         var poses = typeof(Poses).GetFields().Select(field => field.GetValue(null)).OfType<Pose>().ToList();
-        Sheet(player, "poses", 11, poses.Select(pose => Child.Random(rng).Doing(pose, 0.2f)), yaw: 145);
-        Sheet(player, "zelbo-poses", 11, poses.Select(pose => new Zelbo().Doing(pose, 0.2f)), yaw: 145);
+        Sheet(player, "poses", 12, poses.Select(pose => Child.Random(rng).Doing(pose, 0.2f)), yaw: 145);
+        Sheet(player, "zelbo-poses", 12, poses.Select(pose => new Zelbo().Doing(pose, 0.2f)), yaw: 145);
 
         var crowd = Enumerable.Range(0, 25).Select(i => Child.Random(rng).Doing(Poses.Walk, i / 25f)).ToList();
         crowd.ForEach(child => child.FarDistance = 0);
         Sheet(player, "crowd-from-afar", 9, crowd);
         crowd.ForEach(child => child.FarMesh = null);
-        player.Measure(() => player.Picture("crowd"));
+        player.Picture("crowd");
     }
 
     private static Figure Wearing(WardrobeItem item, Rng rng) =>

@@ -7,8 +7,11 @@ namespace ZelboPark.Game.Art.Characters;
 public static class Features
 {
     public static readonly Color Lash = Color.Hex(0x3A2450);
-    public static readonly Color Lips = Color.Hex(0xB03A52);
+    public static readonly Color Throat = Color.Hex(0x6E2142);
     public static readonly Color Tongue = Color.Hex(0xFF8A9B);
+
+    /// <summary>The <see cref="Sculpt.Uplift"/> of faces.</summary>
+    public const float Uplift = 0.85f;
 
     private const float EyeYaw = 25;
     private const float EyeHeight = 0.555f;
@@ -25,7 +28,7 @@ public static class Features
             var eye = sculpt.On(Joint.OpenEyes).PrintOn(head, side * EyeYaw, EyeHeight)
                 .Oval(0, h * 0.11f, w * 1.07f, h, Lash)
                 .Oval(0, 0, w, h * 0.97f, White)
-                .Oval(inward, 0, w * 0.82f, h * 0.88f, iris.Darker(sculpt.IsFar ? 0.7f : 0.45f));
+                .Oval(inward, h * 0.03f, w * 0.85f, h * 0.92f, iris.Darker(sculpt.IsFar ? 0.7f : 0.45f));
             if (!sculpt.IsFar)
             {
                 eye.Oval(inward, -h * 0.32f, w * 0.6f, h * 0.48f, iris.Lighter(0.25f), iris)
@@ -55,13 +58,13 @@ public static class Features
     }
 
     /// <summary>Draws the laughing and the sad mouth, and gives the place for the everyday one.</summary>
-    public static Print Mouth(Sculpt sculpt, Surface head)
+    public static Print Mouth(Sculpt sculpt, Surface head, Color lips)
     {
-        Open(sculpt.On(Joint.Laugh).PrintOn(head, 0, MouthHeight + 0.008f), 6.6f);
-        sculpt.On(Joint.Frown).PrintOn(head, 0, MouthHeight).Line(-4.5f, -2.5f, 4.5f, -2.5f, -2.4f, 1.6f, Lips);
+        Open(sculpt.On(Joint.Laugh).PrintOn(head, 0, MouthHeight + 0.008f), 7.2f);
+        sculpt.On(Joint.Frown).PrintOn(head, 0, MouthHeight).Line(-4.5f, -2.5f, 4.5f, -2.5f, -2.4f, 1.8f, lips);
         return sculpt.On(Joint.Smile).PrintOn(head, 0, MouthHeight);
     }
 
     public static Print Open(Print mouth, float size) =>
-        mouth.Fill(Outlines.Grin, Lips.Darker(0.3f), size).Oval(0, -size * 0.5f, size * 0.52f, size * 0.29f, Tongue);
+        mouth.Fill(Outlines.Grin, Throat, size).Oval(0, -size * 0.5f, size * 0.52f, size * 0.29f, Tongue);
 }

@@ -11,7 +11,7 @@ public partial class Figure : JointedModel
         Physique = physique;
         Joints = joints = physique.BuildJoints(this);
         Reach = new Bounds(new Vector3(-1.1f, -0.7f, -1.1f), new Vector3(1.1f, 2.4f, 1.1f));
-        FarDistance = 16;
+        FarDistance = 13;
         Attach(new Face(this)).Show(Mood);
     }
 

@@ -8,6 +8,7 @@ public sealed class Zelbo : Figure
 {
     private static readonly Surface Head = Surfaces.Ball(new Vector3(46, 38, 39), 0.88f);
     private static readonly Surface Body = Surfaces.Lathe((0, 46), (21, 41), (30, 27), (35, 10), (33, -6), (22, -17), (0, -20));
+    private static readonly Surface Paw = Surfaces.Lathe((0, 6), (8.5f, 0), (9.8f, -10), (7.4f, -18), (0, -21));
     private static readonly Lazy<Mesh> Near = new(() => Sculpt.Build(Detail.Fine, Draw));
     private static readonly Lazy<Mesh> Far = new(() => Sculpt.Build(Detail.Normal, Draw));
 
@@ -21,12 +22,12 @@ public sealed class Zelbo : Figure
 
     private static void Draw(Sculpt sculpt)
     {
-        DrawHead(sculpt.On(Joint.Head));
+        DrawHead(sculpt.On(Joint.Head) with { Uplift = Features.Uplift });
         DrawSprout(sculpt.On(Joint.Crest));
 
         var chest = sculpt.On(Joint.Chest);
         chest.Lay(Body.Scaled(1, 1, 0.88f), 12, 6, Teal);
-        chest.At(0, 9, 20).Turned(88).Scaled(1, 1, 1.02f).Lay(Surfaces.Ball(new Vector3(22, 13.5f, 21)).Between(0, 0.5f), 14, 3, Cream);
+        (chest with { Uplift = Features.Uplift }).Scaled(1.02f, 1, 0.9f).Lay(Body.Patch(0, 0.53f, 36, 0.2f), 16, 2, Cream);
         chest.At(0, -4, -32).Ball(8.5f, Orange);
         chest.At(0, 38, 0).Scaled(1, 1, 0.92f).Ring(24, 5, Coral);
         chest.At(0, 31, 25.5f).Turned(-20).Token(Outlines.Star, 7, Sun);
@@ -34,10 +35,7 @@ public sealed class Zelbo : Figure
         foreach (var arm in sculpt.OnBoth(Joint.LeftArm))
             arm.Limb(15, 8.5f, 8.5f, Teal);
         foreach (var forearm in sculpt.OnBoth(Joint.LeftForearm))
-        {
-            forearm.At(0, -8, 0).Ball(9.5f, 13.5f, 9.5f, Teal);
-            forearm.At(-2, -11, 8).Ball(3.8f, Teal);
-        }
+            forearm.Lay(Paw, 8, 4, Teal, Surfaces.Barrel);
 
         foreach (var leg in sculpt.OnBoth(Joint.LeftLeg))
             leg.Limb(11, 11, 9.5f, Teal);
@@ -50,7 +48,7 @@ public sealed class Zelbo : Figure
         head.Lay(Head, 18, 11, new Cloth(Teal.Lighter(0.14f), Teal, Weave.Fade));
         Features.Eyes(head, Head, Color.Hex(0x7A55D8), new Vector2(8.2f, 10));
         Features.Cheeks(head, Head, Color.Hex(0xFF9AA8), Color.Hex(0xFFB3BA));
-        Features.Mouth(head, Head).Line(-7, 0.5f, 7, 0.5f, 3.8f, 2, Features.Lash);
+        Features.Mouth(head, Head, Features.Lash).Line(-7, 0.5f, 7, 0.5f, 3.8f, 2, Features.Lash);
         head.At(Head(0, 0.595f)).Ball(4.4f, 3.2f, 3.4f, Orange);
         foreach (var side in head.BothSides)
         {

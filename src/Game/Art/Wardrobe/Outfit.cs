@@ -20,6 +20,9 @@ public sealed class Outfit(params IEnumerable<WardrobeItem?> items)
 
     public bool HasHat => this[ItemType.Hat] is { isHatOn: true };
 
+    /// <summary>Under a hat or a headband the hair is worn flat and low.</summary>
+    public bool IsHairCovered => HasHat || this[ItemType.Accessories] is { clashesWithHat: true };
+
     public WardrobeItem? this[ItemType type] => Array.FindLast(worn, item => item.Type == type);
 
     public static Outfit Of(int hair, int top, int bottom, int shoes) => new Outfit()
@@ -61,15 +64,18 @@ public sealed class Outfit(params IEnumerable<WardrobeItem?> items)
     {
         DrawFace(sculpt);
         var head = sculpt.On(Joint.Head);
-        this[ItemType.Hair]?.Draw(HasHat ? head with { Warp = Skull.TuckUnderHat } : head, this);
+        this[ItemType.Hair]?.Draw(IsHairCovered ? head with { Warp = Skull.TuckUnderHat } : head, this);
         this[ItemType.Hat]?.Draw(head.Turned(Skull.HatTilt), this);
     }
 
     internal void DrawFace(Sculpt sculpt)
     {
         for (var type = ItemType.Skin; type <= ItemType.Nose; type++)
-            OrFirst(type).Draw(sculpt.On(Joint.Head), this);
+            DrawFeature(sculpt, type);
     }
+
+    internal void DrawFeature(Sculpt sculpt, ItemType type) =>
+        OrFirst(type).Draw(sculpt.On(Joint.Head) with { Uplift = Features.Uplift }, this);
 
     private WardrobeItem OrFirst(ItemType type) => this[type] ?? Catalogue.Of(type)[0];
 }

@@ -14,7 +14,8 @@ internal static class Previews
     public static Mesh Of(WardrobeItem item)
     {
         var outfit = new Outfit().With(ItemType.Hair, PlainHair).With(item);
-        var jointed = Sculpt.Build(Detail.Normal, sculpt => Draw(item, outfit, sculpt));
+        var detail = item.Type is >= ItemType.Mouth and <= ItemType.Nose ? Detail.Fine : Detail.Normal;
+        var jointed = Sculpt.Build(detail, sculpt => Draw(item, outfit, sculpt));
         var yaw = item switch
         {
             { IsOnBack: true } => 160,
@@ -28,15 +29,43 @@ internal static class Previews
 
     private static void Draw(WardrobeItem item, Outfit outfit, Sculpt sculpt)
     {
-        if (item.displayType == ItemDisplayType.Head)
-            outfit.DrawHead(sculpt);
-        else if (item.Type == ItemType.Accessories)
-            TopShapes.Tee(Cream)(sculpt, outfit);
+        switch (item.Type)
+        {
+            case ItemType.Hat or ItemType.Hair or ItemType.Skin:
+                outfit.DrawHead(sculpt);
+                return;
+            case ItemType.Mouth or ItemType.Nose:
+                CloseUp(sculpt, outfit, Skull.Shape.Patch(0, 0.655f, 30, 0.14f), ItemType.Mouth, ItemType.Nose);
+                return;
+            case ItemType.Eyes or ItemType.Eyebrows:
+                CloseUp(sculpt, outfit, Skull.Shape.Patch(0, 0.52f, 50, 0.19f), ItemType.Eyes, ItemType.Eyebrows);
+                return;
+            case ItemType.Accessories when item.displayType == ItemDisplayType.Head:
+                outfit.DrawHead(sculpt);
+                break;
+            case ItemType.Accessories:
+                TopShapes.Tee(Stone)(sculpt, outfit);
+                break;
+            case ItemType.Bottom:
+                ShoeShapes.Barefoot(sculpt, outfit);
+                break;
+            case ItemType.Shoes:
+                foreach (var shin in sculpt.OnBoth(Joint.LeftShin))
+                    shin.At(0, -7, 0).Limb(10, 6.6f, 6, outfit.Skin);
+                break;
+        }
 
-        if (item.displayType != ItemDisplayType.Head || item.Type == ItemType.Accessories)
-            item.Draw(sculpt, outfit);
-        if (item.Type == ItemType.Bottom)
-            ShoeShapes.Barefoot(sculpt, outfit);
+        item.Draw(sculpt, outfit);
+    }
+
+    // On a whole head these features would be too small to tell apart.
+    private static void CloseUp(Sculpt sculpt, Outfit outfit, Surface patch, params ItemType[] features)
+    {
+        var head = sculpt.On(Joint.Head) with { Uplift = Features.Uplift };
+        head.Lay(patch, 24, 3, outfit.Skin);
+        head.Lay(patch.Between(1, 1.08f), 24, 1, White);
+        foreach (var feature in features)
+            outfit.DrawFeature(sculpt, feature);
     }
 
     private static Mesh Frozen(Mesh jointed, Quaternion turn)

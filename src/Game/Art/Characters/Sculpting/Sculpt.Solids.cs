@@ -39,8 +39,12 @@ public sealed partial record Sculpt
     /// <summary>A level ring.</summary>
     public void Ring(float radius, float thickness, Cloth cloth)
     {
-        if (!IsFar || thickness >= 3)
-            Lay(Surfaces.Ring(radius, thickness), radius < 10 ? 8 : radius < 30 ? 12 : 16, thickness < 3 ? 3 : 4, cloth);
+        // A thin ring is a hem, whose inner side is never seen.
+        var (ring, columns) = (Surfaces.Ring(radius, thickness), radius < 12 ? 8 : radius < 30 ? 12 : 16);
+        if (thickness >= 3)
+            Lay(ring, columns, 4, cloth);
+        else if (!IsFar)
+            Lay(ring.Between(-0.06f, 0.56f), columns, 2, cloth);
     }
 
     /// <summary>A soft cone that stands on this place.</summary>
@@ -50,16 +54,17 @@ public sealed partial record Sculpt
     /// <summary>A limb with round ends that hangs from this place.</summary>
     public void Limb(float length, float top, float bottom, Cloth cloth)
     {
-        var upper = (top, -length * 0.04f);
-        var lower = (bottom, -length * 0.96f);
-        if (IsFar)
-            Lay(Surfaces.Lathe((top * 0.7f, top / 2), (top * 1.2f, -length / 2), (bottom, -length - 2)), 8, 4, cloth);
-        else if (cloth.Weave == Weave.Plain)
-            Lay(Surfaces.Lathe((0, top * 0.9f), upper, lower, (0, -length - bottom * 0.9f)), 8, 3, cloth);
-        else
-            Lathe(cloth, (0, top * 0.9f), upper, Part(1 / 3f), Part(2 / 3f), lower, (0, -length - bottom * 0.9f));
+        var (shoulder, tip) = ((0f, top * 0.7f), (0f, -length - bottom * 0.7f));
+        var (upper, lower) = ((top, 0.5f), (bottom, -length - 0.5f));
+        (float, float)[] outline = (Detail, cloth.Weave) switch
+        {
+            (Detail.Far, _) => [(top * 0.8f, top / 2), Part(0.5f), (bottom, -length - 2)],
+            (_, Weave.Plain or Weave.Bars) => [shoulder, upper, lower, tip],
+            _ => [shoulder, upper, Part(1 / 3f), Part(2 / 3f), lower, tip],
+        };
+        Lay(Surfaces.Lathe(outline), 8, outline.Length - 1, cloth, Surfaces.Barrel);
 
-        (float, float) Part(float t) => (Maths.Lerp(top, bottom, t) * 1.06f, -length * t);
+        (float, float) Part(float t) => (Maths.Lerp(top, bottom, t) * 1.04f, -length * t);
     }
 
     /// <summary>A ribbon bow that faces +Z.</summary>

@@ -15,6 +15,9 @@ public sealed partial record Sculpt(Mesh Mesh, Detail Detail)
     /// <summary>Moves each point at the last moment, in the joint's space.</summary>
     public Func<Vector3, Vector3>? Warp { get; init; }
 
+    /// <summary>Tips normals towards the sky, from 0 to 0.85, so that undersides catch light: no face should be gloomy.</summary>
+    public float Uplift { get; init; } = 0.25f;
+
     public bool IsFar => Detail == Detail.Far;
 
     /// <summary>This place and its mirror image.</summary>
@@ -44,8 +47,11 @@ public sealed partial record Sculpt(Mesh Mesh, Detail Detail)
 
     public Sculpt Scaled(float factor) => Scaled(factor, factor, factor);
 
-    /// <summary>Lays a surface down as a grid, whose size is given for normal detail.</summary>
-    public void Lay(Surface surface, int columns, int rows, Cloth cloth)
+    /// <summary>
+    /// Lays a surface down as a grid, whose size is given for normal detail. Pieces that are lit like one and the same other
+    /// surface meet without a crease.
+    /// </summary>
+    public void Lay(Surface surface, int columns, int rows, Cloth cloth, Surface? litLike = null)
     {
         var (across, along) = (Steps(columns, 3), Steps(rows, 2));
         var corners = new (int Index, Color Color)?[across + 1, along + 1];
@@ -70,7 +76,7 @@ public sealed partial record Sculpt(Mesh Mesh, Detail Detail)
             var (yaw, down) = (360f * i / across, (float)j / along);
             var color = cloth.At(cell.Column, cell.Row, cell.IsRight, down);
             if (corners[i, j]?.Color != color)
-                corners[i, j] = (AddVertex(surface(yaw, down), surface.NormalAt(yaw, down), color), color);
+                corners[i, j] = (AddVertex(surface(yaw, down), (litLike ?? surface).NormalAt(yaw, down), color), color);
             return corners[i, j]!.Value.Index;
         }
     }
@@ -85,6 +91,7 @@ public sealed partial record Sculpt(Mesh Mesh, Detail Detail)
         Matrix4x4.Invert(Frame, out var inverse);
         point = Vector3.Transform(point, Frame);
         normal = Vector3.TransformNormal(normal, Matrix4x4.Transpose(inverse)).Normalized;
+        normal = (normal + Vector3.Up * Uplift * Maths.Clamp01(0.7f - normal.Y)).Normalized;
         return Mesh.Add(new Vertex((Warp?.Invoke(point) ?? point) / 100, normal, color.Packed, Joint: (int)Joint));
     }
 

@@ -6,14 +6,20 @@ public delegate Vector3 Surface(float yaw, float down);
 /// <summary>The surfaces from which characters are made.</summary>
 public static class Surfaces
 {
+    /// <summary>Nearly a cylinder: what limbs are lit like.</summary>
+    public static readonly Surface Barrel = Lathe((9, 20), (10, 0), (9, -20));
+
     /// <summary>An ellipsoid; with a roundness below 1, a cushion.</summary>
     public static Surface Ball(Vector3 radii, float roundness = 1) => (yaw, down) =>
     {
         var ring = Vector3.FromYaw(yaw) * Maths.Sin(180 * down);
         var point = ring.WithY(Maths.Cos(180 * down));
-        var power = 2 / roundness;
-        var size = MathF.Pow(MathF.Abs(point.X), power) + MathF.Pow(MathF.Abs(point.Y), power) + MathF.Pow(MathF.Abs(point.Z), power);
-        return point * radii / MathF.Pow(size, 1 / power);
+        if (roundness == 1)
+            return point * radii;
+
+        var (size, power) = (Vector3.Abs(point), 2 / roundness);
+        var sum = MathF.Pow(size.X, power) + MathF.Pow(size.Y, power) + MathF.Pow(size.Z, power);
+        return point * radii / MathF.Pow(sum, 1 / power);
     };
 
     /// <summary>A smooth outline, given from the top down, turned about the axis.</summary>
@@ -64,6 +70,10 @@ public static class Surfaces
 
         /// <summary>The slice between two yaws, spread over the whole round.</summary>
         public Surface Slice(float from, float to) => (yaw, down) => surface(from + (to - from) * yaw / 360, down);
+
+        /// <summary>An oval piece about a spot, reaching so far round and down to either side.</summary>
+        public Surface Patch(float yaw, float down, float yawReach, float downReach) => (turn, outward) =>
+            surface(yaw + Maths.Sin(turn) * outward * yawReach, down + Maths.Cos(turn) * outward * downReach);
 
         public Vector3 NormalAt(float yaw, float down)
         {

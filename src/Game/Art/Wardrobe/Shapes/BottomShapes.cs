@@ -8,11 +8,11 @@ namespace ZelboPark.Game.Art.Wardrobe.Shapes;
 /// <summary>Trousers and skirts. Each draws the hips and the legs down to the ankles.</summary>
 internal static class BottomShapes
 {
-    private static readonly Surface Seat = Surfaces.Lathe((0, 10), (19, 9), (21.5f, 1), (19, -7), (0, -12)).Scaled(1, 1, 0.8f);
+    private static readonly Surface Seat = Surfaces.Lathe((0, 10), (20, 9), (21.5f, 1), (18, -6), (0, -11)).Scaled(1, 1, 0.7f);
 
-    public static Drawing Shorts(Cloth cloth) => (sculpt, outfit) => ShortLegs(sculpt, outfit, cloth, 13);
+    public static Drawing Shorts(Cloth cloth) => (sculpt, outfit) => ShortLegs(sculpt, outfit, cloth, 15);
 
-    public static Drawing Bermudas(Cloth cloth) => (sculpt, outfit) => ShortLegs(sculpt, outfit, cloth, 21);
+    public static Drawing Bermudas(Cloth cloth) => (sculpt, outfit) => ShortLegs(sculpt, outfit, cloth, 22);
 
     public static Drawing Cargo(Cloth cloth) => (sculpt, outfit) =>
     {
@@ -35,7 +35,7 @@ internal static class BottomShapes
     {
         LongLegs(sculpt, cloth, 10, 8.4f, 8);
         foreach (var shin in sculpt.OnBoth(Joint.LeftShin))
-            shin.At(0, -12, 0).Ring(7.4f, 2.2f, cloth.Trim);
+            shin.At(0, -12, 0).Ring(7.8f, 2.4f, cloth.Trim);
     };
 
     public static Drawing Leggings(Cloth cloth) => (sculpt, _) => LongLegs(sculpt, cloth, 9, 7.2f, 6.4f);
@@ -70,8 +70,9 @@ internal static class BottomShapes
     public static Drawing Tutu(Cloth cloth) => (sculpt, outfit) =>
     {
         var hips = UnderSkirt(sculpt, outfit, cloth.Main, tights: White);
-        hips.Lay(Bell(6, -6, 20, 35, 3).Folded(8, 0.12f), 16, 3, cloth.Main);
-        hips.Turned(0, 22.5f).Lay(Bell(0, -13, 20, 39, 3).Folded(8, 0.12f), 16, 3, cloth.Trim);
+        var ruffle = Surfaces.Lathe((17, 10), (29, 3), (31, -5), (0, -4)).Folded(6, 0.1f);
+        hips.Lay(ruffle, 24, 3, cloth.Main);
+        hips.At(0, -9, 0).Turned(0, 30).Scaled(1.16f, 1, 1.16f).Lay(ruffle, 24, 3, cloth.Trim);
     };
 
     public static Drawing Tiered(Color top, Color middle, Color bottom) => (sculpt, outfit) =>
@@ -96,8 +97,9 @@ internal static class BottomShapes
         foreach (var (side, leg) in sculpt.OnBoth(Joint.LeftLeg).Index())
         {
             var fabric = cloth.Weave == Weave.Fade ? cloth : OnLeg(cloth, side, cloth.Main);
-            leg.Lathe(fabric, (6, 6), (10.4f, 0), (10.9f, -length / 3), (11, -length * 2 / 3), (10.8f, -length), (5, -length));
-            leg.At(0, -length, 0).Ring(9.6f, 1.9f, cloth.Trim);
+            var tube = Surfaces.Lathe((7, 7), (10.6f, 0), (10.6f, -length / 3), (10.2f, -length * 2 / 3), (9.8f, -length));
+            leg.Scaled(1, 1, 1.12f).Lay(tube, 8, 4, fabric, Surfaces.Barrel);
+            leg.Scaled(1, 1, 1.12f).At(0, -length, 0).Lathe(cloth.Trim, (9.4f, 2.4f), (10.8f, 0), (5, -1.5f));
         }
     }
 
@@ -121,7 +123,7 @@ internal static class BottomShapes
     }
 
     private static void Hips(Sculpt sculpt, Cloth cloth) =>
-        sculpt.On(Joint.Hips).Lay(Seat, 12, 4, cloth.Weave is Weave.Halves or Weave.Bars or Weave.Checks ? cloth : cloth.Main);
+        sculpt.On(Joint.Hips).Lay(Seat, 12, 4, cloth.Weave is Weave.Fade or Weave.Rainbow ? cloth.Main : cloth, Surfaces.Barrel);
 
     // A weave that spans the whole garment gives each piece of a leg one colour.
     private static Cloth OnLeg(Cloth cloth, int side, Color faded) => cloth.Weave switch

@@ -98,8 +98,12 @@ internal static class GearShapes
             side.At(4.6f, 16, 38.4f).Ball(1.5f, Ink);
     }
 
-    public static Drawing Tail(Cloth cloth) => (sculpt, _) =>
-        sculpt.On(Joint.Hips).Tube(cloth, (0, 0, -14, 4), (0, -4, -28, 8.8f), (0, 4, -42, 11), (0, 20, -48, 8), (0, 32, -46, 0));
+    public static void Tail(Sculpt sculpt, Outfit outfit)
+    {
+        var brush = Surfaces.Tube((0, 0, -12, 4), (0, -4, -28, 9), (4, 4, -42, 12), (10, 20, -48, 9), (14, 33, -46, 0));
+        sculpt.On(Joint.Hips).Lay(brush.Between(0, 0.7f), 8, 4, Orange);
+        sculpt.On(Joint.Hips).Lay(brush.Between(0.7f, 1), 8, 2, Cream);
+    }
 
     private static Sculpt Straps(Sculpt sculpt, Color color)
     {

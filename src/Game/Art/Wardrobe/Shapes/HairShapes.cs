@@ -66,14 +66,14 @@ internal static class HairShapes
 
     public static void Afro(Sculpt head, Color hair, Color band, bool hasHat)
     {
-        var puff = Surfaces.Ball(new Vector3(53, 45, 42));
-        head.At(0, 17, -12).Lay((yaw, down) => puff(yaw, down) * Lumps(yaw, down), 18, 10, Faded(hair.Lighter(0.12f), hair));
-        Ringlets(head.Turned(0, 180), hair, 54, 5, 11, from: 122);
-
-        static float Lumps(float yaw, float down) => 1 + 0.04f * Maths.Cos(yaw * 9) * Maths.Cos(down * 1800) * Maths.Sin(down * 180);
+        var puff = head.At(0, 8, -11).Scaled(1.2f, 1.24f, 1.08f);
+        puff.At(0, 3, 0).Ball(41, 36, 36, hair);
+        Ringlets(puff, hair, 14, 3, 14);
+        Ringlets(puff, hair, 50, 9, 14);
+        Ringlets(puff, hair, 88, 7, 13, from: 80);
     }
 
-    public static void Bowl(Sculpt head, Color hair, Color band, bool hasHat) => Mane(head, hair, 12, 0);
+    public static void Bowl(Sculpt head, Color hair, Color band, bool hasHat) => Mane(head, hair, 24, 0);
 
     public static void Bob(Sculpt head, Color hair, Color band, bool hasHat)
     {
@@ -85,7 +85,7 @@ internal static class HairShapes
 
     public static void Long(Sculpt head, Color hair, Color band, bool hasHat)
     {
-        Mane(head, hair, 58, 0.05f);
+        Mane(head, hair, 58, 0.08f);
         foreach (var side in head.BothSides)
             side.Tube(hair, (32, 18, 14, 4), (41, -2, 10, 8), (40, -24, 9, 8), (35, -38, 12, 6), (29, -50, 14, 0));
     }
@@ -124,7 +124,7 @@ internal static class HairShapes
 
     public static void Ponytail(Sculpt head, Color hair, Color band, bool hasHat)
     {
-        var root = hasHat ? head.At(0, -42, -14) : head.Turned(0, -28);
+        var root = hasHat ? head.At(0, -42, -14) : head.Turned(-12, -20);
         root.Tube(Faded(hair.Lighter(0.15f), hair), (0, 26, -20, 5), (0, 41, -34, 10), (0, 32, -51, 14), (0, 7, -55, 11), (0, -14, -62, 0));
         root.At(0, 34, -26).Turned(-40).Ring(7.5f, 3.2f, band);
     }
@@ -153,13 +153,14 @@ internal static class HairShapes
     // The mass of hair behind the face. Its front is flat, and falls back to clear the shoulders.
     private static void Mane(Sculpt head, Color hair, float length, float folds)
     {
-        var outline = Surfaces.Lathe((0, 37), (27, 31), (43, 14), (47.5f, (16 - length) / 2), (47, 7 - length), (36, -length), (0, 3 - length))
+        var outline = Surfaces.Lathe((0, 37), (27, 31), (43, 14), (47.5f, (16 - length) / 2), (45, 9 - length), (31, -length), (0, 3 - length))
             .Folded(8, folds);
         head.Lay(Shaped, 16, 6, Faded(hair.Lighter(0.12f), hair.Darker(0.08f)));
 
         Vector3 Shaped(float yaw, float down)
         {
             var point = outline(yaw, down);
+            point.Y -= folds * 40 * Maths.Cos(yaw * 8) * Maths.InverseLerp(0.6f, 0.8f, down);
             var retreat = Maths.InverseLerp(-20, -50, point.Y);
             return point.WithZ(point.Z * (point.Z > 0 ? 0.3f - 0.2f * retreat : 0.88f - 0.35f * retreat) - 2 - 17 * retreat);
         }

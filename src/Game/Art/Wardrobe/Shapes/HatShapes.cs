@@ -10,11 +10,13 @@ internal static class HatShapes
 {
     private static readonly Surface Dome = Surfaces.Lathe((0, 44), (17, 41.5f), (32, 33), (41.5f, 22), (45, 12), (38, 11)).Scaled(1, 1, 0.93f);
 
+    private static readonly Surface Peak = Bent(Surfaces.Ball(new Vector3(32, 3.2f, 26)), x => -x * x / 260);
+
     public static Drawing Cap(Cloth cloth, Motif? badge = null, float yaw = 0) => (hat, _) =>
     {
         hat.Lay(Dome, 16, 5, cloth);
         hat.At(0, 44, 0).Ball(3.8f, cloth.Trim);
-        hat.Turned(0, yaw).At(0, 14, 38).Turned(4).Ball(29, 3, 23.5f, cloth.Trim);
+        hat.Turned(0, yaw).At(0, 15, 36).Turned(20).Lay(Peak, 12, 4, cloth.Trim);
         badge?.Invoke(hat.PrintOn(Dome, 0, 0.5f, 8), cloth.Trim);
     };
 
@@ -141,12 +143,14 @@ internal static class HatShapes
 
     public static void Pirate(Sculpt hat, Outfit outfit)
     {
-        var front = Surfaces.Ball(new Vector3(56, 38, 14)).Between(0, 0.56f);
+        var front = Bent(Surfaces.Ball(new Vector3(62, 22, 13)), x => 9 * Maths.Cos(x * 5));
         hat.Lay(Dome, 16, 5, Red);
-        var flap = hat.At(0, 21, 29).Turned(-6);
-        flap.Lay(front, 16, 6, Slate);
-        flap.At(0, -6, 0).Scaled(1, 1, 0.3f).Ring(54, 3.4f, Sun);
-        Motifs.Smiley(flap.PrintOn(front, 0, 0.62f, 11), White);
+        var flap = hat.At(0, 33, 27).Turned(-4);
+        flap.Lay(front.Between(0, 0.16f), 20, 1, Sun);
+        flap.Lay(front.Between(0.16f, 1), 20, 5, Slate);
+        var badge = flap.At(0, 0, 1.5f).PrintOn(front, 0, 0.52f, 10)
+            .Line(-1.5f, -0.9f, 1.5f, 0.7f, 0, 0.4f, White).Line(-1.5f, 0.7f, 1.5f, -0.9f, 0, 0.4f, White);
+        Motifs.Smiley(badge, White);
     }
 
     public static void Viking(Sculpt hat, Outfit outfit)
@@ -171,6 +175,13 @@ internal static class HatShapes
         place.Token(outline, size, color);
         place.At(0, 0, size * 0.28f).Ball(size * 0.33f, size * 0.33f, size * 0.2f, color == Sun ? Orange : Sun);
     }
+
+    // Raises each point by a height that depends on how far to the side it is.
+    private static Surface Bent(Surface surface, Func<float, float> rise) => (yaw, down) =>
+    {
+        var point = surface(yaw, down);
+        return point + Vector3.Up * rise(point.X);
+    };
 
     private static void Band(Sculpt hat, Color color, float thickness) => hat.At(0, 14, 0).Scaled(1, 1, 0.93f).Ring(43.5f, thickness, color);
 

@@ -34,7 +34,7 @@ internal static class ShoeShapes
     {
         Plain(foot, cloth, White);
         Shaft(foot, cloth, 20);
-        foot.At(0, 5, 12.5f).Ball(7.4f, 4.6f, 6.4f, White);
+        foot.At(0, 5, 12.5f).Ball(7.8f, 5.2f, 7.4f, White);
         foot.At(0, 15, 9.4f).Bow(5.5f, cloth.Trim);
     }
 
@@ -65,14 +65,14 @@ internal static class ShoeShapes
     public static void Strapped(Sculpt foot, Cloth cloth, Color skin)
     {
         Plain(foot, cloth, cloth.Main.Darker(0.35f));
-        foot.Lathe(White, (5, 20), (7.4f, 19.5f), (7.2f, 10));
-        foot.PrintOn(Upper, 0, 0.42f).Oval(0, 0, 4.4f, 3.6f, White).Line(-5.5f, 0.5f, 5.5f, 0.5f, 0, 2, cloth.Main).Dot(4, 0.5f, 1.5f, cloth.Trim);
+        foot.Lathe(White, (0, 21), (7.4f, 19.5f), (7.2f, 10));
+        foot.Tube(cloth.Trim, (-8.6f, 7, 7, 1.6f), (-4.5f, 12.4f, 9, 1.8f), (4.5f, 12.4f, 9, 1.8f), (8.6f, 7, 7, 1.6f));
+        foot.At(5, 13.4f, 10.5f).Ball(2.5f, cloth.Trim);
     }
 
     public static void Ballet(Sculpt foot, Cloth cloth, Color skin)
     {
         foot.Scaled(0.92f, 0.72f, 1).At(0, -2, 0).Lay(Upper, 10, 4, cloth);
-        foot.At(0, 12, 0).Limb(6, 6, 6, skin);
         foot.At(0, 13, 0).Turned(14).Ring(6.4f, 1.2f, cloth.Main);
         foot.At(0, 8, 11).Turned(-45).Bow(7, cloth.Trim);
     }
@@ -121,7 +121,7 @@ internal static class ShoeShapes
         foot.At(0, 0, 4.4f).Scaled(1, 1, 1.48f).Lay(Surfaces.Lathe((0, 3.6f), (9.9f, 3.6f), (9.9f, 0.3f), (0, 0)), 10, 3, color);
 
     private static void Shaft(Sculpt foot, Cloth cloth, float height) =>
-        foot.Lathe(cloth, (5, height), (9.6f, height), (9.2f, height * 0.78f), (8.9f, height * 0.55f), (8.6f, 6));
+        foot.Lathe(cloth, (0, height), (9.6f, height), (9.2f, height * 0.78f), (8.9f, height * 0.55f), (8.6f, 6));
 
     private static void Foot(Sculpt foot, Color skin) => foot.Scaled(0.8f, 0.85f, 0.88f).At(0, -2, 0).Lay(Upper, 10, 4, skin);
 

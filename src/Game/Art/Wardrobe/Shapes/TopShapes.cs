@@ -101,8 +101,7 @@ internal static class TopShapes
             forearm.Limb(10, girth, girth - 0.3f, sleeve == Sleeve.Long ? fabric : outfit.Skin);
             if (sleeve == Sleeve.Long)
                 forearm.At(0, -10, 0).Ring(5.2f, 2.2f, fabric.Trim);
-            forearm.At(0, -16, 0).Ball(6.2f, 7, 6.6f, hands ?? outfit.Skin);
-            forearm.At(-1.5f, -14, 5.8f).Ball(2.8f, hands ?? outfit.Skin);
+            forearm.At(0, -16, 0).Ball(6.6f, 7.2f, 7, hands ?? outfit.Skin);
         }
 
         return chest;
@@ -128,6 +127,6 @@ internal static class TopShapes
     private static void Collar(Sculpt chest, Color color)
     {
         foreach (var side in chest.BothSides)
-            side.At(7, 27.5f, 14).Turned(-28, 22, 22).Ball(7.5f, 4.6f, 2.2f, color);
+            side.At(7, 28.5f, 14.5f).Turned(-32, 22, 24).Ball(7.8f, 4.2f, 2.2f, color);
     }
 }

@@ -41,7 +41,7 @@ internal static class AccessoryTable
         OnBack(150, GearShapes.Wings(Sky, Mint)),
         OnBack(120, GearShapes.Cape(Trimmed(Red, Sun), Motifs.Bolt)),
         OnBack(120, GearShapes.Cape(Trimmed(Navy, Lemon), Motifs.Star)),
-        OnBack(80, GearShapes.Tail(Faded(Orange, Cream))),
+        OnBack(80, GearShapes.Tail),
     ];
 
     private static WardrobeItem OnFace(int price, Drawing draw) => new(price, draw) { displayType = ItemDisplayType.Head };

@@ -1,6 +1,7 @@
 using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Art.Characters.Sculpting;
 using ZelboPark.Game.Art.Wardrobe.Shapes;
+using ZelboPark.Game.Hub.Shop;
 using static ZelboPark.Game.Art.Palette;
 
 namespace ZelboPark.Game.Art.Wardrobe.Tables;
@@ -10,18 +11,18 @@ internal static class FaceTable
 {
     public static WardrobeItem[] Skins =>
     [
-        Skin(0xF7C59F), Skin(0xFFE3CF), Skin(0xFCD3B4), Skin(0xF0C891), Skin(0xE3AC7C),
-        Skin(0xCE9262), Skin(0xB3764C), Skin(0x96603F), Skin(0x774B36),
+        Skin(0xFFCBA0), Skin(0xFFE5C8), Skin(0xFFD6B4), Skin(0xF8C98C), Skin(0xEDB27C),
+        Skin(0xD99A62), Skin(0xC0824F), Skin(0xA56B42), Skin(0x88573A),
     ];
 
     public static WardrobeItem[] Mouths =>
     [
-        Mouth(0, p => p.Line(-5.5f, 0.6f, 5.5f, 0.6f, 3, 1.7f, Features.Lips)),
-        Mouth(0, p => Features.Open(p, 5)),
-        Mouth(10, p => p.Fill(Outlines.Grin, Features.Lips, 6.6f).Fill(Outlines.Grin, White, 5.1f, 0, -0.1f)),
-        Mouth(10, p => p.Line(-6, 0.6f, 0.3f, 0.6f, 2.2f, 1.5f, Features.Lips).Line(-0.3f, 0.6f, 6, 0.6f, 2.2f, 1.5f, Features.Lips)),
-        Mouth(20, p => p.Oval(2, -3, 2.7f, 3, Features.Tongue.Darker(0.08f)).Line(-6, 0.4f, 6, 1.2f, 2.4f, 1.7f, Features.Lips)),
-        Mouth(20, p => p.Fill(Outlines.Pocket, White, 3, 0, -3).Line(-6.5f, 1, 6.5f, 1, 2.6f, 1.7f, Features.Lips)),
+        Mouth(0, (p, lips) => p.Line(-6, 0.8f, 6, 0.8f, 3.4f, 1.9f, lips)),
+        Mouth(0, (p, _) => Features.Open(p, 5.4f)),
+        Mouth(10, (p, _) => Features.Open(p, 7).Oval(0, 1, 4.8f, 1.3f, White)),
+        Mouth(10, (p, lips) => p.Line(-6.5f, 0.6f, 0.3f, 0.6f, 2.4f, 1.7f, lips).Line(-0.3f, 0.6f, 6.5f, 0.6f, 2.4f, 1.7f, lips)),
+        Mouth(20, (p, lips) => p.Oval(2, -3, 2.8f, 3.1f, Coral).Line(-6, 0.4f, 6, 1.2f, 2.4f, 1.9f, lips)),
+        Mouth(20, (p, lips) => p.Fill(Outlines.Pocket, White, 3, 0, -3.2f).Line(-7, 1, 7, 1, 2.6f, 1.9f, lips)),
     ];
 
     public static WardrobeItem[] Eyes =>
@@ -64,14 +65,19 @@ internal static class FaceTable
 
     private static void DrawHead(Sculpt head, Outfit outfit)
     {
-        head.Lay(Skull.Shape, 18, 11, outfit.Skin);
+        // Hair hides the crown.
+        var isBald = outfit[ItemType.Hair] is null;
+        head.Lay(Skull.Shape.Between(isBald ? 0 : 0.25f, 1), 18, isBald ? 11 : 8, outfit.Skin);
         Features.Cheeks(head, Skull.Shape, Flushed(outfit, 0.6f), Flushed(outfit, 0.22f));
         foreach (var side in head.BothSides)
-            side.At(40.5f, -7, 1).Turned(0, -20).Ball(5.4f, 5.4f, 3.6f, Flushed(outfit, 0.1f));
+            side.At(40.5f, -7, 1).Turned(0, -20).Ball(5.4f, 6.2f, 4.4f, Flushed(outfit, 0.1f));
     }
 
-    private static WardrobeItem Mouth(int price, Func<Print, Print> draw) =>
-        new(price, (head, _) => draw(Features.Mouth(head, Skull.Shape)));
+    private static WardrobeItem Mouth(int price, Func<Print, Color, Print> draw) => new(price, (head, outfit) =>
+    {
+        var lips = outfit.Skin * Color.Hex(0x903858);
+        draw(Features.Mouth(head, Skull.Shape, lips), lips);
+    });
 
     private static WardrobeItem Eye(int price, uint iris, float width, float height, int lashes = 0, Vector2[]? glint = null) =>
         new(price, (head, _) => Features.Eyes(head, Skull.Shape, Color.Hex(iris), new Vector2(width, height), lashes, glint));

@@ -72,7 +72,7 @@ internal static class HairTable
         {
             HairShapes.Cap(head, hair);
             fringe.Draw(head, hair);
-            cut(head, hair, band, outfit.HasHat);
+            cut(head, hair, band, outfit.IsHairCovered);
         }
     }
 }

@@ -15,8 +15,8 @@ internal static class SetTable
         Suit(Trimmed(Rose, White), Rose, ShoeShapes.Slipper, Rabbit),
         Suit(Striped(Sun, Slate), Slate, ShoeShapes.Clog, Bee),
         Suit(Trimmed(White, Orange), White, ShoeShapes.SnowBoot, Astronaut),
-        Suit(Trimmed(White, Slate), Slate, ShoeShapes.Clog, Panda),
-        Suit(Trimmed(Orange, Cream), Bark, ShoeShapes.Claws, Fox),
+        Suit(Trimmed(White, Stone), Slate, ShoeShapes.Claws, Panda),
+        Suit(Trimmed(Orange, Cream), Orange, ShoeShapes.Claws, Fox),
     ];
 
     private static WardrobeItem Suit(Cloth cloth, Color limbs, ShoeShapes.Shoe shoe, Drawing extras) => new(300, (sculpt, outfit) =>
@@ -32,8 +32,8 @@ internal static class SetTable
 
         var chest = TopShapes.Body(sculpt, outfit, cloth, Sleeve.Long, limbs, limbs);
         if (cloth.Weave == Weave.Plain)
-            chest.At(0, 11, 13).Ball(13.5f, 13.5f, 7.5f, cloth.Trim == Slate ? Stone : cloth.Trim);
-        BottomShapes.LongLegs(sculpt, limbs == Bark ? cloth.Main : limbs, 11, 9.4f, 8);
+            chest.Scaled(1.03f, 1, 1.03f).Lay(TopShapes.Torso.Patch(0, 0.53f, 36, 0.26f), 14, 2, cloth.Trim);
+        BottomShapes.LongLegs(sculpt, limbs, 11, 9.4f, 8);
         ShoeShapes.Pair(shoe, Trimmed(limbs, cloth.Trim))(sculpt, outfit);
         extras(sculpt, outfit);
     });
@@ -57,7 +57,7 @@ internal static class SetTable
     private static void Bee(Sculpt sculpt, Outfit outfit)
     {
         HeadwearShapes.Boppers(Outlines.Heart, Coral)(sculpt, outfit);
-        GearShapes.Wings(Ice, Ice)(sculpt, outfit);
+        GearShapes.Wings(Ice, White)(sculpt, outfit);
     }
 
     private static void Astronaut(Sculpt sculpt, Outfit outfit)
@@ -76,7 +76,7 @@ internal static class SetTable
     private static void Fox(Sculpt sculpt, Outfit outfit)
     {
         Ears(sculpt, HatShapes.PointedEar, Orange, Cream);
-        GearShapes.Tail(Faded(Orange, Cream))(sculpt, outfit);
+        GearShapes.Tail(sculpt, outfit);
     }
 
     private static void Ears(Sculpt sculpt, Action<Sculpt, Color, Color> ear, Color fur, Color inner)
