@@ -17,7 +17,9 @@ public sealed class AnimatorLayer
 
     public IReadOnlyList<AnimatorState> States { get; set; } = [];
 
-    /// <summary>Tried in order, before the states' own <c>On</c> and <c>Then</c>. At most one change is made in a frame.</summary>
+    /// <summary>
+    /// Tried in order, before the states' own <c>On</c> and <c>Then</c>. At most one change is made in a frame.
+    /// </summary>
     public IReadOnlyList<Transition> Transitions { get; set; } = [];
 
     /// <summary>How much of this layer's pose the joints take, from 0 to 1.</summary>

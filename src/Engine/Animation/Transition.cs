@@ -1,6 +1,8 @@
 namespace ZelboPark.Engine;
 
-/// <summary>A way from one state to another, taken when all that it asks for holds. Asking for nothing means "at the end".</summary>
+/// <summary>
+/// A way from one state to another, taken when all that it asks for holds. Asking for nothing means "at the end".
+/// </summary>
 public sealed record Transition(string From, string To)
 {
     /// <summary>As <see cref="From"/>: every state. Only a trigger leads from a state into itself again.</summary>

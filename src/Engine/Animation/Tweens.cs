@@ -40,7 +40,9 @@ public static class Tweens
 
     extension(Entity owner)
     {
-        /// <summary>Takes any number from one value to another. Name the property to have later tweens replace this one.</summary>
+        /// <summary>
+        /// Takes any number from one value to another. Name the property to have later tweens replace this one.
+        /// </summary>
         public Tween Animate(
             float from, float to, float seconds, Action<float> set, Ease ease = Ease.OutQuad, string? property = null) =>
             new(owner, property, seconds, ease, () => t => set(t == 1 ? to : Maths.LerpUnclamped(from, to, t)));

@@ -38,15 +38,17 @@ public sealed class WardrobeJourney : Journey
         foreach (var type in Enum.GetValues<ItemType>().Except([ItemType.Vehicle]))
         {
             foreach (var page in Catalogue.Of(type).Chunk(32))
-                Sheet(player, $"{type}-worn", page.Length > 21 ? 11 : page.Length > 6 ? 7 : 6, page.Select(item => Wearing(item, rng)));
+                Sheet(player, $"{type}-worn", page.Length > 21 ? 11 : 7, page.Select(item => Wearing(item, rng)));
         }
 
-        Sheet(player, "vehicles-ridden", 2, [Riding(Vehicles.Skateboard(), Poses.Skate), Riding(Vehicles.Scooter(), Poses.Scoot)], yaw: 120);
+        Node[] riders = [Riding(Vehicles.Skateboard(), Poses.Skate), Riding(Vehicles.Scooter(), Poses.Scoot)];
+        Sheet(player, "vehicles-ridden", 2, riders, yaw: 120);
         foreach (var page in Catalogue.All.Chunk(60))
             Sheet(player, "shelf", 10, page.Select(item => item.Preview()), height: 1.1f, middle: 0);
 
         var hairs = Catalogue.Of(ItemType.Hair);
-        Sheet(player, "hats-on-hair", 10, hairs.Select(hair => Head(hair, 1 + hair.id % 19)), height: 1.5f, middle: 1.4f, yaw: 140);
+        Sheet(
+            player, "hats-on-hair", 10, hairs.Select(hair => Head(hair, 1 + hair.id % 19)), height: 1.5f, middle: 1.4f, yaw: 140);
         Sheet(player, "hair-from-behind", 10, hairs.Select(hair => Head(hair, 0)), height: 1.5f, middle: 1.4f, yaw: 40);
 
         var poses = typeof(Poses).GetFields().Select(field => field.GetValue(null)).OfType<Pose>().ToList();
@@ -60,8 +62,11 @@ public sealed class WardrobeJourney : Journey
         player.Picture("crowd");
     }
 
-    private static Figure Wearing(WardrobeItem item, Rng rng) =>
-        new Child(Outfit.Random(rng).With(ItemType.Hat, 0).With(ItemType.Accessories, 0).With(item)).Doing(Poses.Idle);
+    private static Figure Wearing(WardrobeItem item, Rng rng)
+    {
+        var outfit = Outfit.Random(rng).With(ItemType.Hat, 0).With(ItemType.Accessories, 0).With(item);
+        return new Child(outfit).Doing(item.IsOnBack ? Poses.Idle with { Apply = (f, _) => f.Tumble(0, 160) } : Poses.Idle);
+    }
 
     private static Node Riding(Model vehicle, Pose pose)
     {
@@ -79,7 +84,8 @@ public sealed class WardrobeJourney : Journey
     }
 
     private static void Sheet(
-        Player player, string name, int columns, IEnumerable<Node> models, float height = 2.15f, float middle = 1, float yaw = 168)
+        Player player, string name, int columns, IEnumerable<Node> models,
+        float height = 2.15f, float middle = 1, float yaw = 168)
     {
         Scenes.Find("Sheet")?.DestroyNow();
         var (sheet, all) = (Scenes.Active.Add(new Node("Sheet")), models.ToList());

@@ -3,12 +3,16 @@ namespace ZelboPark.Game.Art.Characters;
 /// <summary>The animator of a child whom a walker moves, at home or online.</summary>
 public static class AvatarAnimator
 {
+    // The number of the vehicle being ridden, so that the rider takes its pose again after an emote or a zipline.
+    private const string Mount = "Mount";
+
     // Metres a second.
     private const float StandingSpeed = 0.3f;
     private const float WalkingSpeed = 2;
     private const float RunningSpeed = 5;
 
-    private static readonly Pose[] EmotePoses = [Poses.Curious, Poses.Dance, Poses.SitOnGround, Poses.Cheer, Poses.Laugh, Poses.Clap];
+    private static readonly Pose[] EmotePoses =
+        [Poses.Curious, Poses.Dance, Poses.SitOnGround, Poses.Cheer, Poses.Laugh, Poses.Clap];
     private static readonly string[] OnTheGround = ["Idle", "Move", "Zoom", "Dash", "Land", "SharpTurn"];
     private static readonly string[] InTheAir = ["Jump", "Flip", "Fall"];
     private static readonly string[] Mounted = ["Skateboard", "Scooter"];
@@ -29,6 +33,7 @@ public static class AvatarAnimator
             AnimatorParameter.Float("ForwardSpeed"),
             AnimatorParameter.Float("StrafeSpeed"),
             AnimatorParameter.Float("EmoteType"),
+            AnimatorParameter.Int(Mount),
             AnimatorParameter.Bool("IsGrounded", true),
             AnimatorParameter.Bool("InJump"),
             AnimatorParameter.Bool("Zipline"),
@@ -38,18 +43,19 @@ public static class AvatarAnimator
 
     private static AnimatorState[] States(Figure f) =>
     [
-        f.State("Idle", Poses.Idle) with { Entered = ForgetLanding },
-        f.State("Move", Poses.Run with { Apply = Move }) with { Rate = Cadence, Entered = ForgetLanding },
+        f.State("Idle", Poses.Idle) with { On = "Idle" },
+        f.State("Move", Poses.Run with { Apply = Move }) with { Rate = Cadence },
         f.State("Zoom", Poses.Zoom) with { Rate = Cadence, Fade = 0.25f },
         f.State("Dash", Poses.Dash) with { Rate = Cadence, Fade = 0.25f },
         f.State("Jump", Poses.Jump) with { Fade = 0.07f, Entered = ForgetFall },
         f.State("Flip", Poses.Flip) with { Fade = 0.05f, Then = "Fall", Entered = ForgetFall },
-        f.State("Fall", Poses.Fall) with { Fade = 0.25f },
-        f.State("Land", Poses.Land) with { Fade = 0.05f, Then = "Idle" },
+        f.State("Fall", Poses.Fall) with { Fade = 0.25f, Entered = ForgetLanding },
+        f.State("Land", Poses.Land) with { Fade = 0.05f, Then = "Idle", Entered = ForgetFall },
         f.State("SharpTurn", Poses.Skid) with { Fade = 0.08f, Then = "Idle" },
         f.State("Zipline", Poses.Hang) with { Exited = ForgetMoves },
-        f.State("Skateboard", Poses.Skate) with { On = "Skateboard", Exited = ForgetMoves },
-        f.State("Scooter", Poses.Scoot) with { On = "Scooter", Rate = a => MathF.Min(Speed(a), 1), Exited = ForgetMoves },
+        Riding(f, 1, Poses.Skate),
+        Riding(f, 2, Poses.Scoot) with { Rate = a => MathF.Min(Speed(a), 1) },
+        new("OnFoot") { Entered = a => a.SetInt(Mount, 0), Then = "Idle" },
         f.State("Sit", Poses.Sit) with { On = "Sit" },
         f.State("Swing", Poses.Swing) with { On = "Swing" },
         f.State("Whee", Poses.Whee) with { On = "Whee" },
@@ -68,7 +74,9 @@ public static class AvatarAnimator
     {
         yield return new(Transition.Any, "Zipline") { When = a => a.GetBool("Zipline") };
         yield return new("Zipline", "Fall") { When = a => !a.GetBool("Zipline") };
-        yield return new(Transition.Any, "Idle") { Trigger = "OnFoot" };
+        yield return new(Transition.Any, "OnFoot") { Trigger = "OnFoot" };
+        foreach (var (index, vehicle) in Mounted.Index())
+            yield return new("Idle", vehicle) { When = a => a.GetInt(Mount) == index + 1 };
 
         // The count is odd after a jump from the ground and even after the one in the air.
         yield return new(Transition.Any, "Flip")
@@ -108,6 +116,13 @@ public static class AvatarAnimator
         yield return new("Dash", "Zoom") { When = a => a.GetFloat("RunType") <= 0.66f };
         yield return new("Zoom", "Move") { When = a => a.GetFloat("RunType") <= 0.33f };
     }
+
+    private static AnimatorState Riding(Figure figure, int number, Pose pose) => figure.State(Mounted[number - 1], pose) with
+    {
+        On = Mounted[number - 1],
+        Entered = a => a.SetInt(Mount, number),
+        Exited = ForgetMoves,
+    };
 
     private static void Move(Figure figure, float t) =>
         Poses.Stride(figure, t, Maths.InverseLerp(WalkingSpeed, RunningSpeed, Speed(figure.Animator)));

@@ -1,6 +1,8 @@
 namespace ZelboPark.Game.Art.Characters;
 
-/// <summary>A character, drawn in one call: feet at the origin, facing +Z. It stands still until it is given an animator.</summary>
+/// <summary>
+/// A character, drawn in one call: feet at the origin, facing +Z. It stands still until it is given an animator.
+/// </summary>
 public partial class Figure : JointedModel
 {
     private readonly Node[] joints;
@@ -11,7 +13,7 @@ public partial class Figure : JointedModel
         Physique = physique;
         Joints = joints = physique.BuildJoints(this);
         Reach = new Bounds(new Vector3(-1.1f, -0.7f, -1.1f), new Vector3(1.1f, 2.4f, 1.1f));
-        FarDistance = 13;
+        FarDistance = 12;
         Attach(new Face(this)).Show(Mood);
     }
 

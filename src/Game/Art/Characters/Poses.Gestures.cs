@@ -33,7 +33,8 @@ public static partial class Poses
     public static readonly Pose Dance = new(1.8f, (f, t) => f
         .Shift(0.08f * Sine(t, 2), 0.07f * Arch(t, 4), 0).Tumble(0, 22 * Sine(t), 6 * Sine(t, 2))
         .Arm(Side.Left, 20, 55 + 45 * Sine(t, 2), 25, 20).Arm(Side.Right, 20, 55 - 45 * Sine(t, 2), 25, 20)
-        .Leg(Side.Left, 14 + 14 * Sine(t, 2), 26 + 26 * Sine(t, 2), 6).Leg(Side.Right, 14 - 14 * Sine(t, 2), 26 - 26 * Sine(t, 2), 6)
+        .Leg(Side.Left, 14 + 14 * Sine(t, 2), 26 + 26 * Sine(t, 2), 6)
+        .Leg(Side.Right, 14 - 14 * Sine(t, 2), 26 - 26 * Sine(t, 2), 6)
         .Look(0, 0, -10 * Sine(t, 2)), Mood.Laughing);
 
     public static readonly Pose Laugh = new(1.5f, (f, t) => f
@@ -47,7 +48,8 @@ public static partial class Poses
 
     /// <summary>Knocked back, but still standing.</summary>
     public static readonly Pose Stumble = Pose.Once(0.5f, (f, t) => f
-        .Tumble(-22 * Arch(t)).Arms(45 * Arch(t), 55 * Arch(t), 20).Leg(Side.Left, 40 * Arch(t), 20).Look(10 * Arch(t)), Mood.Wincing);
+        .Tumble(-22 * Arch(t))
+        .Arms(45 * Arch(t), 55 * Arch(t), 20).Leg(Side.Left, 40 * Arch(t), 20).Look(10 * Arch(t)), Mood.Wincing);
 
     /// <summary>Sitting on the ground with a spinning head.</summary>
     public static readonly Pose Dizzy = new(1.2f, (f, t) => f

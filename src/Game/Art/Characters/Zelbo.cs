@@ -8,7 +8,7 @@ public sealed class Zelbo : Figure
 {
     private static readonly Surface Head = Surfaces.Ball(new Vector3(46, 38, 39), 0.88f);
     private static readonly Surface Body = Surfaces.Lathe((0, 46), (21, 41), (30, 27), (35, 10), (33, -6), (22, -17), (0, -20));
-    private static readonly Surface Paw = Surfaces.Lathe((0, 6), (8.5f, 0), (9.8f, -10), (7.4f, -18), (0, -21));
+    private static readonly Surface Paw = Surfaces.Ball(new Vector3(9.8f, 14, 9.8f));
     private static readonly Lazy<Mesh> Near = new(() => Sculpt.Build(Detail.Fine, Draw));
     private static readonly Lazy<Mesh> Far = new(() => Sculpt.Build(Detail.Normal, Draw));
 
@@ -35,7 +35,7 @@ public sealed class Zelbo : Figure
         foreach (var arm in sculpt.OnBoth(Joint.LeftArm))
             arm.Limb(15, 8.5f, 8.5f, Teal);
         foreach (var forearm in sculpt.OnBoth(Joint.LeftForearm))
-            forearm.Lay(Paw, 8, 4, Teal, Surfaces.Barrel);
+            forearm.At(0, -7, 0).Lay(Paw, 8, 6, Teal, Surfaces.Barrel);
 
         foreach (var leg in sculpt.OnBoth(Joint.LeftLeg))
             leg.Limb(11, 11, 9.5f, Teal);

@@ -3,7 +3,9 @@ using ZelboPark.Game.Hub.Shop;
 
 namespace ZelboPark.Game.Art.Wardrobe;
 
-/// <summary>Everything a child can wear. Saved profiles hold ids and positions, so a table may grow but never be reordered.</summary>
+/// <summary>
+/// Everything a child can wear. Saved profiles hold ids and positions, so a table may grow but never be reordered.
+/// </summary>
 public static class Catalogue
 {
     private static readonly WardrobeItem[][] Tables =

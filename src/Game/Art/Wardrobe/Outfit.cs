@@ -7,7 +7,9 @@ using static ZelboPark.Game.Art.Wardrobe.Dyes;
 
 namespace ZelboPark.Game.Art.Wardrobe;
 
-/// <summary>What a child wears: at most one item of each category. Without one the body shows underwear and a plain face.</summary>
+/// <summary>
+/// What a child wears: at most one item of each category. Without one the body shows underwear and a plain face.
+/// </summary>
 public sealed class Outfit(params IEnumerable<WardrobeItem?> items)
 {
     private readonly WardrobeItem[] worn = [.. items.OfType<WardrobeItem>()];

@@ -19,7 +19,7 @@ public sealed class WardrobeItem : ItemIdentity
     internal Color Tone { get; init; }
 
     /// <summary>Worn on the back, and so previewed from behind.</summary>
-    internal bool IsOnBack { get; init; }
+    public bool IsOnBack { get; init; }
 
     internal Drawing Draw { get; }
 

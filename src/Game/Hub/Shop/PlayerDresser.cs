@@ -4,7 +4,9 @@ using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Hub.Shop;
 
-/// <summary>Puts outfit strings on a child: the profile's on the park's avatar, any other on a mannequin or another player.</summary>
+/// <summary>
+/// Puts outfit strings on a child: the profile's on the park's avatar, any other on a mannequin or another player.
+/// </summary>
 public sealed class PlayerDresser : Component
 {
     /// <summary>The dresser of the park's avatar.</summary>
@@ -24,7 +26,9 @@ public sealed class PlayerDresser : Component
     /// <summary>The outfit string last put on.</summary>
     public string clothIndexes = "";
 
-    /// <summary>The outfit names one of <see cref="vehicles"/>; the avatar's builder hands it to the walker as its mount.</summary>
+    /// <summary>
+    /// The outfit names one of <see cref="vehicles"/>; the avatar's builder hands it to the walker as its mount.
+    /// </summary>
     public event Action<Node>? VehicleChosen;
 
     /// <summary>While online play lives, it dresses the avatars, and none dresses itself. It names itself here.</summary>
@@ -34,7 +38,9 @@ public sealed class PlayerDresser : Component
 
     private bool DressesItself => !mannequin && !OnlinePlay.IsAlive();
 
-    /// <summary>The current profile's outfit string. Standard items become real ids, in the profile too, which is not saved.</summary>
+    /// <summary>
+    /// The current profile's outfit string. Standard items become real ids, in the profile too, which is not saved.
+    /// </summary>
     public string GetClothData()
     {
         var user = DataManager.currentUser;

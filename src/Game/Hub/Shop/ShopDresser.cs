@@ -11,10 +11,12 @@ public sealed class ShopDresser
 
     public static ShopDresser Instance { get; } = new();
 
-    public static IReadOnlyList<IReadOnlyList<WardrobeItem>> ItemSets { get; } = [.. Enum.GetValues<ItemType>().Select(Catalogue.Of)];
+    public static IReadOnlyList<IReadOnlyList<WardrobeItem>> ItemSets { get; } =
+        [.. Enum.GetValues<ItemType>().Select(Catalogue.Of)];
 
     /// <summary>The items of a category that the shop sells; none for the sets or any other number.</summary>
-    public IReadOnlyList<WardrobeItem> GetItemsByType(int itemType) => itemType is >= 0 and < (int)ItemType.Set ? ItemSets[itemType] : [];
+    public IReadOnlyList<WardrobeItem> GetItemsByType(int itemType) =>
+        itemType is >= 0 and < (int)ItemType.Set ? ItemSets[itemType] : [];
 
     public IReadOnlyList<WardrobeItem>? GetItemsByIndex(int index)
     {

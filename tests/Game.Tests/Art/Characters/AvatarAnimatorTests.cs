@@ -37,12 +37,14 @@ public sealed class AvatarAnimatorTests : IDisposable
     }
 
     [Fact]
-    public void WhatHappensOnAMountIsNotActedOutAfterwards()
+    public void ARiderKeepsThePoseUntilDismountingAndActsNothingOutLate()
     {
         After("Skateboard");
         foreach (var trigger in (string[])["Jump", "OnFall", "Land", "SharpTurn"])
             Assert.Equal("Skateboard", After(trigger));
 
+        After("Emote");
+        Assert.Equal("Skateboard", After("LeaveEmote"));
         Assert.Equal("Idle", After("OnFoot"));
     }
 

@@ -17,7 +17,8 @@ public sealed class CatalogueTests
             var vertices = item.Preview().Mesh!.Vertices.ToArray();
             var looks = Convert.ToHexString(SHA256.HashData(MemoryMarshal.AsBytes(vertices.AsSpan())));
 
-            Assert.True(vertices.All(v => float.IsFinite(v.Position.Length() + v.Normal.Length())), $"{item.Type} {item.id} is torn.");
+            Assert.True(
+                vertices.All(v => float.IsFinite(v.Position.Length() + v.Normal.Length())), $"{item.Type} {item.id} is torn.");
             Assert.True(seen.Add((item.Type, looks)), $"{item.Type} {item.id} looks like another.");
         }
     }

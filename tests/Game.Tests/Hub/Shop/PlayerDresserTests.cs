@@ -40,7 +40,8 @@ public sealed class PlayerDresserTests : IDisposable
     [InlineData("3%3%3%3%3%3%1%3%3%3%3%x%-1", "", null)]
     public void AnOutfitStringReplacesWhatWasWorn(string outfit, string worn, string? mount)
     {
-        var dresser = world.Attach(new PlayerDresser { mrDude = new Child(), vehicles = [new Node("first"), new Node("second")] });
+        var dresser =
+            world.Attach(new PlayerDresser { mrDude = new Child(), vehicles = [new Node("first"), new Node("second")] });
         world.Step();
         Node? chosen = null;
         dresser.VehicleChosen += vehicle => chosen = vehicle;

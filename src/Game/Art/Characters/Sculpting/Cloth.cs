@@ -11,10 +11,13 @@ public enum Weave
     Rainbow,
 }
 
-/// <summary>What a surface is covered with: two colours in a weave, perhaps strewn with a motif. A colour is a plain cloth.</summary>
+/// <summary>
+/// What a surface is covered with: two colours in a weave, perhaps strewn with a motif. A colour is a plain cloth.
+/// </summary>
 public sealed record Cloth(Color Main, Color Trim, Weave Weave = Weave.Plain, Motif? Strewn = null)
 {
-    private static readonly Color[] Rainbow = [Palette.Coral, Palette.Orange, Palette.Sun, Palette.Mint, Palette.Sky, Palette.Violet];
+    private static readonly Color[] Rainbow =
+        [Palette.Coral, Palette.Orange, Palette.Sun, Palette.Mint, Palette.Sky, Palette.Violet];
 
     public static implicit operator Cloth(Color color) => new(color, color);
 

@@ -18,7 +18,8 @@ public static class Motifs
 
     public static Print Bolt(Print p, Color color) => p.Fill(Outlines.Bolt, color);
 
-    public static Print Daisy(Print p, Color color) => p.Fill(Outlines.Flower, color).Dot(0, 0, 0.34f, color == Sun ? Orange : Sun);
+    public static Print Daisy(Print p, Color color) =>
+        p.Fill(Outlines.Flower, color).Dot(0, 0, 0.34f, color == Sun ? Orange : Sun);
 
     public static Print Sunshine(Print p, Color color) => Smiling(p.Fill(Outlines.Sun, Orange).Dot(0, 0, 0.7f, color));
 

@@ -1,6 +1,8 @@
 namespace ZelboPark.Game.Art.Characters.Sculpting;
 
-/// <summary>Flat shapes that cling to a surface, each over the one before: faces, badges, patterns. +Y is up the surface.</summary>
+/// <summary>
+/// Flat shapes that cling to a surface, each over the one before: faces, badges, patterns. +Y is up the surface.
+/// </summary>
 public sealed class Print(Sculpt sculpt, Surface surface, float yaw, float down, float size)
 {
     // Centimetres.

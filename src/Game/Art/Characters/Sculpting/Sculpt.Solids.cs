@@ -49,7 +49,9 @@ public sealed partial record Sculpt
 
     /// <summary>A soft cone that stands on this place.</summary>
     public void Spike(float radius, float height, Cloth cloth) =>
-        Lay(Surfaces.Lathe((0, height), (radius * 0.4f, height * 0.8f), (radius * 0.85f, height * 0.35f), (radius, 0)), 6, 3, cloth);
+        Lay(
+            Surfaces.Lathe((0, height),
+            (radius * 0.4f, height * 0.8f), (radius * 0.85f, height * 0.35f), (radius, 0)), 6, 3, cloth);
 
     /// <summary>A limb with round ends that hangs from this place.</summary>
     public void Limb(float length, float top, float bottom, Cloth cloth)

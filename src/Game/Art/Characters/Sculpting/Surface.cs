@@ -1,6 +1,8 @@
 namespace ZelboPark.Game.Art.Characters.Sculpting;
 
-/// <summary>A skin round an upright axis: the point at a yaw in degrees (0 is the front), and from the top (0) down (1).</summary>
+/// <summary>
+/// A skin round an upright axis: the point at a yaw in degrees (0 is the front), and from the top (0) down (1).
+/// </summary>
 public delegate Vector3 Surface(float yaw, float down);
 
 /// <summary>The surfaces from which characters are made.</summary>

@@ -3,7 +3,9 @@ using static ZelboPark.Game.Art.Wardrobe.Dyes;
 
 namespace ZelboPark.Game.Art.Wardrobe.Shapes;
 
-/// <summary>Locks of hair over the forehead: each from a root to a tip (yaw, and degrees down from the crown), with a width.</summary>
+/// <summary>
+/// Locks of hair over the forehead: each from a root to a tip (yaw, and degrees down from the crown), with a width.
+/// </summary>
 internal sealed record Fringe(params (float RootYaw, float RootPolar, float TipYaw, float TipPolar, float Width)[] Locks)
 {
     public static readonly Fringe None = new();

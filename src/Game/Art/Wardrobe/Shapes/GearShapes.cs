@@ -19,7 +19,8 @@ internal static class GearShapes
     {
         var chest = sculpt.On(Joint.Chest);
         chest.At(0, 30, 0).Scaled(1, 1, 0.92f).Ring(17, 5.6f, cloth with { Weave = Weave.Bars });
-        chest.At(9, 28, 20).Turned(-8, 15, 6).Scaled(1, 1, 0.45f).Lathe(cloth, (3, 2), (5.4f, -3), (5.8f, -9), (6, -15), (6, -21), (0, -22));
+        chest.At(9, 28, 20).Turned(-8, 15, 6).Scaled(1, 1, 0.45f)
+            .Lathe(cloth, (3, 2), (5.4f, -3), (5.8f, -9), (6, -15), (6, -21), (0, -22));
     };
 
     public static Drawing Pendant(Vector2[] outline, Color color, Color chain) => (sculpt, _) =>

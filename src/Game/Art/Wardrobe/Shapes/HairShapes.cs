@@ -46,7 +46,8 @@ internal static class HairShapes
             var (x, drop) = (i * 13f, Math.Abs(i) * 4.5f);
             head.Tube(
                 Faded(hair, hair.Lighter(0.2f)),
-                (x, 33 - drop, -12, 3), (x, 32 - drop, 10, 9), (x + 1, 33 - drop, 25, 10), (x + 5, 42 - drop, 32, 6), (x + 8, 50 - drop, 29, 0));
+                (x, 33 - drop, -12, 3), (x, 32 - drop, 10, 9), (x + 1, 33 - drop, 25, 10),
+                (x + 5, 42 - drop, 32, 6), (x + 8, 50 - drop, 29, 0));
         }
     }
 
@@ -94,7 +95,8 @@ internal static class HairShapes
     {
         Mane(head, hair, 46, 0.12f);
         foreach (var side in head.BothSides)
-            side.Tube(hair, (33, 16, 14, 4), (44, 0, 9, 9), (41, -15, 9, 7.5f), (48, -29, 7, 10), (45, -41, 7, 7), (55, -45, 7, 0));
+            side.Tube(
+                hair, (33, 16, 14, 4), (44, 0, 9, 9), (41, -15, 9, 7.5f), (48, -29, 7, 10), (45, -41, 7, 7), (55, -45, 7, 0));
         Clip(head, band, hasHat);
     }
 
@@ -117,7 +119,9 @@ internal static class HairShapes
     {
         foreach (var side in head.At(0, hasHat ? -24 : 0, hasHat ? -6 : 0).BothSides)
         {
-            side.Tube(Faded(hair.Lighter(0.15f), hair), (35, 14, -8, 4), (50, 16, -8, 8.5f), (58, 1, -8, 11.5f), (56, -17, -8, 8.5f), (62, -30, -8, 0));
+            side.Tube(
+                Faded(hair.Lighter(0.15f), hair),
+                (35, 14, -8, 4), (50, 16, -8, 8.5f), (58, 1, -8, 11.5f), (56, -17, -8, 8.5f), (62, -30, -8, 0));
             side.At(42, 16, -8).Turned(0, 0, -75).Ring(6.5f, 3, band);
         }
     }
@@ -125,7 +129,9 @@ internal static class HairShapes
     public static void Ponytail(Sculpt head, Color hair, Color band, bool hasHat)
     {
         var root = hasHat ? head.At(0, -42, -14) : head.Turned(-12, -20);
-        root.Tube(Faded(hair.Lighter(0.15f), hair), (0, 26, -20, 5), (0, 41, -34, 10), (0, 32, -51, 14), (0, 7, -55, 11), (0, -14, -62, 0));
+        root.Tube(
+            Faded(hair.Lighter(0.15f), hair),
+            (0, 26, -20, 5), (0, 41, -34, 10), (0, 32, -51, 14), (0, 7, -55, 11), (0, -14, -62, 0));
         root.At(0, 34, -26).Turned(-40).Ring(7.5f, 3.2f, band);
     }
 
@@ -145,7 +151,9 @@ internal static class HairShapes
         for (var yaw = 68; yaw <= 292; yaw += 28)
         {
             var strand = head.Turned(0, yaw);
-            strand.Tube(hair.Lighter(yaw % 56 == 12 ? 0.1f : 0), (0, 35, 12, 4), (0, 22, 35, 6.5f), (0, -2, 44, 6.5f), (0, -24, 45, 4.5f));
+            strand.Tube(
+                hair.Lighter(yaw % 56 == 12 ? 0.1f : 0),
+                (0, 35, 12, 4), (0, 22, 35, 6.5f), (0, -2, 44, 6.5f), (0, -24, 45, 4.5f));
             strand.At(0, -26, 45).Ball(5.4f, band);
         }
     }
@@ -153,7 +161,8 @@ internal static class HairShapes
     // The mass of hair behind the face. Its front is flat, and falls back to clear the shoulders.
     private static void Mane(Sculpt head, Color hair, float length, float folds)
     {
-        var outline = Surfaces.Lathe((0, 37), (27, 31), (43, 14), (47.5f, (16 - length) / 2), (45, 9 - length), (31, -length), (0, 3 - length))
+        var outline = Surfaces
+            .Lathe((0, 37), (27, 31), (43, 14), (47.5f, (16 - length) / 2), (45, 9 - length), (31, -length), (0, 3 - length))
             .Folded(8, folds);
         head.Lay(Shaped, 16, 6, Faded(hair.Lighter(0.12f), hair.Darker(0.08f)));
 

@@ -8,7 +8,8 @@ namespace ZelboPark.Game.Art.Wardrobe.Shapes;
 /// <summary>Hats. Each is drawn round the middle of the head and clears a radius of 43 cm at its band, 14 cm up.</summary>
 internal static class HatShapes
 {
-    private static readonly Surface Dome = Surfaces.Lathe((0, 44), (17, 41.5f), (32, 33), (41.5f, 22), (45, 12), (38, 11)).Scaled(1, 1, 0.93f);
+    private static readonly Surface Dome =
+        Surfaces.Lathe((0, 44), (17, 41.5f), (32, 33), (41.5f, 22), (45, 12), (38, 11)).Scaled(1, 1, 0.93f);
 
     private static readonly Surface Peak = Bent(Surfaces.Ball(new Vector3(32, 3.2f, 26)), x => -x * x / 260);
 
@@ -183,7 +184,8 @@ internal static class HatShapes
         return point + Vector3.Up * rise(point.X);
     };
 
-    private static void Band(Sculpt hat, Color color, float thickness) => hat.At(0, 14, 0).Scaled(1, 1, 0.93f).Ring(43.5f, thickness, color);
+    private static void Band(Sculpt hat, Color color, float thickness) =>
+        hat.At(0, 14, 0).Scaled(1, 1, 0.93f).Ring(43.5f, thickness, color);
 
     private static void Brim(Sculpt hat, Color color, float radius, float droop) => hat.Scaled(1, 1, 0.95f)
         .Lathe(color, (39, 18), (radius - 4, 16 - droop), (radius, 13 - droop), (radius - 5, 11.5f - droop), (36, 13));

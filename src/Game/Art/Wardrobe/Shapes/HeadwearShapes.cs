@@ -31,7 +31,8 @@ internal static class HeadwearShapes
     public static Drawing Mask(Color color) => (sculpt, _) =>
     {
         foreach (var side in sculpt.On(Joint.Head).BothSides)
-            side.Scaled(0.996f).PrintOn(Skull.Shape, 27, 0.545f).Oval(0, 0, 12, 11, color).Fill(Outlines.Triangle, color, 6, 9, 7);
+            side.Scaled(0.996f).PrintOn(Skull.Shape, 27, 0.545f).Oval(0, 0, 12, 11, color)
+                .Fill(Outlines.Triangle, color, 6, 9, 7);
         sculpt.On(Joint.Head).Scaled(1.012f).Lay(Skull.Shape.Between(0.5f, 0.57f), 18, 1, color);
     };
 
@@ -67,7 +68,8 @@ internal static class HeadwearShapes
         }
     };
 
-    public static Drawing HairBow(Cloth cloth) => (sculpt, _) => Headband(sculpt, cloth.Main).At(12, 46, 4).Turned(0, 0, -16).Bow(22, cloth);
+    public static Drawing HairBow(Cloth cloth) =>
+        (sculpt, _) => Headband(sculpt, cloth.Main).At(12, 46, 4).Turned(0, 0, -16).Bow(22, cloth);
 
     public static void Horn(Sculpt sculpt, Outfit outfit)
     {
@@ -99,7 +101,8 @@ internal static class HeadwearShapes
     private static Sculpt Headband(Sculpt sculpt, Color color)
     {
         var band = sculpt.On(Joint.Head).Turned(10);
-        band.Tube(color, (-44, 0, 0, 2), (-37, 24, 0, 2.4f), (-16, 39, 0, 2.6f), (16, 39, 0, 2.6f), (37, 24, 0, 2.4f), (44, 0, 0, 2));
+        band.Tube(
+            color, (-44, 0, 0, 2), (-37, 24, 0, 2.4f), (-16, 39, 0, 2.6f), (16, 39, 0, 2.6f), (37, 24, 0, 2.4f), (44, 0, 0, 2));
         return band;
     }
 }

@@ -26,7 +26,8 @@ internal static class ShoeShapes
     public static void Trainer(Sculpt foot, Cloth cloth, Color skin)
     {
         Plain(foot, cloth, White);
-        foot.PrintOn(Upper, 0, 0.42f).Line(-3.6f, 1.2f, 3.6f, 1.2f, 0, 1.4f, cloth.Trim).Line(-3.8f, -1.4f, 3.8f, -1.4f, 0, 1.4f, cloth.Trim);
+        foot.PrintOn(Upper, 0, 0.42f).Line(-3.6f, 1.2f, 3.6f, 1.2f, 0, 1.4f, cloth.Trim)
+            .Line(-3.8f, -1.4f, 3.8f, -1.4f, 0, 1.4f, cloth.Trim);
         Motifs.Star(foot.PrintOn(Upper, 95, 0.62f, 3), cloth.Trim);
     }
 
@@ -121,7 +122,7 @@ internal static class ShoeShapes
         foot.At(0, 0, 4.4f).Scaled(1, 1, 1.48f).Lay(Surfaces.Lathe((0, 3.6f), (9.9f, 3.6f), (9.9f, 0.3f), (0, 0)), 10, 3, color);
 
     private static void Shaft(Sculpt foot, Cloth cloth, float height) =>
-        foot.Lathe(cloth, (0, height), (9.6f, height), (9.2f, height * 0.78f), (8.9f, height * 0.55f), (8.6f, 6));
+        foot.Lathe(cloth, (0, height + 3), (9.4f, height), (9.3f, height * 0.78f), (8.9f, height * 0.55f), (8.6f, 6));
 
     private static void Foot(Sculpt foot, Color skin) => foot.Scaled(0.8f, 0.85f, 0.88f).At(0, -2, 0).Lay(Upper, 10, 4, skin);
 

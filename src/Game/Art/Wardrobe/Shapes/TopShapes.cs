@@ -59,7 +59,8 @@ internal static class TopShapes
     {
         var chest = Body(sculpt, outfit, cloth, Sleeve.Puffed);
         Collar(chest, cloth.Trim);
-        chest.Scaled(1, 1, 0.84f).Lay(Surfaces.Lathe((22, 6), (26.5f, 0), (28, -5), (20, -4)).Folded(8, 0.08f), 16, 3, cloth.Trim);
+        chest.Scaled(1, 1, 0.84f)
+            .Lay(Surfaces.Lathe((22, 6), (26.5f, 0), (28, -5), (20, -4)).Folded(8, 0.08f), 16, 3, cloth.Trim);
     };
 
     public static Drawing Dungarees(Color denim, Cloth shirt, Motif badge) => (sculpt, outfit) =>
@@ -85,14 +86,16 @@ internal static class TopShapes
     };
 
     /// <summary>The torso and the arms; gives the chest.</summary>
-    public static Sculpt Body(Sculpt sculpt, Outfit outfit, Cloth cloth, Sleeve sleeve, Cloth? sleeves = null, Color? hands = null)
+    public static Sculpt Body(
+        Sculpt sculpt, Outfit outfit, Cloth cloth, Sleeve sleeve, Cloth? sleeves = null, Color? hands = null)
     {
         var chest = sculpt.On(Joint.Chest);
         chest.Lay(Torso, 12, 7, cloth);
         chest.At(0, 33, 0).Scaled(1, 1, 0.9f).Ring(13, 2.6f, cloth.Trim);
 
         sleeves ??= cloth;
-        var fabric = sleeves with { Strewn = null, Weave = sleeves.Weave is Weave.Halves or Weave.Fade ? Weave.Plain : sleeves.Weave };
+        var fabric =
+            sleeves with { Strewn = null, Weave = sleeves.Weave is Weave.Halves or Weave.Fade ? Weave.Plain : sleeves.Weave };
         foreach (var arm in sculpt.OnBoth(Joint.LeftArm))
             UpperArm(arm, sleeve, fabric, outfit.Skin);
         foreach (var forearm in sculpt.OnBoth(Joint.LeftForearm))
@@ -120,7 +123,8 @@ internal static class TopShapes
             arm.At(0.5f, -1.5f, 0).Ball(9.6f, fabric);
     }
 
-    private static void Badge(Sculpt chest, Motif? badge, Color color) => badge?.Invoke(chest.PrintOn(Torso, 0, BadgeHeight, 9.5f), color);
+    private static void Badge(Sculpt chest, Motif? badge, Color color) =>
+        badge?.Invoke(chest.PrintOn(Torso, 0, BadgeHeight, 9.5f), color);
 
     private static void Hem(Sculpt chest, Color color) => chest.At(0, -2, 0).Scaled(1, 1, 0.83f).Ring(22, 2.8f, color);
 

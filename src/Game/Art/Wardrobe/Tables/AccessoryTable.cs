@@ -51,5 +51,6 @@ internal static class AccessoryTable
 
     private static WardrobeItem OnBody(int price, Drawing draw) => new(price, draw) { displayType = ItemDisplayType.Top };
 
-    private static WardrobeItem OnBack(int price, Drawing draw) => new(price, draw) { displayType = ItemDisplayType.Top, IsOnBack = true };
+    private static WardrobeItem OnBack(int price, Drawing draw) =>
+        new(price, draw) { displayType = ItemDisplayType.Top, IsOnBack = true };
 }

@@ -82,10 +82,10 @@ internal static class FaceTable
     private static WardrobeItem Eye(int price, uint iris, float width, float height, int lashes = 0, Vector2[]? glint = null) =>
         new(price, (head, _) => Features.Eyes(head, Skull.Shape, Color.Hex(iris), new Vector2(width, height), lashes, glint));
 
-    private static WardrobeItem Brows(int price, float length, float slope, float arch, float width) => new(price, (head, outfit) =>
+    private static WardrobeItem Brows(int price, float length, float slope, float arch, float width) => new(price, (head, worn) =>
     {
         foreach (var side in head.BothSides)
-            side.PrintOn(Skull.Shape, 26, 0.44f).Line(-length, -slope, length, slope, -arch, width, outfit.HairColor.Darker(0.3f));
+            side.PrintOn(Skull.Shape, 26, 0.44f).Line(-length, -slope, length, slope, -arch, width, worn.HairColor.Darker(0.3f));
     });
 
     private static WardrobeItem Nose(int price, float x, float y, float z, float flush = 0.25f, bool hasFreckles = false) =>
@@ -96,7 +96,8 @@ internal static class FaceTable
 
             var freckle = outfit.Skin * Color.Hex(0xC08868);
             foreach (var side in hasFreckles ? head.BothSides : [])
-                side.PrintOn(Skull.Shape, 20, 0.655f).Dot(-3, 1, 0.8f, freckle).Dot(0, -1, 0.8f, freckle).Dot(3.4f, 0, 0.8f, freckle);
+                side.PrintOn(Skull.Shape, 20, 0.655f).Dot(-3, 1, 0.8f, freckle).Dot(0, -1, 0.8f, freckle)
+                    .Dot(3.4f, 0, 0.8f, freckle);
         });
 
     private static Color Flushed(Outfit outfit, float amount) => Maths.Lerp(outfit.Skin, Color.Hex(0xFF6F7D), amount);

@@ -6,7 +6,9 @@ using static ZelboPark.Game.Art.Wardrobe.Dyes;
 
 namespace ZelboPark.Game.Art.Wardrobe.Tables;
 
-/// <summary>The hairstyles: a cut, a fringe and a colour each. The first two are the standard ones of girls and of boys.</summary>
+/// <summary>
+/// The hairstyles: a cut, a fringe and a colour each. The first two are the standard ones of girls and of boys.
+/// </summary>
 internal static class HairTable
 {
     public static WardrobeItem[] Items =>

@@ -9,6 +9,8 @@ namespace ZelboPark.Game.Art.Wardrobe.Tables;
 /// <summary>The whole-body costumes: a hooded suit each, with its own ears, wings or tail.</summary>
 internal static class SetTable
 {
+    private const int Price = 300;
+
     public static WardrobeItem[] Items =>
     [
         Suit(Trimmed(Leaves, Lemon), Leaves, ShoeShapes.Claws, Dinosaur),
@@ -19,7 +21,10 @@ internal static class SetTable
         Suit(Trimmed(Orange, Cream), Orange, ShoeShapes.Claws, Fox),
     ];
 
-    private static WardrobeItem Suit(Cloth cloth, Color limbs, ShoeShapes.Shoe shoe, Drawing extras) => new(300, (sculpt, outfit) =>
+    private static WardrobeItem Suit(Cloth cloth, Color limbs, ShoeShapes.Shoe shoe, Drawing extras) =>
+        new(Price, (sculpt, outfit) => DrawSuit(sculpt, outfit, cloth, limbs, shoe, extras));
+
+    private static void DrawSuit(Sculpt sculpt, Outfit outfit, Cloth cloth, Color limbs, ShoeShapes.Shoe shoe, Drawing extras)
     {
         outfit.DrawFace(sculpt);
         var head = sculpt.On(Joint.Head);
@@ -36,7 +41,7 @@ internal static class SetTable
         BottomShapes.LongLegs(sculpt, limbs, 11, 9.4f, 8);
         ShoeShapes.Pair(shoe, Trimmed(limbs, cloth.Trim))(sculpt, outfit);
         extras(sculpt, outfit);
-    });
+    }
 
     private static void Dinosaur(Sculpt sculpt, Outfit outfit)
     {
