@@ -49,6 +49,7 @@ public sealed class WardrobeJourney : Journey
         var hairs = Catalogue.Of(ItemType.Hair);
         Sheet(
             player, "hats-on-hair", 10, hairs.Select(hair => Head(hair, 1 + hair.id % 19)), height: 1.5f, middle: 1.4f, yaw: 140);
+        Sheet(player, "hats-from-behind", 10, hairs.Select(hair => Head(hair, 19 - hair.id % 19)), 1.5f, 1.4f, yaw: 20);
         Sheet(player, "hair-from-behind", 10, hairs.Select(hair => Head(hair, 0)), height: 1.5f, middle: 1.4f, yaw: 40);
 
         var poses = typeof(Poses).GetFields().Select(field => field.GetValue(null)).OfType<Pose>().ToList();

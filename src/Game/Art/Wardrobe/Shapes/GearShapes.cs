@@ -69,7 +69,7 @@ internal static class GearShapes
 
     public static Drawing Wings(Color upper, Color lower) => (sculpt, _) =>
     {
-        foreach (var side in sculpt.On(Joint.Chest).At(0, 16, -22).BothSides)
+        foreach (var side in sculpt.On(Joint.Chest).At(0, 8, -24).Turned(-18).Scaled(1.3f).BothSides)
         {
             var wing = side.Turned(0, 20);
             wing.Turned(0, 0, -62).At(0, 26, 0).Ball(15, 23.8f, 2.4f, Faded(upper, upper.Lighter(0.5f)));
