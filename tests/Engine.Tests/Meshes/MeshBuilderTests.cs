@@ -5,6 +5,7 @@ namespace ZelboPark.Engine.Tests.Meshes;
 public class MeshBuilderTests
 {
     private static readonly Color Red = new(1, 0, 0);
+    private static readonly Spline Loop = new([new(2, 0, 0), new(0, 0, 2), new(-2, 0, 0), new(0, 0, -2)], isLoop: true);
 
     private static readonly Dictionary<string, (Prop Prop, float Volume)> Solids = new()
     {
@@ -16,7 +17,7 @@ public class MeshBuilderTests
         ["cone"] = (b => b.Cone(Vector3.One, 1, 3, Red), 3.14f),
         ["capsule"] = (b => b.Capsule(Vector3.Zero, new(0, 0, 2), 1, Red), 10.47f),
         ["torus"] = (b => b.Torus(Vector3.One, 2, 0.5f, Red), 9.87f),
-        ["hose"] = (b => b.Tube(new Spline([new(2, 0, 0), new(0, 0, 2), new(-2, 0, 0), new(0, 0, -2)], true).Points(40), 0.5f, Red), 9.6f),
+        ["hose"] = (b => b.Tube(Loop.Points(40), 0.5f, Red), 9.6f),
         ["roof"] = (b => b.Extrude(Vector3.One, Outline.Roof(4, 2, 0.5f), 3, Red), 6),
         ["star"] = (b => b.Extrude(Vector3.One, Outline.Star(1, 0.5f), 1, Red, bevel: 0.02f), 1.47f),
     };

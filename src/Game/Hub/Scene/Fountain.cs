@@ -50,7 +50,7 @@ public static class Fountain
             Paint.Stripes(28, Palette.Sky.Lighter(0.35f), marble));
         b.Lathe(
             Vector3.Up * RimHeight,
-            [(Radius - 0.1f, -0.22f), (Radius + 0.05f, -0.1f), (Radius - 0.08f, 0.02f), (Radius - 0.38f, 0.02f), (Radius - 0.5f, -0.2f)],
+            [(Radius - 0.1f, -0.22f), (Radius + 0.05f, -0.1f), (Radius - 0.08f, 0), (Radius - 0.38f, 0), (Radius - 0.5f, -0.2f)],
             marble);
         b.Detail *= 0.8f;
         b.Lathe(Vector3.Zero, [(0.85f, 0.4f), (0.45f, 0.75f), (0.32f, 1.2f), (0.5f, 1.45f)], marble);

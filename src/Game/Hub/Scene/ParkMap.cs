@@ -49,7 +49,7 @@ public static class ParkMap
         new(new(-37, 0, 12), 7.5f, 1.9f), new(new(39, 0, 11), 6.5f, 1.5f),
         new(new(-32, 0, -14), 10, 2.6f), new(new(32, 0, -14), 10, 2.6f),
         new(new(-24, 0, -33), 6, 1.3f), new(new(24, 0, -33), 6, 1.3f),
-        .. new[] { 6, 54, 76, 168, 192, 206, 222 }.Select(bearing => new Knoll(Vector3.FromYaw(bearing) * 77, 6.5f, 1.8f)),
+        .. new[] { 6, 54, 76, 169, 192, 206, 222 }.Select(bearing => new Knoll(Vector3.FromYaw(bearing) * 77, 6.5f, 1.8f)),
     ];
 
     public static float HeightAt(Vector3 point)

@@ -9,8 +9,12 @@ public sealed partial class ParkSite
     {
         Scenery.Place(tree, foot, yaw, scale);
         Block(Solid.Post(foot, (Trees.TrunkRadius + 0.1f) * scale, 3 * scale, Solid.Tree));
-        Block(
-            new Node("Boughs") { LocalPosition = foot, Tag = Solid.Tree, Components = [new SphereCollider { IsTrigger = true, Radius = 1.6f }] });
+        Block(new Node("Falling leaves")
+        {
+            LocalPosition = foot,
+            Tag = Solid.Tree,
+            Components = [new SphereCollider { IsTrigger = true, Radius = 1.6f }],
+        });
         Reserve(foot, 0.7f * scale);
     }
 
