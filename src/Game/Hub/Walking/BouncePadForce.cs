@@ -5,4 +5,7 @@ public sealed class BouncePadForce : Component
 {
     /// <summary>Metres a second.</summary>
     public required float force;
+
+    /// <summary>Called as the pad throws somebody.</summary>
+    public Action? Bounced { get; set; }
 }

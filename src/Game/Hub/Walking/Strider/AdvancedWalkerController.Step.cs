@@ -1,3 +1,4 @@
+using ZelboPark.Game.Hub.Sound;
 using ZelboPark.Game.Hub.Walking;
 
 namespace Strider;
@@ -89,9 +90,11 @@ public partial class AdvancedWalkerController
         if (ground.Tag != GroundTags.BouncePad)
             return;
 
-        BOUNCE
+        ground.Get<TrampolineAudioController>()?.PlayBounceSFX();
         (savedVelocity.Y, savedMovementVelocity.Y, momentum.Y) = (0, 0, 0);
-        AddMomentum(Node.Up * (ground.Get<BouncePadForce>()?.force ?? bouncePadForce));
+        var pad = ground.Get<BouncePadForce>();
+        AddMomentum(Node.Up * (pad?.force ?? bouncePadForce));
+        pad?.Bounced?.Invoke();
     }
 
     private void SetSpedUp(bool isOnPad)

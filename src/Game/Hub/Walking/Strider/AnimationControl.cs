@@ -15,7 +15,7 @@ public sealed class AnimationControl : Component
     /// <summary>The grip that is shown on the zipline.</summary>
     public Node? ziplineObject;
 
-    //PARTICLES    public Particles? runTrail;
+    public Particles? runTrail;
     public bool useStrafeAnimations;
 
     /// <summary>Metres a second; below it the avatar has no run style.</summary>
@@ -118,11 +118,11 @@ public sealed class AnimationControl : Component
         }
 
         currentRunType = Maths.MoveTowards(currentRunType, targetRunType, RunStyleRate * Time.Delta);
-        //PARTICLES        var showsTrail = currentRunType > 0.33f && targetRunType < 0.66f && !mounted;
-        //PARTICLES        if (showsTrail && runTrail is { IsPlaying: false })
-        //PARTICLES            runTrail.Play();
-        //PARTICLES        else if (!showsTrail && runTrail is { IsPlaying: true })
-        //PARTICLES            runTrail.Stop();
+        var showsTrail = currentRunType > 0.33f && targetRunType < 0.66f && !mounted;
+        if (showsTrail && runTrail is { IsPlaying: false })
+            runTrail.Play();
+        else if (!showsTrail && runTrail is { IsPlaying: true })
+            runTrail.Stop();
     }
 
     private void OnLand(Vector3 momentum)
