@@ -51,7 +51,7 @@ public sealed class FollowCamera : Component
     public LayerMask Obstacles { get; set; } = LayerMask.All.Without(Layers.IgnoreRaycast);
 
     /// <summary>The room that it keeps around itself: enough for the corners of its near plane.</summary>
-    public float Radius { get; set; } = 0.3f;
+    public float Radius { get; set; } = 0.24f;
 
     /// <summary>Seconds that it takes to back away again once the view is free.</summary>
     public float Damping { get; set; } = 0.35f;
@@ -103,7 +103,7 @@ public sealed class FollowCamera : Component
         if (OptimalTargetDistance > 0)
             wanted = MathF.Min(wanted, OptimalTargetDistance);
 
-        var free = AvoidsObstacles ? FreeDistance(ray, wanted) : wanted;
+        var free = AvoidsObstacles ? MathF.Min(FreeDistance(ray, wanted, Radius), FreeByRay(ray, wanted)) : wanted;
         distance = isCut ? free : Maths.Lerp(distance, free, Share(free < distance ? DampingWhenOccluded : Damping));
         Node.Position = ray.At(distance);
         ShowSubject(distance > TooClose);
@@ -113,7 +113,10 @@ public sealed class FollowCamera : Component
         ? target.Rotation * Offset
         : Quaternion.Euler(0, (anchor - lastPosition).Yaw, 0) * new Vector3(0, Offset.Y, -Offset.XZ.Length());
 
-    private float FreeDistance(Ray ray, float wanted)
+    // The ball misses a wall that it touches from the start, as it may when the target is pressed against one.
+    private float FreeByRay(Ray ray, float wanted) => MathF.Max(FreeDistance(ray, wanted + Radius, 0) - Radius, 0);
+
+    private float FreeDistance(Ray ray, float wanted, float radius)
     {
         // Going on from just inside a thin thing skips it, because a cast ignores what it starts in.
         const float intoObstacle = 0.02f;
@@ -121,7 +124,7 @@ public sealed class FollowCamera : Component
         for (var from = 0f; from < wanted; from += intoObstacle)
         {
             var rest = new Ray(ray.At(from), ray.Direction);
-            if (!Physics.SphereCast(rest, Radius, out var hit, wanted - from, Obstacles, hitTriggers: false))
+            if (!Physics.SphereCast(rest, radius, out var hit, wanted - from, Obstacles, hitTriggers: false))
                 break;
 
             from += hit.Distance;

@@ -9,6 +9,9 @@ public static class ParkScene
 {
     public const string Name = Scene_Controller.HubScene;
 
+    /// <summary>Where a child first stands: on the south path, facing the fountain.</summary>
+    public static readonly Vector3 Start = new(0, 0, -11);
+
     private static BakedScenery? scenery;
 
     public static void Build(Engine.Scene scene)
@@ -16,8 +19,7 @@ public static class ParkScene
         scene.Atmosphere = new Atmosphere { FogStart = 45, FogEnd = 420, ShadowSpan = 190 };
         scene.Add(DataManager.CreateStore(), Scene_Controller.Create());
         var park = new ParkSite(scene);
-        scene.Add(new Camera { Tag = Camera.MainTag, LocalPosition = new(0, 3.2f, -17), LocalEuler = new(9, 0, 0) });
-
+        park.AddAvatar(Start);
         scene.Add(ParkSound.MusicAndBirds());
 
         ParkGround.Build(park);

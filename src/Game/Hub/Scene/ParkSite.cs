@@ -1,4 +1,6 @@
 using ZelboPark.Game.Art;
+using ZelboPark.Game.Hub.Shop;
+using ZelboPark.Game.Hub.Walking.Scene;
 
 namespace ZelboPark.Game.Hub.Scene;
 
@@ -12,8 +14,25 @@ public sealed partial class ParkSite(Engine.Scene scene)
 
     public HubScreens Screens { get; } = scene.Add(new HubScreens());
 
+    /// <summary>The child's avatar with its camera. It comes with the controls and the frame for games inside the park.</summary>
+    public WalkerRig Avatar { get; private set; } = null!;
+
+    public WalkerControls Controls { get; private set; } = null!;
+
+    public MinigameManager Minigames { get; private set; } = null!;
+
     /// <summary>It is baked on the first visit and kept, so nothing in it may depend on the child or the day.</summary>
     public Scenery Scenery { get; } = new() { ChunkSize = 26, FarDistance = 15, SmallViewDistance = 18 };
+
+    /// <summary>Call it before any activity is built.</summary>
+    public void AddAvatar(Vector3 start)
+    {
+        Controls = WalkerControls.AddTo(Screens);
+        Avatar = scene.Add(new WalkerRig(Controls) { LocalPosition = start });
+        Avatar.Attach(new SavedPosition { joystick = Controls.Stick });
+        Avatar.Attach(new ShopItemHolder());
+        Minigames = Screens.Attach(new MinigameManager { worldCam = Avatar.Camera, worldButtons = Screens.Ui.mainUI });
+    }
 
     /// <summary>Adds a node whose pose is given in a plot's or spot's own space.</summary>
     public T Add<T>(Spot spot, T node) where T : Node

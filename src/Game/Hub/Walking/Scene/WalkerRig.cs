@@ -58,7 +58,7 @@ public sealed class WalkerRig : Node
     /// <summary>The point that the camera circles. Its local pose is the first view.</summary>
     public Node Gimbal { get; } = new("Gimbal") { LocalPosition = Vector3.Up * 1.25f, LocalEuler = new(16, 0, 0) };
 
-    public Camera Camera { get; } = new() { Tag = Camera.MainTag, Near = 0.2f };
+    public Camera Camera { get; } = new() { Tag = Camera.MainTag, Near = 0.15f };
 
     public ThirdPersonCameraController Orbit { get; }
 
