@@ -17,7 +17,9 @@ public sealed partial class Player
     /// <summary>Walks up to a node, until it is within so many metres as seen from above.</summary>
     public void WalkTo(Node node, float within = 1.5f) => Walk([() => node.Position], within);
 
-    /// <summary>Walks in a straight line, stepping round small things. Give a way round anything large with <see cref="WalkAlong"/>.</summary>
+    /// <summary>
+    /// Walks in a straight line, stepping round small things. Give a way round anything large with <see cref="WalkAlong"/>.
+    /// </summary>
     public void WalkTo(Vector3 point, float within = 0.5f) => WalkAlong([point], within);
 
     /// <summary>Walks through some points without stopping, with the pointer on the joystick.</summary>

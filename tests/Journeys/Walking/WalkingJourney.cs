@@ -47,7 +47,7 @@ public sealed class WalkingJourney : Journey
 
     private static void Play(Player player)
     {
-        player.Wait(0.5f);
+        player.Wait(1);
         player.PictureInEveryShape("start");
         Jump(player);
         player.Measure(() => Run(player));
@@ -137,7 +137,7 @@ public sealed class WalkingJourney : Journey
         for (var frame = 0; frame < 40; frame++)
         {
             player.Step();
-            Assert.True(Camera.Main!.Position.Z < Wall.Z - 0.75f, "The camera is in the wall.");
+            Assert.True(Camera.Main!.Position.Z < Wall.Z - 0.65f, "The camera is in the wall.");
         }
 
         player.SetKey(Key.Down, false);

@@ -10,6 +10,7 @@ public static class AvatarAnimator
     private const float StandingSpeed = 0.3f;
     private const float WalkingSpeed = 2;
     private const float RunningSpeed = 5;
+    private const float ThrownSpeed = 11;
 
     private static readonly Pose[] EmotePoses =
         [Poses.Curious, Poses.Dance, Poses.SitOnGround, Poses.Cheer, Poses.Laugh, Poses.Clap];
@@ -108,6 +109,10 @@ public static class AvatarAnimator
             yield return new(state, "Fall") { Trigger = "OnFall" };
             yield return new(state, "SharpTurn") { Trigger = "SharpTurn" };
         }
+
+        // A trampoline throws the avatar without any trigger.
+        foreach (var state in OnTheGround.Append("Fall"))
+            yield return new(state, "Jump") { When = a => !a.GetBool("IsGrounded") && a.GetFloat("VerticalSpeed") > ThrownSpeed };
 
         yield return new("Idle", "Move") { When = a => Speed(a) > StandingSpeed };
         yield return new("Move", "Idle") { When = a => Speed(a) <= StandingSpeed };

@@ -6,11 +6,19 @@ public sealed class FollowCamera : Component
     /// <summary>Metres. A target that moves further in one frame was put there, and the camera cuts to it.</summary>
     private const float LongestMove = 6;
 
-    /// <summary>Metres. Posts, trunks and people narrower than this pass through the view without pulling the camera in.</summary>
+    /// <summary>
+    /// Metres. Posts, trunks and people narrower than this pass through the view without pulling the camera in.
+    /// </summary>
     private const float ThinObstacle = 1.3f;
 
     /// <summary>Closer than this, the camera would be inside <see cref="Subject"/>.</summary>
     private const float TooClose = 1;
+
+    /// <summary>Metres. A wall that pushes the camera closer than this also pushes it up, to look down on its target.</summary>
+    private const float Cramped = 2.6f;
+
+    /// <summary>It looks down only partly, so that the way ahead stays in view.</summary>
+    private const float CrampedPitchShare = 0.72f;
 
     private const float HeightLag = 2.5f;
 
@@ -19,6 +27,7 @@ public sealed class FollowCamera : Component
     private Vector3 anchor;
     private Vector3 lastPosition;
     private float distance;
+    private float crampedPitch;
 
     public FollowCamera() => Order = 10;
 
@@ -56,7 +65,9 @@ public sealed class FollowCamera : Component
     /// <summary>Seconds that it takes to back away again once the view is free.</summary>
     public float Damping { get; set; } = 0.35f;
 
-    /// <summary>Seconds that it takes to come in front of an obstacle. Anything above 0 shows the obstacle's inside meanwhile.</summary>
+    /// <summary>
+    /// Seconds that it takes to come in front of an obstacle. Anything above 0 shows the obstacle's inside meanwhile.
+    /// </summary>
     public float DampingWhenOccluded { get; set; }
 
     /// <summary>When above 0, the furthest that it backs away.</summary>
@@ -78,7 +89,7 @@ public sealed class FollowCamera : Component
             return;
 
         var view = LookAt == followed ? -WantedOffset(LookAt) : LookAt.Position - Node.Position;
-        Node.Rotation = Quaternion.Facing(view) * Quaternion.Euler(-Tilt, 0, 0);
+        Node.Rotation = Quaternion.Facing(view) * Quaternion.Euler((LookAt == followed ? crampedPitch : 0) - Tilt, 0, 0);
     }
 
     protected override void OnDisable() => ShowSubject(true);
@@ -105,8 +116,11 @@ public sealed class FollowCamera : Component
 
         var free = AvoidsObstacles ? MathF.Min(FreeDistance(ray, wanted, Radius), FreeByRay(ray, wanted)) : wanted;
         distance = isCut ? free : Maths.Lerp(distance, free, Share(free < distance ? DampingWhenOccluded : Damping));
-        Node.Position = ray.At(distance);
-        ShowSubject(distance > TooClose);
+        var upwards = new Ray(ray.At(distance), Vector3.Up);
+        var rise = MathF.Min(Cramped, wanted) - distance;
+        Node.Position = upwards.At(rise > 0 && AvoidsObstacles ? FreeByRay(upwards, rise) : 0);
+        crampedPitch = CrampedPitchShare * Vector3.Angle(ray.Direction, Node.Position - origin);
+        ShowSubject(Vector3.Distance(Node.Position, origin) > TooClose);
     }
 
     private Vector3 WantedOffset(Node target) => Binding == BindingMode.LockToTarget

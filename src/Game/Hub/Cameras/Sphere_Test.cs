@@ -32,7 +32,8 @@ public sealed class Sphere_Test : Component
             pressedAt = Input.Pointer;
         else if (!Input.PointerHeld)
             gimbalDrag_Exit();
-        else if (pressedAt is { } start && (onDrag || Vector2.Distance(start, Input.Pointer) > DragThreshold * Canvas.ScreenScale))
+        else if (pressedAt is { } start
+        && (onDrag || Vector2.Distance(start, Input.Pointer) > DragThreshold * Canvas.ScreenScale))
             gimbalDrag();
     }
 

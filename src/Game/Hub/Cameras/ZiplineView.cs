@@ -7,6 +7,9 @@ public sealed class ZiplineView : Component
 {
     private const float DegreesPerSecond = 140;
 
+    // Straight from behind, the cable would run through the camera.
+    private const float DegreesAside = 30;
+
     public required AdvancedWalkerController walker;
     public required CameraController orbit;
 
@@ -15,7 +18,7 @@ public sealed class ZiplineView : Component
         if (!walker.onZipline)
             return;
 
-        var heading = walker.turner.Node.Forward.Yaw;
+        var heading = walker.turner.Node.Forward.Yaw + DegreesAside;
         orbit.RotateTowardDirection(Quaternion.Euler(orbit.GetCurrentXAngle(), heading, 0) * Vector3.Forward, DegreesPerSecond);
     }
 }

@@ -9,9 +9,6 @@ public static class ParkScene
 {
     public const string Name = Scene_Controller.HubScene;
 
-    /// <summary>Where a child first stands: on the south path, facing the fountain.</summary>
-    public static readonly Vector3 Start = new(0, 0, -11);
-
     private static BakedScenery? scenery;
 
     public static void Build(Engine.Scene scene)
@@ -19,8 +16,8 @@ public static class ParkScene
         scene.Atmosphere = new Atmosphere { FogStart = 45, FogEnd = 420, ShadowSpan = 190 };
         scene.Add(DataManager.CreateStore(), Scene_Controller.Create());
         var park = new ParkSite(scene);
-        park.AddAvatar(Start);
-        scene.Add(ParkSound.MusicAndBirds());
+        park.AddAvatar(Plots.Start.Position);
+        park.Minigames.mainMusic = scene.Add(ParkSound.MusicAndBirds()).Child("Music");
 
         ParkGround.Build(park);
         ParkBoundary.Build(park);
@@ -29,6 +26,7 @@ public static class ParkScene
         BigWheel.Build(park);
         Lookout.Build(park);
         ParkCorners.Build(park);
+        ParkRides.Build(park);
         WelcomeBoard.Build(park);
         ParkMascot.Build(park);
 

@@ -1,5 +1,6 @@
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Props;
+using ZelboPark.Game.Hub.Walking.Scene;
 
 namespace ZelboPark.Game.Hub.Scene;
 
@@ -28,6 +29,7 @@ public sealed partial class ParkSite
     public void AddBench(Spot spot)
     {
         Place(spot, Furniture.Bench);
+        Add(spot, new Seat());
         Block(spot, Solid.Box(Vector3.Back * 0.05f, new Vector3(2.2f, Furniture.SeatHeight, 0.8f)));
         Reserve(spot.Position, 1.4f);
     }

@@ -3,7 +3,9 @@ using ZelboPark.Game.Hub.Shop;
 
 namespace ZelboPark.Game.Hub.Walking;
 
-/// <summary>What the rest of the park knows of the avatar: where it is, its controls' switch, and how to move or seat it.</summary>
+/// <summary>
+/// What the rest of the park knows of the avatar: where it is, its controls' switch, and how to move or seat it.
+/// </summary>
 public sealed partial class PlayerController : Component
 {
     private const float StandUpInput = 0.3f;
@@ -36,7 +38,10 @@ public sealed partial class PlayerController : Component
 
     public Vector3 GetFacingDirection() => model.Forward;
 
-    /// <summary>Seats the avatar at <paramref name="getDown"/> until the stick or the jump button stands it up at <paramref name="getUp"/>.</summary>
+    /// <summary>
+    /// Seats the avatar at <paramref name="getDown"/> until the stick or the jump button stands it up at
+    /// <paramref name="getUp"/>.
+    /// </summary>
     public void Sit(Node getUp, Node getDown, string animName)
     {
         var wearsSet = ShopItemHolder.instance.IsAlive() && ShopItemHolder.instance.wearingSet;

@@ -59,7 +59,9 @@ public sealed class CameraDistanceRaycaster : Component
     private float FreeDistance(Ray ray, float wanted)
     {
         if (castType == CastType.Spherecast)
-            return Physics.SphereCast(ray, spherecastRadius, out var ball, wanted, layerMask, hitTriggers: false) ? ball.Distance : wanted;
+            return Physics.SphereCast(ray, spherecastRadius, out var ball, wanted, layerMask, hitTriggers: false)
+                ? ball.Distance
+                : wanted;
 
         if (!Physics.Raycast(ray, out var hit, wanted + minimumDistanceFromObstacles, layerMask, hitTriggers: false))
             return wanted;

@@ -2,7 +2,9 @@ using ZelboPark.Game.Art;
 
 namespace ZelboPark.Game.Hub.Walking.Scene;
 
-/// <summary>A strip along its node's Z axis on which the avatar runs twice as fast. A wave of light runs down its arrows.</summary>
+/// <summary>
+/// A strip along its node's Z axis on which the avatar runs twice as fast. A wave of light runs down its arrows.
+/// </summary>
 public sealed class SpeedPad : Model
 {
     private const float Thickness = 0.09f;
@@ -16,7 +18,8 @@ public sealed class SpeedPad : Model
 
         Mesh[] frames = [.. Enumerable.Range(0, Phases).Select(phase => MeshBuilder.Build(b => Arrows(b, length, width, phase)))];
         var arrows = Add(new Model(frames[0], "Arrows") { Material = Material.Glow, ViewDistance = 50 });
-        Attach(new Animator { States = [new("Running", 0.5f, t => arrows.Mesh = frames[(int)(t * Phases) % Phases]) { Loops = true }] });
+        var running = new AnimatorState("Running", 0.5f, t => arrows.Mesh = frames[(int)(t * Phases) % Phases]) { Loops = true };
+        Attach(new Animator { States = [running] });
     }
 
     private static void Strip(MeshBuilder b, float length, float width)

@@ -10,7 +10,8 @@ public sealed class TurningPlatform : Model
 
     public TurningPlatform(float radius = 3, float degreesPerSecond = 32) : base(null, "Turning platform")
     {
-        (Mesh, FarMesh) = (MeshBuilder.Build(b => Draw(b, radius)), MeshBuilder.Build(b => Draw(b, radius), MeshBuilder.FarDetail));
+        Mesh = MeshBuilder.Build(b => Draw(b, radius));
+        FarMesh = MeshBuilder.Build(b => Draw(b, radius), MeshBuilder.FarDetail);
         Attach(new Spin(yaw: degreesPerSecond));
         Add(Solid.Drum(Vector3.Zero, radius, Height, GroundTags.TurningCircle));
         Add(Solid.Post(Vector3.Zero, 0.25f, PoleHeight));
@@ -20,7 +21,7 @@ public sealed class TurningPlatform : Model
     private static void Draw(MeshBuilder b, float radius)
     {
         var top = Vector3.Up * Height;
-        b.Lathe(Vector3.Zero, [(radius - 0.15f, 0), (radius + 0.05f, Height * 0.6f), (radius, Height), (radius - 0.3f, Height)], Palette.White, 24);
+        b.Lathe(top, [(radius - 0.15f, -Height), (radius + 0.05f, -0.1f), (radius, 0), (radius - 0.3f, 0)], Palette.White, 24);
         b.Lathe(top, [(radius - 0.3f, 0), (0, 0)], Paint.Stripes(12, [.. Palette.Accents]), 24);
         b.Dome(top, new(0.55f, 0.3f, 0.55f), Palette.White);
         b.Rod(top, Vector3.Up * PoleHeight, 0.12f, Paint.Bands(7, Palette.White, Palette.Coral));

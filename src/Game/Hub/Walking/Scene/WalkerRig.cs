@@ -35,7 +35,14 @@ public sealed class WalkerRig : Node
             maximumMovementSpeed = WalkingSpeed,
         });
         Gimbal.Attach(CameraInput);
-        Follow = Camera.Attach(new FollowCamera { Follow = Gimbal, LookAt = Gimbal, Offset = new(0, 0, -6.2f), Tilt = 7, Subject = Figure });
+        Follow = Camera.Attach(new FollowCamera
+        {
+            Follow = Gimbal,
+            LookAt = Gimbal,
+            Offset = new(0, 0, -6.8f),
+            Tilt = 8,
+            Subject = Figure,
+        });
         Add(Gimbal);
         Add(Camera);
 
@@ -45,7 +52,8 @@ public sealed class WalkerRig : Node
         Gimbal.Attach(new ZiplineView { walker = Walker, orbit = Orbit });
         AddLife();
         Dresser = AddDresser();
-        Player = Attach(new PlayerController { model = Model, leafParticles = [.. Enumerable.Range(0, LeafEffects).Select(_ => Add(Bursts.Leaves()))] });
+        var leaves = Enumerable.Range(0, LeafEffects).Select(_ => Add(Bursts.Leaves()));
+        Player = Attach(new PlayerController { model = Model, leafParticles = [.. leaves] });
         if (controls is not null)
             Connect(controls);
     }
@@ -56,7 +64,7 @@ public sealed class WalkerRig : Node
     public Child Figure { get; } = new();
 
     /// <summary>The point that the camera circles. Its local pose is the first view.</summary>
-    public Node Gimbal { get; } = new("Gimbal") { LocalPosition = Vector3.Up * 1.25f, LocalEuler = new(16, 0, 0) };
+    public Node Gimbal { get; } = new("Gimbal") { LocalPosition = Vector3.Up * 1.25f, LocalEuler = new(17, 0, 0) };
 
     public Camera Camera { get; } = new() { Tag = Camera.MainTag, Near = 0.15f };
 
@@ -101,14 +109,24 @@ public sealed class WalkerRig : Node
             // A ball finds a footing where a ray would slip through a gap and leave the avatar wedged in mid-air.
             sensorType = Sensor.CastType.Spherecast,
         });
-        Attach(new CeilingDetector { ceilingDetectionMethod = CeilingDetector.CeilingDetectionMethod.CheckAllContacts, ceilingAngleLimit = 40 });
+        Attach(new CeilingDetector
+        {
+            ceilingDetectionMethod = CeilingDetector.CeilingDetectionMethod.CheckAllContacts,
+            ceilingAngleLimit = 40,
+        });
         Attach(Input);
     }
 
     private AdvancedWalkerController AddWalker() => Attach(new AdvancedWalkerController
     {
         smoother = Model.Attach(new SmoothPosition { lerpSpeed = 28 }),
-        turner = Model.Attach(new TurnTowardsInputDirection { input = Input, cameraTransform = Camera, turnSpeed = 1000, fallOffAngle = 70 }),
+        turner = Model.Attach(new TurnTowardsInputDirection
+        {
+            input = Input,
+            cameraTransform = Camera,
+            turnSpeed = 1000,
+            fallOffAngle = 70,
+        }),
         cameraTransform = Camera,
         movementSpeed = WalkingSpeed,
         mountAcceleration = 3.5f,
@@ -137,7 +155,8 @@ public sealed class WalkerRig : Node
 
     private PlayerDresser AddDresser()
     {
-        var dresser = new PlayerDresser { mrDude = Figure, vehicles = [Mount(Vehicles.Skateboard(), 1), Mount(Vehicles.Scooter(), 1.1f)] };
+        Node[] vehicles = [Mount(Vehicles.Skateboard(), pace: 1), Mount(Vehicles.Scooter(), pace: 1.1f)];
+        var dresser = new PlayerDresser { mrDude = Figure, vehicles = vehicles };
         dresser.VehicleChosen += vehicle =>
         {
             if (Walker.mounted && vehicle != Walker.mount)

@@ -23,11 +23,17 @@ public sealed class ZiplineRide : Node
     public ZiplineRide(Vector3 start, Vector3 end) : base("Zipline")
     {
         var (yaw, lift) = ((end - start).Yaw, Vector3.Up * (Hang + Clearance));
-        Vector3[] cable = [start + lift, (start + end) / 2 + lift + Vector3.Down * Vector3.Distance(start, end) * SagPerMetre, end + lift];
+        var sag = Vector3.Down * Vector3.Distance(start, end) * SagPerMetre;
+        Vector3[] cable = [start + lift, (start + end) / 2 + lift + sag, end + lift];
         var knots = cable.Select(point => Add(new Node("Knot") { LocalPosition = point })).ToArray();
 
         var feet = new Node("Feet") { LocalPosition = Vector3.Down * Hang };
-        Add(new Model(MeshBuilder.Build(Pulley), "Carrier") { LocalPosition = cable[0], LocalEuler = new(0, yaw, 0), Children = [feet] });
+        Add(new Model(MeshBuilder.Build(Pulley), "Carrier")
+        {
+            LocalPosition = cable[0],
+            LocalEuler = new(0, yaw, 0),
+            Children = [feet],
+        });
         Rules = new Zipline
         {
             curve = Attach(new TrainCurveTool { curves = [new(knots[0], knots[2], [knots[1]], Samples)] }),
@@ -40,7 +46,7 @@ public sealed class ZiplineRide : Node
         // The place lies a little beyond the gate, so that it is ahead of a child who stands right under it.
         Add(new Place(Rules, "🚡") { LocalPosition = start + Vector3.FromYaw(yaw) * 0.9f, Reach = 3.2f, IconHeight = 1.9f });
         Add(new Model(MeshBuilder.Build(b => Cable(b, cable)), "Cable"));
-        var gate = MeshBuilder.Build(Gate);
+        var (gate, post) = (MeshBuilder.Build(Gate), Vector3.Right * GateHalfWidth);
         foreach (var foot in new[] { start, end })
         {
             Add(new Model(gate, "Gate")
@@ -48,7 +54,7 @@ public sealed class ZiplineRide : Node
                 LocalPosition = foot,
                 LocalEuler = new(0, yaw, 0),
                 IsStill = true,
-                Children = [Solid.Post(Vector3.Left * GateHalfWidth, 0.15f, 3), Solid.Post(Vector3.Right * GateHalfWidth, 0.15f, 3)],
+                Children = [Solid.Post(-post, 0.15f, Hang), Solid.Post(post, 0.15f, Hang)],
             });
         }
     }

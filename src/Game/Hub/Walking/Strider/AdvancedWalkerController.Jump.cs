@@ -29,7 +29,7 @@ public partial class AdvancedWalkerController
 
         NoteJumpKey(isDown);
 
-        // A button's press is over once it has been read. Waiting for the next frame to say so would make slow frames jump higher.
+        // A button's press is over once it has been read. Waiting a frame to hear so would make slow frames jump higher.
         if (isDown && characterInput?.IsJumpKeyPressed() == false)
             NoteJumpKey(false);
     }

@@ -27,7 +27,7 @@ public partial class AdvancedWalkerController
         if (!IsGrounded())
             horizontal = SteeredInTheAir(horizontal);
         if (IsSliding())
-            horizontal += VectorMath.RemoveDotVector(CalculateMovementVelocity(), mover.GetGroundNormal().OnPlane(up)) * Time.Delta;
+            horizontal += CalculateMovementVelocity().OnPlane(mover.GetGroundNormal().OnPlane(up)) * Time.Delta;
 
         var friction = isStanding ? groundFriction : airFriction;
         var total = VectorMath.IncrementVectorTowardTargetVector(horizontal, friction, Time.Delta, Vector3.Zero) + vertical;

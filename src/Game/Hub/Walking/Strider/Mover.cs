@@ -138,8 +138,8 @@ public sealed class Mover : Component
         baseSensorRange = HoverHeight * (1 + Slack);
 
         sensor.calculateRealDistance = sensor.calculateRealSurfaceNormal = true;
-        sensor.raycastArrayStartPositions =
-            Sensor.GetRaycastStartPositions(sensorArrayRows, sensorArrayRayCount, sensorArrayRowsAreOffset, sensor.sphereCastRadius);
+        sensor.raycastArrayStartPositions = Sensor.GetRaycastStartPositions(
+            sensorArrayRows, sensorArrayRayCount, sensorArrayRowsAreOffset, sensor.sphereCastRadius);
     }
 
     private void RecalculateLayerMask()

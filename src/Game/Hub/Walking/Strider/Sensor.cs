@@ -1,6 +1,8 @@
 namespace Strider;
 
-/// <summary>A probe that feels for a surface with a ray, a ball or a bundle of rays. Triggers and its own collider do not count.</summary>
+/// <summary>
+/// A probe that feels for a surface with a ray, a ball or a bundle of rays. Triggers and its own collider do not count.
+/// </summary>
 public sealed class Sensor(Node tr, Collider? col)
 {
     // The ray that looks for the face under a ball's hit starts this far before the hit, and is this long.
@@ -135,7 +137,8 @@ public sealed class Sensor(Node tr, Collider? col)
 
         // On an edge the ball's normal points at the ball, and says nothing of the slope.
         var second = new Ray(hitPosition - ray.Direction * NormalRayLead, ray.Direction);
-        if (hit.Collider.Raycast(second, out var face, NormalRayLength) && Vector3.Angle(face.Normal, -ray.Direction) < SteepestRealNormal)
+        if (hit.Collider.Raycast(second, out var face, NormalRayLength)
+        && Vector3.Angle(face.Normal, -ray.Direction) < SteepestRealNormal)
             backupNormal = face.Normal;
         hitNormal = backupNormal;
     }

@@ -25,7 +25,9 @@ public sealed class SmoothPosition : Component
         SmoothDamp,
     }
 
-    /// <summary>Switching either way drops the delay, so that a ride gets the model where it belongs and leaves no stale trail.</summary>
+    /// <summary>
+    /// Switching either way drops the delay, so that a ride gets the model where it belongs and leaves no stale trail.
+    /// </summary>
     public bool disabled
     {
         get;

@@ -1,0 +1,42 @@
+using ZelboPark.Game.Art;
+using ZelboPark.Game.Hub.Walking.Scene;
+
+namespace ZelboPark.Game.Hub.Scene;
+
+/// <summary>
+/// What makes getting about fun: speed pads on the long paths, trampolines, the roundabout and the zipline over the lake.
+/// </summary>
+public static class ParkRides
+{
+    public static readonly Vector3 ZiplineStart = Lookout.Tower.ToWorld(new Vector3(-2.2f, Lookout.DeckHeight, 0));
+    public static readonly Vector3 ZiplineEnd = new(-19, 0, 27);
+    public static readonly Vector3 Roundabout = new(-9.5f, 0, -37);
+    public static readonly IReadOnlyList<Vector3> Trampolines = [new(11.5f, 0, -8), new(8, 0, -35), new(11.5f, 0, -38)];
+
+    public static readonly IReadOnlyList<Spot> SpeedPads =
+    [
+        new(new Vector3(0, 0, -38), 180),
+        .. new[] { 34, 117, 238, 303 }.Select(bearing => Spot.Facing(bearing, ParkMap.RingRadius).At(0, 0, 90)),
+    ];
+
+    public static void Build(ParkSite park)
+    {
+        foreach (var spot in SpeedPads)
+            park.Add(spot, new SpeedPad(length: 9, width: 2));
+
+        foreach (var (index, position) in Trampolines.Index())
+        {
+            park.Scene.Add(new Trampoline(Palette.Accent(2 * index), force: 15 + 3 * index) { LocalPosition = position });
+            park.Reserve(position, 2.8f);
+        }
+
+        park.Scene.Add(new TurningPlatform { LocalPosition = Roundabout });
+        park.Reserve(Roundabout, 4.6f);
+
+        park.Scene.Add(new ZiplineRide(ZiplineStart, ZiplineEnd));
+
+        // Wide enough for the camera, which rides beside the cable.
+        for (var i = 0; i <= 12; i++)
+            park.Reserve(Maths.Lerp(ZiplineStart, ZiplineEnd, i / 12f), 5);
+    }
+}

@@ -1,0 +1,62 @@
+using Strider;
+using ZelboPark.Game.Art;
+using ZelboPark.Game.Hub.Cameras;
+
+namespace ZelboPark.Game.Tests.Hub.Walking;
+
+public class CameraTests : WalkerFixture
+{
+    [Theory]
+    [InlineData(700, 30, 50)]
+    [InlineData(700, 144, 50)]
+    [InlineData(220, 60, 0)]
+    public void ADragOnTheRightTurnsEquallyFarAtAnyFrameRate(float startX, int framesPerSecond, float degrees)
+    {
+        InputDevice.MovePointer(new Vector2(startX, 400));
+        InputDevice.SetButton(true);
+        for (var i = 1; i <= 20; i++)
+        {
+            World.Step(1, 1f / framesPerSecond);
+            InputDevice.MovePointer(new Vector2(startX + 20 * Math.Min(i, 10), 400));
+        }
+
+        Assert.Equal(degrees, Rig.Orbit.GetCurrentYAngle(), 0.1f);
+    }
+
+    [Fact]
+    public void ARigThatStartsLookingUpKeepsItsPitch()
+    {
+        var orbit = new CameraController();
+        World.Add(new Node { LocalEuler = new(-10, 0, 0), Components = [new CameraMobileInput(), orbit] });
+        World.Step();
+        Assert.Equal(-10, orbit.GetCurrentXAngle(), 0.01f);
+    }
+
+    [Fact]
+    public void TheCameraStaysInsideARoomWhileTheAvatarRunsWild()
+    {
+        foreach (var yaw in new[] { 0, 90, 180, 270 })
+            World.Add(Solid.Box(Vector3.FromYaw(yaw) * 3.1f, new Vector3(7, 4, 0.2f), yaw));
+        World.Add(Solid.Box(Vector3.Up * 3, new Vector3(7, 0.2f, 7)));
+        var room = Bounds.Around(Vector3.Up * 1.5f, new Vector3(5.8f, 2.8f, 5.8f));
+
+        var rng = new Rng(5);
+        for (var frame = 0; frame < 3000; frame++)
+        {
+            if (frame % 20 == 0)
+                InputDevice.SetKey(rng.Pick([Key.Up, Key.Down, Key.Left, Key.Right, Key.Space]), rng.Chance(0.5f));
+            Rig.Orbit.SetRotationAngles(Rig.Orbit.GetCurrentXAngle() + rng.Range(-3f, 3f), Rig.Orbit.GetCurrentYAngle() + 1);
+            World.Step();
+            Assert.True(room.Contains(Rig.Camera.Position), $"The camera is at {Rig.Camera.Position}.");
+        }
+    }
+
+    [Fact]
+    public void ALampPostDoesNotPullTheCameraIn()
+    {
+        var before = Rig.Camera.Position;
+        World.Add(Solid.Post(Vector3.Back * 2, 0.2f, 4));
+        World.Play(0.2f);
+        Assert.Equal(0, Vector3.Distance(before, Rig.Camera.Position), 0.01f);
+    }
+}

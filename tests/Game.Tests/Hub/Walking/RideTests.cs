@@ -1,0 +1,89 @@
+using ZelboPark.Game.Art;
+using ZelboPark.Game.Hub;
+using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Hub.Shop;
+using ZelboPark.Game.Hub.Walking;
+using ZelboPark.Game.Hub.Walking.Scene;
+
+namespace ZelboPark.Game.Tests.Hub.Walking;
+
+public class RideTests : WalkerFixture
+{
+    [Fact]
+    public void ASecondZiplineNeitherTakesNorDropsTheRider()
+    {
+        var far = World.Add(new ZiplineRide(Vector3.Zero, Vector3.Forward * 40));
+        var near = World.Add(new ZiplineRide(Vector3.Right * 3, new Vector3(3, 0, 5)));
+        World.Step();
+        far.Rules.MoveZipline();
+        near.Rules.MoveZipline();
+        World.PlayUntil(() => !near.Rules.moving);
+        Assert.True(Walker.onZipline && Rig.IsWithin(far));
+
+        World.PlayUntil(() => !far.Rules.moving);
+        World.Play(1);
+        Assert.True(Walker is { onZipline: false, IsCarried: false } && Walker.IsGrounded());
+        Assert.InRange(Rig.Position.Z, 38, 40);
+    }
+
+    [Fact]
+    public void APathIsSampledEvenlyAndWraps()
+    {
+        var curve = new TrainCurveTool { curves = [new(new Node(), new Node { LocalPosition = Vector3.Right * 10 }, [], 10)] };
+        curve.PlotAllCurves();
+        Assert.Equal(9, curve.totalLength, 1e-4f);
+        Assert.Equal(2.5f, curve.GetPointAtLength(11.5f).X, 1e-4f);
+    }
+
+    [Fact]
+    public void ASeatHoldsTheAvatarUntilInputAndNeverOneInASet()
+    {
+        var seat = World.Add(new Seat { LocalPosition = Vector3.Forward * 2 }).Require<Sittable>();
+        for (var i = 0; i < 2; i++)
+        {
+            seat.PlayerSit();
+            World.Play(1);
+            Assert.Equal(0, Vector3.Distance(seat.stayAnchor.Position, Rig.Position), 1e-3f);
+            Hold(Key.Left, 0.04f);
+            World.Play(0.5f);
+            Assert.True(Rig.Require<Collider>().Enabled && !Rig.Player.sitting);
+            Assert.Equal(0, Vector3.Distance(seat.leaveAnchor.Position, Rig.Position), 0.3f);
+        }
+
+        World.Attach(new ShopItemHolder()).wearingSet = true;
+        seat.PlayerSit();
+        Assert.False(Rig.Player.sitting);
+    }
+
+    [Fact]
+    public void ABouncerThrowsTheAvatarBack()
+    {
+        var post = World.Add(Solid.Post(Vector3.Forward * 2, 0.5f, 2));
+        post.Attach(new Bouncer { audioSource = post.Attach(new AudioSource()) });
+        Hold(Key.Up, 0.4f);
+        Assert.True(Rig.Position.Z < -2);
+    }
+
+    [Fact]
+    public void IconsShowForPlacesAheadAndGonePlacesAreDropped()
+    {
+        var (ahead, behind, doomed) = (PlaceAt(2), PlaceAt(-2), PlaceAt(1));
+        ahead.Node.Attach(new BoxCollider { IsTrigger = true, Size = new Vector3(6) });
+        World.Play(0.1f);
+        Assert.Equal(3, Rig.Player.interactables.Count);
+        Assert.Equal((true, false), (ahead.iconShown, behind.iconShown));
+
+        Rig.Orbit.SetRotationAngles(15, 180);
+        World.Play(0.1f);
+        Assert.Equal((false, true), (ahead.iconShown, behind.iconShown));
+
+        behind.Node.Active = false;
+        doomed.Node.DestroyNow();
+        World.Step();
+        Assert.Equal([ahead], Rig.Player.interactables);
+        Assert.False(behind.available);
+    }
+
+    private MapInteractable PlaceAt(float z) =>
+        World.Add(new Place(new MapInteractable(), "⭐") { LocalPosition = Vector3.Forward * z }).Require<MapInteractable>();
+}

@@ -1,0 +1,64 @@
+using ZelboPark.Game.Hub;
+using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Hub.Walking;
+using static ZelboPark.Journeys.Player;
+
+namespace ZelboPark.Journeys;
+
+/// <summary>The rides where they stand in the park, each reached on foot.</summary>
+public sealed class ParkRidesJourney : Journey
+{
+    public override string Name => "park-rides";
+
+    public override Sitting[] Sittings => [new(Play) { Stage = ParkScene.Build }];
+
+    private static float Height => Avatar.Node.Position.Y;
+
+    private static void Play(Player player)
+    {
+        player.WaitUntil(() => The<Curtain>().IsOpen, "the curtain to open");
+        var bench = Scenes.All<SeatPlace>().MinBy(seat => Vector3.Distance(seat.Node.Position, Avatar.Node.Position))!;
+        player.WalkTo(bench.Node.ToWorld(Vector3.Forward * 2.2f));
+        player.LookTowards(bench.Node.Position);
+        player.Use(bench);
+        player.Wait(1);
+        Assert.True(PlayerController.instance.sitting);
+        player.Picture("bench");
+        player.Click("Jump");
+
+        player.WalkAlong([Plots.Start.Position, new(0, 0, -20)]);
+        player.LookTowards(ParkRides.SpeedPads[0].Position);
+        player.WalkTo(new Vector3(0, 0, -30));
+        player.Picture("avenue");
+        player.WalkAlong([new(0, 0, -37), ParkRides.Roundabout + Vector3.Right * 2]);
+        player.WaitUntil(() => Avatar.IsCarried, "the roundabout");
+        player.Wait(1);
+        player.Picture("roundabout");
+        player.WalkTo(ParkRides.Trampolines[1]);
+        player.WaitUntil(() => Height > 2, "a bounce");
+        player.Picture("trampoline");
+
+        Vector3[] overThePlaza = [new(0, 0, -30), Plots.Start.Position, new(5, 0, -4), new(7, 0, 0), new(20, 0, -1.8f)];
+        player.Measure(() => player.WalkAlong(overThePlaza));
+        RideTheLift(player);
+        player.Use(The<Zipline>());
+        player.Wait(1.6f);
+        player.Picture("zipline");
+        player.WaitUntil(() => !Avatar.onZipline && Avatar.IsGrounded(), "the landing");
+        Assert.True(Vector3.Distance(Avatar.Node.Position, ParkRides.ZiplineEnd) < 3);
+        player.Picture("landed");
+    }
+
+    private static void RideTheLift(Player player)
+    {
+        var lift = The<Lift>().Node;
+        player.WalkAlong([new(31, 0, 1), new(29.5f, 0, 10), Lookout.LiftFoot + Vector3.Back * 3]);
+        player.WaitUntil(() => lift.Position.Y > 1, "the lift to leave");
+        player.WaitUntil(() => lift.Position.Y < 0.2f, "the lift to come down");
+        player.WalkTo(Lookout.LiftFoot);
+        player.WaitUntil(() => Height > Lookout.DeckHeight - 0.1f, "the lift to arrive");
+        player.WalkTo(Lookout.Tower.Position);
+        player.LookTowards(ParkRides.ZiplineEnd);
+        player.Picture("lookout");
+    }
+}
