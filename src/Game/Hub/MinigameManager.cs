@@ -1,4 +1,5 @@
 using ZelboPark.Game.Hub.Sound;
+using ZelboPark.Game.Hub.Walking;
 using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Hub;
@@ -17,6 +18,7 @@ public sealed class MinigameManager : Component
     public int minigameId = MinigameIds.None;
 
     public Node? mainMusic;
+    public PlayerController? worldPlayer;
     public required Camera worldCam;
     public Node? worldVirCam;
     public required Node worldButtons;
@@ -76,6 +78,8 @@ public sealed class MinigameManager : Component
         yield return Wait.Seconds(TransitionManager.SwapDelay);
 
         var (game, ui) = (minigames[id], UiManager.instance);
+        if (PlayerController.instance.IsAlive())
+            PlayerController.instance.DisableControls();
         ShowWorld(false);
         game.cam.Tag = Camera.MainTag;
         ui.mainUI.Camera = ui.controlUI.Camera = ui.transitionUI.Camera = game.cam;
@@ -90,6 +94,13 @@ public sealed class MinigameManager : Component
     private void SwapBack(Minigame game)
     {
         var ui = UiManager.instance;
+        if (worldPlayer is not null)
+        {
+            // A game's own avatar has taken the static's place meanwhile.
+            PlayerController.instance = worldPlayer;
+            worldPlayer.EnableControls();
+        }
+
         ShowWorld(true);
         ui.mainUI.Camera = ui.controlUI.Camera = worldCam;
         ShowGame(game, false);

@@ -1,3 +1,5 @@
+using ZelboPark.Game.Hub.Walking;
+
 namespace ZelboPark.Game.Hub;
 
 /// <summary>Keeps the avatar's pose in the device's settings, whichever child is playing.</summary>
@@ -12,7 +14,9 @@ public sealed class SavedPosition : Component
     public void SavePlayerTransform()
     {
         Store(PositionKey, Node.Position);
-        Store(RotationKey, Node.Euler);
+
+        // Walking turns only the model, so that is where the heading is.
+        Store(RotationKey, (Node.Get<PlayerController>()?.model ?? Node).Euler);
         Log.Info("SavedPosition");
     }
 
@@ -23,6 +27,7 @@ public sealed class SavedPosition : Component
 
         Node.Position = Stored(PositionKey);
         Node.Euler = Stored(RotationKey);
+        Node.Get<PlayerController>()?.model.LocalRotation = Quaternion.Identity;
         joystick?.Recenter();
     }
 

@@ -1,3 +1,5 @@
+using ZelboPark.Game.Hub.Walking;
+
 namespace ZelboPark.Game.Hub;
 
 /// <summary>Switches between the park's own screens and the activities' numbered panels, and owns the sounds of places.</summary>
@@ -36,6 +38,11 @@ public sealed class UiManager : Component
             return;
 
         controlUI.Active = false;
+        if (!PlayerController.instance.IsAlive())
+            return;
+
+        Log.Info(PlayerController.instance.Node.Name);
+        PlayerController.instance.DisableControls();
     }
 
     public void EnableSelectedCanvas(int canvasIndex) => worldSpaceCanvases[canvasIndex].Active = true;
@@ -50,6 +57,8 @@ public sealed class UiManager : Component
         if (resetAnchor && PlayerInput.instance.IsAlive())
             PlayerInput.instance.joystick.Recenter();
         worldSpaceCanvases[canvasIndex].Active = false;
+        if (PlayerController.instance.IsAlive())
+            PlayerController.instance.EnableControls();
     }
 
     protected override void OnCreate()

@@ -31,7 +31,12 @@ public sealed partial class ParkSite(Engine.Scene scene)
         Avatar = scene.Add(new WalkerRig(Controls) { LocalPosition = start });
         Avatar.Attach(new SavedPosition { joystick = Controls.Stick });
         Avatar.Attach(new ShopItemHolder());
-        Minigames = Screens.Attach(new MinigameManager { worldCam = Avatar.Camera, worldButtons = Screens.Ui.mainUI });
+        Minigames = Screens.Attach(new MinigameManager
+        {
+            worldPlayer = Avatar.Player,
+            worldCam = Avatar.Camera,
+            worldButtons = Screens.Ui.mainUI,
+        });
     }
 
     /// <summary>Adds a node whose pose is given in a plot's or spot's own space.</summary>

@@ -1,5 +1,6 @@
 using Strider;
 using ZelboPark.Game.Art;
+using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Walking.Scene;
 
 namespace ZelboPark.Game.Tests.Hub.Walking;
@@ -96,6 +97,35 @@ public class WalkerTests : WalkerFixture
         Hold(Key.Up, 2);
         Assert.True(Walker.mount.IsActive && Rig.Figure.Animator.IsIn("Skateboard"));
         Assert.InRange(Walker.GetVelocity().Z, 9, 10);
+    }
+
+    [Fact]
+    public void APanelHoldsTheAvatarUntilItCloses()
+    {
+        UiManager.instance.worldSpaceCanvases[0] = World.Add(new Node());
+        Hold(Key.Up, 0.5f);
+        UiManager.instance.SetCanvas(0, disableControl: true);
+        World.Play(1);
+        Assert.True(Walker.disabled);
+
+        Rig.Run(UiManager.instance.ReSetCanvas(0, resetAnchor: true));
+        World.Play(0.6f);
+        Assert.False(Walker.disabled);
+    }
+
+    [Fact]
+    public void TheStoredPoseKeepsTheWayTheChildFaced()
+    {
+        Hold(Key.Right, 1);
+        var facing = Rig.Player.GetFacingDirection();
+        Rig.Attach(new SavedPosition()).SavePlayerTransform();
+
+        var returned = World.Add(new WalkerRig(null));
+        Rig.DestroyNow();
+        returned.Attach(new SavedPosition()).LoadPlayerTransform();
+        World.Play(0.2f);
+        Assert.Equal(facing.Yaw, returned.Player.GetFacingDirection().Yaw, 0.5f);
+        Assert.Equal(facing.Yaw, returned.Camera.Forward.Yaw, 0.5f);
     }
 
     [Fact]

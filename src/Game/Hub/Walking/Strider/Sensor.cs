@@ -138,7 +138,7 @@ public sealed class Sensor(Node tr, Collider? col)
         // On an edge the ball's normal points at the ball, and says nothing of the slope.
         var second = new Ray(hitPosition - ray.Direction * NormalRayLead, ray.Direction);
         if (hit.Collider.Raycast(second, out var face, NormalRayLength)
-        && Vector3.Angle(face.Normal, -ray.Direction) < SteepestRealNormal)
+            && Vector3.Angle(face.Normal, -ray.Direction) < SteepestRealNormal)
             backupNormal = face.Normal;
         hitNormal = backupNormal;
     }
