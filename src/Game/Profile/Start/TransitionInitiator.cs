@@ -1,4 +1,4 @@
-namespace ZelboPark.Game.Profile;
+namespace ZelboPark.Game.Profile.Start;
 
 /// <summary>Opens the cover that a scene begins behind, then takes it away.</summary>
 public sealed class TransitionInitiator : Component
