@@ -1,3 +1,4 @@
+using System.ComponentModel;
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using System.Security.Cryptography;
@@ -27,6 +28,7 @@ public static class DesktopGame
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, CloseInOrder);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, CloseInOrder);
 
+        Browser.Opener = OpenInBrowser;
         window.Run(afterFrame: () =>
         {
             sound?.Update();
@@ -65,6 +67,18 @@ public static class DesktopGame
         catch (NoFontException exception)
         {
             GiveUp(exception.Message);
+        }
+    }
+
+    private static void OpenInBrowser(Uri address)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception exception)
+        {
+            Log.Warning($"No browser could open {address}: {exception.Message}");
         }
     }
 

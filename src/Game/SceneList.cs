@@ -1,4 +1,5 @@
 using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Profile.Start.Scene;
 
 namespace ZelboPark.Game;
 
@@ -7,6 +8,8 @@ public static class SceneList
 {
     public static IReadOnlyList<SceneRecipe> All { get; } =
     [
+        new(IntroScene.Name, IntroScene.Build),
+        new(StartScene.Name, StartScene.Build),
         new(ParkScene.Name, ParkScene.Build),
     ];
 }

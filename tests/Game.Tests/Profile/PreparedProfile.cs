@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using ZelboPark.Game.Profile;
 using ZelboPark.Game.Profile.Files;
 
@@ -20,21 +19,16 @@ public static class PreparedProfile
         return DataManager.currentUser;
     }
 
-    /// <summary>Before the game starts: puts the child into a data folder, as the last one chosen, with the intro seen.</summary>
-    public static void WriteTo(string folder, Action<UserData>? prepare = null, int slot = 0, string language = "en")
+    /// <summary>Puts the child into the data folder as the last one chosen, on a device that speaks English and has seen the intro.</summary>
+    public static void Write(Action<UserData>? prepare = null, int slot = 0)
     {
         var child = Child(prepare);
-        Directory.CreateDirectory(folder);
-        File.WriteAllBytes(folder + ProfileSlots.SaveFile(slot), FileOf(child));
-
-        var path = Path.Combine(folder, Settings.FileName);
-        var settings = File.Exists(path) ? JsonNode.Parse(File.ReadAllText(path))! : new JsonObject();
-        settings["SkipTrailer"] = 0;
-        settings["Language"] = language;
-        settings[ProfileSlots.LastChosenKey] = slot;
-        settings[ProfileSlots.NameKey(slot)] = child.playerName;
-        settings[ProfileSlots.MigrationKey(slot)] = 1;
-        File.WriteAllText(path, settings.ToJsonString());
+        Storage.Write(ProfileSlots.SaveFile(slot), FileOf(child));
+        Settings.SetFloat("SkipTrailer", 0);
+        Settings.SetString("Language", "en");
+        Settings.SetInt(ProfileSlots.LastChosenKey, slot);
+        Settings.SetString(ProfileSlots.NameKey(slot), child.playerName);
+        Settings.SetInt(ProfileSlots.MigrationKey(slot), 1);
     }
 
     /// <summary>What the slot's file holds now.</summary>

@@ -83,12 +83,13 @@ public sealed class ProfileStoreTests : IDisposable
     public void TheFirstLoadClearsTheWardrobeButKeepsDoorsKeysAndSets(int earlierItems, int wornSet)
     {
         world.Log.Expect("Old data does not contain");
-        PreparedProfile.WriteTo(Storage.Folder, child =>
+        PreparedProfile.Write(child =>
         {
             child.isUnlockedItem = new bool[earlierItems];
             (child.wornSet, child.TopUnlocked[3]) = (2, true);
             (child.houseDoorUnlocked[4], child.hasDoorKey[1], child.hasSet[2]) = (true, 3, true);
         });
+        Settings.Delete("DataMigrated_user1");
         world.Add(DataManager.CreateStore());
 
         Store.LoadLocal();
@@ -117,7 +118,7 @@ public sealed class ProfileStoreTests : IDisposable
     public void AnUnreadableFileGivesNoFieldAndIsKept()
     {
         world.Log.Expect("is unreadable");
-        InCulture("tr-TR", () => PreparedProfile.WriteTo(Storage.Folder, child => child.lastPainted[2] = new(2026, 3, 25)));
+        InCulture("tr-TR", () => PreparedProfile.Write(child => child.lastPainted[2] = new(2026, 3, 25)));
         var before = Storage.Read("user.dat");
         world.Add(DataManager.CreateStore());
 
