@@ -14,7 +14,7 @@ public sealed class ParkRidesJourney : Journey
 
     private static float Height => Avatar.Node.Position.Y;
 
-    private static void Play(Player player)
+    internal static void Play(Player player)
     {
         player.WaitUntil(() => The<Curtain>().IsOpen, "the curtain to open");
         var bench = Scenes.All<SeatPlace>().MinBy(seat => Vector3.Distance(seat.Node.Position, Avatar.Node.Position))!;

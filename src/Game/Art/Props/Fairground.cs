@@ -18,7 +18,7 @@ public static class Fairground
                 b.Triangle(left, right, (left + right) / 2 + Vector3.Down * 0.5f, Palette.Accent(i));
         }
 
-        Vector3 Along(float t) => Maths.Lerp(from, to, t) + Vector3.Down * length * 0.3f * t * (1 - t);
+        Vector3 Along(float t) => Maths.Lerp(from, to, t) + Vector3.Down * length * 0.22f * t * (1 - t);
     };
 
     public static Prop Flag(Color color, float height = 4) => b =>

@@ -3,7 +3,9 @@ namespace ZelboPark.Game.Art.Props;
 /// <summary>What stands beside a path: lamps, benches, fences and signs.</summary>
 public static class Furniture
 {
-    public const float LampHeight = 3.6f;
+    /// <summary>Tall enough for the lamp and its bunting to pass over the camera that follows a child.</summary>
+    public const float LampHeight = 4.6f;
+
     public const float SeatHeight = 0.5f;
 
     public static void Lamp(MeshBuilder b)

@@ -82,14 +82,15 @@ public static class ParkBoundary
 
     private static void Gate(MeshBuilder b)
     {
+        using var detail = b.Detailed(1.2f);
         foreach (var side in b.Mirrored())
         {
             var foot = new Vector3(5, 0, 0);
-            b.Cylinder(foot, 1.4f, 5.5f, Paint.Bands(5, Palette.Cream, Palette.Pink.Lighter(0.4f)));
+            b.Cylinder(foot, 1.4f, 5.5f, Paint.Bands(5, Palette.Sun.Lighter(0.65f), Palette.Pink.Lighter(0.2f)));
             b.Lathe(foot, [(0, 5.4f), (1.9f, 5.4f), (0.9f, 6.7f), (0, 8.6f)], side > 0 ? Palette.Coral : Palette.Sky);
             b.Add(Fairground.Flag(Palette.Sun, 1.4f), foot.WithY(8.4f));
             b.Add(Buildings.RoundWindow, foot + new Vector3(0, 3.8f, 1.38f));
-            b.Extrude(new(1.85f, 0, -0.8f), Outline.Arch(3.6f, 3.4f), 0.25f, Palette.Teal, bevel: 0.08f);
+            b.Extrude(new(1.85f, 0, -0.8f), Outline.Arch(3.6f, 3.4f, steps: 10), 0.25f, Palette.Teal, bevel: 0.08f);
             b.Decal(new(1.85f, 1.9f, -0.65f), Outline.Heart(0.7f), Palette.Cream);
         }
 

@@ -20,8 +20,8 @@ public static class ParkGreenery
     /// <summary>The trees that frame the view from the start.</summary>
     private static readonly (Prop Tree, Vector3 Foot)[] Framing =
     [
-        (Trees.Blossom, new(-13.5f, 0, -8.5f)), (Trees.Apple, new(14, 0, -9)), (Trees.Lime, new(-12.5f, 0, 23)),
-        (Trees.Blossom, new(18.5f, 0, 21)), (Trees.Oak, new(-23, 0, 6)), (Trees.Maple, new(22.5f, 0, 6)),
+        (Trees.Blossom, new(-13.5f, 0, -8.5f)), (Trees.Apple, new(23, 0, -10.5f)), (Trees.Lime, new(-28, 0, 17)),
+        (Trees.Blossom, new(24, 0, 15.5f)), (Trees.Oak, new(-23, 0, 6)), (Trees.Maple, new(22.5f, 0, 6)),
     ];
 
     public static void Build(ParkSite park)

@@ -1,0 +1,83 @@
+using ZelboPark.Game.Hub.Scene;
+using static ZelboPark.Journeys.Player;
+
+namespace ZelboPark.Journeys.Hub;
+
+/// <summary>The whole park on foot: every plot, the ways to get about, and a try at getting out.</summary>
+public sealed class ParkJourney : Journey
+{
+    private const float LongestWalkSeconds = 20;
+
+    public override string Name => "park";
+
+    public override Sitting[] Sittings =>
+        [new(Explore) { Stage = ParkScene.Build }, new(ParkRidesJourney.Play) { Stage = ParkScene.Build }];
+
+    private static Vector3 Here => Avatar.Node.Position;
+
+    private static void Explore(Player player)
+    {
+        player.WaitUntil(() => The<Curtain>().IsOpen, "the curtain to open");
+        player.Picture("start");
+        Jump(player);
+        foreach (var plot in Plots.All)
+            Visit(player, plot);
+        RunOverAPad(player);
+        RunAtTheHedge(player);
+    }
+
+    private static void Jump(Player player)
+    {
+        var single = HighestPoint(player);
+        player.Hold(Key.Space, 0.3f);
+        Assert.True(HighestPoint(player) > single + 0.5f, "A second jump in the air goes no higher.");
+        Assert.True(single > 1);
+
+        static float HighestPoint(Player player)
+        {
+            var highest = 0f;
+            player.Hold(Key.Space, 0.3f);
+            player.WaitUntil(() => (highest = MathF.Max(highest, Here.Y)) > 0 && Avatar.IsGrounded(), "the landing");
+            return highest;
+        }
+    }
+
+    private static void Visit(Player player, Plot plot)
+    {
+        player.GoTo(Plots.Start.Position.WithZ(-6));
+        var setOff = Time.Now;
+        player.GoTo(plot);
+        Assert.True(Time.Now - setOff < LongestWalkSeconds, $"{plot.Name} is {Time.Now - setOff} s from the plaza.");
+        player.Picture(plot.Name.ToLowerInvariant());
+    }
+
+    private static void RunOverAPad(Player player)
+    {
+        var pad = ParkRides.SpeedPads[0];
+        player.GoTo(pad.ToWorld(Vector3.Back * 7));
+        player.LookTowards(pad.Position);
+        player.SetKey(Key.Up, true);
+        player.WaitUntil(() => pad.ToLocal(Here).Z > -2, "the speed pad");
+        var before = Here;
+        player.Wait(0.3f);
+        player.Picture("speed-pad");
+        player.SetKey(Key.Up, false);
+        Assert.True(Vector3.Distance(before, Here) > 0.3f * 1.5f * Avatar.movementSpeed, "The pad speeds nobody up.");
+    }
+
+    private static void RunAtTheHedge(Player player)
+    {
+        player.GoTo(Plots.Gate.Entrance + Vector3.Forward * 4);
+        player.LookTowards(Here + Vector3.FromYaw(240) * 10);
+        player.SetKey(Key.Up, true);
+        for (var i = 0; i < 16; i++)
+        {
+            player.Hold(Key.Space, 0.3f);
+            Assert.True(Here.XZ.Length() < ParkMap.Radius && Here.Y > -0.5f, $"The avatar left the park at {Here}.");
+        }
+
+        player.SetKey(Key.Up, false);
+        player.Wait(1);
+        player.Picture("hedge");
+    }
+}
