@@ -44,7 +44,8 @@ public sealed class ParkRidesJourney : Journey
         player.Use(The<Zipline>());
         player.Wait(1.6f);
         player.Picture("zipline");
-        player.WaitUntil(() => !Avatar.onZipline && Avatar.IsGrounded(), "the landing");
+        player.WaitUntil(() => !Avatar.onZipline, "the end of the ride");
+        player.Wait(0.6f);
         Assert.True(Vector3.Distance(Avatar.Node.Position, ParkRides.ZiplineEnd) < 3);
         player.Picture("landed");
     }

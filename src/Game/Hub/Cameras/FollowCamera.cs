@@ -3,6 +3,9 @@ namespace ZelboPark.Game.Hub.Cameras;
 /// <summary>Keeps its node at an offset from one target and aimed at another, and never lets a wall come between them.</summary>
 public sealed class FollowCamera : Component
 {
+    /// <summary>The tag of a trigger on "Ignore Raycast" that the camera glides in front of: a tree's crown.</summary>
+    public const string FoliageTag = "Foliage";
+
     /// <summary>Metres. A target that moves further in one frame was put there, and the camera cuts to it.</summary>
     private const float LongestMove = 6;
 
@@ -18,10 +21,12 @@ public sealed class FollowCamera : Component
     private const float Cramped = 2.6f;
 
     /// <summary>It looks down only partly, so that the way ahead stays in view.</summary>
-    private const float CrampedPitchShare = 0.72f;
+    private const float CrampedPitchShare = 0.88f;
 
     private const float HeightLag = 2.5f;
+    private const float FoliageDamping = 0.12f;
 
+    private readonly Hit[] hits = new Hit[4];
     private Node? followed;
     private Vector3 lastTarget;
     private Vector3 anchor;
@@ -115,7 +120,11 @@ public sealed class FollowCamera : Component
             wanted = MathF.Min(wanted, OptimalTargetDistance);
 
         var free = AvoidsObstacles ? MathF.Min(FreeDistance(ray, wanted, Radius), FreeByRay(ray, wanted)) : wanted;
-        distance = isCut ? free : Maths.Lerp(distance, free, Share(free < distance ? DampingWhenOccluded : Damping));
+        var goal = AvoidsObstacles ? BeforeFoliage(ray, free) : free;
+        distance = isCut ? goal : Maths.Lerp(distance, goal, Share(goal < distance ? FoliageDamping : Damping));
+        if (free < distance)
+            distance = Maths.Lerp(distance, free, Share(DampingWhenOccluded));
+
         var upwards = new Ray(ray.At(distance), Vector3.Up);
         var rise = MathF.Min(Cramped, wanted) - distance;
         Node.Position = upwards.At(rise > 0 && AvoidsObstacles ? FreeByRay(upwards, rise) : 0);
@@ -126,6 +135,17 @@ public sealed class FollowCamera : Component
     private Vector3 WantedOffset(Node target) => Binding == BindingMode.LockToTarget
         ? target.Rotation * Offset
         : Quaternion.Euler(0, (anchor - lastPosition).Yaw, 0) * new Vector3(0, Offset.Y, -Offset.XZ.Length());
+
+    private float BeforeFoliage(Ray ray, float wanted)
+    {
+        foreach (var hit in hits.AsSpan(0, Physics.RaycastAll(ray, hits, wanted, LayerMask.Of(Layers.IgnoreRaycast))))
+        {
+            if (hit.Node.Tag == FoliageTag)
+                return MathF.Min(MathF.Max(hit.Distance - Radius, Cramped), wanted);
+        }
+
+        return wanted;
+    }
 
     // The ball misses a wall that it touches from the start, as it may when the target is pressed against one.
     private float FreeByRay(Ray ray, float wanted) => MathF.Max(FreeDistance(ray, wanted + Radius, 0) - Radius, 0);
