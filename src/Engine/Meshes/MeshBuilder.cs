@@ -14,8 +14,9 @@ public sealed partial class MeshBuilder(float detail = 1)
     /// <summary>The detail of scenery on the horizon.</summary>
     public const float DistantDetail = 0.3f;
 
-    private const float FootDarkness = 0.2f;
     private const int MaxSegments = 64;
+
+    private static readonly Color FootTint = new(0.9f, 0.83f, 0.9f);
 
     private State state = new() { Pose = Matrix4x4.Identity, NormalPose = Matrix4x4.Identity, Scale = 1, Detail = detail };
 
@@ -91,7 +92,7 @@ public sealed partial class MeshBuilder(float detail = 1)
         var position = Vector3.Transform(point.Position, state.Pose);
         var normal = state.IsSunlit ? Vector3.Up : Vector3.TransformNormal(point.Normal, state.NormalPose).Normalized;
         if (position.Y < ShadeHeight && ShadeHeight > 0)
-            color = color.Darker(FootDarkness * Maths.InverseLerp(ShadeHeight, 0, position.Y) * Maths.Clamp01(1 - normal.Y));
+            color *= Maths.Lerp(Color.White, FootTint, Maths.InverseLerp(ShadeHeight, 0, position.Y) * (1 - normal.Y));
 
         var uv =
             TextureRepeats == Vector2.Zero ? new Vector2(WindAt(position), 0) : new Vector2(point.U, point.V) * TextureRepeats;
