@@ -138,7 +138,8 @@ public class MapInteractable : Component
 
         var at = Node.Position;
         var position = string.Create(CultureInfo.InvariantCulture, $"({at.X:F2}, {at.Y:F2}, {at.Z:F2})");
-        Log.Warning($"The map interactable {Node.Name}, at the position {position}is missing its tag! It will not work properly!");
+        Log.Warning(
+            $"The map interactable {Node.Name}, at the position {position}is missing its tag! It will not work properly!");
     }
 
     private void BringIcon()

@@ -1,6 +1,8 @@
 namespace ZelboPark.Game.Hub;
 
-/// <summary>A game played inside the park's scene. Its objects start inactive; <see cref="MinigameManager"/> switches them.</summary>
+/// <summary>
+/// A game played inside the park's scene. Its objects start inactive; <see cref="MinigameManager"/> switches them.
+/// </summary>
 public class Minigame : Component
 {
     public required Camera cam;

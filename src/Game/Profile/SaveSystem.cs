@@ -5,7 +5,8 @@ namespace ZelboPark.Game.Profile;
 /// <summary>Writes, reads and deletes the current slot's save file. Failures are logged, never thrown.</summary>
 public static class SaveSystem
 {
-    private static string? CurrentFile => DataManager.instance.CurrentSlot is >= 0 and var slot ? ProfileSlots.SaveFile(slot) : null;
+    private static string? CurrentFile =>
+        DataManager.instance.CurrentSlot is >= 0 and var slot ? ProfileSlots.SaveFile(slot) : null;
 
     public static void SaveUserData(UserData user)
     {
@@ -20,7 +21,10 @@ public static class SaveSystem
             Log.Info("Saved the file.");
     }
 
-    /// <summary>A record that is safe to copy from, or null. An unreadable file is copied aside, since the next save replaces it.</summary>
+    /// <summary>
+    /// A record that is safe to copy from, or null. An unreadable file is copied aside, since the next save replaces
+    /// it.
+    /// </summary>
     public static LocalData? LoadUserData()
     {
         if (ExistingFile() is not { } file)

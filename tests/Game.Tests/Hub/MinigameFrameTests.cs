@@ -1,5 +1,7 @@
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Hub.Walking;
+using ZelboPark.Game.Hub.Walking.Scene;
 using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Tests.Hub;
@@ -78,6 +80,21 @@ public sealed class MinigameFrameTests : IDisposable
         world.Play(1);
         Assert.True(curtain.IsOpen);
         Assert.Equal((frame.worldCam, true, false), (Camera.Main, frame.worldButtons.Active, game.player.Active));
+    }
+
+    [Fact]
+    public void TheParksAvatarRestsWhileAGamesOwnAvatarPlays()
+    {
+        var (inPark, inGame) = (world.Add(new WalkerRig(null)), world.Add(new WalkerRig(null) { Active = false }));
+        (frame.worldPlayer, game.player) = (inPark.Player, inGame);
+
+        frame.EnterMinigame(Id);
+        world.Play(2);
+        Assert.Equal((inGame.Player, true), (PlayerController.instance, inPark.Walker.disabled));
+
+        frame.ExitMinigame();
+        world.Play(2);
+        Assert.Equal((inPark.Player, false), (PlayerController.instance, inPark.Walker.disabled));
     }
 
     private sealed class Lesson : Minigame

@@ -19,7 +19,10 @@ public static class PreparedProfile
         return DataManager.currentUser;
     }
 
-    /// <summary>Puts the child into the data folder as the last one chosen, on a device that speaks English and has seen the intro.</summary>
+    /// <summary>
+    /// Puts the child into the data folder as the last one chosen, on a device that speaks English and has seen the
+    /// intro.
+    /// </summary>
     public static void Write(Action<UserData>? prepare = null, int slot = 0)
     {
         var child = Child(prepare);

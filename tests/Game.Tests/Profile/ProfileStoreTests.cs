@@ -142,6 +142,26 @@ public sealed class ProfileStoreTests : IDisposable
         Assert.False(world.Log.Holds("Saved the file."));
     }
 
+    // What another thread finds at any instant is what a process killed at that instant would leave.
+    [Fact]
+    public async Task TheFileIsWholeAtEveryInstantOfASave()
+    {
+        var child = world.WithChild();
+        var watching = Task.Run(() =>
+        {
+            for (var look = 0; look < 300; look++)
+                Assert.Equal("Mina", PreparedProfile.Saved().playerName);
+        });
+
+        while (!watching.IsCompleted)
+        {
+            child.inventory.money++;
+            Store.SaveLocal();
+        }
+
+        await watching;
+    }
+
     private void PressSaveKey()
     {
         InputDevice.SetKey(Key.K, true);

@@ -137,11 +137,13 @@ public sealed class SaveFormatTests
         }
     }
 
-    private static IEnumerable<object?> Flat(object? value) => value is IList list ? list.Cast<object?>().SelectMany(Flat) : [value];
+    private static IEnumerable<object?> Flat(object? value) =>
+        value is IList list ? list.Cast<object?>().SelectMany(Flat) : [value];
 
     private sealed class PlainName : SerializationBinder
     {
-        public override Type? BindToType(string assemblyName, string typeName) => typeName == "LocalData" ? typeof(LocalData) : null;
+        public override Type? BindToType(string assemblyName, string typeName) =>
+            typeName == "LocalData" ? typeof(LocalData) : null;
 
         public override void BindToName(Type type, out string? assemblyName, out string? typeName) =>
             (assemblyName, typeName) = type == typeof(LocalData) ? (RecordLayout.Profile.LibraryName, "LocalData") : (null, null);

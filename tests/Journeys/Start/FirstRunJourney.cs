@@ -5,14 +5,17 @@ using ZelboPark.Game.Profile.Start.Scene;
 
 namespace ZelboPark.Journeys;
 
-/// <summary>A new device: the intro, a new child, the park; the same child on the next day; and the slot given to another.</summary>
+/// <summary>
+/// A new device: the intro, a new child, the park; the same child on the next day; and the slot given to another.
+/// </summary>
 public sealed class FirstRunJourney : Journey
 {
     private const int Slot = 2;
 
     public override string Name => "first-run";
 
-    public override Sitting[] Sittings => [new(CreateAChild), new(LogInAgain) { After = TimeSpan.FromDays(1) }, new(DeleteAndCreate)];
+    public override Sitting[] Sittings =>
+        [new(CreateAChild), new(LogInAgain) { After = TimeSpan.FromDays(1) }, new(DeleteAndCreate)];
 
     private static void CreateAChild(Player player)
     {
@@ -28,6 +31,10 @@ public sealed class FirstRunJourney : Journey
         Assert.True(Settings.Has("SkipTrailer"));
         player.Measure(() => player.Wait(1));
         player.Picture("title");
+        player.WaitUntil(() => Player.Shown("BlackScreen") is { Opacity: > 0.85f }, "the clouds to close");
+        player.Picture("clouds");
+        player.WaitUntil(() => Player.Shown("BlackScreen") is null, "the next viewpoint");
+        player.Picture("title-by-the-lake");
 
         player.Click("Start");
         player.Wait(0.6f);

@@ -4,11 +4,16 @@ using ZelboPark.Game.Profile.Start.Scene;
 
 namespace ZelboPark.Journeys;
 
-/// <summary>The start screen and the parents' page in the three languages, and a Turkish and an Arabic name that come back.</summary>
+/// <summary>
+/// The start screen and the parents' page in the three languages, and a Turkish and an Arabic name that come back.
+/// </summary>
 public sealed class LanguagesJourney : Journey
 {
     private const string TurkishName = "Çağrı Işık";
     private const string ArabicName = "ليلى";
+
+    private static readonly (string Button, string Code, string Create)[] Choices =
+        [("English", "en", "Create"), ("العربية", "ar", "إنشاء"), ("Türkçe", "tr", "Oluştur")];
 
     public override string Name => "languages";
 
@@ -21,7 +26,7 @@ public sealed class LanguagesJourney : Journey
         player.ReachTitle();
         Assert.Equal("tr", Settings.GetString("Language"));
 
-        foreach (var (button, code, create) in new[] { ("English", "en", "Create"), ("العربية", "ar", "إنشاء"), ("Türkçe", "tr", "Oluştur") })
+        foreach (var (button, code, create) in Choices)
         {
             player.Click(button);
             Assert.Equal(code, Settings.GetString("Language"));

@@ -23,7 +23,9 @@ public static class OpeningSteps
 
     extension(Player player)
     {
-        /// <summary>Clicks through the start screen as the child who played last, until the curtain has opened on the park.</summary>
+        /// <summary>
+        /// Clicks through the start screen as the child who played last, until the curtain has opened on the park.
+        /// </summary>
         public void EnterPark()
         {
             player.ReachTitle();

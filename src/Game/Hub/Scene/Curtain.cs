@@ -73,7 +73,7 @@ public sealed class Curtain : Canvas
         return curtain;
     }
 
-    private AnimatorState Opening(string name, string trigger) => new(name, OpenSeconds, t => Pose(coverBefore * (1 - t), blocks: false))
+    private AnimatorState Opening(string name, string trigger) => new(name, OpenSeconds, Lift)
     {
         On = trigger,
         Rate = _ => LongestOpeningStep / MathF.Max(Time.RealDelta, LongestOpeningStep),
@@ -83,6 +83,8 @@ public sealed class Curtain : Canvas
             animator.ResetTrigger("MiniGame");
         },
     };
+
+    private void Lift(float t) => Pose(coverBefore * (1 - t), blocks: false);
 
     private void BeginClosing()
     {

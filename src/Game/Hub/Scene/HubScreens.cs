@@ -2,7 +2,9 @@ using ZelboPark.Game.Art.Sound;
 
 namespace ZelboPark.Game.Hub.Scene;
 
-/// <summary>The canvases of a scene that is walked in, for others to fill, with the curtain and the manager that switches them.</summary>
+/// <summary>
+/// The canvases of a scene that is walked in, for others to fill, with the curtain and the manager that switches them.
+/// </summary>
 public sealed class HubScreens : Node
 {
     // An activity's panel goes between the buttons and the bars, so that coins can be seen while they are spent.

@@ -9,7 +9,8 @@ public static class SaveSystem_Test
 
     private static readonly RecordLayout Layout = new("LocalData_Test", RecordLayout.Profile.Members[..32]);
 
-    public static void SaveUserData(UserData_Test user) => Storage.Write(FileName, RecordWriter.Write(new LocalData(user), Layout));
+    public static void SaveUserData(UserData_Test user) =>
+        Storage.Write(FileName, RecordWriter.Write(new LocalData(user), Layout));
 
     /// <summary>The file's members laid over the rest of the profile, or null when there is no readable file.</summary>
     public static LocalData? LoadUserData(UserData_Test user)

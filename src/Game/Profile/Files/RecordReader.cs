@@ -3,7 +3,9 @@ using System.Reflection;
 
 namespace ZelboPark.Game.Profile.Files;
 
-/// <summary>Reads a profile record from an MS-NRBF stream. It builds only what the layout expects, never what a file names.</summary>
+/// <summary>
+/// Reads a profile record from an MS-NRBF stream. It builds only what the layout expects, never what a file names.
+/// </summary>
 public static class RecordReader
 {
     private static readonly HashSet<FieldInfo> MayBeNull =

@@ -2,7 +2,9 @@ using System.Formats.Nrbf;
 
 namespace ZelboPark.Game.Profile.Files;
 
-/// <summary>Writes a profile record as an MS-NRBF stream: header, library, the class with its values, its arrays, the end.</summary>
+/// <summary>
+/// Writes a profile record as an MS-NRBF stream: header, library, the class with its values, its arrays, the end.
+/// </summary>
 public sealed class RecordWriter
 {
     private const int RootId = 1;

@@ -1,6 +1,8 @@
 namespace ZelboPark.Game.Profile.Start;
 
-/// <summary>Tours the scenery behind the start screen: a slow turn, clouds that close, and a jump to the next viewpoint.</summary>
+/// <summary>
+/// Tours the scenery behind the start screen: a slow turn, clouds that close, and a jump to the next viewpoint.
+/// </summary>
 public sealed class Camera_Controller : Component
 {
     public required IReadOnlyList<Node> cameraPositions;

@@ -1,6 +1,8 @@
 namespace ZelboPark.Game.Profile.Start;
 
-/// <summary>The pop-up that asks a child to confirm the chosen avatar. Every pair holds the girl's first, then the boy's.</summary>
+/// <summary>
+/// The pop-up that asks a child to confirm the chosen avatar. Every pair holds the girl's first, then the boy's.
+/// </summary>
 public sealed class GenderSelectionUI : Component
 {
     public const int Girl = 0;

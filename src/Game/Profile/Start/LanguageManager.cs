@@ -3,7 +3,9 @@ using ZelboPark.Game.Art.Widgets;
 
 namespace ZelboPark.Game.Profile.Start;
 
-/// <summary>Stores the device's language and marks its button. Every label on the screen follows the stored language by itself.</summary>
+/// <summary>
+/// Stores the device's language and marks its button. Every label on the screen follows the stored language by itself.
+/// </summary>
 public sealed class LanguageManager : Component
 {
     public const string Turkish = "Türkçe";

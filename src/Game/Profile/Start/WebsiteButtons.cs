@@ -1,6 +1,8 @@
 namespace ZelboPark.Game.Profile.Start;
 
-/// <summary>A button that leads out of the game: to a page behind the parental gate, or to the game's page in the store.</summary>
+/// <summary>
+/// A button that leads out of the game: to a page behind the parental gate, or to the game's page in the store.
+/// </summary>
 public sealed class WebsiteButtons : Component
 {
     public string websiteUrl = "";

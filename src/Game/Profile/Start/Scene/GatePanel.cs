@@ -12,7 +12,8 @@ public sealed class GatePanel : Dimmer
     {
         Active = false;
         Label[] answers = [.. Enumerable.Range(0, AnswerCount).Select(_ => new Headline("", 44) { Offset = new(0, 3) })];
-        Rules = Attach(new ParentalGate { questionText = new Label { FontSize = 64, Size = new(460, 100) }, answerTexts = answers });
+        var question = new Label { FontSize = 64, Size = new(460, 100) };
+        Rules = Attach(new ParentalGate { questionText = question, answerTexts = answers });
 
         Add(new Panel
         {
@@ -22,7 +23,7 @@ public sealed class GatePanel : Dimmer
             [
                 new Caption(StartTexts.GateExplanation, 26) { Offset = new(0, 146), Size = new(680, 56) },
                 new Pictogram("🧑", 104) { Offset = new(-266, 42) },
-                new Well { Offset = new(62, 40), Size = new(510, 124), Children = [Rules.questionText] },
+                new Well { Offset = new(62, 40), Size = new(510, 124), Children = [question] },
                 new Row { Anchor = Anchor.Bottom, Margin = 52, Gap = 24, Children = [.. answers.Select(AnswerButton)] },
                 new CloseButton(GiveUp),
             ],

@@ -53,7 +53,8 @@ public sealed class GenderPopUp : Widget
 
     public GenderSelectionUI Rules { get; }
 
-    private static void Pose(Widget panel, float size, bool isUsable) => (panel.LocalScale, panel.Interactable) = (new(size), isUsable);
+    private static void Pose(Widget panel, float size, bool isUsable) =>
+        (panel.LocalScale, panel.Interactable) = (new(size), isUsable);
 
     private static PillButton Confirm(string gender) => new(Phrases.Yes, Icons.Tick)
     {

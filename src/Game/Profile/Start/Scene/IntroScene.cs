@@ -5,7 +5,9 @@ using ZelboPark.Game.Hub.Scene;
 
 namespace ZelboPark.Game.Profile.Start.Scene;
 
-/// <summary>The first scene: a short film of the park on a new device, and otherwise only a step on the way to the start screen.</summary>
+/// <summary>
+/// The first scene: a short film of the park on a new device, and otherwise only a step on the way to the start screen.
+/// </summary>
 public static class IntroScene
 {
     public const string Name = "Intro";

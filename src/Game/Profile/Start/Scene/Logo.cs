@@ -39,7 +39,13 @@ public sealed class Logo : Widget
             Children = [Layer(Palette.Ink, Palette.Ink, drop: 8), Layer(color, Palette.White, drop: 0)],
         };
 
-        Label Layer(Color face, Color rim, float drop) =>
-            new(letter) { FontSize = fontSize, Color = face, Outline = fontSize / 14, OutlineColor = rim, Offset = new(0, -drop) };
+        Label Layer(Color face, Color rim, float drop) => new(letter)
+        {
+            FontSize = fontSize,
+            Color = face,
+            Outline = fontSize / 14,
+            OutlineColor = rim,
+            Offset = new(0, -drop),
+        };
     }
 }

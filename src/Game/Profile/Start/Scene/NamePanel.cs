@@ -5,7 +5,9 @@ using ZelboPark.Game.Art.Widgets;
 
 namespace ZelboPark.Game.Profile.Start.Scene;
 
-/// <summary>Asks for a name and an age. The age can be tapped as well as typed, so that the mouse alone gets a child through.</summary>
+/// <summary>
+/// Asks for a name and an age. The age can be tapped as well as typed, so that the mouse alone gets a child through.
+/// </summary>
 public sealed class NamePanel : Panel
 {
     private const int YoungestAge = 3;

@@ -29,11 +29,8 @@ public sealed class NewChildStep : Node
         var popUp = new GenderPopUp([girl, boy]);
         girl.Clicked = () => popUp.Rules.OpenSelection(GenderSelectionUI.Girl);
         boy.Clicked = () => popUp.Rules.OpenSelection(GenderSelectionUI.Boy);
-        var choices = new Widget("Choices")
-        {
-            Anchor = Anchor.Fill,
-            Children = [new Headline(StartTexts.PickYourself, 50) { Anchor = Anchor.Top, Margin = 14, Size = new(800, 90) }, girl, boy],
-        };
+        var question = new Headline(StartTexts.PickYourself, 50) { Anchor = Anchor.Top, Margin = 14, Size = new(800, 90) };
+        var choices = new Widget("Choices") { Anchor = Anchor.Fill, Children = [question, girl, boy] };
 
         var changer = Attach(new SceneChanger_Sc());
         NamePanel = new NamePanel(following: [avatars, choices]);
@@ -42,7 +39,7 @@ public sealed class NewChildStep : Node
         void GoBack()
         {
             curtain.Animator.SetTrigger("In");
-            After(1, changer.RestartLevel);
+            After(TransitionManager.SwapDelay, changer.RestartLevel);
         }
     }
 
@@ -52,7 +49,11 @@ public sealed class NewChildStep : Node
 
     private static Node Podium(Outfit outfit, Color color, int side)
     {
-        var child = new Child(outfit, Detail.Fine) { LocalPosition = new(0, PodiumHeight, 0), LocalEuler = new(0, 180 + 14 * side, 0) };
+        var child = new Child(outfit, Detail.Fine)
+        {
+            LocalPosition = new(0, PodiumHeight, 0),
+            LocalEuler = new(0, 180 + 14 * side, 0),
+        };
         child.Doing(Poses.Wave, phase: side > 0 ? 0.4f : 0).Add(new BlobShadow());
         return new Node("Podium")
         {

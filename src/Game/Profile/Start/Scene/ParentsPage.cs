@@ -3,7 +3,9 @@ using ZelboPark.Game.Art.Widgets;
 
 namespace ZelboPark.Game.Profile.Start.Scene;
 
-/// <summary>Behind the parental gate: the play-time limit, and those links out of the game that the settings give an address.</summary>
+/// <summary>
+/// Behind the parental gate: the play-time limit, and those links out of the game that the settings give an address.
+/// </summary>
 public sealed class ParentsPage : Widget
 {
     private const int LongestLimit = 120;
@@ -18,7 +20,13 @@ public sealed class ParentsPage : Widget
         Anchor = Anchor.Fill;
         gate = new GatePanel(gaveUp: () => page.Close());
 
-        var slider = new ToySlider(Palette.Mint, "⏰") { Name = "TimeLimit", Max = LongestLimit, Width = 480, Offset = new(-66, 50) };
+        var slider = new ToySlider(Palette.Mint, "⏰")
+        {
+            Name = "TimeLimit",
+            Max = LongestLimit,
+            Width = 480,
+            Offset = new(-66, 50),
+        };
         var minutes = new Label { FontSize = 44, Size = new(110, 70) };
         var limit = slider.Attach(new SliderPoints { slider = slider, text = minutes });
         slider.Changed = limit.HandleChange;

@@ -6,7 +6,9 @@ using ZelboPark.Game.Hub.Scene;
 
 namespace ZelboPark.Game.Profile.Start.Scene;
 
-/// <summary>The park's land and landmarks without its games, and visitors for it: the set of the intro and the start screen.</summary>
+/// <summary>
+/// The park's land and landmarks without its games, and visitors for it: the set of the intro and the start screen.
+/// </summary>
 public static class ParkBackdrop
 {
     private static BakedScenery? scenery;

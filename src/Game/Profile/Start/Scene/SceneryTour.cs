@@ -4,7 +4,9 @@ using ZelboPark.Game.Art.Wardrobe;
 
 namespace ZelboPark.Game.Profile.Start.Scene;
 
-/// <summary>What goes on behind the menu: the touring camera, the clouds that hide its jumps, and who waves at each stop.</summary>
+/// <summary>
+/// What goes on behind the menu: the touring camera, the clouds that hide its jumps, and who waves at each stop.
+/// </summary>
 public sealed class SceneryTour : Node
 {
     private const int CloudCount = 8;

@@ -21,12 +21,16 @@ public sealed class SlotCard : Widget
         var name = new Caption("", 26) { Anchor = Anchor.Fill, Margin = new(20, 8, 20, 4), Wraps = false };
         var enter = new PillButton(StartTexts.Create, Icons.Play) { Anchor = Anchor.Bottom, Margin = 24, Size = new(252, 84) };
         var bin = new RoundButton(Bin, Palette.Coral, 68) { Name = $"Delete {slot + 1}", Anchor = Anchor.At(0.94f, 0.96f) };
-        var loader = new LoadPlayerProfileImage { profileImage = portrait, imageName = ProfileSlots.PortraitFile(slot), deleteButton = bin };
         Rules = new ProfileButtons
         {
             profileIndex = slot,
             loginButton = enter.Label,
-            playerImageLoader = Attach(loader),
+            playerImageLoader = Attach(new LoadPlayerProfileImage
+            {
+                profileImage = portrait,
+                imageName = ProfileSlots.PortraitFile(slot),
+                deleteButton = bin,
+            }),
             mainTransition = curtain.Animator,
             infoPanel = namePanel,
             nameSpace = name,
@@ -62,7 +66,8 @@ public sealed class SlotCard : Widget
     /// <summary>It covers the whole page, so the page holds it.</summary>
     public Dialog DeleteDialog { get; }
 
-    private static Sprite Bin => field ??= Icons.Sign("Bin", "M22 26 H78 M44 17 H56", "M25 39 H75 L69 86 Q68 91 62 91 H38 Q32 91 31 86 Z");
+    private static Sprite Bin =>
+        field ??= Icons.Sign("Bin", "M22 26 H78 M44 17 H56", "M25 39 H75 L69 86 Q68 91 62 91 H38 Q32 91 31 86 Z");
 
     public static Plate PlusDisc(Color color, Vector2 offset) => new(color, "Plus")
     {

@@ -29,10 +29,12 @@ public sealed class SlotsPage : Widget
         });
 
         var slots = Enumerable.Range(0, ProfileSlots.Count).ToArray();
-        cards = [.. slots.Select(slot => Add(new SlotCard(slot, Colors[slot], language, curtain, namePanel) { Offset = PlaceOf(slot) }))];
+        cards = [.. slots.Select(slot => Add(Card(slot)))];
         createButtons = [.. slots.Select(slot => slot == ZelboStartButton.MiddleSlot ? null : Add(CreateButton(slot)))];
         foreach (var card in cards)
             Add(card.DeleteDialog);
+
+        SlotCard Card(int slot) => new(slot, Colors[slot], language, curtain, namePanel) { Offset = PlaceOf(slot) };
     }
 
     public BackButton BackButton { get; }
@@ -51,7 +53,9 @@ public sealed class SlotsPage : Widget
         return layout;
     }
 
-    protected override void OnLayout() => everyone.Active = createButtons[0] is { Active: false } && !(cards[0].Active && cards[1].Active);
+    // The way to the other slots shows only while one card stands alone.
+    protected override void OnLayout() =>
+        everyone.Active = createButtons[0] is { Active: false } && !(cards[0].Active && cards[1].Active);
 
     private static Vector2 PlaceOf(int slot) => new((slot - ZelboStartButton.MiddleSlot) * Spacing, Drop);
 
