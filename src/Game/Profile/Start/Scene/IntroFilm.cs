@@ -23,7 +23,7 @@ public static class IntroFilm
 
     private static readonly Spline Gaze = new(
     [
-        new(0, 12, 60), new(0, 6, 52), new(0, 3, 34), new(0, 1.5f, 12), new(0, 1, 0), new(0, 2.6f, 0),
+        new(0, 12, 60), new(0, 6, 52), new(0, 3, 34), new(0, 1.5f, 12), new(0, 1, 0), new(0, 2.1f, 0),
     ]);
 
     /// <summary>Builds the set and gives the film, which waits to be enabled.</summary>
