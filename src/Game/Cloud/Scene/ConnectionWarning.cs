@@ -6,9 +6,9 @@ namespace ZelboPark.Game.Cloud.Scene;
 /// <summary>A banner for a lost connection, under which play goes on. It starts hidden; the backend's monitor switches it.</summary>
 public sealed class ConnectionWarning : Plate
 {
-    public ConnectionWarning() : base(Palette.Sun, "ConnectionWarning")
+    public ConnectionWarning() : base(name: "ConnectionWarning")
     {
-        (Active, Anchor, Margin, Size, Radius) = (false, Anchor.Top, 120, new Vector2(620, 96), Round);
+        (Active, Anchor, Margin, Size, Radius) = (false, Anchor.Top, 120, new Vector2(680, 96), Round);
         Attach(new PopsIn());
         Add(new Pictogram("📶", 60)
         {
@@ -16,6 +16,6 @@ public sealed class ConnectionWarning : Plate
             Offset = new(32, 3),
             Children = [new Pictogram("❌", 34) { Anchor = Anchor.At(0.95f, 0.15f), Components = [new Bobbing { Height = 3 }] }],
         });
-        Add(new Caption(CloudTexts.NoConnection, 26) { Anchor = Anchor.Fill, Margin = new(116, 14, 32, 8) });
+        Add(new Caption(CloudTexts.NoConnection, 26) { Anchor = Anchor.Fill, Margin = new(116, 14, 32, 8), Wraps = false });
     }
 }
