@@ -15,8 +15,6 @@ public sealed class ServerProcess : IDisposable
 
     public Uri Address => new($"http://127.0.0.1:{port}");
 
-    public string DatabaseFile => Path.Combine(data.Path, "server", "server.db");
-
     public void Start()
     {
         string[] arguments = [typeof(RunningGame).Assembly.Location, "server", "--listen", $"127.0.0.1:{port}", "--data", data.Path];

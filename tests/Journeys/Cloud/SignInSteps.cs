@@ -15,7 +15,7 @@ public static class SignInSteps
             if (FirebaseManagerMain.instance!.user is null)
             {
                 player.Wait(0.4f);
-                player.Click(Player.The<SignInPanel>().GuestButton.ScreenRect.Center);
+                player.Click(Player.The<SignInPanel>().GuestButton);
             }
 
             player.AwaitRegistration();

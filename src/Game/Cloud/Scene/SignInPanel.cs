@@ -43,7 +43,7 @@ public sealed class SignInPanel : Panel
 
         Add(GuestButton);
         Add(new Row { Anchor = Anchor.Bottom, Margin = 34, Children = [EmailButton, phone, games] });
-        Add(new PointingHand { Offset = new(-200, -12) });
+        Add(new PointingHand { Offset = new(228, -10) });
     }
 
     public PlateButton GuestButton { get; }
