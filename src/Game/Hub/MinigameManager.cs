@@ -1,3 +1,5 @@
+using ZelboPark.Game.Hub.Greeting;
+using ZelboPark.Game.Hub.Hud;
 using ZelboPark.Game.Hub.Sound;
 using ZelboPark.Game.Hub.Walking;
 using ZelboPark.Game.Profile;
@@ -71,7 +73,14 @@ public sealed class MinigameManager : Component
             instance = this;
     }
 
-    private static void Pay(Inventory wallet, int amount) => wallet.money += amount;
+    private void Pay(Inventory wallet, int amount)
+    {
+        // The game itself clears the flag.
+        var isRaised = LandingZelbo.instance.IsAlive() && LandingZelbo.instance.extraReward.ElementAtOrDefault(minigameId);
+        wallet.money += isRaised ? 2 * amount : amount;
+        if (BarManager.instance.IsAlive())
+            BarManager.instance.moneyText.Number = BarManager.instance.money = wallet.money;
+    }
 
     private IEnumerable<Wait> Enter(int id)
     {

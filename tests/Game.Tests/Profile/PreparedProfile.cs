@@ -1,3 +1,4 @@
+using ZelboPark.Game.Hub.Hud;
 using ZelboPark.Game.Profile;
 using ZelboPark.Game.Profile.Files;
 
@@ -41,6 +42,11 @@ public static class PreparedProfile
     private static UserData Child(Action<UserData>? prepare)
     {
         var child = new UserData { playerName = Name, age = 6, gender = Genders.Girl };
+
+        // No tutorial, stamp card or suggestion gets in the way, and the hearts stay as prepared.
+        child.nextStamp = child.stampExpire = child.lastBonus = new DateTime(2070, 1, 1);
+        (child.resourceTutorialDone, child.prevStamps) = (true, 0);
+        Settings.SetInt(BarManager.FirstVisitKey, 0);
         prepare?.Invoke(child);
         return child;
     }

@@ -17,6 +17,7 @@ public static class ParkScene
         scene.Add(DataManager.CreateStore(), Scene_Controller.Create());
         var park = new ParkSite(scene);
         park.AddAvatar(Plots.Start.Position);
+        park.AddHud();
         park.Minigames.mainMusic = scene.Add(ParkSound.MusicAndBirds()).Child("Music");
 
         ParkGround.Build(park);

@@ -1,0 +1,32 @@
+using ZelboPark.Game.Hub.Greeting;
+using ZelboPark.Game.Hub.Hud.Scene;
+using ZelboPark.Game.Hub.Levels;
+using ZelboPark.Game.Hub.Levels.Scene;
+using ZelboPark.Game.Hub.Schedule;
+using ZelboPark.Game.Hub.Schedule.Scene;
+using ZelboPark.Game.Hub.Sound.Scene;
+
+namespace ZelboPark.Game.Hub.Scene;
+
+public sealed partial class ParkSite
+{
+    public HudBars Bars { get; private set; } = null!;
+
+    /// <summary>Each timed place puts itself into one of its slots.</summary>
+    public MapManager Scheduler { get; private set; } = null!;
+
+    /// <summary>Call it after <see cref="AddAvatar"/> and before any activity is built.</summary>
+    public void AddHud()
+    {
+        Bars = Screens.Ui.barCanvas.Add(new HudBars());
+        Scheduler = Screens.Attach(new MapManager { barManager = Screens.Attach(Bars.Manager) });
+        Screens.Attach(new RestReminders());
+        Screens.Ui.mainUI.Add(new SoundSwitches(68) { Anchor = Anchor.TopRight, Margin = 20, Offset = new(-112, 0) });
+        Screens.Attach(new LandingZelbo());
+
+        if (!PassManager.instance.IsAlive())
+            Scene.Add(TrackScreens.Create());
+        if (!Notification.instance.IsAlive())
+            Scene.Add(ReminderBanner.Create());
+    }
+}
