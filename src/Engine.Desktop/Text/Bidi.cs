@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace ZelboPark.Engine.Desktop;
 
-/// <summary>The part of Unicode's bidirectional algorithm that plain text needs: letters, numbers, brackets and what lies between.</summary>
+/// <summary>
+/// The part of Unicode's bidirectional algorithm that plain text needs: letters, numbers, brackets and what lies between.
+/// </summary>
 internal static class Bidi
 {
     private const string Openers = "([{";
@@ -33,7 +35,10 @@ internal static class Bidi
         var outer = isRightToLeft ? Kind.Right : Kind.Left;
         var kinds = text.Length <= 512 ? stackalloc Kind[text.Length] : new Kind[text.Length];
         for (var i = 0; i < text.Length; i++)
-            kinds[i] = i > 0 && char.GetUnicodeCategory(text[i]) == UnicodeCategory.NonSpacingMark ? kinds[i - 1] : KindOf(text[i]);
+        {
+            var isMark = i > 0 && char.GetUnicodeCategory(text[i]) == UnicodeCategory.NonSpacingMark;
+            kinds[i] = isMark ? kinds[i - 1] : KindOf(text[i]);
+        }
 
         ResolveNumbers(text, kinds, outer);
         ResolveBrackets(text, kinds, outer);

@@ -7,7 +7,8 @@ internal sealed class FontShelf
 {
     private const string Family = "Lemonada";
 
-    private static readonly SKFontStyle Style = new(SKFontStyleWeight.SemiBold, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
+    private static readonly SKFontStyle Style =
+        new(SKFontStyleWeight.SemiBold, SKFontStyleWidth.Normal, SKFontStyleSlant.Upright);
     private static readonly string[] EmojiFamilies = ["Noto Color Emoji", "Apple Color Emoji", "Segoe UI Emoji"];
 
     private readonly List<FontFace> faces = [];

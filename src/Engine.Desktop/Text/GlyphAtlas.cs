@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace ZelboPark.Engine.Desktop;
 
-/// <summary>Rasterises each glyph once, into rows on shared pages, so that a label is one draw call and a new number costs none.</summary>
+/// <summary>
+/// Rasterises each glyph once, into rows on shared pages, so that a label is one draw call and a new number costs none.
+/// </summary>
 internal sealed class GlyphAtlas
 {
     // Small pages, because a page is uploaded whole whenever it gains a glyph.

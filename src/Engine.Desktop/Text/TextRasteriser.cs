@@ -109,7 +109,8 @@ public sealed class TextRasteriser : ITypesetter
         {
             var position = new Vector2(pen, 0) + new Vector2(places[i].XOffset, places[i].YOffset) / FontFace.Em;
             var advance = (float)places[i].XAdvance / FontFace.Em;
-            glyphs.Add(new Glyph(run.Face.Number << 16 | (int)shapes[i].Codepoint, (int)shapes[i].Cluster, position, advance, isRightToLeft));
+            var id = run.Face.Number << 16 | (int)shapes[i].Codepoint;
+            glyphs.Add(new Glyph(id, (int)shapes[i].Cluster, position, advance, isRightToLeft));
             pen += advance;
         }
 

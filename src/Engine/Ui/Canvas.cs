@@ -15,7 +15,9 @@ public class Canvas : Widget, ICanvas
 
     public CanvasSpace Space { get; set; }
 
-    /// <summary>The camera that the canvas stands before or is clicked through; unless set, the last one that draws its layer.</summary>
+    /// <summary>
+    /// The camera that the canvas stands before or is clicked through; unless set, the last one that draws its layer.
+    /// </summary>
     public Camera? Camera { get; set; }
 
     /// <summary>Among canvases of one space, a higher order is drawn later and clicked first.</summary>
@@ -33,7 +35,8 @@ public class Canvas : Widget, ICanvas
     public static float ScreenScale => MathF.Min(Screen.Width / Reference.X, Screen.Height / Reference.Y);
 
     /// <summary>The camera through which the player sees the canvas; null on the screen.</summary>
-    public Camera? Viewer => Space == CanvasSpace.Screen ? null : Camera is { IsActive: true, Enabled: true } ? Camera : TopCamera();
+    public Camera? Viewer =>
+        Space == CanvasSpace.Screen ? null : Camera is { IsActive: true, Enabled: true } ? Camera : TopCamera();
 
     internal bool CanBeSeen => Space switch
     {
@@ -52,7 +55,7 @@ public class Canvas : Widget, ICanvas
         if (Space == CanvasSpace.Screen)
             Cover(Screen.Size, (Screen.Size / 2).AtDepth(0), Quaternion.Identity, Screen.Height);
         else if (Space == CanvasSpace.Camera && Camera is { } camera)
-            Cover(camera.PixelSize, camera.Position + camera.Forward * Distance, camera.Rotation, camera.HalfViewAt(Distance).Y * 2);
+            Cover(camera.PixelSize, camera.Position + camera.Forward * Distance, camera.Rotation, ViewHeight(camera));
         else if (FacesCamera && Viewer is { } viewer)
             Rotation = viewer.Rotation;
     }
@@ -91,6 +94,8 @@ public class Canvas : Widget, ICanvas
 
     private static bool IsClippedAway(Widget widget, in Brush brush) =>
         brush.List.Clip is { } clip && !clip.Overlaps(widget.PixelsFor(brush.Viewer));
+
+    private float ViewHeight(Camera camera) => camera.HalfViewAt(Distance).Y * 2;
 
     private void Cover(Vector2 pixels, Vector3 center, Quaternion rotation, float worldHeight)
     {

@@ -50,7 +50,7 @@ public class Preview : Widget
 
     protected internal override void OnLayout()
     {
-        reach ??= Measure();
+        reach ??= Content is null ? null : Measure();
         var room = Size / 2 / (reach ?? Vector2.One);
         turntable.LocalPosition = Box.Center.AtDepth(0);
         turntable.LocalScale = new Vector3(MathF.Min(room.X, room.Y) * Zoom);
@@ -59,7 +59,9 @@ public class Preview : Widget
 
     private Quaternion Turned(float degrees) => Quaternion.Euler(-Tilt, 0, 0) * Quaternion.Euler(0, Yaw + degrees, 0);
 
-    /// <summary>Centres the content, and gives how far it reaches sideways and upwards; null while there is nothing to see.</summary>
+    /// <summary>
+    /// Centres the content, and gives how far it reaches sideways and upwards; null while there is nothing to see.
+    /// </summary>
     private Vector2? Measure()
     {
         const int SpinSamples = 12;
@@ -90,7 +92,10 @@ public class Preview : Widget
             var joints = (model as JointedModel)?.Joints ?? [model];
             var poses = joints.Select(joint => PoseInHolder(joint) * view).ToArray();
             foreach (var vertex in model.Mesh!.Vertices)
-                bounds = bounds.Including(Vector3.Transform(vertex.Position, poses[Math.Min((int)vertex.Joint, poses.Length - 1)]));
+            {
+                var pose = poses[Math.Min((int)vertex.Joint, poses.Length - 1)];
+                bounds = bounds.Including(Vector3.Transform(vertex.Position, pose));
+            }
         }
 
         return bounds;

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace ZelboPark.Engine;
 
-/// <summary>One line that the player types. A click gives it the keyboard; Enter, Escape or a click elsewhere takes it away.</summary>
+/// <summary>
+/// One line that the player types. A click gives it the keyboard; Enter, Escape or a click elsewhere takes it away.
+/// </summary>
 public class TextField : Widget
 {
     private const float RepeatDelay = 0.45f;
@@ -138,7 +140,8 @@ public class TextField : Widget
         foreach (var rune in typed.EnumerateRunes())
         {
             var letter = rune.ToString();
-            if (!char.IsControl(letter[0]) && text.Length + letter.Length <= MaxLength && (Accepts is null || letter.All(Accepts)))
+            var isWanted = !char.IsControl(letter[0]) && (Accepts is null || letter.All(Accepts));
+            if (isWanted && text.Length + letter.Length <= MaxLength)
                 Replace(caret, caret, letter);
         }
     }

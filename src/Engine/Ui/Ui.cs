@@ -14,7 +14,9 @@ public static class Ui
     /// <summary>The text field that is being typed into.</summary>
     public static TextField? Focused { get; internal set; }
 
-    /// <summary>The widget that a click on this pixel would go to, or be stopped by; null when it would reach the world.</summary>
+    /// <summary>
+    /// The widget that a click on this pixel would go to, or be stopped by; null when it would reach the world.
+    /// </summary>
     public static Widget? WidgetAt(Vector2 pixel)
     {
         for (var i = BackToFront.Count - 1; i >= 0; i--)

@@ -19,7 +19,9 @@ public partial class Widget(string name = "Widget") : Node(name)
     /// <summary>The fraction of the box about which it scales and turns. Changing it does not move the box.</summary>
     public Vector2 Pivot { get; set => Change(ref field, value); } = new(0.5f);
 
-    /// <summary>Reads the actual size. An axis left at 0 takes the content's size; a stretched axis ignores what is set.</summary>
+    /// <summary>
+    /// Reads the actual size. An axis left at 0 takes the content's size; a stretched axis ignores what is set.
+    /// </summary>
     public Vector2 Size
     {
         get => Box.Size;
@@ -98,7 +100,9 @@ public partial class Widget(string name = "Widget") : Node(name)
     /// <summary>The size of the content, for an axis that is given none.</summary>
     protected virtual Vector2 NaturalSize => Vector2.Zero;
 
-    /// <summary>Where a pixel of the screen falls in the widget's own plane; null when it is seen edge-on or not at all.</summary>
+    /// <summary>
+    /// Where a pixel of the screen falls in the widget's own plane; null when it is seen edge-on or not at all.
+    /// </summary>
     public Vector2? PixelToLocal(Vector2 pixel)
     {
         if (Canvas is not { CanBeSeen: true } canvas)

@@ -51,9 +51,10 @@ public sealed class LayoutTests : IDisposable
     public void AScreenAtRestAllocatesNothing()
     {
         var label = new Label();
+        var grid = new Grid { Children = [label, new Button { Keys = [Key.A] }] };
         var canvas = world.Add(new Canvas
         {
-            Children = [new ScrollView(new Grid { Children = [label, new Button { Keys = [Key.A] }] }), new Joystick(), new TextField()],
+            Children = [new ScrollView(grid), new Joystick(), new TextField()],
         });
         var list = new DrawList();
         Frame();

@@ -89,7 +89,7 @@ public sealed class PointerTests : IDisposable
     {
         var camera = world.Add(new Camera { LocalPosition = new(1, 2, -6) });
         var button = Listener("door");
-        world.Add(new Canvas { Space = CanvasSpace.World, LocalScale = new(0.01f), LocalEuler = new(0, 30, 0), Children = [button] });
+        world.Add(new Canvas { Space = CanvasSpace.World, LocalScale = new(0.01f), LocalEuler = new(0, 30, 0) }).Add(button);
         world.Step();
 
         var pixel = camera.WorldToScreen(button.ToWorld(new Vector3(45, 45, 0))).XY;

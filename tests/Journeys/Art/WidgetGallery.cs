@@ -13,8 +13,11 @@ internal static class WidgetGallery
 
     private static readonly Phrase Title = new("Ağaç çarşısı", "Tree market", "سوق الأشجار");
     private static readonly Phrase YourName = new("Adın ne?", "What is your name?", "ما اسمك؟");
-    private static readonly Phrase Leave = new("Parktan çıkmak istiyor musun?", "Do you want to leave the park?", "هل تريد مغادرة الحديقة؟");
+    private static readonly Phrase Leave =
+        new("Parktan çıkmak istiyor musun?", "Do you want to leave the park?", "هل تريد مغادرة الحديقة؟");
     private static readonly Phrase Paint = new("Boya", "Paint", "لوّن");
+    private static readonly Prop[] Woods =
+        [Trees.Oak, Trees.Blossom, Trees.Pine, Trees.Maple, Trees.Palm, Trees.Apple, Trees.Poplar];
 
     public static void Build(Scene scene)
     {
@@ -22,7 +25,7 @@ internal static class WidgetGallery
         var dialog = new Dialog("🚪", Leave) { Yes = () => Rewards.Confetti() };
         scene.Add(
             new Camera { Tag = Camera.MainTag, LocalPosition = new(0, 3, -8) },
-            new Model(MeshBuilder.Build(b => b.Disc(default, 200, Palette.Grass))),
+            Meadow(),
             Skyline.Ring(120),
             MarkedTree(),
             new Canvas { Children = [.. Hud(coins, dialog), Market(coins), dialog] });
@@ -38,7 +41,12 @@ internal static class WidgetGallery
             Children =
             [
                 coins,
-                new Plate { Radius = Plate.Round, Size = new(260, 64), Children = [new Stars(5, 42, Icons.Heart, Icons.EmptyHeart) { Lit = 4 }] },
+                new Plate
+                {
+                    Radius = Plate.Round,
+                    Size = new(260, 64),
+                    Children = [new Stars(5, 42, Icons.Heart, Icons.EmptyHeart) { Lit = 4 }],
+                },
                 new ProgressBar(Palette.Mint, Icons.Star) { Value = 0.6f, Margin = new(12, 0, 0, 0) },
             ],
         },
@@ -52,7 +60,7 @@ internal static class WidgetGallery
         new ToyJoystick(),
         new RoundButton("🦘", Palette.Mint, 124) { Anchor = Anchor.BottomRight, Margin = 28, Keys = [Key.Space], ShowsKey = true },
         new RoundButton("🎨", Palette.Pink) { Anchor = Anchor.Right, Margin = 44, Offset = new(0, -60), Caption = Paint },
-        new SpeechBubble(Greeting, "👋") { Anchor = Anchor.Left, Margin = 16, Offset = new(0, 160), Width = 290 },
+        new SpeechBubble(Greeting, "👋") { Anchor = Anchor.Left, Margin = 16, Offset = new(0, 185), Width = 290 },
         new Row
         {
             Anchor = Anchor.Bottom,
@@ -60,7 +68,8 @@ internal static class WidgetGallery
             Gap = 8,
             Children =
             [
-                .. new[] { Icons.Home, Icons.Pause, Icons.Again, Icons.Plus }.Select((icon, i) => new RoundButton(icon, Palette.Accent(i + 1), 72)),
+                .. new[] { Icons.Home, Icons.Pause, Icons.Again, Icons.Plus }
+                    .Select((icon, i) => new RoundButton(icon, Palette.Accent(i + 1), 72)),
                 new RoundButton(Icons.Up, Palette.Orange, 72) { Keys = [Key.Up], ShowsKey = true },
                 new RoundButton("🔒", Palette.Cream, 72) { Interactable = false },
                 new PillButton(Phrases.BackToPark, "🎡", Palette.Sun) { Height = 72, Width = 290 },
@@ -77,9 +86,10 @@ internal static class WidgetGallery
 
     private static Panel Market(CounterPill coins)
     {
-        Prop[] trees = [Trees.Oak, Trees.Blossom, Trees.Pine, Trees.Maple, Trees.Palm, Trees.Apple, Trees.Poplar];
         var stars = new Stars(3, 72);
-        var shelf = new Grid { Columns = 2, Gap = 12, Padding = 12, Children = [.. trees.Select((tree, i) => Card(tree, i, coins))] };
+        var cards = Woods.Select((tree, i) => Card(tree, i, coins));
+        var volume = new ToySlider(picture: "🔊") { Value = 0.3f };
+        var shelf = new Grid { Columns = 2, Gap = 12, Padding = 12, Children = [.. cards] };
         var play = new PillButton(Phrases.Play, Icons.Play) { Clicked = () => stars.Award(2) };
         return new Panel
         {
@@ -99,7 +109,7 @@ internal static class WidgetGallery
                 {
                     Anchor = Anchor.Right,
                     Margin = new(0, 0, 30, 20),
-                    Children = [stars, new ToyTextField(YourName) { Width = 360 }, new ToySlider(picture: "🔊") { Value = 0.3f }, play],
+                    Children = [stars, new ToyTextField(YourName) { Width = 360 }, volume, play],
                 },
                 new CloseButton(),
                 new PointingHand { Target = play },
@@ -115,11 +125,26 @@ internal static class WidgetGallery
             Content =
             [
                 new Preview(MeshBuilder.Build(tree)) { Anchor = Anchor.Fill, Margin = new(12, 48, 12, 12), Spin = 30 },
-                new Row { Anchor = Anchor.Bottom, Margin = 12, Gap = 4, Children = [new Pictogram(Icons.Coin, 28), new Caption("25", 22)] },
+                new Row
+                {
+                    Anchor = Anchor.Bottom,
+                    Margin = 12,
+                    Gap = 4,
+                    Children = [new Pictogram(Icons.Coin, 28), new Caption("25", 22)],
+                },
             ],
         };
         card.Clicked = () => Rewards.Fly(Icons.Coin, card.ScreenRect.Center, coins.Icon).Then(() => coins.Value += 25);
         return card;
+    }
+
+    private static Node Meadow()
+    {
+        var (scenery, rng) = (new Scenery(), new Rng(3));
+        scenery.PlaceGround(b => b.Disc(default, 200, Palette.Grass));
+        for (var i = 0; i < 24; i++)
+            scenery.Place(rng.Pick(Woods), new Vector3(i * 5 - 60, 0, rng.Range(26f, 44f)), rng.Range(0f, 360f));
+        return scenery.Build();
     }
 
     private static Node MarkedTree() => new Model(MeshBuilder.Build(Trees.Blossom))
@@ -134,7 +159,7 @@ internal static class WidgetGallery
                 FacesCamera = true,
                 LocalPosition = new(0, 5, 0),
                 LocalScale = new(0.04f),
-                Children = [new MarkerBubble("👕") { Offset = new(0, 60), Clicked = () => Log.Info("The marker was clicked.") }],
+                Children = [new MarkerBubble("👕") { Offset = new(0, 90), Clicked = () => Log.Info("The marker was clicked.") }],
             },
         ],
     };

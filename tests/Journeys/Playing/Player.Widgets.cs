@@ -17,7 +17,7 @@ public sealed partial class Player
     /// <summary>Waits a little for a widget to come into sight.</summary>
     public Widget Find(string what)
     {
-        WaitFor(() => Shown(what) is not null, () => $"Nothing in sight answers to \"{what}\". {Texts()}");
+        WaitFor(() => Shown(what) is not null, () => Missing(what));
         return Shown(what)!;
     }
 
@@ -34,7 +34,7 @@ public sealed partial class Player
         Widget? found = null;
         WaitFor(
             () => (found = Ui.Widgets.LastOrDefault(widget => Answers(widget, what) && Obstacle(widget) is null)) is not null,
-            () => Shown(what) is { } shown ? $"{shown} {Obstacle(shown)}." : $"Nothing in sight answers to \"{what}\". {Texts()}");
+            () => Shown(what) is { } shown ? $"{shown} {Obstacle(shown)}." : Missing(what));
         Click(found!);
     }
 
@@ -101,12 +101,15 @@ public sealed partial class Player
         Resize(width, height);
     }
 
-    /// <summary>Fails when a button on the screen is cut off or lies on another, or a text had to shrink beyond reading.</summary>
+    /// <summary>
+    /// Fails when a button on the screen is cut off or lies on another, or a text had to shrink beyond reading.
+    /// </summary>
     public static void ExpectTidy()
     {
         var window = ((Insets)(-1)).Shrink(new Rect(Vector2.Zero, Screen.Size));
         var buttons = Ui.Widgets.OfType<Button>()
-            .Where(button => button is { HearsKeys: true, Canvas.Space: CanvasSpace.Screen } && button.GetAbove<ScrollView>() is null);
+            .Where(button => button is { HearsKeys: true, Canvas.Space: CanvasSpace.Screen })
+            .Where(button => button.GetAbove<ScrollView>() is null);
         foreach (var button in buttons)
         {
             var area = button.ScreenRect;
@@ -121,7 +124,10 @@ public sealed partial class Player
     private static bool Answers(Widget widget, string what) =>
         widget.Name == what || (widget as Label)?.Text == what || (widget as Image)?.Sprite?.Name == what;
 
-    private static IEnumerable<Label> ShownLabels() => Ui.Widgets.OfType<Label>().Where(label => label is { Text: not "", IsShown: true });
+    private static IEnumerable<Label> ShownLabels() =>
+        Ui.Widgets.OfType<Label>().Where(label => label is { Text: not "", IsShown: true });
+
+    private static string Missing(string what) => $"Nothing in sight answers to \"{what}\". {Texts()}";
 
     private static string Texts() => $"The texts in sight: {string.Join(" | ", ShownLabels().Select(label => label.Text))}";
 

@@ -1,6 +1,8 @@
 namespace ZelboPark.Engine;
 
-/// <summary>Where a widget's box holds on to its parent's. All points are fractions of a box, from its bottom-left corner.</summary>
+/// <summary>
+/// Where a widget's box holds on to its parent's. All points are fractions of a box, from its bottom-left corner.
+/// </summary>
 /// <param name="Min">Along an axis where this differs from <paramref name="Max"/>, the box stretches between the two.</param>
 /// <param name="Max">The other end of the stretch.</param>
 /// <param name="Origin">The point of the widget's own box that lies on the anchor.</param>

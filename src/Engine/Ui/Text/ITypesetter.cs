@@ -9,7 +9,9 @@ public interface ITypesetter
     /// <summary>Appends a line's glyphs from left to right, starting at zero, and gives its width in ems.</summary>
     float Shape(ReadOnlySpan<char> line, bool isRightToLeft, List<Glyph> glyphs);
 
-    /// <summary>A glyph at a size in pixels, grown by an outline. It is good for this frame only; asking again is cheap.</summary>
+    /// <summary>
+    /// A glyph at a size in pixels, grown by an outline. It is good for this frame only; asking again is cheap.
+    /// </summary>
     GlyphPicture Picture(int glyph, int size, int outline);
 
     /// <summary>An emoji or other symbol that fills a square picture.</summary>

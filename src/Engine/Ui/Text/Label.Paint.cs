@@ -43,7 +43,8 @@ public partial class Label
                 var pose = isAtRest
                     ? Matrix4x4.CreateTranslation(Vector3.Round(ToWorld(at.AtDepth(0))))
                     : Matrix4x4.CreateScale(size / pixels) * Matrix4x4.CreateTranslation(at.AtDepth(0)) * WorldMatrix;
-                brush.List.Add(picture.Texture, pose, picture.Area, picture.Uv, picture.IsColored ? Color.White.WithAlpha(color.A) : color);
+                var tint = picture.IsColored ? Color.White.WithAlpha(color.A) : color;
+                brush.List.Add(picture.Texture, pose, picture.Area, picture.Uv, tint);
             }
         }
     }
@@ -59,7 +60,8 @@ public partial class Label
         };
         var lineHeight = TextBlock.LineHeight * size;
         var top = Box.Max.Y - (Height - block.Lines.Count * lineHeight) * (1 - VerticalAlign);
-        return new Vector2(Box.Min.X + (Width - block.Lines[line].Width * size) * side, top - (line + 0.5f) * lineHeight - Baseline * size);
+        var left = Box.Min.X + (Width - block.Lines[line].Width * size) * side;
+        return new Vector2(left, top - (line + 0.5f) * lineHeight - Baseline * size);
     }
 
     private float PixelsPerUnit(Camera? viewer)

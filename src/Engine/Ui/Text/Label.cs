@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace ZelboPark.Engine;
 
-/// <summary>Text. With a size it wraps and then shrinks rather than leave its box; without one it is as large as its text.</summary>
+/// <summary>
+/// Text. With a size it wraps and then shrinks rather than leave its box; without one it is as large as its text.
+/// </summary>
 public partial class Label : Widget
 {
     private readonly TextBlock block = new();
@@ -42,7 +44,7 @@ public partial class Label : Widget
     /// <summary>Shows a whole number; it can be set every frame, since only a change makes a new text.</summary>
     public int Number
     {
-        get => number ?? 0;
+        get => number ?? (int.TryParse(Text, CultureInfo.InvariantCulture, out var shown) ? shown : 0);
         set
         {
             if (number != value || Phrase is not null)

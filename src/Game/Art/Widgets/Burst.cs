@@ -36,7 +36,8 @@ internal sealed class Burst(Sprite? sprite, Burst.Scrap[] scraps) : Widget("Burs
             if (Flutters)
                 half.Y *= 0.15f + 0.85f * MathF.Abs(Maths.Cos(scrap.Spin * 1.7f * age));
 
-            var pose = Matrix4x4.CreateRotationZ(scrap.Spin * age * Maths.ToRadians) * Matrix4x4.CreateTranslation(place.AtDepth(0));
+            var pose = Matrix4x4.CreateRotationZ(scrap.Spin * age * Maths.ToRadians);
+            pose.Translation = place.AtDepth(0);
             brush.List.Add(sprite?.Texture, pose * WorldMatrix, new Rect(-half, half), Rect.Unit, brush.Faded(scrap.Color));
         }
     }

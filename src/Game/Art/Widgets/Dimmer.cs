@@ -11,7 +11,7 @@ public class Dimmer : Image
     public Dimmer(string name = "Dimmer") : base(name: name)
     {
         (Anchor, IsModal) = (Anchor.Fill, true);
-        Tint = Palette.Ink.Darker(0.35f).WithAlpha(0.6f);
+        Tint = Color.Hex(0x3B2494).WithAlpha(0.58f);
     }
 
     /// <summary>Shows it, also when it is still fading out. Otherwise switching it on does the same.</summary>

@@ -30,14 +30,18 @@ public static class Icons
         "Home", "M16 49 L50 19 L84 49 M28 44 V78 H33 V56 H67 V78 H72 V44", "M26 50 L50 24 L74 50 V58 H26 Z");
 
     public static Sprite Star => field ??= Drawn("Star", canvas => Sweet(canvas, StarOutline, Palette.Sun, Gold));
-    public static Sprite EmptyStar => field ??= Drawn("Empty star", canvas => Sweet(canvas, StarOutline, Faded, Skins.LipOf(Faded)));
-    public static Sprite Heart => field ??= Drawn("Heart", canvas => Sweet(canvas, HeartOutline, Palette.Coral, Color.Hex(0xE0405A)));
-    public static Sprite EmptyHeart => field ??= Drawn("Empty heart", canvas => Sweet(canvas, HeartOutline, Faded, Skins.LipOf(Faded)));
+    public static Sprite EmptyStar =>
+        field ??= Drawn("Empty star", canvas => Sweet(canvas, StarOutline, Faded, Skins.LipOf(Faded)));
+    public static Sprite Heart =>
+        field ??= Drawn("Heart", canvas => Sweet(canvas, HeartOutline, Palette.Coral, Color.Hex(0xE0405A)));
+    public static Sprite EmptyHeart =>
+        field ??= Drawn("Empty heart", canvas => Sweet(canvas, HeartOutline, Faded, Skins.LipOf(Faded)));
 
     /// <summary>The park's coin, stamped with Zelbo's sprout.</summary>
     public static Sprite Coin => field ??= Drawn("Coin", canvas =>
     {
-        const string Sprout = "M50 50 C48 34 38 31 29 34 C29 46 38 53 50 50 Z M50 47 C51 30 62 26 72 29 C72 42 62 50 50 47 Z M50 48 V68";
+        const string Sprout =
+            "M50 50 C48 34 38 31 29 34 C29 46 38 53 50 50 Z M50 47 C51 30 62 26 72 29 C72 42 62 50 50 47 Z M50 48 V68";
         Draw(canvas, Circle(50, 53, 45), Color.Hex(0xD67F12));
         Draw(canvas, Circle(50, 47, 45), Palette.Sun.Lighter(0.3f));
         Draw(canvas, Circle(50, 47, 35), Gold);
@@ -53,7 +57,8 @@ public static class Icons
 
     public static Sprite Disc => field ??= Drawn("Disc", canvas => Draw(canvas, Circle(50, 50, 49), Color.White));
 
-    public static Sprite Ring => field ??= Drawn("Ring", canvas => Draw(canvas, Circle(50, 50, 45), Color.White, pen: 8, fills: false));
+    public static Sprite Ring =>
+        field ??= Drawn("Ring", canvas => Draw(canvas, Circle(50, 50, 45), Color.White, pen: 8, fills: false));
 
     /// <summary>A white spot that fades out towards its rim: the halo behind a prize.</summary>
     public static Sprite Glow => field ??= Drawn("Glow", canvas =>

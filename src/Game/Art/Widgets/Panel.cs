@@ -25,7 +25,7 @@ public class Panel : Plate
                 {
                     Anchor = Anchor.Fill,
                     Margin = new(28, 11, 28, 5),
-                    OutlineColor = Skins.LipOf(TitleColor).Darker(0.3f),
+                    OutlineColor = Skins.RimOf(TitleColor),
                 },
             ],
         });

@@ -30,6 +30,6 @@ public class PillButton : PlateButton
     {
         var isPale = Color is { R: > 0.9f, G: > 0.9f };
         (Label.Color, Label.Outline) = isPale ? (Palette.Ink, 0) : (Palette.White, 3);
-        Label.OutlineColor = Skins.LipOf(Color).Darker(0.3f);
+        Label.OutlineColor = Skins.RimOf(Color);
     }
 }

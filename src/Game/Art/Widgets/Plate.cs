@@ -1,6 +1,8 @@
 namespace ZelboPark.Game.Art.Widgets;
 
-/// <summary>A plump plate, cream unless coloured, that keeps clicks from the world. Without a size it fits the layout in it.</summary>
+/// <summary>
+/// A plump plate, cream unless coloured, that keeps clicks from the world. Without a size it fits the layout in it.
+/// </summary>
 public class Plate : Image
 {
     /// <summary>A radius that makes any plate a pill, and a square one a disc.</summary>
@@ -14,7 +16,9 @@ public class Plate : Image
         BlocksClicks = true;
     }
 
-    /// <summary>Each colour is painted once and kept, so switch it rather than tween it; <see cref="Image.Tint"/> tweens.</summary>
+    /// <summary>
+    /// Each colour is painted once and kept, so switch it rather than tween it; <see cref="Image.Tint"/> tweens.
+    /// </summary>
     public Color Color { get; set; }
 
     public float Radius { get; set; } = 32;

@@ -14,7 +14,7 @@ public class PlateButton : Button
     private const float Damping = 24;
     private const float LongestStep = 1 / 30f;
 
-    private static readonly Color DisabledTint = new(0.8f, 0.78f, 0.86f);
+    private static readonly Color DisabledTint = new(0.84f, 0.8f, 0.93f);
 
     private float scaleSpeed;
     private KeyBadge? badge;
@@ -59,7 +59,6 @@ public class PlateButton : Button
             badge = Face.Add(new KeyBadge(Keys[0]) { Anchor = Anchor.At(0.86f, 0.12f) });
 
         Face.Tint = Interactable ? Color.White : DisabledTint;
-        Face.Opacity = Interactable ? 1 : 0.85f;
         Spring(IsPressed ? Sunk : IsHovered ? Swollen : 1);
     }
 

@@ -6,7 +6,8 @@ public class PointingHand : Widget
     private const float Period = 1.3f;
 
     private readonly Image ripple = new Pictogram(Icons.Ring, 100);
-    private readonly Image hand = new Pictogram("👆", 96) { Anchor = Anchor.Center with { Origin = Fingertip }, Pivot = Fingertip };
+    private readonly Image hand =
+        new Pictogram("👆", 96) { Anchor = Anchor.Center with { Origin = Fingertip }, Pivot = Fingertip };
     private float time;
 
     public PointingHand() : base("Hand")

@@ -17,7 +17,8 @@ public class ProgressBar : Plate
             // Upside down, a hollow's shade becomes a lip.
             LocalScale = new(1, -1, 1),
         });
-        Icon = Add(new Pictogram(picture, 56) { Anchor = Anchor.Left, Offset = new(-12, 2), Active = picture.Sprite is not null });
+        Icon = Add(new Pictogram(picture, 56) { Anchor = Anchor.Left, Offset = new(-12, 2) });
+        Icon.Active = picture.Sprite is not null;
     }
 
     /// <summary>For a rule that sets an image's fill or tint itself.</summary>

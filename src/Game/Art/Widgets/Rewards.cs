@@ -2,7 +2,9 @@ using ZelboPark.Game.Art.Sound;
 
 namespace ZelboPark.Game.Art.Widgets;
 
-/// <summary>Sparkles, confetti and prizes that fly to their counter. They show over everything, and clear themselves away.</summary>
+/// <summary>
+/// Sparkles, confetti and prizes that fly to their counter. They show over everything, and clear themselves away.
+/// </summary>
 public static class Rewards
 {
     private const int TopOrder = 900;
@@ -14,7 +16,8 @@ public static class Rewards
     private static readonly Rng Scatter = new(7);
     private static Canvas? overlay;
 
-    private static Canvas Overlay => overlay.IsAlive() ? overlay : overlay = Scenes.Active.Add(new Canvas("Rewards") { SortingOrder = TopOrder });
+    private static Canvas Overlay =>
+        overlay.IsAlive() ? overlay : overlay = Scenes.Active.Add(new Canvas("Rewards") { SortingOrder = TopOrder });
 
     public static void Sparkle(Widget around) => Sparkle(around.ScreenRect.Center);
 
@@ -34,10 +37,13 @@ public static class Rewards
             Color: Palette.Accent(i),
             Spin: Scatter.Range(120f, 420f) * (i % 4 < 2 ? 1 : -1),
             Seconds: Scatter.Range(2f, 3.2f)));
-        Release(pixel ?? Screen.Size * new Vector2(0.5f, 0.35f), new Burst(null, scraps) { AirDrag = 3, FallSpeed = 210, Flutters = true });
+        var burst = new Burst(null, scraps) { AirDrag = 3, FallSpeed = 210, Flutters = true };
+        Release(pixel ?? Screen.Size * new Vector2(0.5f, 0.35f), burst);
     }
 
-    /// <summary>Sends prizes from a pixel to a widget, such as a counter's icon. They are only for show: pay the child first.</summary>
+    /// <summary>
+    /// Sends prizes from a pixel to a widget, such as a counter's icon. They are only for show: pay the child first.
+    /// </summary>
     /// <returns>The flight of the last one.</returns>
     public static Tween Fly(Picture picture, Vector2 fromPixel, Widget to, int count = 6)
     {
@@ -72,7 +78,8 @@ public static class Rewards
 
     private static void Release(Vector2 pixel, Burst burst) => Overlay.Add(burst).MoveToPixel(pixel);
 
-    private static Burst.Scrap[] Many(int count, Func<int, Burst.Scrap> make) => [.. Enumerable.Range(0, Math.Max(count, 1)).Select(make)];
+    private static Burst.Scrap[] Many(int count, Func<int, Burst.Scrap> make) =>
+        [.. Enumerable.Range(0, Math.Max(count, 1)).Select(make)];
 
     private static Vector2 Heading(float degrees) => new(Maths.Sin(degrees), Maths.Cos(degrees));
 }

@@ -38,6 +38,9 @@ public static class Skins
         ? Palette.Lip
         : new Color(Deepen(color.R), Deepen(color.G), Deepen(color.B), color.A);
 
+    /// <summary>The deep shade that rims white text on a plate.</summary>
+    public static Color RimOf(Color color) => LipOf(LipOf(color)).Darker(0.12f);
+
     // Weak channels lose more than strong ones, so that the shade is richer rather than greyer.
     private static float Deepen(float channel) => MathF.Pow(channel, 1.45f) * 0.88f;
 

@@ -16,8 +16,9 @@ public static class WidgetMotions
         public Tween SlideTo(Vector2 offset, float seconds = 0.3f, Ease ease = Ease.OutCubic)
         {
             var from = widget.Offset;
-            return widget.Animate(0, 1, seconds, t => widget.Offset = Maths.LerpUnclamped(from, offset, t), ease, nameof(Node.Position))
-                .Unscaled();
+            return widget.Animate(0, 1, seconds, Slide, ease, nameof(Node.Position)).Unscaled();
+
+            void Slide(float t) => widget.Offset = Maths.LerpUnclamped(from, offset, t);
         }
 
         /// <summary>Switches the widget on and lets it spring up from nothing to a scale of 1.</summary>
@@ -42,7 +43,7 @@ public static class WidgetMotions
 
         /// <summary>Wags from side to side: no, not now.</summary>
         public Tween Shake() =>
-            widget.Animate(1, 0, 0.45f, left => widget.LocalEuler = new Vector3(0, 0, Maths.Sin(left * 1080) * left * 10), Ease.Linear,
-                nameof(Node.Rotation)).Unscaled();
+            widget.Animate(1, 0, 0.45f, left => widget.LocalEuler = new Vector3(0, 0, Maths.Sin(left * 1080) * left * 10),
+                Ease.Linear, nameof(Node.Rotation)).Unscaled();
     }
 }
