@@ -51,17 +51,22 @@ public static class Skins
             return sprite;
         if (Kept.Count >= MostKept)
             Kept.Clear();
+        return Kept[key] = Make(color, key.Radius, style);
+    }
 
+    // Apart from Get, which plates call every frame: the lambda's closure is allocated on entry.
+    private static Sprite Make(Color color, int radius, Style style)
+    {
         var overhang = style == Style.Plate ? ShadowRoom : 1;
-        var border = (key.Radius + overhang) * Density;
+        var border = (radius + overhang) * Density;
         var side = (int)border * 2 + 2;
         var texture = Texture.Painted(side, side, canvas =>
         {
             canvas.Scale(Density);
             var box = SKRect.Inflate(SKRect.Create(side / Density, side / Density), -overhang, -overhang);
-            Paint(canvas, box, key.Radius, color, style);
+            Paint(canvas, box, radius, color, style);
         });
-        return Kept[key] = new Sprite(texture)
+        return new Sprite(texture)
         {
             Name = style.ToString(),
             Border = new Vector4(border),
