@@ -8,7 +8,7 @@ public sealed class PlazaJourney : Journey
 {
     public override string Name => "plaza";
 
-    public override Sitting[] Sittings => [new(LookAround) { Stage = ParkScene.Build }];
+    public override Sitting[] Sittings => [new(LookAround) { Stage = ParkScene.Build, Prepare = () => PreparedProfile.Write() }];
 
     private static void LookAround(Player player)
     {

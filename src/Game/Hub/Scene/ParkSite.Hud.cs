@@ -1,4 +1,5 @@
-using ZelboPark.Game.Hub.Greeting;
+using ZelboPark.Game.Hub.Greeting.Scene;
+using ZelboPark.Game.Hub.Guidance.Scene;
 using ZelboPark.Game.Hub.Hud.Scene;
 using ZelboPark.Game.Hub.Levels;
 using ZelboPark.Game.Hub.Levels.Scene;
@@ -21,8 +22,11 @@ public sealed partial class ParkSite
         Bars = Screens.Ui.barCanvas.Add(new HudBars());
         Scheduler = Screens.Attach(new MapManager { barManager = Screens.Attach(Bars.Manager) });
         Screens.Attach(new RestReminders());
-        Screens.Ui.mainUI.Add(new SoundSwitches(68) { Anchor = Anchor.TopRight, Margin = 20, Offset = new(-112, 0) });
-        Screens.Attach(new LandingZelbo());
+
+        var switches = Screens.Ui.mainUI.Add(new SoundSwitches(68) { Anchor = Anchor.TopRight, Margin = 20, Offset = new(-112, 0) });
+        var map = Screens.Ui.mainUI.Add(new MapScreen(this, hiddenByMap: [Bars, switches, Controls]));
+        Minigames.mapButton = map.Button;
+        ParkGreeting.Build(this, map);
 
         if (!PassManager.instance.IsAlive())
             Scene.Add(TrackScreens.Create());

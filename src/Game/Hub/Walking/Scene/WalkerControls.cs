@@ -1,6 +1,7 @@
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub.Cameras;
+using ZelboPark.Game.Hub.Guidance;
 
 namespace ZelboPark.Game.Hub.Walking.Scene;
 
@@ -11,6 +12,8 @@ public sealed class WalkerControls : Widget
     {
         Anchor = Anchor.Fill;
         Stick = Add(new ToyJoystick());
+        var arrow = Stick.Add(new Pictogram(Icons.Up, 34) { Name = "Facing", Tint = Palette.Sun, Opacity = 0 });
+        Attach(new JoystickArrow { handle = Stick.Knob!, arrow = arrow, radius = 100 });
         DragSurface = Attach(new Sphere_Test());
         JumpButton = Add(new RoundButton("🦘", Palette.Mint, size: 128)
         {

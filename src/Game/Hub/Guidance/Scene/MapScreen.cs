@@ -1,0 +1,124 @@
+using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Sound;
+using ZelboPark.Game.Art.Widgets;
+using ZelboPark.Game.Hub.Scene;
+
+namespace ZelboPark.Game.Hub.Guidance.Scene;
+
+/// <summary>The map with its button, a marker for the child and one for each destination. Its pictures load when it is opened.</summary>
+public sealed class MapScreen : Widget
+{
+    private const float Side = 350;
+    private const float MarkerSize = 64;
+
+    private readonly Image picture = new(name: "Map picture") { Size = new(Side * Map_Zoom.MINSCALE) };
+    private readonly Dimmer map = new("Minimap") { Active = false };
+    private readonly CheckNewPrefs news = new();
+    private readonly MinimapActivateButton opener;
+    private readonly PointingHand hint = new() { Active = false };
+
+    /// <param name="park">The park, with its avatar.</param>
+    /// <param name="hiddenByMap">What the open map switches off.</param>
+    public MapScreen(ParkSite park, IReadOnlyList<Node> hiddenByMap) : base("Map screen")
+    {
+        Anchor = Anchor.Fill;
+        Guide = park.Screens.Attach(new MiniMap
+        {
+            destinations = [.. Destinations.All.Select(destination => destination.Goal)],
+            indicatorArrow = park.Avatar.Add(new GuideArrow()),
+            player = park.Avatar,
+            Arrived = () => Audio.Play(Sounds.Success),
+        });
+        opener = Attach(new MinimapActivateButton { objectsToDisable = hiddenByMap, miniMap = map, guide = Guide });
+        Attach(news);
+
+        Shine = picture.Add(new Pictogram(Icons.Glow, 190) { Name = "Suggested", Tint = Palette.Sun.Lighter(0.5f), Active = false });
+        foreach (var destination in Destinations.All)
+            AddDestination(destination);
+        AddChildMarker(park);
+
+        View = map.Add(new MapView(picture) { Anchor = Anchor.Fill });
+        View.Attach(new Map_Zoom { selectedObject = picture, side = Side });
+        map.Add(new BackButton(opener.EnableMap));
+        Add(map);
+        Button = Add(new RoundButton("🗺️", Palette.Sky, 96) { Name = "Map", Anchor = Anchor.TopRight, Margin = 20, Clicked = Toggle });
+        Add(hint);
+    }
+
+    public MiniMap Guide { get; }
+
+    public MapView View { get; }
+
+    /// <summary>The halo behind the activity that Zelbo has suggested.</summary>
+    public Widget Shine { get; }
+
+    public Widget Button { get; }
+
+    // A hand leads from an accepted suggestion to the map, and on to the activity.
+    protected override void OnFrame()
+    {
+        hint.Active = Shine.Active;
+        if (Shine.Active)
+            hint.Target = map.Active ? Shine : Button;
+    }
+
+    private void Toggle()
+    {
+        if (picture.Sprite is null)
+        {
+            picture.Sprite = ParkPicture.Sprite;
+            for (var i = 0; i < Guide.buttons.Count; i++)
+                ((RoundButton)Guide.buttons[i]).Icon.Sprite = Pictograms.Get(Destinations.All[i].Pictogram);
+        }
+
+        opener.EnableMap();
+        picture.PopIn();
+    }
+
+    private void AddDestination(Destination destination)
+    {
+        var at = destination.Spot.Position.XZ / ParkPicture.Span + new Vector2(0.5f);
+        var button = new RoundButton(default, Palette.Cream, MarkerSize) { Name = destination.Name, Anchor = Anchor.At(at.X, at.Y) };
+        button.Clicked = button.Attach(new MinimapButton { id = Guide.buttons.Count, minimap = Guide, mapActivateButton = opener }).OnClick;
+        button.Attach(new Animator
+        {
+            States =
+            [
+                new("Map_Button_Idle", 0, _ => Pose(Palette.Cream, 1)),
+                new("Map_Button_click", 0.8f, t => Pose(Palette.Sun, 1.1f + 0.15f * Ease.Arch.At(t))) { Loops = true },
+            ],
+        });
+        Guide.buttons.Add(picture.Add(button));
+
+        if (destination.BadgeKey is { } key)
+        {
+            news.badges[key] = button.Add(new Pictogram(Icons.Star, 30)
+            {
+                Name = "New",
+                Anchor = Anchor.At(0.86f, 0.88f),
+                Components = [new Bobbing { Height = 2, Period = 0.9f }],
+            });
+            button.Clicked += () => news.ActivateKey(key);
+        }
+
+        void Pose(Color color, float scale) => (button.Color, button.LocalScale) = (color, new Vector3(scale));
+    }
+
+    private void AddChildMarker(ParkSite park)
+    {
+        var marker = picture.Add(new Plate(Palette.Coral, "You are here")
+        {
+            Size = new(50),
+            Radius = Plate.Round,
+            BlocksClicks = false,
+            Children = [new Pictogram(Icons.Up, 32) { Components = [new Indicator_Direction { player = park.Avatar.Model }] }],
+        });
+        marker.Attach(new MapAvatar
+        {
+            mapImage = picture,
+            avatarImage = marker,
+            playerTransform = park.Avatar,
+            mapSize = new Vector2(ParkPicture.Span),
+        });
+    }
+}
