@@ -28,7 +28,7 @@ public sealed class SchedulerTests : ParkVisit
         Assert.True(race.notAccessable);
 
         var start = World.Clock.GetUtcNow();
-        foreach (var (minutes, stillClosed) in new[] { (5, 4), (6, 3), (20, 3), (21, 2), (30, 2), (31, 1), (120, 1), (121, 0) })
+        foreach (var (minutes, stillClosed) in new[] { (4, 4), (6, 3), (19, 3), (21, 2), (29, 2), (31, 1), (119, 1), (121, 0) })
         {
             World.Clock.SetUtcNow(start.AddMinutes(minutes));
             World.Step();

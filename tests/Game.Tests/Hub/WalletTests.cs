@@ -63,7 +63,7 @@ public sealed class WalletTests : ParkVisit
         {
             PassManager.closed -= Leave;
             var widget = PlayerLevel.instance;
-            seen = (PreparedProfile.Saved().cumulativeExperience, widget.levelText.Number, widget.fill.Fill);
+            seen = (PreparedProfile.Saved().cumulativeExperince, widget.levelText.Number, widget.fill.Fill);
         }
     }
 

@@ -11,7 +11,10 @@ public sealed class ParkJourney : Journey
     public override string Name => "park";
 
     public override Sitting[] Sittings =>
-        [new(Explore) { Stage = ParkScene.Build }, new(ParkRidesJourney.Play) { Stage = ParkScene.Build }];
+    [
+        new(Explore) { Stage = ParkScene.Build, Prepare = () => PreparedProfile.Write() },
+        new(ParkRidesJourney.Play) { Stage = ParkScene.Build },
+    ];
 
     private static Vector3 Here => Avatar.Node.Position;
 

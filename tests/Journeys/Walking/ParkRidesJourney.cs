@@ -10,7 +10,7 @@ public sealed class ParkRidesJourney : Journey
 {
     public override string Name => "park-rides";
 
-    public override Sitting[] Sittings => [new(Play) { Stage = ParkScene.Build }];
+    public override Sitting[] Sittings => [new(Play) { Stage = ParkScene.Build, Prepare = () => PreparedProfile.Write() }];
 
     private static float Height => Avatar.Node.Position.Y;
 

@@ -96,7 +96,8 @@ public sealed class StampCard : Widget, IStampCard
                 Audio.Play(Sounds.Thud);
                 Audio.Play(Sounds.Star);
             });
-        }));
+        }
+        ));
     }
 
     private static void Count(Widget socket)
