@@ -12,7 +12,9 @@ public abstract class FlatModel : Model
 
     private protected abstract void Refill(Mesh mesh, Camera? viewer);
 
-    /// <summary>Adds the rectangle that reaches <paramref name="right"/> and <paramref name="up"/> both ways from a centre.</summary>
+    /// <summary>
+    /// Adds the rectangle that reaches <paramref name="right"/> and <paramref name="up"/> both ways from a centre.
+    /// </summary>
     private protected static void AddCard(Mesh mesh, Vector3 center, Vector3 right, Vector3 up, uint color) => mesh.AddQuad(
         new Vertex(center - right - up, Vector3.Back, color, new Vector2(0, 0)),
         new Vertex(center - right + up, Vector3.Back, color, new Vector2(0, 1)),

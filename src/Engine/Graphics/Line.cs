@@ -30,12 +30,16 @@ public class Line(string name = "Line") : FlatModel(name)
     /// <summary>The colours from the first point to the last, by length.</summary>
     public Gradient Colors { get; set; } = new(Color.White);
 
-    /// <summary>The material's texture repeats after this length, if it is one that repeats; at 0 it is stretched over the line.</summary>
+    /// <summary>
+    /// The material's texture repeats after this length, if it is one that repeats; at 0 it is stretched over the line.
+    /// </summary>
     public float TileLength { get; set; }
 
     public bool HasRoundEnds { get; set; } = true;
 
-    /// <summary>Turns its face to the viewer, like a rope. Otherwise it lies in the node's XY plane, like a stroke on paper.</summary>
+    /// <summary>
+    /// Turns its face to the viewer, like a rope. Otherwise it lies in the node's XY plane, like a stroke on paper.
+    /// </summary>
     public bool FacesCamera { get; set; }
 
     /// <summary>The points are in the world, and stay there when the node moves.</summary>

@@ -54,13 +54,16 @@ internal sealed class LineMesher
         var share = Maths.InverseLerp(0, path[^1].Along, along);
         var normal = look.Eye is { } eye ? (point - eye).Normalized : Vector3.Forward;
         var radius = Maths.Lerp(look.StartWidth, look.EndWidth, share) / 2;
-        return new Station(point, normal, radius, look.Colors.At(share).Packed, look.TileLength > 0 ? along / look.TileLength : share);
+        var u = look.TileLength > 0 ? along / look.TileLength : share;
+        return new Station(point, normal, radius, look.Colors.At(share).Packed, u);
     }
 
     /// <summary>The direction to the left of a segment, as the viewer sees it.</summary>
     private Vector3 SideOf(int segment, Vector3 normal)
     {
-        var ahead = path.Count > 1 ? (path[segment + 1].Point - path[segment].Point).Normalized : Quaternion.Facing(normal) * Vector3.Right;
+        var ahead = path.Count > 1
+            ? (path[segment + 1].Point - path[segment].Point).Normalized
+            : Quaternion.Facing(normal) * Vector3.Right;
         return Vector3.Cross(normal, ahead).Normalized;
     }
 
@@ -97,7 +100,8 @@ internal sealed class LineMesher
         for (var step = 0; step <= steps; step++)
         {
             var share = (float)step / steps;
-            var rim = AddVertex(station, Quaternion.Around(station.Normal, degrees * share) * from, Maths.Lerp(fromV, toV, share));
+            var spoke = Quaternion.Around(station.Normal, degrees * share) * from;
+            var rim = AddVertex(station, spoke, Maths.Lerp(fromV, toV, share));
             if (step > 0)
                 mesh.AddTriangle(hub, rim - 1, rim);
         }

@@ -1,6 +1,8 @@
 namespace ZelboPark.Engine;
 
-/// <summary>A picture in the world, in the node's XY plane or turned to the camera. Colour it with <see cref="Model.Tint"/>.</summary>
+/// <summary>
+/// A picture in the world, in the node's XY plane or turned to the camera. Colour it with <see cref="Model.Tint"/>.
+/// </summary>
 public class SpriteModel(Sprite? sprite = null, string name = "Sprite") : FlatModel(name)
 {
     private (Vector3 Center, Vector3 Right, Vector3 Up)? filledWith;

@@ -1,6 +1,8 @@
 namespace ZelboPark.Engine;
 
-/// <summary>Everything that sounds, and the listener. It runs on the engine's unscaled clock, with or without a sound card.</summary>
+/// <summary>
+/// Everything that sounds, and the listener. It runs on the engine's unscaled clock, with or without a sound card.
+/// </summary>
 public static class Audio
 {
     public static readonly AudioGroup Master = new("Master", null);

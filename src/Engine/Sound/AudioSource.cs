@@ -1,6 +1,8 @@
 namespace ZelboPark.Engine;
 
-/// <summary>Plays a clip, and one-shots over it. It falls silent when it is disabled, but not when game time stands still.</summary>
+/// <summary>
+/// Plays a clip, and one-shots over it. It falls silent when it is disabled, but not when game time stands still.
+/// </summary>
 public sealed class AudioSource : Component
 {
     private Playback? main;

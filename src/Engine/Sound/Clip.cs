@@ -1,7 +1,7 @@
 namespace ZelboPark.Engine;
 
 /// <summary>A sound: a length that is known at once, and a recipe that is followed only when somebody can hear it.</summary>
-/// <param name="synthesise">Fills a silent mono buffer of the clip's length. It runs off the main thread, maybe many times.</param>
+/// <param name="synthesise">Fills a silent mono buffer of the clip's length. It runs off the main thread, maybe again.</param>
 public sealed class Clip(string name, float length, Action<float[]> synthesise)
 {
     public const int SampleRate = 44100;

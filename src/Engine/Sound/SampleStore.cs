@@ -1,13 +1,17 @@
 namespace ZelboPark.Engine;
 
-/// <summary>Has clips synthesised in the background and keeps the samples; those of long clips only while they are wanted.</summary>
+/// <summary>
+/// Has clips synthesised in the background and keeps the samples; those of long clips only while they are wanted.
+/// </summary>
 internal sealed class SampleStore
 {
     private const double KeptSeconds = 20;
 
     private readonly Dictionary<Clip, Entry> entries = [];
 
-    /// <summary>The clip's samples, or null until they are ready. A clip whose recipe fails is logged once and is silent.</summary>
+    /// <summary>
+    /// The clip's samples, or null until they are ready. A clip whose recipe fails is logged once and is silent.
+    /// </summary>
     public float[]? Want(Clip clip)
     {
         if (!entries.TryGetValue(clip, out var entry))

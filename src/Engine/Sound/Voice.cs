@@ -1,6 +1,8 @@
 namespace ZelboPark.Engine;
 
-/// <summary>A playback as the sound card hears it. It has its own position, so it runs on however late the next frame is.</summary>
+/// <summary>
+/// A playback as the sound card hears it. It has its own position, so it runs on however late the next frame is.
+/// </summary>
 internal sealed class Voice(Playback playback, Vector2 firstGains)
 {
     /// <summary>The most that a gain changes from one sample to the next: from full to nothing in 15 ms.</summary>

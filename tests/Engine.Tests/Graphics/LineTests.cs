@@ -17,9 +17,11 @@ public sealed class LineTests
             line.Refill(null);
         }
 
-        var rim = line.Points.SelectMany(point => Enumerable.Range(0, 36).Select(i => point.XY + Vector3.FromYaw(i * 10 + 3).XZ * 0.95f));
+        var rim = line.Points.SelectMany(point =>
+            Enumerable.Range(0, 36).Select(i => point.XY + Vector3.FromYaw(i * 10 + 3).XZ * 0.95f));
         Assert.All(rim, spot => Assert.True(Covers(line.Mesh!, spot), $"A gap at {spot}"));
-        Assert.All(line.Mesh!.Vertices.ToArray(), vertex => Assert.Contains(line.Points, p => Vector3.Distance(p, vertex.Position) < 1.03f));
+        Assert.All(line.Mesh!.Vertices.ToArray(), vertex =>
+            Assert.Contains(line.Points, p => Vector3.Distance(p, vertex.Position) < 1.03f));
     }
 
     private static bool Covers(Mesh mesh, Vector2 spot) => mesh.Indices.ToArray().Chunk(3).Any(triangle =>

@@ -1,6 +1,8 @@
 namespace ZelboPark.Game.Art.Effects;
 
-/// <summary>Puts a ready effect where it is wanted: <c>Bursts.Poof().PlayOnceAt(point)</c>, <c>Bursts.Confetti().OnScreen()</c>.</summary>
+/// <summary>
+/// Puts a ready effect where it is wanted: <c>Bursts.Poof().PlayOnceAt(point)</c>, <c>Bursts.Confetti().OnScreen()</c>.
+/// </summary>
 public static class Placing
 {
     extension(Particles effect)

@@ -1,6 +1,8 @@
 namespace ZelboPark.Game.Art.Effects;
 
-/// <summary>Effects that run for as long as their node is active. Clear <see cref="Particles.PlaysOnEnable"/> to switch one by hand.</summary>
+/// <summary>
+/// Effects that run for as long as their node is active. Clear <see cref="Particles.PlaysOnEnable"/> to switch one by hand.
+/// </summary>
 public static class Plumes
 {
     private const float Gravity = 9;

@@ -12,7 +12,8 @@ public static class Specks
     /// <summary>A ball with a lit top: a drop, a bubble of smoke.</summary>
     public static readonly Material Ball = Painted((canvas, paint) =>
     {
-        paint.Shader = SKShader.CreateRadialGradient(new(-0.3f, -0.35f), 1.3f, [SKColors.White, Shade], [0.45f, 1], SKShaderTileMode.Clamp);
+        paint.Shader = SKShader.CreateRadialGradient(
+            new(-0.3f, -0.35f), 1.3f, [SKColors.White, Shade], [0.45f, 1], SKShaderTileMode.Clamp);
         canvas.DrawCircle(0, 0, 0.92f, paint);
     });
 
@@ -25,7 +26,8 @@ public static class Specks
 
     public static readonly Material Cloud = Painted((canvas, paint) =>
     {
-        paint.Shader = SKShader.CreateRadialGradient(new(-0.2f, -0.3f), 1.2f, [SKColors.White, Shade], [0.5f, 1], SKShaderTileMode.Clamp);
+        paint.Shader = SKShader.CreateRadialGradient(
+            new(-0.2f, -0.3f), 1.2f, [SKColors.White, Shade], [0.5f, 1], SKShaderTileMode.Clamp);
         for (var lobe = 0; lobe < 5; lobe++)
             canvas.DrawCircle(0.45f * Maths.Sin(lobe * 72), 0.45f * Maths.Cos(lobe * 72), 0.47f, paint);
     });

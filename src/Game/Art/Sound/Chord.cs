@@ -17,7 +17,9 @@ public sealed record Chord(int Root, IReadOnlyList<int> Intervals)
         _ => throw new FormatException($"\"{name}\" is not a known kind of chord."),
     });
 
-    /// <summary>The semitones from the root to a degree: 1, 3, 5, 7, the octave 8, the tenth 10, or -5 for the fifth below.</summary>
+    /// <summary>
+    /// The semitones from the root to a degree: 1, 3, 5, 7, the octave 8, the tenth 10, or -5 for the fifth below.
+    /// </summary>
     public int Degree(string degree) => degree switch
     {
         "1" => 0,

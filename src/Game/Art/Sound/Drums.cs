@@ -1,6 +1,8 @@
 namespace ZelboPark.Game.Art.Sound;
 
-/// <summary>A staff for the brushed kit: k is the kick, s the snare, h the shaker, w a wood block, t a tom and c a clap.</summary>
+/// <summary>
+/// A staff for the brushed kit: k is the kick, s the snare, h the shaker, w a wood block, t a tom and c a clap.
+/// </summary>
 public sealed record Drums(string Text) : Staff(Text)
 {
     public const string Brushes = "k h s h k h s h";

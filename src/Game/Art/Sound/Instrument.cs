@@ -1,7 +1,7 @@
 namespace ZelboPark.Game.Art.Sound;
 
 /// <summary>A pitched sound made of overtones that each die away in their own time.</summary>
-/// <param name="Overtones">For each: its frequency over the note's, its level, and the seconds in which it falls to a third.</param>
+/// <param name="Overtones">For each: its frequency over the note's, its level, and the seconds to fall to a third.</param>
 public sealed record Instrument(params (float Ratio, float Level, float Decay)[] Overtones)
 {
     private const float HighestHertz = 11000;

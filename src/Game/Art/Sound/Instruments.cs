@@ -44,7 +44,8 @@ public static class Instruments
         (1, 0.6f, 0.9f), (1.001f, 0.15f, 1.6f), (2.002f, 0.36f, 0.55f), (3.006f, 0.17f, 0.35f), (4.014f, 0.1f, 0.22f),
         (5.03f, 0.05f, 0.14f), (6.05f, 0.03f, 0.08f));
 
-    public static readonly Instrument SteelPan = new((1, 0.7f, 0.4f), (2.005f, 0.45f, 0.3f), (3, 0.14f, 0.14f), (4.1f, 0.06f, 0.07f))
+    public static readonly Instrument SteelPan = new(
+        (1, 0.7f, 0.4f), (2.005f, 0.45f, 0.3f), (3, 0.14f, 0.14f), (4.1f, 0.06f, 0.07f))
     {
         Attack = 0.007f,
         Release = 0.35f,

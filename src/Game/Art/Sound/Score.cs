@@ -33,7 +33,9 @@ public sealed class Score(string name, float tempo)
     /// <summary>All the staves together.</summary>
     public Clip Clip => field ??= Stem(Name, Staves);
 
-    /// <summary>Some of the staves alone. Stems have the score's length and add up to the whole; keep the clip that you get.</summary>
+    /// <summary>
+    /// Some of the staves alone. Stems have the score's length and add up to the whole; keep the clip that you get.
+    /// </summary>
     public Clip Stem(string stemName, params IReadOnlyList<Staff> staves) =>
         new(stemName, Length, samples => Perform(new Take(samples, Loops), staves)) { IsSeamless = Loops };
 

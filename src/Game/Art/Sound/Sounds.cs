@@ -11,7 +11,8 @@ public static partial class Sounds
 
     public static readonly Clip Back = Synth.Effect("Back", 0.4f, take => take.Notes(Marimba, "E5 C5", 0.07f), peak: 0.35f);
 
-    public static readonly Clip SwitchOn = Synth.Effect("Switch on", 0.4f, take => take.Notes(Marimba, "C5 G5", 0.07f), peak: 0.35f);
+    public static readonly Clip SwitchOn = Synth.Effect("Switch on", 0.4f, take => take
+        .Notes(Marimba, "C5 G5", 0.07f), peak: 0.35f);
 
     public static readonly Clip Bubble = Synth.Effect("Bubble", 0.3f, take => take
         .Glide(330, 880, 0.11f, attack: 0.2f)
@@ -81,6 +82,7 @@ public static partial class Sounds
         .Noise(1700, 1200, 0.06f, at: 0.08f, focus: 2), peak: 0.4f);
 
     public static readonly Clip Applause = Synth.Effect("Applause", 2.4f, take => take
-        .Scatter(110, 0, 2.1f, at => take.Noise(take.Rng.Range(900f, 2400f), 1200, 0.045f, at, MathF.Sin(0.4f + at * 1.25f), focus: 2))
+        .Scatter(110, 0, 2.1f, at =>
+            take.Noise(take.Rng.Range(900f, 2400f), 1200, 0.045f, at, MathF.Sin(0.4f + at * 1.25f), focus: 2))
         .Room(0.4f), peak: 0.4f);
 }

@@ -1,6 +1,8 @@
 namespace ZelboPark.Game.Art.Sound;
 
-/// <summary>Makes clips out of a few calls on a <see cref="Take"/>. Keep each in a static field, so that it is made once.</summary>
+/// <summary>
+/// Makes clips out of a few calls on a <see cref="Take"/>. Keep each in a static field, so that it is made once.
+/// </summary>
 public static class Synth
 {
     /// <param name="peak">The finished sound's highest level. Music peaks near 0.4.</param>

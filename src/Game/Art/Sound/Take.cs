@@ -1,6 +1,8 @@
 namespace ZelboPark.Game.Art.Sound;
 
-/// <summary>A recording that sounds are laid into. Times are in seconds; in a loop, what runs over the end comes in at the start.</summary>
+/// <summary>
+/// A recording that sounds are laid into. Times are in seconds; in a loop, what runs over the end comes in at the start.
+/// </summary>
 public sealed class Take
 {
     private const float ShortestAttack = 0.002f;
@@ -43,14 +45,18 @@ public sealed class Take
         });
     }
 
-    /// <summary>A breath of noise whose band slides between two frequencies. A focus of 1 is a rush, 10 nearly a whistle.</summary>
+    /// <summary>
+    /// A breath of noise whose band slides between two frequencies. A focus of 1 is a rush, 10 nearly a whistle.
+    /// </summary>
     public Take Noise(float from, float to, float seconds, float at = 0, float level = 1, float attack = 0, float focus = 1)
     {
         var band = new NoiseBand(Rng, focus);
         return Shape(seconds, at, level, attack, progress => band.Next(Waves.Sweep(from, to, progress)));
     }
 
-    /// <summary>A steady tone through the whole take that throbs some times a second: a motor. Both are tuned to fit a loop.</summary>
+    /// <summary>
+    /// A steady tone through the whole take that throbs some times a second: a motor. Both are tuned to fit a loop.
+    /// </summary>
     public Take Hum(float hertz, float level = 1, float brightness = 0.5f, float throb = 0, float throbRate = 8)
     {
         var cycles = MathF.Round(hertz * Length);

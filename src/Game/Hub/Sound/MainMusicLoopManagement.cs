@@ -2,7 +2,9 @@ using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Hub.Sound;
 
-/// <summary>The park's music: one random track after another. Each child is a track, with a source that plays when switched on.</summary>
+/// <summary>
+/// The park's music: one random track after another. Each child is a track, with a source that plays when switched on.
+/// </summary>
 public sealed class MainMusicLoopManagement : Component
 {
     private const float RestoreDelay = 0.5f;
@@ -15,7 +17,8 @@ public sealed class MainMusicLoopManagement : Component
     public int randomMusic;
     public float clipLength;
 
-    private static bool IsGameRunning => MinigameManager.instance.IsAlive() && MinigameManager.instance.minigameId != MinigameIds.None;
+    private static bool IsGameRunning =>
+        MinigameManager.instance.IsAlive() && MinigameManager.instance.minigameId != MinigameIds.None;
 
     private AudioSource CurrentTrack => Node.Children[passedMusic].Require<AudioSource>();
 

@@ -3,7 +3,9 @@ using ZelboPark.Game.Art.Sound;
 
 namespace ZelboPark.Game.Tests.Art.Sound;
 
-/// <summary>Listens to every clip that the game keeps in a static field. With ZELBO_WAV set to a folder, it saves them there.</summary>
+/// <summary>
+/// Listens to every clip that the game keeps in a static field. With ZELBO_WAV set to a folder, it saves them there.
+/// </summary>
 public sealed class ClipTests
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
@@ -55,7 +57,8 @@ public sealed class ClipTests
     }
 
     private static float LargestStepNearSeam(float[] samples) =>
-        Enumerable.Range(1, 60).Max(i => MathF.Max(MathF.Abs(samples[i] - samples[i - 1]), MathF.Abs(samples[^i] - samples[^(i + 1)])));
+        Enumerable.Range(1, 60).Max(i =>
+            MathF.Max(MathF.Abs(samples[i] - samples[i - 1]), MathF.Abs(samples[^i] - samples[^(i + 1)])));
 
     private static void SaveWav(string path, float[] samples)
     {

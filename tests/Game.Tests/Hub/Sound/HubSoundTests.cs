@@ -112,7 +112,8 @@ public sealed class HubSoundTests : IDisposable
     public void AContactSoundsAfterItsDelayForItsTagAlone(string tag, bool sounds)
     {
         var source = new AudioSource();
-        var contact = new PlayOnCollision { source = source, clips = [Sounds.Splash], tag = "Player", playDelayed = true, delay = 0.5f };
+        var contact = new PlayOnCollision { source = source, clips = [Sounds.Splash], tag = "Player" };
+        (contact.playDelayed, contact.delay) = (true, 0.5f);
         world.Add(new Node { Components = [new BoxCollider { IsTrigger = true }, source, contact] });
         world.Add(new Node { Tag = tag, Components = [new SphereCollider(), new Body { IsKinematic = true }] });
 
@@ -120,6 +121,20 @@ public sealed class HubSoundTests : IDisposable
         Assert.False(source.IsPlaying);
         world.Play(0.3f);
         Assert.Equal(sounds, source.IsPlaying);
+    }
+
+    [Fact]
+    public void TheTrainWhistlesOnceForEachApproach()
+    {
+        var train = world.Add(new Node { Components = ParkSound.Train() }).Require<TrainAudioController>();
+        foreach (var (distance, whistles) in new[] { (30, false), (10, true), (5, false), (30, false), (10, true) })
+        {
+            train.HearFrom(Vector3.Right * distance);
+            Assert.Equal(whistles, Audio.IsHeard(Sounds.TrainWhistle));
+            world.Play(2);
+        }
+
+        Assert.True(Audio.IsHeard(Sounds.TrainChuff));
     }
 
     private MainMusicLoopManagement AddParkMusic()

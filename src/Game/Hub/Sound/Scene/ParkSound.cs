@@ -6,7 +6,7 @@ namespace ZelboPark.Game.Hub.Sound.Scene;
 /// <summary>Ready pieces for a scene's music and for the things in the park that make a sound.</summary>
 public static class ParkSound
 {
-    private const float WaterHeardFrom = 26;
+    private const float WaterReach = 26;
 
     // The controller slows this down by up to four times, so it is pitched high and kept short.
     private static readonly Clip Bounce = Synth.Effect("Bounce", 0.35f, take => take
@@ -16,7 +16,9 @@ public static class ParkSound
     /// <summary>The park's tracks and its birds, following the child's switches.</summary>
     public static Node MusicAndBirds()
     {
-        var tracks = Tunes.Park.Select(tune => new AudioSource { Clip = tune, PlaysOnEnable = true, Group = Audio.Music }).ToList();
+        var tracks = Tunes.Park
+            .Select(tune => new AudioSource { Clip = tune, PlaysOnEnable = true, Group = Audio.Music })
+            .ToList();
         var birds = new AudioSource { Clip = Sounds.Birds, Loop = true, PlaysOnEnable = true };
         return new Node("Sound")
         {
@@ -52,11 +54,25 @@ public static class ParkSound
     public static Node Water(Vector3 position) => new("Water sound")
     {
         LocalPosition = position,
-        Components = [new AudioSource { Clip = Sounds.Water, Loop = true, PlaysOnEnable = true, HearingDistance = WaterHeardFrom }],
+        Components = [new AudioSource { Clip = Sounds.Water, Loop = true, PlaysOnEnable = true, HearingDistance = WaterReach }],
     };
 
     /// <summary>The components that give a trampoline its bounce.</summary>
     public static Component[] Trampoline() => [new AudioSource(), new TrampolineAudioController { bounceSound = Bounce }];
+
+    /// <summary>The components that give a train its chuffing and its whistle.</summary>
+    public static Component[] Train()
+    {
+        var horn = new AudioSource { NearDistance = 20, HearingDistance = 60 };
+        var rolling = new AudioSource { Loop = true, HearingDistance = 38 };
+        var controller = new TrainAudioController
+        {
+            audioSource = [horn, rolling],
+            trainHorn = Sounds.TrainWhistle,
+            trainLoop = Sounds.TrainChuff,
+        };
+        return [horn, rolling, controller];
+    }
 
     /// <summary>The components that give a lift its motor.</summary>
     public static Component[] Lift()

@@ -27,7 +27,8 @@ public sealed class SoundSwitches : Widget
     {
         Size = new Vector2(2 * buttonSize + Gap, buttonSize);
         Attach(new AudioSourceMute());
-        SoundButton = Add(new RoundButton(Speaker, size: buttonSize) { Name = "Sound switch", Anchor = Anchor.Left, Sound = null });
+        SoundButton = Add(new RoundButton(Speaker, size: buttonSize) { Name = "Sound switch", Anchor = Anchor.Left });
+        SoundButton.Sound = null;
         MusicButton = Add(new RoundButton(Notes, size: buttonSize) { Name = "Music switch", Anchor = Anchor.Right });
         (soundSlash, musicSlash) = (AddSlash(SoundButton), AddSlash(MusicButton));
         SoundButton.Clicked += SwitchSound;
