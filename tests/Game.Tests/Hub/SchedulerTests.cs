@@ -45,7 +45,7 @@ public sealed class SchedulerTests : ParkVisit
         Furnish = park =>
         {
             foreach (var slot in Enumerable.Range(0, 3))
-                park.Scheduler.painting[slot] = new EaselSlot(new MapInteractable(), new Node(), () => deleted.Add(slot), () => { });
+                park.Scheduler.painting[slot] = new(new MapInteractable(), new Node(), () => deleted.Add(slot), () => { });
         };
         Enter(child => child.hasPng[1] = true);
         GoTo(ParkScene.Name);
@@ -56,9 +56,10 @@ public sealed class SchedulerTests : ParkVisit
     public void APlantedSeedReplacesItsPlanterAndGrows()
     {
         var plant = new Sprout();
-        var holder = new Node { Children = [new Node(), new Node { Active = false }, new Node { Active = false, Components = [plant] }] };
+        var holder = new Node { Children = [new(), new() { Active = false }, new() { Active = false, Components = [plant] }] };
         Furnish = park => park.Scheduler.planters[3] = new PlanterSlot(holder, new Node());
-        Enter(child => (child.seedPlanted[3], child.seedIds[3], child.seedPlantedTimes[3]) = (true, 1, Clock.Now.AddSeconds(-30)));
+        Enter(child =>
+            (child.seedPlanted[3], child.seedIds[3], child.seedPlantedTimes[3]) = (true, 1, Clock.Now.AddSeconds(-30)));
 
         Assert.Equal([false, false, true], holder.Children.Select(child => child.Active));
         Assert.Equal(30 / Scheduler.seedReset_time[1], plant.Growth, 0.01f);

@@ -93,7 +93,8 @@ public sealed class WalletTests : ParkVisit
         var flight = new CoinFlight(counter.Icon, counter.Label);
         flight.Coins.coinCount = coins;
         World.Add(new Canvas { Children = [counter, flight] });
-        Assert.Equal((batch, seenAtFirst), (flight.Coins.currentCoinBatchSize, flight.AllBelow<Image>().Count(coin => coin.Visible)));
+        Assert.Equal(batch, flight.Coins.currentCoinBatchSize);
+        Assert.Equal(seenAtFirst, flight.AllBelow<Image>().Count(coin => coin.Visible));
 
         World.Play(7);
         Assert.Equal($"{coins}", counter.Label.Text);

@@ -15,7 +15,8 @@ public sealed class WeekJourney : Journey
 
     public override Sitting[] Sittings =>
     [
-        Sitting.InPark(Learn, child => (child.resourceTutorialDone, child.prevStamps, child.inventory.happiness) = (false, -1, 350)),
+        Sitting.InPark(Learn, child =>
+            (child.resourceTutorialDone, child.prevStamps, child.inventory.happiness) = (false, -1, 350)),
         Later(1, FollowSuggestion),
         Later(1, player => Stamp(player, 2)),
         Later(1, player => Stamp(player, 3)),
@@ -26,7 +27,8 @@ public sealed class WeekJourney : Journey
         Later(-30, TurnBackTheClock),
     ];
 
-    private static Sitting Later(int days, Action<Player> play) => Sitting.BackInPark(play) with { After = TimeSpan.FromDays(days) };
+    private static Sitting Later(int days, Action<Player> play) =>
+        Sitting.BackInPark(play) with { After = TimeSpan.FromDays(days) };
 
     private static void Learn(Player player)
     {
@@ -87,6 +89,14 @@ public sealed class WeekJourney : Journey
         Assert.False(arrow.Active);
 
         player.Click("Map");
+        player.Wait(0.5f);
+        var picture = player.Find("Map picture");
+        player.PointAt(picture.ScreenRect.Center);
+        player.TurnWheel(4);
+        player.Wait(1);
+        player.Drag(Screen.Size / 2, Screen.Size * new Vector2(0.5f, 0.2f));
+        player.Picture("zoomed");
+        Assert.Equal(Screen.Height, picture.ScreenRect.Max.Y, 1f);
         player.Click($"To {Plots.House.Name}");
         Assert.Equal(1, Settings.GetInt("HouseIconClicked"));
     }

@@ -3,7 +3,9 @@ using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Hub.Greeting;
 
-/// <summary>Zelbo's greeting: the tutorial for a new child, otherwise the stamp card and then an activity with a raised reward.</summary>
+/// <summary>
+/// Zelbo's greeting: the tutorial for a new child, otherwise the stamp card and then an activity with a raised reward.
+/// </summary>
 public sealed class LandingZelbo : Component
 {
     public const string PlaylistKey = "CartoonPlaylistUrl";

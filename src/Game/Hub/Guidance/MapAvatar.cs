@@ -12,5 +12,6 @@ public sealed class MapAvatar : Component
 
     public Vector2 mapOffset;
 
-    protected override void OnLateUpdate() => avatarImage.Offset = (playerTransform.Position.XZ + mapOffset) / mapSize * mapImage.Size;
+    protected override void OnLateUpdate() =>
+        avatarImage.Offset = (playerTransform.Position.XZ + mapOffset) / mapSize * mapImage.Size;
 }

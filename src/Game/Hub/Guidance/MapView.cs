@@ -1,6 +1,8 @@
 namespace ZelboPark.Game.Hub.Guidance;
 
-/// <summary>A window on a picture that is dragged both ways. Along an axis where the picture fits, it stays in the middle.</summary>
+/// <summary>
+/// A window on a picture that is dragged both ways. Along an axis where the picture fits, it stays in the middle.
+/// </summary>
 public sealed class MapView : Widget
 {
     public MapView(Widget content) : base("Map view")

@@ -1,6 +1,8 @@
 namespace ZelboPark.Game.Hub.Guidance;
 
-/// <summary>Zooms the map with the wheel, which stands for a pinch. The picture is resized, so its buttons keep their size.</summary>
+/// <summary>
+/// Zooms the map with the wheel, which stands for a pinch. The picture is resized, so its buttons keep their size.
+/// </summary>
 public sealed class Map_Zoom : Component
 {
     public const float MINSCALE = 2;

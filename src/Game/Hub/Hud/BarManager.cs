@@ -2,7 +2,9 @@ using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Hub.Hud;
 
-/// <summary>The park's way to change the wallet: it mirrors coins, hearts and happiness, shows them and saves each change.</summary>
+/// <summary>
+/// The park's way to change the wallet: it mirrors coins, hearts and happiness, shows them and saves each change.
+/// </summary>
 public sealed class BarManager : Component
 {
     /// <summary>Exists once any child has visited the park on this device.</summary>

@@ -3,7 +3,9 @@ using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Hub.Levels;
 
-/// <summary>One reward track and its screen. Switch the screen on, then run <see cref="BattlePassEnter"/> to fill and pay it.</summary>
+/// <summary>
+/// One reward track and its screen. Switch the screen on, then run <see cref="BattlePassEnter"/> to fill and pay it.
+/// </summary>
 public sealed class BattlePass : Component
 {
     public const int LockCount = 4;

@@ -23,7 +23,9 @@ public sealed class PassManager : Component
 
     public delegate void BattlePassClosed();
 
-    /// <summary>Raised before <see cref="GiveXP"/> returns. An activity hangs its leave step here, which removes itself.</summary>
+    /// <summary>
+    /// Raised before <see cref="GiveXP"/> returns. An activity hangs its leave step here, which removes itself.
+    /// </summary>
     public static event BattlePassClosed? closed;
 
     /// <summary>Adds to the child's level. The track, one of <see cref="PassTracks"/>, does not advance.</summary>

@@ -23,7 +23,7 @@ public sealed partial class ParkSite
         Scheduler = Screens.Attach(new MapManager { barManager = Screens.Attach(Bars.Manager) });
         Screens.Attach(new RestReminders());
 
-        var switches = Screens.Ui.mainUI.Add(new SoundSwitches(68) { Anchor = Anchor.TopRight, Margin = 20, Offset = new(-112, 0) });
+        var switches = Screens.Ui.mainUI.Add(new SoundSwitches(68) { Anchor = Anchor.TopRight, Margin = new(132, 20) });
         var map = Screens.Ui.mainUI.Add(new MapScreen(this, hiddenByMap: [Bars, switches, Controls]));
         Minigames.mapButton = map.Button;
         ParkGreeting.Build(this, map);

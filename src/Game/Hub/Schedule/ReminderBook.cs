@@ -61,7 +61,8 @@ public static class ReminderBook
 
             return all;
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
+        catch (Exception fault)
+            when (fault is JsonException or InvalidOperationException or KeyNotFoundException or FormatException)
         {
             Log.Warning($"{FileName} is damaged, so the reminders are booked afresh. {fault.Message}");
             return [];

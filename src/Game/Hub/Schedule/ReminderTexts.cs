@@ -33,7 +33,10 @@ public static class ReminderTexts
             "Ektiğin bitkiler büyüdü ve seni bekliyor!",
             "The plants you planted are all grown!",
             "لقد نمت جميع النباتات التي زرعتها!"),
-        new("Hadi, onları toplayıp ödüllerini al!", "Come collect them and get your rewards!", " تعال لجمعها واحصل على مكافآتك!"));
+        new(
+            "Hadi, onları toplayıp ödüllerini al!",
+            "Come collect them and get your rewards!",
+            " تعال لجمعها واحصل على مكافآتك!"));
 
     public static readonly (Phrase Title, Phrase Text) Egg = (
         new("Oyuncak Sürprizi!", "Toy Surprise!", "Toy Surprise!"),

@@ -5,6 +5,10 @@ internal static class Cues
 {
     public static Animator On(Node node, params (string Trigger, Action Act)[] cues) => node.Attach(new Animator
     {
-        States = [new("Waiting"), .. cues.Select(cue => new AnimatorState(cue.Trigger) { On = cue.Trigger, Entered = _ => cue.Act() })],
+        States =
+        [
+            new("Waiting"),
+            .. cues.Select(cue => new AnimatorState(cue.Trigger) { On = cue.Trigger, Entered = _ => cue.Act() }),
+        ],
     });
 }

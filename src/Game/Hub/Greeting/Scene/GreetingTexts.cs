@@ -14,7 +14,9 @@ public static class GreetingTexts
     public static readonly Phrase Level = new(
         "Oynadıkça yıldızın büyür!", "Your star grows as you play!", "تكبر نجمتك كلما لعبت!");
 
-    public static readonly Phrase Map = new("Harita sana yolu gösterir.", "The map shows you the way.", "الخريطة تدلّك على الطريق.");
+    public static readonly Phrase Map = new(
+        "Harita sana yolu gösterir.", "The map shows you the way.", "الخريطة تدلّك على الطريق.");
+
     public static readonly Phrase StampCard = new("Her gün bir damga!", "A stamp every day!", "ختم كل يوم!");
     public static readonly Phrase Yours = new("Artık senin!", "It's yours!", "إنها لك!");
     public static readonly Phrase Bonus = new("Sürpriz ödül!", "Bonus time!", "وقت المكافأة!");

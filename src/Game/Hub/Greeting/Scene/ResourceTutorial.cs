@@ -7,7 +7,9 @@ using ZelboPark.Game.Hub.Scene;
 
 namespace ZelboPark.Game.Hub.Greeting.Scene;
 
-/// <summary>Zelbo points at coins, hearts, level and map in turn. It goes on by itself, and the child may walk meanwhile.</summary>
+/// <summary>
+/// Zelbo points at coins, hearts, level and map in turn. It goes on by itself, and the child may walk meanwhile.
+/// </summary>
 public sealed class ResourceTutorial : Canvas
 {
     private const float SecondsPerStep = 5;

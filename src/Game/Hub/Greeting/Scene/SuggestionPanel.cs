@@ -13,6 +13,9 @@ public sealed class SuggestionPanel : Dimmer
     {
         var picture = greeter.activityImg;
         picture.Size = new Vector2(130);
+        var present = new Pictogram("🎁", 92) { Anchor = Anchor.At(0.98f, 0.2f), Components = [new Bobbing()] };
+        var no = new PillButton(Phrases.No, Icons.Cross, Palette.Coral) { Width = 230, Keys = [Key.Escape], Clicked = Leave };
+        var yes = new PillButton(Phrases.Yes, Icons.Tick) { Width = 230, Sound = Sounds.Success, Clicked = Accept };
         Add(new Preview(new Zelbo().Doing(Poses.Wave)) { Size = new(380, 460), Offset = new(-340, -50), Yaw = 165, Tilt = 4 });
         Add(new Panel
         {
@@ -28,20 +31,10 @@ public sealed class SuggestionPanel : Dimmer
                     Size = new(210),
                     Offset = new(0, 80),
                     Radius = Plate.Round,
-                    Children = [picture, new Pictogram("🎁", 92) { Anchor = Anchor.At(0.98f, 0.2f), Components = [new Bobbing()] }],
+                    Children = [picture, present],
                 },
                 new Caption(GreetingTexts.Invitations[greeter.activityId], 32) { Size = new(540, 76), Offset = new(0, -74) },
-                new Row
-                {
-                    Anchor = Anchor.Bottom,
-                    Margin = 36,
-                    Gap = 28,
-                    Children =
-                    [
-                        new PillButton(Phrases.No, Icons.Cross, Palette.Coral) { Width = 230, Keys = [Key.Escape], Clicked = Leave },
-                        new PillButton(Phrases.Yes, Icons.Tick) { Width = 230, Sound = Sounds.Success, Clicked = Accept },
-                    ],
-                },
+                new Row { Anchor = Anchor.Bottom, Margin = 36, Gap = 28, Children = [no, yes] },
             ],
         });
         Audio.Play(Sounds.Giggle);

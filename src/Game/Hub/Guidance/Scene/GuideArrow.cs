@@ -14,8 +14,10 @@ public sealed class GuideArrow : Node
         var model = Add(new Model(Shape));
         Attach(new Animator
         {
-            States = [new("Nudging", 0.9f, t => model.LocalPosition = new(0, Hover, Reach + 0.3f * Ease.Arch.At(t))) { Loops = true }],
+            States = [new("Nudging", 0.9f, Nudge) { Loops = true }],
         });
+
+        void Nudge(float t) => model.LocalPosition = new Vector3(0, Hover, Reach + 0.3f * Ease.Arch.At(t));
     }
 
     private static Mesh Shape => field ??= MeshBuilder.Build(b =>

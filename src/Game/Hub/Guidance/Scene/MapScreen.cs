@@ -5,7 +5,9 @@ using ZelboPark.Game.Hub.Scene;
 
 namespace ZelboPark.Game.Hub.Guidance.Scene;
 
-/// <summary>The map with its button, a marker for the child and one for each destination. Its pictures load when it is opened.</summary>
+/// <summary>
+/// The map with its button, a marker for the child and one for each destination. Its pictures load when it is opened.
+/// </summary>
 public sealed class MapScreen : Widget
 {
     private const float Side = 350;
@@ -32,7 +34,7 @@ public sealed class MapScreen : Widget
         opener = Attach(new MinimapActivateButton { objectsToDisable = hiddenByMap, miniMap = map, guide = Guide });
         Attach(news);
 
-        Shine = picture.Add(new Pictogram(Icons.Glow, 190) { Name = "Suggested", Tint = Palette.Sun.Lighter(0.5f), Active = false });
+        Shine = picture.Add(new Pictogram(Icons.Glow, 190) { Name = "Suggested", Tint = Palette.Sun, Active = false });
         foreach (var destination in Destinations.All)
             AddDestination(destination);
         AddChildMarker(park);
@@ -41,7 +43,8 @@ public sealed class MapScreen : Widget
         View.Attach(new Map_Zoom { selectedObject = picture, side = Side });
         map.Add(new BackButton(opener.EnableMap));
         Add(map);
-        Button = Add(new RoundButton("🗺️", Palette.Sky, 96) { Name = "Map", Anchor = Anchor.TopRight, Margin = 20, Clicked = Toggle });
+        Button = Add(new RoundButton("🗺️", Palette.Sky, 96) { Name = "Map", Anchor = Anchor.TopRight, Margin = 20 });
+        Button.Clicked = Toggle;
         Add(hint);
     }
 
@@ -78,8 +81,10 @@ public sealed class MapScreen : Widget
     private void AddDestination(Destination destination)
     {
         var at = destination.Spot.Position.XZ / ParkPicture.Span + new Vector2(0.5f);
-        var button = new RoundButton(default, Palette.Cream, MarkerSize) { Name = destination.Name, Anchor = Anchor.At(at.X, at.Y) };
-        button.Clicked = button.Attach(new MinimapButton { id = Guide.buttons.Count, minimap = Guide, mapActivateButton = opener }).OnClick;
+        var button = new RoundButton(default, Palette.Cream, MarkerSize);
+        (button.Name, button.Anchor) = (destination.Name, Anchor.At(at.X, at.Y));
+        var rules = new MinimapButton { id = Guide.buttons.Count, minimap = Guide, mapActivateButton = opener };
+        button.Clicked = button.Attach(rules).OnClick;
         button.Attach(new Animator
         {
             States =

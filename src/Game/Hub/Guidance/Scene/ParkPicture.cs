@@ -10,7 +10,7 @@ public static class ParkPicture
     /// <summary>The metres from one edge of the picture to the other.</summary>
     public const float Span = 2 * (ParkMap.Radius + 4);
 
-    private const int Pixels = 1200;
+    private const int Pixels = 1024;
     private const float RimWidth = 20;
     private const float CameraHeight = 34;
 

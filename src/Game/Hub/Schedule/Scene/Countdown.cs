@@ -3,7 +3,9 @@ using ZelboPark.Game.Art.Widgets;
 
 namespace ZelboPark.Game.Hub.Schedule.Scene;
 
-/// <summary>The little clock that floats over a waiting place, switched off at first. Its first child carries the timer.</summary>
+/// <summary>
+/// The little clock that floats over a waiting place, switched off at first. Its first child carries the timer.
+/// </summary>
 public sealed class Countdown : Canvas
 {
     private const float Units = 96;
@@ -22,4 +24,8 @@ public sealed class Countdown : Canvas
     }
 
     public Timer Timer { get; }
+
+    // The empty dial is painted here, so that the timer can be the first child.
+    protected override void Paint(in Brush brush) =>
+        brush.List.Add(Icons.Disc.Texture, WorldMatrix, ((Insets)5).Shrink(Box), Rect.Unit, brush.Faded(Palette.Iron));
 }
