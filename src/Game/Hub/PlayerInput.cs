@@ -1,3 +1,5 @@
+using ZelboPark.Game.Online;
+
 namespace ZelboPark.Game.Hub;
 
 /// <summary>Holds the park's joystick, and the state of the pointer gestures of the game that runs inside the park.</summary>
@@ -27,6 +29,8 @@ public sealed class PlayerInput : Component
         else
             instance = this;
     }
+
+    protected override void OnStart() => joystick = NetworkUiFinder.Find(UiType.Joystick) as Joystick ?? joystick;
 
     protected override void OnUpdate()
     {

@@ -10,6 +10,15 @@ public sealed class NetworkUiFinder : Component
     /// <summary>The object of a kind in the live registry; null when either is missing.</summary>
     public static Node? Find(UiType type) => instance.IsAlive() ? instance.GetUi(type) : null;
 
+    /// <summary>Shows the kart's controls or the avatar's.</summary>
+    public static void ShowControls(bool isDriving)
+    {
+        Find(UiType.Car)?.Active = isDriving;
+        Find(UiType.CarButton)?.Active = isDriving;
+        Find(UiType.Player)?.Active = !isDriving;
+        Find(UiType.Panel)?.Active = !isDriving;
+    }
+
     public Node? GetUi(UiType type) => uiObjects.ElementAtOrDefault((int)type) is { IsDestroyed: false } found ? found : null;
 
     public void SetUi(UiType type, Node ui)

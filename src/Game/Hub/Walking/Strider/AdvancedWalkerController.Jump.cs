@@ -45,6 +45,12 @@ public partial class AdvancedWalkerController
 
     private void HandleJumping()
     {
+        if (onTrain && (jumpKeyIsPressed || jumpKeyWasPressed))
+        {
+            GetOffTrain();
+            return;
+        }
+
         if (jumpInputIsLocked || !(jumpKeyIsPressed || jumpKeyWasPressed))
             return;
 

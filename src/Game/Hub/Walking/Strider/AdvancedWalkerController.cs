@@ -1,4 +1,5 @@
 using ZelboPark.Game.Hub.Walking;
+using ZelboPark.Game.Online.Avatars;
 
 namespace Strider;
 
@@ -147,7 +148,11 @@ public partial class AdvancedWalkerController : Controller
     protected override void OnPhysicsStep()
     {
         if (inEmote && CalculateMovementDirection().Length() > EmoteBreakingInput)
+        {
+            Node.Get<ReactionManager>()?.ExitEmote();
             inEmote = false;
+        }
+
 
         if (disabled)
             mover.Halt();

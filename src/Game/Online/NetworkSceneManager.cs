@@ -1,0 +1,206 @@
+using NetworkDataClasses;
+using Quillmoor.NakamaNetworkManager;
+using Quillmoor.NakamaNetworkManager.Components;
+using ZelboPark.Game.Hub;
+using ZelboPark.Game.Hub.Shop;
+using ZelboPark.Game.Online;
+using ZelboPark.Game.Online.Messages;
+
+namespace Quillmoor.NakamaNetworkTestProject;
+
+/// <summary>Spawns the child's avatar, swaps it for a kart and back, and takes it from one online scene to another.</summary>
+public sealed partial class NetworkSceneManager : Component
+{
+    public const int OnFoot = -1;
+
+    private const float KartRestSeconds = 5;
+    private const float CarStateDelay = 0.5f;
+    private const float SceneLoadDelay = 1;
+    private const float CarButtonPollSeconds = 0.1f;
+
+    public static NetworkSceneManager? instance;
+
+    public required Template<NetworkObject> _playerPrefab;
+    public Widget? _btnCarState;
+
+    /// <summary>The own avatar. While the child drives it is the one that was despawned.</summary>
+    public NetworkObject? playerObject;
+
+    public NetworkObject? playerCar;
+
+    /// <summary>The asset id of the kart to spawn.</summary>
+    public int carID;
+
+    /// <summary><see cref="OnFoot"/>, or the asset id of the kart being driven.</summary>
+    public int carState = OnFoot;
+
+    public bool carCooldown;
+
+    /// <summary>Where the next own avatar is put; zero leaves it where its template is.</summary>
+    public Vector3 spawnPos;
+
+    public bool objectSceneChange;
+    public bool restarting;
+
+    private ushort? avatarAssetId;
+    private ushort _playerNetworkId;
+    private string _nextSceneName = "";
+    private Routine? carButtonSearch;
+
+    private static NetworkManager? Network => OnlineVisit.Network;
+
+    public void OnClickBtnSpawnPlayer()
+    {
+        Log.Info($"<color=yellow> Scnede ID: </color>{OnlineVisit.SceneId}");
+        Network?.SpawnNetworkObject(avatarAssetId ??= _playerPrefab().AssetId, OnlineVisit.SceneId);
+    }
+
+    public void OnClickBtnDeSpawnPlayer()
+    {
+        if (!playerObject.IsAlive())
+            return;
+
+        Network?.DeSpawnNetworkObject(playerObject);
+        Log.Info("<color=orange> Player has despawned. </color>");
+    }
+
+    /// <summary>Gets into the kart <see cref="carID"/>, or out of the one being driven.</summary>
+    public void KartButtonClick()
+    {
+        if (carCooldown || playerObject is null)
+            return;
+
+        carCooldown = true;
+        After(KartRestSeconds, () => carCooldown = false);
+        if (carState == OnFoot)
+            GetIn();
+        else if (!GetOut())
+            return;
+
+        var state = new CarState(playerObject.PlayerId(), carState);
+        After(CarStateDelay, () => SendData(state));
+    }
+
+    public bool CanChangeTo(string sceneName) => playerObject.IsAlive() && !objectSceneChange && Scenes.IndexOf(sceneName) >= 0;
+
+    /// <summary>Despawns the avatar, loads the scene once the server agrees, and spawns the avatar there.</summary>
+    public void OnChangeGameScene(string sceneName)
+    {
+        if (!CanChangeTo(sceneName))
+            return;
+
+        (objectSceneChange, _nextSceneName, _playerNetworkId) = (true, sceneName, playerObject!.NetworkId);
+        Network?.DeSpawnNetworkObject(playerObject);
+        Log.Info("<color=green>Player object is found durign scene change.</color>");
+    }
+
+    public void ChangeScene(string sceneName) => Scenes.Load(sceneName);
+
+    /// <summary>Ends the visit and returns to the park, whatever state the connection is in.</summary>
+    public void RestartOnline()
+    {
+        if (restarting)
+            return;
+
+        restarting = true;
+        TransitionManager.instance.MainTransitionTrigger("In");
+        After(TransitionManager.SwapDelay, () =>
+        {
+            OnlineVisit.End();
+            Scenes.Load(Scene_Controller.HubScene);
+        });
+    }
+
+    protected override void OnCreate()
+    {
+        if (instance.IsAlive())
+        {
+            Destroy();
+            return;
+        }
+
+        PlayerDresser.OnlinePlay = instance = this;
+        OnlineVisit.Keep(Node);
+    }
+
+    protected override void OnEnable() => Scenes.Loaded += OnSceneLoaded;
+
+    protected override void OnStart()
+    {
+        Network?.OnNetworkObjectSpawned += OnSpawned;
+        Network?.OnNetworkObjectDeSpawned += OnDespawned;
+    }
+
+    protected override void OnDisable() => Scenes.Loaded -= OnSceneLoaded;
+
+    private void GetIn()
+    {
+        Network?.SpawnNetworkObject((ushort)carID, OnlineVisit.SceneId);
+        carState = carID;
+    }
+
+    /// <returns>Whether there were kart controls to put away.</returns>
+    private bool GetOut()
+    {
+        if (playerCar.IsAlive())
+        {
+            spawnPos = playerCar.Node.Position;
+            Network?.DeSpawnNetworkObject(playerCar);
+        }
+
+        carState = OnFoot;
+        Network?.SpawnNetworkObject(OnlineIds.Avatar, OnlineVisit.SceneId);
+        if (NetworkUiFinder.Find(UiType.Car) is null)
+            return false;
+
+        NetworkUiFinder.ShowControls(isDriving: false);
+        return true;
+    }
+
+    private void OnSpawned(NetworkObject spawned)
+    {
+        Log.Info($"<color=green> Spawning network object with id: </color>{spawned.NetworkId}");
+        if (spawnPos != Vector3.Zero && spawned is { IsOwner: true, AssetId: OnlineIds.Avatar })
+            (spawned.Node.Position, spawnPos) = (spawnPos, Vector3.Zero);
+    }
+
+    private void OnDespawned(ushort networkId)
+    {
+        Log.Info($"<color=orange> Despawning network object with id: </color>{networkId}");
+        if (!objectSceneChange || networkId != _playerNetworkId)
+            return;
+
+        if (NetworkManagerSubscriber.Instance is { } subscriber)
+        {
+            subscriber.reactionManagerList.Clear();
+            subscriber.ClearCurveFollowers();
+            subscriber.ClearAnimationSync();
+        }
+
+        Network?.ClearObjects();
+        After(SceneLoadDelay, () => Scenes.Load(_nextSceneName));
+    }
+
+    private void OnSceneLoaded(Scene scene)
+    {
+        Log.Info("New scene loaded! Function triggered.");
+        if (objectSceneChange)
+        {
+            objectSceneChange = false;
+            OnClickBtnSpawnPlayer();
+        }
+
+        carButtonSearch?.Stop();
+        carButtonSearch = Run(WireCarButton());
+    }
+
+    private IEnumerable<Wait> WireCarButton()
+    {
+        while ((_btnCarState = NetworkUiFinder.Find(UiType.CarButton) as Widget) is null)
+            yield return Wait.Seconds(CarButtonPollSeconds);
+
+        Log.Info("Car button found");
+        _btnCarState.Clicked -= KartButtonClick;
+        _btnCarState.Clicked += KartButtonClick;
+    }
+}
