@@ -1,4 +1,5 @@
 using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Online.Scene.Island;
 using ZelboPark.Game.Profile.Start.Scene;
 
 namespace ZelboPark.Game;
@@ -11,5 +12,6 @@ public static class SceneList
         new(IntroScene.Name, IntroScene.Build),
         new(StartScene.Name, StartScene.Build),
         new(ParkScene.Name, ParkScene.Build),
+        new(IslandScene.Name, IslandScene.Build),
     ];
 }

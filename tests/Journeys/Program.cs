@@ -2,8 +2,11 @@ using System.Diagnostics;
 using ZelboPark.Journeys;
 
 // A window belongs to the main thread, so a sitting runs before anything is awaited.
-if (args is [JourneyRunner.SittingCommand, var sittingOf, var index, var sittingMode, var workFolder])
-    return SittingRunner.Run(Journey.Named(sittingOf)!, int.Parse(index), Enum.Parse<Mode>(sittingMode), workFolder) ? 0 : 1;
+if (args is [JourneyRunner.SittingCommand or JourneyRunner.FriendCommand, var sittingOf, var index, var sittingMode, var work])
+{
+    var isFriend = args[0] == JourneyRunner.FriendCommand;
+    return SittingRunner.Run(Journey.Named(sittingOf)!, int.Parse(index), Enum.Parse<Mode>(sittingMode), work, isFriend) ? 0 : 1;
+}
 
 var (mode, names) = args switch
 {

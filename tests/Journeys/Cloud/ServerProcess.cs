@@ -15,6 +15,8 @@ public sealed class ServerProcess : IDisposable
 
     public Uri Address => new($"http://127.0.0.1:{port}");
 
+    public int ProcessId => process!.Id;
+
     public void Start()
     {
         string[] arguments = [typeof(RunningGame).Assembly.Location, "server", "--listen", $"127.0.0.1:{port}", "--data", data.Path];

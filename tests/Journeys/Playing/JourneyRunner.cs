@@ -6,6 +6,7 @@ namespace ZelboPark.Journeys;
 internal static class JourneyRunner
 {
     public const string SittingCommand = "--sitting";
+    public const string FriendCommand = "--friend";
 
     private static readonly TimeSpan LongestSitting = TimeSpan.FromMinutes(15);
 
@@ -23,7 +24,7 @@ internal static class JourneyRunner
         {
             for (var index = 0; index < journey.Sittings.Length; index++)
             {
-                if (!await RunSitting([SittingCommand, journey.Name, $"{index}", $"{mode}", work.FullName], print))
+                if (!await RunGames(journey, index, mode, work.FullName, print))
                     return false;
             }
 
@@ -40,6 +41,19 @@ internal static class JourneyRunner
         {
             work.Delete(recursive: true);
         }
+    }
+
+    private static async Task<bool> RunGames(Journey journey, int index, Mode mode, string work, Action<string> print)
+    {
+        string[] first = [SittingCommand, journey.Name, $"{index}", $"{mode}", work];
+        if (journey.Sittings[index].Friend is null)
+            return await RunSitting(first, print);
+
+        using var server = new ServerProcess();
+        Table.Lay(work, server);
+        string[] second = [FriendCommand, journey.Name, $"{index}", $"{Mode.Headless}", work];
+        var friend = RunSitting(second, line => print($"friend: {line}"));
+        return await RunSitting(first, print) & await friend;
     }
 
     private static async Task<bool> RunSitting(string[] arguments, Action<string> print)

@@ -119,6 +119,7 @@ public sealed partial class Player
     {
         var (isLoad, isMeasured, errors) = (Scenes.IsLoading, isMeasuring && mode == Mode.Tour, Log.ErrorCount);
         var isDrawn = window is not null && (isLoad || isMeasured || Time.Frame % FramesPerGlimpse == 0);
+        KeepPace();
         Clock.Advance(TimeSpan.FromSeconds(FrameTime));
 
         var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());

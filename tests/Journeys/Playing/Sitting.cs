@@ -9,6 +9,11 @@ public sealed record Sitting(Action<Player> Play)
     /// <summary>Gives the server to play on, before the game starts. Unless set, the game runs its own on a free port.</summary>
     public Func<Uri>? Server { get; init; }
 
+    /// <summary>
+    /// A second game that plays at the same time, without a window and on a data folder of its own. The two share a real server.
+    /// </summary>
+    public Sitting? Friend { get; init; }
+
     /// <summary>How long the game was closed before this sitting; negative for a clock that was set back.</summary>
     public TimeSpan After { get; init; }
 

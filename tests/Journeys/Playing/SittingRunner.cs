@@ -9,38 +9,44 @@ internal static class SittingRunner
 {
     private const int LogLinesOnFailure = 15;
 
-    public static bool Run(Journey journey, int index, Mode mode, string workFolder)
+    public static bool Run(Journey journey, int index, Mode mode, string workFolder, bool isFriend)
     {
-        var (sitting, diary) = (journey.Sittings[index], Diary.Read(workFolder));
+        var sitting = journey.Sittings[index];
+        var table = sitting.Friend is null ? null : new Table(workFolder, isFriend);
+        if (isFriend)
+            (sitting, workFolder) = (sitting.Friend!, Directory.CreateDirectory(Path.Combine(workFolder, "friend")).FullName);
+
+        var diary = Diary.Read(workFolder);
         diary.Now += sitting.After;
         TextRasteriser.Install();
         using var window = mode == Mode.Headless ? null : OpenWindow();
-        var player = new Player(mode, diary, window, JourneyRunner.PictureFolder(journey, mode));
+        var player = new Player(mode, diary, window, JourneyRunner.PictureFolder(journey, mode)) { Table = table };
         try
         {
-            Play(sitting, player, workFolder, isLast: index == journey.Sittings.Length - 1);
+            Play(sitting, player, workFolder, seed: isFriend ? 2 : 1, isLast: index == journey.Sittings.Length - 1);
             player.FailOnErrors();
             diary.Write(workFolder);
             return true;
         }
         catch (Exception exception)
         {
+            table?.Put(Table.Failure, "");
             Console.WriteLine($"Sitting {index + 1} failed: {exception}");
             Console.WriteLine($"The log ends:\n  {string.Join("\n  ", player.Log.Lines.TakeLast(LogLinesOnFailure))}");
             return false;
         }
     }
 
-    private static void Play(Sitting sitting, Player player, string workFolder, bool isLast)
+    private static void Play(Sitting sitting, Player player, string workFolder, int seed, bool isLast)
     {
         var options = new LaunchOptions
         {
             DataFolder = Directory.CreateDirectory(Path.Combine(workFolder, "data")).FullName,
-            Server = sitting.Server?.Invoke(),
+            Server = player.Table?.Server ?? sitting.Server?.Invoke(),
             OwnServerPort = 0,
         };
         var scenes = sitting.Stage is null ? SceneList.All : [.. SceneList.All, new SceneRecipe("Stage", sitting.Stage)];
-        using var game = new RunningGame(options, player.Log, player.Clock, seed: 1, scenes);
+        using var game = new RunningGame(options, player.Log, player.Clock, seed, scenes);
         if (sitting.Stage is not null)
             Scenes.Load("Stage");
 

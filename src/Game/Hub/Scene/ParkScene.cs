@@ -1,5 +1,6 @@
 using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Hub.Sound.Scene;
+using ZelboPark.Game.Online.Scene;
 using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Hub.Scene;
@@ -30,6 +31,7 @@ public static class ParkScene
         ParkRides.Build(park);
         WelcomeBoard.Build(park);
         ParkMascot.Build(park);
+        AirshipStop.Build(park);
 
         ParkGreenery.Build(park);
         scene.Add((scenery ??= park.Scenery.Bake()).ToNode(), Skyline.Ring(radius: 125));

@@ -66,10 +66,13 @@ public sealed partial class ParkSite(Engine.Scene scene)
     /// <summary>Keeps trees and flowers, which are planted last, off a patch outside the plots.</summary>
     public void Reserve(Vector3 center, float radius) => taken.Add((center, radius));
 
+    public bool IsReserved(Vector3 point, float room) =>
+        taken.Exists(patch => Vector2.Distance(patch.Center.XZ, point.XZ) < patch.Radius + room);
+
     /// <summary>Whether there is open lawn for so many metres around a point.</summary>
     public bool IsLawn(Vector3 point, float room) =>
         point.XZ.Length() < ParkMap.Radius - room
-        && !taken.Exists(patch => Vector2.Distance(patch.Center.XZ, point.XZ) < patch.Radius + room)
+        && !IsReserved(point, room)
         && !Plots.All.Any(plot => plot.Contains(point, room))
         && ParkMap.DistanceToWater(point) > room + 0.6f
         && ParkMap.DistanceToPaving(point) > room + 0.3f;

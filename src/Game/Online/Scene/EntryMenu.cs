@@ -1,0 +1,142 @@
+using Quillmoor.NakamaNetworkTestProject;
+using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Widgets;
+using ZelboPark.Game.Cloud.Scene;
+using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Online.Entry;
+using ZelboPark.Game.Online.Presents;
+using ZelboPark.Game.Profile.Start.Scene;
+
+namespace ZelboPark.Game.Online.Scene;
+
+/// <summary>The screens on arrival: which match, and which name.</summary>
+public sealed class EntryMenu : Canvas
+{
+    private const int MatchIdDigits = 6;
+
+    private readonly List<(Label Label, string Turkish, string English)> texts = [];
+    private readonly ToyTextField idField = new(name: "Match number") { Size = new(330, 76), MaxLength = MatchIdDigits };
+    private readonly Label matchId = new Caption("", 26);
+    private readonly Label chosenName = new Caption("", 40) { Anchor = Anchor.Fill, Margin = new(16, 6) };
+    private readonly Grid cards = new() { Columns = 6, Gap = 8, Anchor = Anchor.Top, Margin = 58 };
+    private readonly Widget choices = new Row { Gap = 36, Offset = new(0, -14) };
+    private readonly Pictogram waiting = new("⏳", 72) { Anchor = Anchor.Below, Offset = new(0, -10), Components = [new Bobbing()] };
+    private readonly MultiplayerEntryUI rules;
+    private PillButton confirm = null!;
+
+    public EntryMenu(OnlineSite site, NetworkCollectableLister presents) : base("Entry")
+    {
+        SortingOrder = HubScreens.PanelOrder;
+        var menu = Add(new Dimmer("Entry menu") { Tint = Palette.Ink.WithAlpha(0.15f) });
+        var (choiceMenu, nameMenu) = (menu.Add(MatchPanel()), menu.Add(NamePanel()));
+        menu.Add(new BackButton(() => rules!.ReturnToMainMenu()));
+        rules = Attach(new MultiplayerEntryUI
+        {
+            entryMenu = menu,
+            choiceMenu = choiceMenu,
+            nameMenu = nameMenu,
+            controlCanvas = site.Shared,
+            connectionPanel = Add(new ConnectionWarning()),
+            updatePanel = Add(new UpdateNotice()),
+            disconnectImage = Add(OnlineNotices.LostPanel(() => rules!.ReturnToMainMenu())),
+            inputField = idField,
+            serverText = matchId,
+            nameText = chosenName,
+            nameField = cards,
+            namePrefab = NameCard.Template,
+            names = [.. DisplayNames.All.Select(entry => entry.Name)],
+            sceneManager = NetworkSceneManager.instance!,
+            collectableLister = presents,
+            textsToLocalize = [.. texts.Select(text => text.Label)],
+            turkish = [.. texts.Select(text => text.Turkish)],
+            english = [.. texts.Select(text => text.English)],
+        });
+        rules.SetTexts();
+    }
+
+    protected override void OnFrame()
+    {
+        choices.Interactable = OnlineVisit.Network is { IsReady: true } && !rules.processing;
+        (choices.Opacity, waiting.Active) = (choices.Interactable ? 1 : 0.5f, !choices.Interactable);
+        confirm.Interactable = rules.name != "";
+    }
+
+    private T Says<T>(T label, string turkish, string english)
+        where T : Label
+    {
+        texts.Add((label, turkish, english));
+        return label;
+    }
+
+    private Panel Titled(Panel panel, string turkish, string english)
+    {
+        Says(panel.Child("Title")!.GetBelow<Label>()!, turkish, english);
+        return panel;
+    }
+
+    private Panel MatchPanel()
+    {
+        var create = new PillButton("", "✨", Palette.Violet) { Name = "Create match", Width = 430 };
+        create.Clicked = () => rules.CreateMatch().Forget();
+        Says(create.Label, "Yeni oda kur", "Start a new room");
+        Says(idField.Placeholder, "Oda numarası", "Room number");
+        (idField.Accepts, idField.Submitted) = (char.IsAsciiDigit, _ => JoinTyped());
+
+        choices.Add(new PlateButton(Palette.Mint, "Join any")
+        {
+            Size = new(300, 280),
+            Clicked = () => rules.JoinRandomLobby().Forget(),
+            Content =
+            [
+                new Pictogram("👧", 112) { Offset = new(-58, 48), Components = [new Bobbing()] },
+                new Pictogram("👦", 112) { Offset = new(58, 48), Components = [new Bobbing { Phase = 0.5f }] },
+                new Pictogram(Icons.Play, 64) { Offset = new(-84, -68) },
+                Says(new Headline("", 44) { Size = new(170, 80), Offset = new(36, -68) }, "Oyna", "Play"),
+            ],
+        });
+        choices.Add(new Column
+        {
+            Gap = 22,
+            Children =
+            [
+                create,
+                Says(new Caption("", 26) { Size = new(430, 50) }, "Arkadaşının odasına gir", "Join a friend's room"),
+                new Row { Gap = 12, Children = [idField, new RoundButton("🔑", Palette.Sky) { Name = "Join", Clicked = JoinTyped }] },
+            ],
+        });
+        return Titled(new Panel("Matches") { Size = new(880, 420), Title = "", Children = [choices, waiting] }, "Dostluk Adası", "Friendship Island");
+    }
+
+    private Panel NamePanel()
+    {
+        confirm = new PillButton("", Icons.Tick) { Name = "Confirm name", Keys = [Key.Enter], Clicked = () => rules.ConfirmName() };
+        Says(confirm.Label, "Tamam", "Go!");
+        var footer = new Row
+        {
+            Anchor = Anchor.Bottom,
+            Margin = 34,
+            Gap = 28,
+            Children =
+            [
+                OnlineScreens.MatchIdPlate(matchId),
+                new RoundButton("🎲", Palette.Sky, 84) { Name = "Any name", Clicked = () => rules.ChooseRandomName() },
+                new Well { Size = new(280, 84), Children = [chosenName] },
+                confirm,
+            ],
+        };
+        var panel = new Panel("Names") { Size = new(1048, 596), Offset = new(0, -24), Title = "", Active = false, Children = [cards, footer] };
+        return Titled(panel, "Bir isim seç", "Pick a name");
+    }
+
+    private void JoinTyped()
+    {
+        if (idField.Text == "")
+        {
+            idField.Focus();
+            return;
+        }
+
+        rules.SetMatchID(idField.Text);
+        rules.JoinLobby().Forget();
+    }
+}

@@ -1,0 +1,41 @@
+using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Widgets;
+using ZelboPark.Game.Online.Guides;
+
+namespace ZelboPark.Game.Online.Scene.Island;
+
+/// <summary>The guide arrow with its three buttons, and the badge that tells whether a round is on.</summary>
+public static class IslandGuide
+{
+    public static void Build(OnlineSite site)
+    {
+        var shape = MeshBuilder.Model(Arrow, "Shape");
+        shape.Attach(new Bob(0.15f, period: 0.9f) { Direction = Vector3.Forward });
+        var home = site.Land.Scene.Add(new Node("Guide") { Children = [new Node("Arrow") { Children = [shape] }] });
+        RoundButton[] buttons = [Destination("🏁", Palette.Coral), Destination("🏃", Palette.Mint), Destination("🧗", Palette.Violet)];
+        var pointer = home.Attach(new ArrowPointer
+        {
+            racePosition = IslandMap.Races.Position,
+            parkourHPosition = IslandMap.Runs.Position,
+            parkourVPosition = IslandMap.Climbs.Position,
+            heightOffset = 2.8f,
+            choosedImages = [.. buttons.Select(button => button.Add(Highlight()))],
+        });
+        foreach (var (index, button) in buttons.Index())
+            button.Clicked = () => pointer.OnButtonClick(index + 1);
+
+        site.WalkingUi.Add(new Column { Anchor = Anchor.TopLeft, Margin = new(28, 132), Gap = 14, Children = buttons });
+        site.WalkingUi.Add(new RoundBadge { Anchor = Anchor.TopRight, Margin = 24 });
+    }
+
+    private static RoundButton Destination(string picture, Color color) => new(picture, color.Lighter(0.3f), 72) { Name = $"Guide {picture}" };
+
+    private static Image Highlight() => new(Icons.Ring, "Chosen") { Anchor = Anchor.Fill, Margin = -8, Tint = Palette.Sun, Active = false };
+
+    private static void Arrow(MeshBuilder b)
+    {
+        b.Capsule(Vector3.Back * 0.55f, Vector3.Forward * 0.1f, 0.14f, Palette.Sun);
+        using (b.Tilted(Vector3.Zero, pitch: 90))
+            b.Lathe(Vector3.Zero, [(0, 0), (0.34f, 0), (0.36f, 0.08f), (0, 0.7f)], Palette.Coral);
+    }
+}

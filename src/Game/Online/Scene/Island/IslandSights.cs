@@ -1,0 +1,144 @@
+using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Props;
+using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Hub.Walking.Scene;
+
+namespace ZelboPark.Game.Online.Scene.Island;
+
+/// <summary>What the island is known by: the castle with its pond, the windmill, the boats and the balloons.</summary>
+public static class IslandSights
+{
+    public static void Build(ParkSite land)
+    {
+        AddPlazaFurniture(land);
+        AddPond(land);
+        AddWindmill(land);
+        land.Place(IslandMap.Castle, Castle);
+        land.Block(IslandMap.Castle, Solid.Box(Vector3.Zero, new(16, 14, 6)));
+        land.Reserve(IslandMap.Castle.Position, 9.5f);
+
+        foreach (var (index, at) in new Vector3[] { new(12, 0, -6), new(-25, 0, 4), new(-28, 0, 1) }.Index())
+        {
+            land.Scene.Add(new Trampoline(Palette.Accent(2 * index + 1), force: 16 + 2 * index) { LocalPosition = at });
+            land.Reserve(at, 2.8f);
+        }
+
+        Circle(land, "Boats", seconds: 240, b => Several(b, Boat, count: 6, distance: 108, height: 0));
+        Circle(land, "Balloons", seconds: 300, b => Several(b, HotAirBalloon, count: 5, distance: 78, height: 21));
+    }
+
+    private static void AddPlazaFurniture(ParkSite land)
+    {
+        foreach (var (from, to) in new[] { (-92, -64), (-30, -14), (14, 30), (64, 100) })
+            land.Scenery.Place(Fairground.Bunting(Lamp(from), Lamp(to)));
+        foreach (var bearing in (int[])[82, 162, 220, 284])
+            land.AddBench(Spot.Facing(bearing, IslandMap.PlazaRadius + 1.1f));
+        land.Place(Spot.Facing(0, IslandMap.PlazaRadius + 2.2f), Plants.FlowerBed(1.4f, Palette.Pink, Palette.Sun));
+        land.Reserve(Vector3.Zero, IslandMap.PlazaRadius + 3);
+
+        Vector3 Lamp(float bearing)
+        {
+            var foot = Vector3.FromYaw(bearing) * (IslandMap.PlazaRadius + 0.9f);
+            land.AddLamp(foot);
+            return foot.WithY(Furniture.LampHeight - 0.1f);
+        }
+    }
+
+    private static void AddPond(ParkSite land)
+    {
+        const float Radius = 6.5f;
+        var pond = new Spot(IslandMap.Pond);
+        land.Pave(pond, b => b.Lathe(Vector3.Zero, [(Radius + 0.7f, 0), (Radius - 0.3f, 0)], Palette.Cream, sides: 24));
+        land.Place(pond, Water.Pool(Radius), Vector3.Up * 0.07f, material: Water.Material);
+        for (var i = 0; i < 9; i++)
+            land.Place(pond, i % 2 == 0 ? Plants.Reeds : Plants.Rock, Vector3.FromYaw(40 * i + 12) * (Radius + 0.5f), 70 * i, 1.3f);
+
+        var ducks = MeshBuilder.Model(b => Several(b, Water.Duck, count: 3, distance: 3.5f, height: 0.07f), "Ducks");
+        ducks.Attach(new Spin(yaw: 14));
+        land.Add(pond, ducks);
+        land.Reserve(pond.Position, Radius + 1);
+    }
+
+    private static void AddWindmill(ParkSite land)
+    {
+        var spot = IslandMap.Windmill;
+        land.Place(spot, b =>
+        {
+            b.Cone(Vector3.Zero, 3, 9, Paint.Bands(5, Palette.Cream, Palette.Sun.Lighter(0.4f)), topRadius: 1.9f);
+            b.Dome(Vector3.Up * 9, new(2.3f, 2.2f, 2.3f), Palette.Coral);
+            b.Add(Buildings.Door(Palette.Teal), new(0, 0, 2.95f));
+        });
+        land.Block(spot, Solid.Post(Vector3.Zero, 3, 10));
+        land.Reserve(spot.Position, 6);
+
+        var sails = MeshBuilder.Model(Sails, "Sails");
+        sails.LocalPosition = new Vector3(0, 8.6f, 2.9f);
+        land.Add(spot, new Node("Windmill") { Children = [sails] });
+        OnlineSite.Synchronise(sails, "Turning", 12, t => sails.LocalEuler = new Vector3(0, 0, 360 * t));
+    }
+
+    private static void Circle(ParkSite land, string name, float seconds, Prop fleet)
+    {
+        var model = land.Scene.Add(new Model(MeshBuilder.Build(fleet, detail: 0.45f), name));
+        OnlineSite.Synchronise(model, name, seconds, t => model.LocalEuler = new Vector3(0, 360 * t, 0));
+    }
+
+    private static void Several(MeshBuilder b, Prop prop, int count, float distance, float height)
+    {
+        foreach (var i in b.Around(count, firstYaw: 20))
+            b.Add(prop, new(0, height * (1 + 0.2f * (i % 3)), distance), yaw: 90);
+    }
+
+    private static void Sails(MeshBuilder b)
+    {
+        b.Ball(Vector3.Zero, 0.55f, Palette.Sun);
+        for (var i = 0; i < 4; i++)
+        {
+            using (b.Tilted(Vector3.Zero, roll: 90 * i))
+                b.RoundedBox(new(0.4f, 2.9f, 0), new(1.4f, 4.8f, 0.2f), 0.1f, Palette.Accent(i + 2));
+        }
+    }
+
+    private static void Boat(MeshBuilder b)
+    {
+        b.Superellipsoid(Vector3.Up, new(1.4f, 1.4f, 3.6f), 0.8f, Palette.Coral, toLatitude: 10);
+        using (b.At(new(0, 1.5f, 0), yaw: 90))
+            b.Extrude(Vector3.Zero, Outline.Gable(5, 6), 0.15f, Palette.White);
+    }
+
+    private static void HotAirBalloon(MeshBuilder b)
+    {
+        b.Lathe(
+            Vector3.Up * 1.6f,
+            [(0.6f, 0), (2.4f, 2.4f), (3, 4.2f), (2.2f, 6), (0, 6.9f)],
+            Paint.Stripes(12, Palette.Violet, Palette.Sun, Palette.Pink));
+        b.Cone(Vector3.Zero, 0.55f, 0.9f, Palette.Wood, topRadius: 0.7f);
+    }
+
+    private static void Castle(MeshBuilder b)
+    {
+        var stone = Palette.Pink.Lighter(0.68f);
+        b.RoundedBox(new(0, 3, 0), new(13, 6, 5), 0.4f, stone);
+        b.Extrude(new(0, 0, 2.5f), Outline.Arch(3.8f, 4.6f, steps: 10), 0.3f, Palette.White, bevel: 0.1f);
+        b.Extrude(new(0, 0, 2.6f), Outline.Arch(3, 4, steps: 10), 0.3f, Palette.Teal, bevel: 0.1f);
+        b.Extrude(new(0, 8.4f, 2), Outline.Heart(1), 0.3f, Palette.Coral, bevel: 0.1f);
+        for (var i = -3; i <= 3; i++)
+            b.RoundedBox(new(1.45f * i, 6.3f, 2.15f), new(0.9f, 0.9f, 0.7f), 0.15f, Palette.White);
+
+        Tower(new(0, 0, -0.5f), 2.4f, 11, Palette.Violet);
+        foreach (var _ in b.Mirrored())
+        {
+            Tower(new(6.4f, 0, 1), 1.8f, 7.4f, Palette.Sky);
+            Tower(new(3.6f, 0, -1.6f), 1.3f, 9.4f, Palette.Coral);
+            b.Add(Buildings.Window(Palette.Violet), new(3.3f, 2.6f, 2.52f));
+        }
+
+        void Tower(Vector3 foot, float radius, float height, Color roof)
+        {
+            b.Cylinder(foot, radius, height, Paint.Gradient(stone, Palette.Cream));
+            b.Lathe(foot.WithY(height), [(0, 0), (radius * 1.3f, 0), (radius * 0.55f, radius), (0, radius * 2.3f)], roof);
+            b.Add(Fairground.Flag(Palette.Sun, 1.5f), foot.WithY(height + radius * 2.2f));
+            b.Add(Buildings.RoundWindow, foot + new Vector3(0, height - 1.3f, radius));
+        }
+    }
+}

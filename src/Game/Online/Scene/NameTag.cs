@@ -1,0 +1,74 @@
+using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Characters;
+using ZelboPark.Game.Art.Widgets;
+using ZelboPark.Game.Online.Avatars;
+
+namespace ZelboPark.Game.Online.Scene;
+
+/// <summary>The name, team badge and emoji bubble over an avatar.</summary>
+public sealed class NameTag : Canvas
+{
+    public static readonly IReadOnlyList<Color> TeamColors = [Palette.Coral, Palette.Sky, Palette.Sun, Palette.Mint];
+
+    private const float MetresPerUnit = 0.008f;
+    private const float HeightOverFeet = 2;
+    private const float SeenFrom = 30;
+    private const float FullSizeUpTo = 8;
+
+    private NameTag() : base("Name tag")
+    {
+        // A canvas is read from behind, and the rig above it looks at the camera.
+        (Space, Size, LocalEuler) = (CanvasSpace.World, new Vector2(260, 44), new Vector3(0, 180, 0));
+    }
+
+    public static ReactionManager AddTo(Node avatar, Figure figure)
+    {
+        var tag = new NameTag();
+        var rig = avatar.Add(new Node("Label") { LocalPosition = Vector3.Up * HeightOverFeet, Children = [tag] });
+        var emoji = new Image { Size = new(84), Offset = new(0, 3) };
+        var bubble = tag.Add(new Plate(Palette.White, "Emoji bubble")
+        {
+            Anchor = Anchor.Above,
+            Size = new(124),
+            Radius = Plate.Round,
+            Pivot = new(0.5f, 0),
+            Children = [emoji],
+        });
+
+        return avatar.Attach(new ReactionManager
+        {
+            nameText = tag.Add(new Headline("", 30) { Name = "Name", Anchor = Anchor.Fill, Wraps = false }),
+            teamIndicatorImage = tag.Add(new Image(Icons.Disc, "Team badge") { Size = new(30), Offset = new(0, 38), Active = false }),
+            teamColors = TeamColors,
+            playerAnimator = figure.Animator,
+            emojiImage = emoji,
+            emojiSprites = Reactions.EmojiSprites,
+            emojiAnimator = tag.Attach(PopUp(bubble)),
+            lookAtConstraint = rig.Attach(new LookAtConstraint()),
+        });
+    }
+
+    // Far names grow a little so that they can still be read, and beyond that they are not drawn.
+    protected override void OnLayout()
+    {
+        var distance = Viewer is { } camera ? Vector3.Distance(camera.Position, Position) : 0;
+        Opacity = distance < SeenFrom ? 1 : 0;
+        LocalScale = new Vector3(MetresPerUnit * MathF.Sqrt(MathF.Max(distance / FullSizeUpTo, 1)));
+    }
+
+    private static Animator PopUp(Widget bubble)
+    {
+        return new Animator
+        {
+            States =
+            [
+                new("Hidden", 0, _ => Pose(0)),
+                new("Popping", 0.3f, t => Pose(Ease.OutBack.At(t))) { On = "ShowCloud", Then = "Shown" },
+                new("Shown", 2.6f, t => Pose(1 + 0.04f * Maths.Sin(1080 * t))) { Then = "Leaving" },
+                new("Leaving", 0.2f, t => Pose(1 - t)) { Then = "Hidden" },
+            ],
+        };
+
+        void Pose(float size) => (bubble.Active, bubble.LocalScale) = (size > 0, new Vector3(size));
+    }
+}

@@ -1,0 +1,61 @@
+using Quillmoor.NakamaNetworkTestProject;
+using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Widgets;
+using ZelboPark.Game.Hub.Sound.Scene;
+using ZelboPark.Game.Hub.Walking.Scene;
+using ZelboPark.Game.Online.Avatars;
+using ZelboPark.Game.Online.Courses;
+
+namespace ZelboPark.Game.Online.Scene;
+
+/// <summary>The controls that last through a visit. They stay hidden until the child has a name.</summary>
+public sealed class OnlineScreens : Canvas
+{
+    public OnlineScreens(NetworkSceneManager sceneManager, EmojiAudio emojiAudio) : base("Online screens")
+    {
+        (Tag, Active) = (MatchCountDown.CanvasTag, false);
+        Controls = Register(Add(new WalkerControls()), UiType.Player);
+        Register(Controls.Stick, UiType.Joystick);
+        Hud = Register(Add(new ReactionTrays(sceneManager, emojiAudio)), UiType.Panel);
+        Add(new Row
+        {
+            Anchor = Anchor.TopLeft,
+            Margin = 20,
+            Gap = 12,
+            Children =
+            [
+                new RoundButton(Icons.Home, Palette.Coral) { Name = "Leave", Keys = [Key.Escape], Clicked = () => Leave?.Invoke() },
+                new SoundSwitches(68),
+                MatchIdPlate(MatchId),
+            ],
+        });
+    }
+
+    public WalkerControls Controls { get; }
+
+    /// <summary>What is shown beside the controls while the child walks.</summary>
+    public Widget Hud { get; }
+
+    public Label MatchId { get; } = new Caption("", 26);
+
+    public Action? Leave { get; set; }
+
+    /// <summary>Shows the number that a friend types to come into the same match.</summary>
+    public static Plate MatchIdPlate(Label number)
+    {
+        (number.Anchor, number.Margin, number.Wraps) = (Anchor.Fill, new Insets(58, 10, 18, 6), false);
+        return new Plate(name: "Match id")
+        {
+            Size = new(190, 60),
+            Radius = Plate.Round,
+            Children = [new Pictogram("🔑", 36) { Anchor = Anchor.Left, Offset = new(18, 2) }, number],
+        };
+    }
+
+    private static T Register<T>(T node, UiType type, bool startDisabled = false)
+        where T : Node
+    {
+        node.Attach(new NetworkUiAssigner { type = type, startDisabled = startDisabled });
+        return node;
+    }
+}

@@ -1,0 +1,168 @@
+using Quillmoor.NakamaNetworkManager;
+using Quillmoor.NakamaNetworkManager.Components;
+using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Hub.Shop;
+using ZelboPark.Game.Online;
+using ZelboPark.Game.Online.Places;
+using ZelboPark.Game.Online.Scene;
+using ZelboPark.Game.Online.Scene.Island;
+using ZelboPark.Game.Profile;
+
+namespace ZelboPark.Journeys;
+
+/// <summary>Two children fly to the island, meet, play, leave and come again, until the server goes away.</summary>
+public sealed class OnlineJourney : Journey
+{
+    private const int Coins = 321;
+    private const int FriendsHat = 3;
+
+    public override string Name => "online";
+
+    public override Sitting[] Sittings =>
+    [
+        Sitting.InPark(Host, child => child.inventory.money = Coins) with
+        {
+            Friend = Sitting.InPark(Guest, child => (child.gender, child.itemOn[(int)ItemType.Hat]) = (Genders.Boy, FriendsHat)),
+        },
+    ];
+
+    private static TrainInteractable Train => Player.The<TrainInteractable>();
+
+    private static void Host(Player player)
+    {
+        player.GoTo(Plots.Airship);
+        player.Picture("airship-stop");
+        player.FlyToIsland(inFlight: () => player.Picture("departure"));
+        player.PictureInEveryShape("matches");
+        var id = player.EnterMatch("Create match");
+        player.ConfirmName("Panda", () => player.PictureInEveryShape("names"));
+        player.Tell("match", id);
+
+        MeetTheFriend(player);
+        TakePresent(player);
+        RideTrain(player);
+        FlyHome(player);
+
+        player.FlyToIsland();
+        Assert.Equal(id, player.EnterMatch());
+        player.Tell("name", player.ConfirmName());
+        Assert.NotNull(player.AwaitFriend("Dino").Node.Require<PlayerDresser>().loadedItems[(int)ItemType.Hat]);
+        player.Meet("second visit");
+        LoseServer(player, player.StopServer);
+        Assert.Equal(Coins, PreparedProfile.Saved().money);
+    }
+
+    private static void Guest(Player player)
+    {
+        player.FlyToIsland();
+        player.Log.Expect("Could not get the match id");
+        player.Log.Expect("Could not join the match");
+        player.Type(Player.The<TextField>(), "1");
+        player.Click("Join");
+        player.Await(() => Player.Shows("Match full or invalid"), "the refusal");
+        player.JoinMatch(player.Hear("match"));
+        player.ConfirmName("Dino", () => Assert.False(Player.Shown("Panda")!.IsUsable));
+
+        var host = player.AwaitFriend("Panda");
+        player.WalkAlong([new(3, 0, 4), new(2, 0, 1.5f)]);
+        player.Click("Emotes");
+        player.Click("Emote dance");
+        player.Meet("dancing");
+        player.Click("Emojis");
+        player.Click("Emoji heart");
+        player.Await(() => host.emojiImage.Sprite?.Name == "🌟", "the host's emoji");
+
+        player.Hear("present");
+        player.Await(() => !HasFirstPresent(), "the present to go");
+        player.Hear("riding");
+        player.Await(() => Vector3.Distance(host.Node.Position, Train.anchor.Position) < 0.1f, "the host to sit on the train");
+        Assert.True(Train.LockInteraction);
+        player.Meet("seen riding");
+        player.Await(() => !Train.LockInteraction, "the train to be free");
+
+        player.Hear("gone");
+        player.Await(() => host.IsDestroyed, "the host to leave");
+        player.AwaitFriend(player.Hear("name"));
+        LoseServer(player, () => player.Meet("second visit"));
+    }
+
+    private static void MeetTheFriend(Player player)
+    {
+        player.Meet("dancing");
+        var friend = player.AwaitFriend("Dino");
+        player.Await(() => friend.playerAnimator!.IsIn("Emote dance") && friend.Node.Position.X > 1, "the friend to walk and dance");
+        Assert.Equal(FriendsHat, friend.Node.Require<PlayerDresser>().loadedItems[(int)ItemType.Hat]!.id);
+        player.Await(() => friend.emojiImage.Sprite?.Name == "❤️", "the friend's emoji");
+        player.Click("Emojis");
+        player.Click("Emoji star");
+        player.Wait(0.4f);
+        player.PictureInEveryShape("friends");
+        player.Click("Emojis");
+    }
+
+    private static bool HasFirstPresent() =>
+        Scenes.All<NetworkCollectable>().Exists(present => present.Node.Position == IslandMap.UsualPresents[0]);
+
+    private static void TakePresent(Player player)
+    {
+        player.Click("Guide 🏃");
+        player.Await(HasFirstPresent, "the presents");
+        player.WalkTo(IslandMap.UsualPresents[0], within: 5);
+        player.Picture("present");
+        player.WalkTo(IslandMap.UsualPresents[0]);
+        player.Await(() => NetworkManagerSubscriber.Instance!.selfMetaData.TeamScore == 1, "the present's point");
+        player.Tell("present");
+        player.WalkTo(IslandMap.Runs.Position, within: 6);
+        player.Picture("portals");
+    }
+
+    private static void RideTrain(Player player)
+    {
+        player.WalkTo(IslandMap.RailAt(100), within: 1);
+        player.Pace = 8;
+        player.WaitUntil(() => Vector3.Distance(Train.Node.Position, Player.Avatar.Node.Position) < 12, "the train", seconds: 90);
+        player.Pace = 2;
+        player.WalkTo(Train.Node, within: 5);
+        player.LookTowards(Train.Node.Position);
+        player.TapPlace(Train);
+        player.Await(() => Player.Avatar.onTrain, "the seat");
+        player.Tell("riding");
+        player.Meet("seen riding");
+        player.Measure(() => player.Picture("train"));
+        player.Pace = 3;
+        player.Click("Jump");
+        player.Await(() => !Train.train.IsClaimed, "the seat's release");
+        Assert.False(Player.Avatar.IsCarried);
+    }
+
+    private static void FlyHome(Player player)
+    {
+        player.WalkAlong([new(0, 0, 1), IslandMap.Airfield.At(0, 10).Position]);
+        player.LookTowards(IslandMap.Airfield.Position);
+        player.Picture("airfield");
+        player.Use(Player.The<MultiplayerEntry>());
+        player.Tell("gone");
+        player.Pace = 8;
+        ExpectPark(player);
+    }
+
+    private static void LoseServer(Player player, Action stop)
+    {
+        foreach (var complaint in (string[])["Socket", "WebSocket", "Error sending", "Could not", "Error "])
+            player.Log.Expect(complaint);
+        stop();
+        player.Await(() => Player.Shown("Connection lost") is not null, "the lost connection's panel");
+        player.Wait(0.6f);
+        player.Picture("connection-lost");
+        player.Click("To the park");
+        ExpectPark(player);
+    }
+
+    private static void ExpectPark(Player player)
+    {
+        player.ArriveInPark();
+        Assert.True(Plots.Airship.Contains(Player.Avatar.Node.Position));
+        Assert.NotEmpty(PlayerDresser.instance.currentClothes);
+        Assert.DoesNotContain(Scenes.Lasting.Roots, root => root is OnlineScreens or OnlineNotices || root.Get<NetworkManager>() is not null);
+    }
+}
