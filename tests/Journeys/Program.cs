@@ -18,7 +18,8 @@ var (mode, names) = args switch
 
 if (names.FirstOrDefault(name => Journey.Named(name) is null) is { } unknown)
 {
-    Console.Error.WriteLine($"There is no journey \"{unknown}\"; there are: {string.Join(", ", Journey.All.Select(j => j.Name))}.");
+    Console.Error.WriteLine(
+        $"There is no journey \"{unknown}\"; there are: {string.Join(", ", Journey.All.Select(j => j.Name))}.");
     return 2;
 }
 

@@ -138,7 +138,8 @@ public sealed partial class NetworkManagerSubscriber
             DeclaimScores();
     }
 
-    private PlayerMetaData? RecordOf(ushort networkId) => playerMetas.Values.FirstOrDefault(meta => meta.playerNetworkId == networkId);
+    private PlayerMetaData? RecordOf(ushort networkId) =>
+        playerMetas.Values.FirstOrDefault(meta => meta.playerNetworkId == networkId);
 
     private void Label(ReactionManager avatar)
     {

@@ -12,7 +12,7 @@ public sealed partial class NetworkManagerSubscriber
     private Task? tournamentCreation;
 
     private bool HasOfferedTournament =>
-        tournamentCreation is { IsCompleted: false } || (tournamentCreation is not null && tournamentManager.playerTournamentId != "");
+        tournamentCreation is { } creation && (!creation.IsCompleted || tournamentManager.playerTournamentId != "");
 
     private void HandleMatchCreate()
     {

@@ -10,7 +10,8 @@ public sealed partial class NetworkSceneManager
 {
     public void SendData<T>(T body) => Network?.SendCustomMessage(NetworkPayload.Wrap(body));
 
-    public void SendTargetedData<T>(ushort targetId, T body) => Network?.SendTargetedCustomMessage(targetId, NetworkPayload.Wrap(body));
+    public void SendTargetedData<T>(ushort targetId, T body) =>
+        Network?.SendTargetedCustomMessage(targetId, NetworkPayload.Wrap(body));
 
     public void OnSendEmoji() => OnSendEmojiIndex((int)Emoji.happy);
 

@@ -1,6 +1,8 @@
 namespace ZelboPark.Game.Online;
 
-/// <summary>The numbers that clients share. A claim's scene is not told to the game, so no two scenes may use one claim id.</summary>
+/// <summary>
+/// The numbers that clients share. A claim's scene is not told to the game, so no two scenes may use one claim id.
+/// </summary>
 public static class OnlineIds
 {
     public const ushort Avatar = 1;

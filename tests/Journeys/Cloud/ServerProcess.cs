@@ -4,7 +4,9 @@ using ZelboPark.App;
 
 namespace ZelboPark.Journeys;
 
-/// <summary>The server as "./play server" runs it, in a process of its own. It keeps its port and data across a restart.</summary>
+/// <summary>
+/// The server as "./play server" runs it, in a process of its own. It keeps its port and data across a restart.
+/// </summary>
 public sealed class ServerProcess : IDisposable
 {
     private readonly ScratchFolder data = new();
@@ -19,7 +21,8 @@ public sealed class ServerProcess : IDisposable
 
     public void Start()
     {
-        string[] arguments = [typeof(RunningGame).Assembly.Location, "server", "--listen", $"127.0.0.1:{port}", "--data", data.Path];
+        string[] arguments =
+            [typeof(RunningGame).Assembly.Location, "server", "--listen", $"127.0.0.1:{port}", "--data", data.Path];
         process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         while (process.StandardOutput.ReadLine() is { } line)
         {

@@ -90,7 +90,8 @@ public sealed class OnlineJourney : Journey
     {
         player.Meet("dancing");
         var friend = player.AwaitFriend("Dino");
-        player.Await(() => friend.playerAnimator!.IsIn("Emote dance") && friend.Node.Position.X > 1, "the friend to walk and dance");
+        player.Await(
+            () => friend.playerAnimator!.IsIn("Emote dance") && friend.Node.Position.X > 1, "the friend to walk and dance");
         Assert.Equal(FriendsHat, friend.Node.Require<PlayerDresser>().loadedItems[(int)ItemType.Hat]!.id);
         player.Await(() => friend.emojiImage.Sprite?.Name == "❤️", "the friend's emoji");
         player.Click("Emojis");
@@ -163,6 +164,7 @@ public sealed class OnlineJourney : Journey
         player.ArriveInPark();
         Assert.True(Plots.Airship.Contains(Player.Avatar.Node.Position));
         Assert.NotEmpty(PlayerDresser.instance.currentClothes);
-        Assert.DoesNotContain(Scenes.Lasting.Roots, root => root is OnlineScreens or OnlineNotices || root.Get<NetworkManager>() is not null);
+        Assert.DoesNotContain(
+            Scenes.Lasting.Roots, root => root is OnlineScreens or OnlineNotices || root.Get<NetworkManager>() is not null);
     }
 }

@@ -56,6 +56,7 @@ public static class OnlineSteps
             {
                 player.Click(name);
                 player.Await(() => menu.name == name, "the chosen name");
+                player.Wait(1.5f);
             }
 
             beforeConfirming?.Invoke();
@@ -74,7 +75,8 @@ public static class OnlineSteps
 
         public void AwaitOwnAvatar()
         {
-            player.Await(() => NetworkSceneManager.instance!.playerObject.IsAlive() && Player.Shown("Emojis") is not null, "the avatar");
+            player.Await(
+                () => NetworkSceneManager.instance!.playerObject.IsAlive() && Player.Shown("Emojis") is not null, "the avatar");
             player.WaitForOpenCurtain();
         }
 

@@ -4,7 +4,9 @@ using ZelboPark.Engine.Desktop;
 
 namespace ZelboPark.Journeys;
 
-/// <summary>Plays the game on a stepped clock. Each step runs frames until it is done, so a journey reads from top to bottom.</summary>
+/// <summary>
+/// Plays the game on a stepped clock. Each step runs frames until it is done, so a journey reads from top to bottom.
+/// </summary>
 public sealed partial class Player
 {
     public const float UsualFrameTime = 1 / 60f;
@@ -30,7 +32,9 @@ public sealed partial class Player
         show = Show;
     }
 
-    /// <summary>The game's log. Any error fails the journey, unless it was announced with <see cref="RecordingLog.Expect"/>.</summary>
+    /// <summary>
+    /// The game's log. Any error fails the journey, unless it was announced with <see cref="RecordingLog.Expect"/>.
+    /// </summary>
     public RecordingLog Log { get; } = new();
 
     /// <summary>The wall clock. It runs with the frames; advance it to let hours pass.</summary>
@@ -124,7 +128,8 @@ public sealed partial class Player
 
         var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
         Runtime.Step(FrameTime, isDrawn ? show : null);
-        var (totalMs, allocated) = (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
+        var (totalMs, allocated) =
+            (Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes);
 
         if (isLoad)
             meter.AddLoad(totalMs);

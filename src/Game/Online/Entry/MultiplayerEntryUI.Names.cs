@@ -19,6 +19,7 @@ public sealed partial class MultiplayerEntryUI
     public int currentNameId = -1;
 
     private OnlineNamePanel[] panels = [];
+    private int askedId;
     private bool waitingForClaim;
     private float waitingForClaimTimer;
 
@@ -28,7 +29,7 @@ public sealed partial class MultiplayerEntryUI
             return;
 
         Network.ClaimNetworkObject((ushort)id, OnlineVisit.SceneId);
-        (waitingForClaim, waitingForClaimTimer) = (true, 0);
+        (askedId, waitingForClaim, waitingForClaimTimer) = (id, true, 0);
     }
 
     public void ChooseRandomName()
@@ -78,7 +79,15 @@ public sealed partial class MultiplayerEntryUI
 
         button.Interactable = false;
         if (isOwner)
+        {
             NameChosen(id);
+        }
+        else if (waitingForClaim && id == askedId && name == "")
+        {
+            // The first lot may be drawn before the server has told which names are taken.
+            waitingForClaim = false;
+            ChooseRandomName();
+        }
     }
 
     private void NameChosen(int id)

@@ -119,7 +119,8 @@ public sealed class ArrowPointer : Component
             image.Active = position == index - 1;
     }
 
-    private Quaternion Aim() => WayToTarget.LengthSquared() > LeastDistanceSquared ? Quaternion.Facing(WayToTarget) : arrow!.Rotation;
+    private Quaternion Aim() =>
+        WayToTarget.LengthSquared() > LeastDistanceSquared ? Quaternion.Facing(WayToTarget) : arrow!.Rotation;
 
     private IEnumerable<Wait> RotateLeap()
     {

@@ -27,7 +27,8 @@ public sealed class NetworkCollectableLister : Component
         foreach (var place in places.Take(randomCount))
         {
             Log.Info($"Added transform: {place}");
-            collectableSettings.AddCollectableInfo(new(collectable, (ushort)collectableSceneID, 0, lifeTime, place, Quaternion.Identity));
+            collectableSettings.AddCollectableInfo(
+                new(collectable, (ushort)collectableSceneID, 0, lifeTime, place, Quaternion.Identity));
         }
     }
 }

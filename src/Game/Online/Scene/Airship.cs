@@ -17,7 +17,11 @@ public sealed class Airship : Node
 
     public Airship() : base("Airship")
     {
-        var propeller = new Model(MeshBuilder.Build(Propeller), "Propeller") { LocalPosition = new(-2.9f, 1, 0), ViewDistance = 50 };
+        var propeller = new Model(MeshBuilder.Build(Propeller), "Propeller")
+        {
+            LocalPosition = new(-2.9f, 1, 0),
+            ViewDistance = 50,
+        };
         var spin = propeller.Attach(new Spin(pitch: 120));
         var motor = Attach(new AudioSource { Clip = Sounds.Motor, Loop = true, Volume = 0.6f, Pitch = 0.7f });
         Ship = Add(new Model(Hull.Value.Near, "Ship") { FarMesh = Hull.Value.Far, FarDistance = 40, Children = [propeller] });
@@ -54,7 +58,8 @@ public sealed class Airship : Node
     private static void Draw(MeshBuilder b)
     {
         Balloon(b);
-        b.Superellipsoid(new(0, 1.1f, 0), new(2.6f, 1.1f, 1.3f), 0.75f, Paint.Bands(4, Palette.Wood, Palette.Wood.Lighter(0.2f)), toLatitude: 0);
+        var planks = Paint.Bands(4, Palette.Wood, Palette.Wood.Lighter(0.2f));
+        b.Superellipsoid(new(0, 1.1f, 0), new(2.6f, 1.1f, 1.3f), 0.75f, planks, toLatitude: 0);
         using (b.Scaled(2, 1, 1))
         {
             b.Torus(new(0, 1.1f, 0), 1.3f, 0.1f, Palette.Sky);
@@ -78,7 +83,7 @@ public sealed class Airship : Node
         using var lying = b.Tilted(Vector3.Up * BalloonHeight, pitch: 90, yaw: 90);
         b.Lathe(
             Vector3.Zero,
-            [(0, -6.4f), (0.9f, -5.6f), (1.9f, -3.8f), (2.6f, -1.4f), (2.8f, 0.8f), (2.5f, 2.9f), (1.7f, 4.5f), (0.8f, 5.3f), (0, 5.5f)],
+            [(0, -6.4f), (0.9f, -5.6f), (1.9f, -3.8f), (2.6f, -1.4f), (2.8f, 0.8f), (2.5f, 2.9f), (1.4f, 4.8f), (0, 5.5f)],
             Paint.Stripes(16, Palette.Coral, Palette.Cream));
         b.Ball(new(0, 5.5f, 0), 0.45f, Palette.Sun);
         foreach (var i in b.Around(4))

@@ -31,8 +31,14 @@ public static class AirshipStop
         Furnish(site, spot);
         var isExit = destination == Scene_Controller.HubScene;
         var airship = site.Add(spot, new Airship { LocalPosition = Berth });
-        var camera = site.Add(spot, new Camera("Departure") { Tag = Camera.MainTag, Active = false, LocalPosition = new(-5, 3.4f, 14) });
-        camera.Attach(new LookAtConstraint()).AddSource(airship.Ship.Add(new Node("Middle") { LocalPosition = Vector3.Up * 3.8f }), 1);
+        var camera = site.Add(spot, new Camera("Departure")
+        {
+            Tag = Camera.MainTag,
+            Active = false,
+            LocalPosition = new(-5, 3.4f, 14),
+        });
+        camera.Attach(new LookAtConstraint()).AddSource(
+            airship.Ship.Add(new Node("Middle") { LocalPosition = Vector3.Up * 3.8f }), 1);
 
         var ui = site.Screens.Ui;
         var sign = new SpeechBubble(OnlineTexts.AllAboard, "🎈") { Anchor = Anchor.Bottom, Margin = 40 };
@@ -87,7 +93,7 @@ public static class AirshipStop
             b.Ball(Vector3.Up * 6.6f, 0.45f, Palette.Coral);
             b.Add(Fairground.Flag(Palette.Sun, 1.6f), Vector3.Up * 6.8f);
         }, Mast);
-        site.Place(spot, Fairground.Balloons, new(-3, 0, 5.6f));
+        site.Place(spot, Fairground.Balloons, new(-7.4f, 0, 2));
         site.Place(spot, Present.Wrapped(Palette.Violet, Palette.White), new(4.6f, 0.4f, 4.6f), yaw: 25);
         foreach (var side in (int[])[-1, 1])
             site.Place(spot, Plants.FlowerBed(1.1f, Palette.Coral, Palette.White), new(6.4f * side, 0, 6));

@@ -20,7 +20,12 @@ public sealed class EntryMenu : Canvas
     private readonly Label chosenName = new Caption("", 40) { Anchor = Anchor.Fill, Margin = new(16, 6) };
     private readonly Grid cards = new() { Columns = 6, Gap = 8, Anchor = Anchor.Top, Margin = 58 };
     private readonly Widget choices = new Row { Gap = 36, Offset = new(0, -14) };
-    private readonly Pictogram waiting = new("⏳", 72) { Anchor = Anchor.Below, Offset = new(0, -10), Components = [new Bobbing()] };
+    private readonly Pictogram waiting = new("⏳", 72)
+    {
+        Anchor = Anchor.Below,
+        Offset = new(0, -10),
+        Components = [new Bobbing()],
+    };
     private readonly MultiplayerEntryUI rules;
     private PillButton confirm = null!;
 
@@ -101,15 +106,25 @@ public sealed class EntryMenu : Canvas
             [
                 create,
                 Says(new Caption("", 26) { Size = new(430, 50) }, "Arkadaşının odasına gir", "Join a friend's room"),
-                new Row { Gap = 12, Children = [idField, new RoundButton("🔑", Palette.Sky) { Name = "Join", Clicked = JoinTyped }] },
+                new Row
+                {
+                    Gap = 12,
+                    Children = [idField, new RoundButton("🔑", Palette.Sky) { Name = "Join", Clicked = JoinTyped }],
+                },
             ],
         });
-        return Titled(new Panel("Matches") { Size = new(880, 420), Title = "", Children = [choices, waiting] }, "Dostluk Adası", "Friendship Island");
+        var panel = new Panel("Matches") { Size = new(880, 420), Title = "", Children = [choices, waiting] };
+        return Titled(panel, "Dostluk Adası", "Friendship Island");
     }
 
     private Panel NamePanel()
     {
-        confirm = new PillButton("", Icons.Tick) { Name = "Confirm name", Keys = [Key.Enter], Clicked = () => rules.ConfirmName() };
+        confirm = new PillButton("", Icons.Tick)
+        {
+            Name = "Confirm name",
+            Keys = [Key.Enter],
+            Clicked = () => rules.ConfirmName(),
+        };
         Says(confirm.Label, "Tamam", "Go!");
         var footer = new Row
         {
@@ -124,7 +139,14 @@ public sealed class EntryMenu : Canvas
                 confirm,
             ],
         };
-        var panel = new Panel("Names") { Size = new(1048, 596), Offset = new(0, -24), Title = "", Active = false, Children = [cards, footer] };
+        var panel = new Panel("Names")
+        {
+            Size = new(1048, 596),
+            Offset = new(0, -24),
+            Title = "",
+            Active = false,
+            Children = [cards, footer],
+        };
         return Titled(panel, "Bir isim seç", "Pick a name");
     }
 

@@ -13,7 +13,7 @@ public sealed class NameTag : Canvas
     private const float MetresPerUnit = 0.008f;
     private const float HeightOverFeet = 2;
     private const float SeenFrom = 30;
-    private const float FullSizeUpTo = 8;
+    private const float FullSizeAt = 7;
 
     private NameTag() : base("Name tag")
     {
@@ -38,7 +38,12 @@ public sealed class NameTag : Canvas
         return avatar.Attach(new ReactionManager
         {
             nameText = tag.Add(new Headline("", 30) { Name = "Name", Anchor = Anchor.Fill, Wraps = false }),
-            teamIndicatorImage = tag.Add(new Image(Icons.Disc, "Team badge") { Size = new(30), Offset = new(0, 38), Active = false }),
+            teamIndicatorImage = tag.Add(new Image(Icons.Disc, "Team badge")
+            {
+                Size = new(30),
+                Offset = new(0, 38),
+                Active = false,
+            }),
             teamColors = TeamColors,
             playerAnimator = figure.Animator,
             emojiImage = emoji,
@@ -48,12 +53,13 @@ public sealed class NameTag : Canvas
         });
     }
 
-    // Far names grow a little so that they can still be read, and beyond that they are not drawn.
+    // A near name keeps its size on the screen, a far one shrinks slowly, and beyond that it is not drawn.
     protected override void OnLayout()
     {
         var distance = Viewer is { } camera ? Vector3.Distance(camera.Position, Position) : 0;
         Opacity = distance < SeenFrom ? 1 : 0;
-        LocalScale = new Vector3(MetresPerUnit * MathF.Sqrt(MathF.Max(distance / FullSizeUpTo, 1)));
+        var share = distance / FullSizeAt;
+        LocalScale = new Vector3(MetresPerUnit * Maths.Clamp(share, 0.1f, MathF.Max(MathF.Sqrt(share), 0.1f)));
     }
 
     private static Animator PopUp(Widget bubble)

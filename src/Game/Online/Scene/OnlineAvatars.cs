@@ -10,7 +10,9 @@ using ZelboPark.Game.Online.Places;
 
 namespace ZelboPark.Game.Online.Scene;
 
-/// <summary>The two templates of an avatar. They share their component ids, their animator's parameters and their first pose.</summary>
+/// <summary>
+/// The two templates of an avatar. They share their component ids, their animator's parameters and their first pose.
+/// </summary>
 public static class OnlineAvatars
 {
     private const float TickSeconds = 0.1f;
@@ -39,7 +41,11 @@ public static class OnlineAvatars
         Node[] vehicles = [node.Add(Vehicles.Skateboard()), node.Add(Vehicles.Scooter())];
         NameTag.AddTo(node, figure);
         node.Attach(new PlayerDresser { mrDude = figure, mannequin = true });
-        node.Attach(new CopyRider { animator = animator, mounts = [.. vehicles.Select(one => (one, one.Child(Vehicles.Rider)!))] });
+        node.Attach(new CopyRider
+        {
+            animator = animator,
+            mounts = [.. vehicles.Select(one => (one, one.Child(Vehicles.Rider)!))],
+        });
         return Replicate(node, node, figure);
     }
 

@@ -52,5 +52,6 @@ public static class OnlineManagers
         return screens;
     }
 
-    private static void Keep(string name, params Component[] components) => OnlineVisit.Keep(new Node(name) { Components = components });
+    private static void Keep(string name, params Component[] components) =>
+        OnlineVisit.Keep(new Node(name) { Components = components });
 }

@@ -24,7 +24,12 @@ public sealed class OnlineScreens : Canvas
             Gap = 12,
             Children =
             [
-                new RoundButton(Icons.Home, Palette.Coral) { Name = "Leave", Keys = [Key.Escape], Clicked = () => Leave?.Invoke() },
+                new RoundButton(Icons.Home, Palette.Coral)
+                {
+                    Name = "Leave",
+                    Keys = [Key.Escape],
+                    Clicked = () => Leave?.Invoke(),
+                },
                 new SoundSwitches(68),
                 MatchIdPlate(MatchId),
             ],

@@ -5,7 +5,9 @@ using ZelboPark.Game.Online.Places;
 
 namespace ZelboPark.Game.Online.Scene;
 
-/// <summary>A ring of swirling light with its destination's picture in it. <see cref="OnlineSite.AddPortal"/> stands one up.</summary>
+/// <summary>
+/// A ring of swirling light with its destination's picture in it. <see cref="OnlineSite.AddPortal"/> stands one up.
+/// </summary>
 public sealed class Portal : Node
 {
     private const float Radius = 2.3f;

@@ -49,9 +49,10 @@ public sealed class ReactionTrays : Widget
 
     private Panel AddTray(IEnumerable<RoundButton> buttons) => Add(new Panel("Tray")
     {
-        Anchor = Anchor.Bottom,
-        Margin = 12,
+        Anchor = Anchor.Right,
+        Margin = 128,
+        Offset = new(0, 10),
         Active = false,
-        Children = [new Grid { Columns = 6, Gap = 6, Padding = new(24, 22, 24, 16), Children = [.. buttons] }],
+        Children = [new Grid { Columns = 3, Gap = 6, Padding = new(24, 22, 24, 16), Children = [.. buttons] }],
     });
 }

@@ -10,7 +10,13 @@ public sealed class RoundBadge : Plate
     public RoundBadge() : base(name: "Round badge")
     {
         (Size, Radius) = (new Vector2(96), Round);
-        var dial = new Image(Icons.Disc) { Size = new(76), Offset = new(0, 3), Tint = Palette.Mint, FillFrom = FillFrom.Clockwise };
+        var dial = new Image(Icons.Disc)
+        {
+            Size = new(76),
+            Offset = new(0, 3),
+            Tint = Palette.Mint,
+            FillFrom = FillFrom.Clockwise,
+        };
         Attach(new GameEventIndicator
         {
             loopDuration = Online.Scene.Round.LoopSeconds,

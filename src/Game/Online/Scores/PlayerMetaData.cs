@@ -31,7 +31,10 @@ public sealed class PlayerMetaData
     public static PlayerMetaData Read(byte[] bytes)
     {
         var record = new PlayerMetaData();
-        JsonConvert.PopulateObject(Encoding.UTF8.GetString(bytes), record, new() { NullValueHandling = NullValueHandling.Ignore });
+        JsonConvert.PopulateObject(Encoding.UTF8.GetString(bytes), record, new()
+        {
+            NullValueHandling = NullValueHandling.Ignore,
+        });
         return record;
     }
 

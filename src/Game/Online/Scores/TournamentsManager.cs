@@ -60,7 +60,8 @@ public sealed class TournamentsManager : Component
 
         try
         {
-            await Network.Client!.WriteTournamentRecordAsync(Network.Session, tournamentId, score, teamCode, null, ApiOperator.SET);
+            await Network.Client!.WriteTournamentRecordAsync(
+                Network.Session, tournamentId, score, teamCode, null, ApiOperator.SET);
             Log.Info($"{Prefix}Submitted player score {score}");
         }
         catch (Exception error)
@@ -118,7 +119,8 @@ public sealed class TournamentsManager : Component
         string? cursor = null;
         do
         {
-            var page = await Network.Client!.ListTournamentRecordsAsync(Network.Session, tournamentId, owners, null, PageSize, cursor);
+            var page = await Network.Client!.ListTournamentRecordsAsync(
+                Network.Session, tournamentId, owners, null, PageSize, cursor);
             foreach (var record in page.OwnerRecords)
                 scores[record.OwnerId] = long.Parse(record.Score ?? "0", CultureInfo.InvariantCulture);
             cursor = page.NextCursor;
@@ -127,10 +129,12 @@ public sealed class TournamentsManager : Component
     }
 
     private static async Task<bool> Join(string kind, string id) =>
-        IsSet(id, $"No {kind}TournamentId set!") && Report(await Network.JoinTournament(id), "Joined", "Failed to join", kind, id);
+        IsSet(id, $"No {kind}TournamentId set!") && Report(
+            await Network.JoinTournament(id), "Joined", "Failed to join", kind, id);
 
     private static async Task<bool> Delete(string kind, string id) =>
-        IsSet(id, $"No {kind}TournamentId set!") && Report(await Network.DeleteTournament(id), "Deleted", "Failed to delete", kind, id);
+        IsSet(id, $"No {kind}TournamentId set!") && Report(
+            await Network.DeleteTournament(id), "Deleted", "Failed to delete", kind, id);
 
     private static bool Report(bool isDone, string success, string failure, string kind, string id)
     {

@@ -3,7 +3,9 @@ using ZelboPark.Game.Hub.Walking;
 
 namespace ZelboPark.Game.Online.Sync;
 
-/// <summary>Moves a car of the train along its track by the match clock. No positions are sent, and offline it stands still.</summary>
+/// <summary>
+/// Moves a car of the train along its track by the match clock. No positions are sent, and offline it stands still.
+/// </summary>
 public sealed class CurveFollower : Component
 {
     private const float LeastMove = 0.01f;

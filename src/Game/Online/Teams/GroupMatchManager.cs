@@ -3,7 +3,9 @@ using Quillmoor.NakamaNetworkManager.Data;
 
 namespace ZelboPark.Game.Online.Teams;
 
-/// <summary>Deals the players of a match into teams in the order of their ids, so that all clients agree without asking.</summary>
+/// <summary>
+/// Deals the players of a match into teams in the order of their ids, so that all clients agree without asking.
+/// </summary>
 public sealed class GroupMatchManager : Component
 {
     private static GroupMatchManager? instance;
@@ -22,7 +24,8 @@ public sealed class GroupMatchManager : Component
 
     public List<string> GetTeamMembers(int teamIndex) => teamMembers.GetValueOrDefault(teamIndex) ?? [];
 
-    public Dictionary<int, List<string>> GetTeamMembers() => teamMembers.ToDictionary(team => team.Key, team => team.Value.ToList());
+    public Dictionary<int, List<string>> GetTeamMembers() =>
+        teamMembers.ToDictionary(team => team.Key, team => team.Value.ToList());
 
     protected override void OnCreate()
     {

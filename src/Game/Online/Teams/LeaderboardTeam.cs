@@ -127,7 +127,8 @@ public sealed class LeaderboardTeam : Component
 
     private static string ScoreOf(PlayerMetaData record) => record.TeamScore.ToString(CultureInfo.InvariantCulture);
 
-    private TeamPanel? PanelOf(PlayerMetaData record) => _teamPanels.Find(panel => panel.TeamName == Team.NameOf(record.TeamNumber));
+    private TeamPanel? PanelOf(PlayerMetaData record) =>
+        _teamPanels.Find(panel => panel.TeamName == Team.NameOf(record.TeamNumber));
 
     /// <returns>The local player's multiplier, when it is among these.</returns>
     private int? FillRows(Node list, Team team, List<PlayerMetaData> best)

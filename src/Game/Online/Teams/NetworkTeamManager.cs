@@ -4,7 +4,9 @@ using ZelboPark.Game.Online.Scores;
 
 namespace ZelboPark.Game.Online.Teams;
 
-/// <summary>Holds the teams of the scene, and seats the child in the smallest. A seat is a claim, so the server settles ties.</summary>
+/// <summary>
+/// Holds the teams of the scene, and seats the child in the smallest. A seat is a claim, so the server settles ties.
+/// </summary>
 public sealed partial class NetworkTeamManager : Component
 {
     private const float ClaimPatience = 2;

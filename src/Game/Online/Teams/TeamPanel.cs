@@ -33,7 +33,8 @@ public sealed class TeamPanel : Component
         PointImage.Sprite = PointSprites[Scenes.Active.Name == OnlineScenes.CarRamp ? 0 : 1];
     }
 
-    public void SetPlayerTab(string name, string score) => (playerTab.Active, playerNameText.Text, playerScoreText.Text) = (true, name, score);
+    public void SetPlayerTab(string name, string score) =>
+        (playerTab.Active, playerNameText.Text, playerScoreText.Text) = (true, name, score);
 
     public void DeActivatePlayerTab() => playerTab.Active = false;
 }

@@ -55,13 +55,15 @@ public static class IslandGround
         using (b.At(Vector3.Down * 0.02f))
             Band(inner - 0.5f, inner + 0.1f, Palette.Grass);
 
-        void Band(float from, float to, Paint paint) => b.Lathe(Vector3.Zero, [(to, 0), (from, 0)], paint, sides: 8, arc: 360f / Sectors);
+        void Band(float from, float to, Paint paint) => b.Lathe(
+            Vector3.Zero, [(to, 0), (from, 0)], paint, sides: 8, arc: 360f / Sectors);
     }
 
     private static void Sea(MeshBuilder b) => b.Lathe(
         Vector3.Down * 0.05f,
         [(420, 0), (130, 0), (100, 0), (ShoreRadius - 1, 0)],
-        Paint.Smooth(point => Maths.Lerp(Palette.Water.Lighter(0.45f), Palette.Sky, (point.Position.Length() - ShoreRadius) / 35)),
+        Paint.Smooth(
+            point => Maths.Lerp(Palette.Water.Lighter(0.45f), Palette.Sky, (point.Position.Length() - ShoreRadius) / 35)),
         sides: 32);
 
     private static void Plaza(MeshBuilder b)

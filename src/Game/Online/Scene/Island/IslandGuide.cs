@@ -12,13 +12,14 @@ public static class IslandGuide
         var shape = MeshBuilder.Model(Arrow, "Shape");
         shape.Attach(new Bob(0.15f, period: 0.9f) { Direction = Vector3.Forward });
         var home = site.Land.Scene.Add(new Node("Guide") { Children = [new Node("Arrow") { Children = [shape] }] });
-        RoundButton[] buttons = [Destination("🏁", Palette.Coral), Destination("🏃", Palette.Mint), Destination("🧗", Palette.Violet)];
+        RoundButton[] buttons =
+            [Destination("🏁", Palette.Coral), Destination("🏃", Palette.Mint), Destination("🧗", Palette.Violet)];
         var pointer = home.Attach(new ArrowPointer
         {
             racePosition = IslandMap.Races.Position,
             parkourHPosition = IslandMap.Runs.Position,
             parkourVPosition = IslandMap.Climbs.Position,
-            heightOffset = 2.8f,
+            heightOffset = 2.75f,
             choosedImages = [.. buttons.Select(button => button.Add(Highlight()))],
         });
         foreach (var (index, button) in buttons.Index())
@@ -28,14 +29,17 @@ public static class IslandGuide
         site.WalkingUi.Add(new RoundBadge { Anchor = Anchor.TopRight, Margin = 24 });
     }
 
-    private static RoundButton Destination(string picture, Color color) => new(picture, color.Lighter(0.3f), 72) { Name = $"Guide {picture}" };
+    private static RoundButton Destination(string picture, Color color) =>
+        new(picture, color.Lighter(0.3f), 72) { Name = $"Guide {picture}" };
 
-    private static Image Highlight() => new(Icons.Ring, "Chosen") { Anchor = Anchor.Fill, Margin = -8, Tint = Palette.Sun, Active = false };
+    private static Image Highlight() =>
+        new(Icons.Ring, "Chosen") { Anchor = Anchor.Fill, Margin = -8, Tint = Palette.Sun, Active = false };
 
     private static void Arrow(MeshBuilder b)
     {
-        b.Capsule(Vector3.Back * 0.55f, Vector3.Forward * 0.1f, 0.14f, Palette.Sun);
-        using (b.Tilted(Vector3.Zero, pitch: 90))
-            b.Lathe(Vector3.Zero, [(0, 0), (0.34f, 0), (0.36f, 0.08f), (0, 0.7f)], Palette.Coral);
+        // Its nose is raised, so that it still looks like an arrow from straight behind.
+        using var raised = b.Tilted(Vector3.Zero, pitch: 52, roll: 90);
+        using var light = b.Sunlit();
+        b.Extrude(Vector3.Zero, Outline.Arrow(1.2f, 0.95f), 0.24f, Palette.Orange, bevel: 0.08f);
     }
 }

@@ -2,7 +2,9 @@ using ZelboPark.Game.Hub.Scene;
 
 namespace ZelboPark.Game.Online.Scene.Island;
 
-/// <summary>The lie of the island: a meeting place, a railway round the castle, portals, and a kart road along the shore.</summary>
+/// <summary>
+/// The lie of the island: a meeting place, a railway round the castle, portals, and a kart road along the shore.
+/// </summary>
 public static class IslandMap
 {
     public const float PlazaRadius = 8;

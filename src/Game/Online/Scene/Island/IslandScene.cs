@@ -34,7 +34,10 @@ public static class IslandScene
     }
 
     private static NetworkCollectableLister AddHidingPlaces(Engine.Scene scene) =>
-        scene.Add(new Node("Hiding places") { Children = [.. IslandMap.HidingPlaces.Select(at => new Node { LocalPosition = at })] })
+        scene.Add(new Node("Hiding places")
+        {
+            Children = [.. IslandMap.HidingPlaces.Select(at => new Node { LocalPosition = at })],
+        })
             .Attach(new NetworkCollectableLister
             {
                 collectable = Present.Template,

@@ -29,7 +29,7 @@ public static class IslandSights
 
     private static void AddPlazaFurniture(ParkSite land)
     {
-        foreach (var (from, to) in new[] { (-92, -64), (-30, -14), (14, 30), (64, 100) })
+        foreach (var (from, to) in new[] { (-94, -66), (66, 104), (152, 174) })
             land.Scenery.Place(Fairground.Bunting(Lamp(from), Lamp(to)));
         foreach (var bearing in (int[])[82, 162, 220, 284])
             land.AddBench(Spot.Facing(bearing, IslandMap.PlazaRadius + 1.1f));
@@ -51,7 +51,8 @@ public static class IslandSights
         land.Pave(pond, b => b.Lathe(Vector3.Zero, [(Radius + 0.7f, 0), (Radius - 0.3f, 0)], Palette.Cream, sides: 24));
         land.Place(pond, Water.Pool(Radius), Vector3.Up * 0.07f, material: Water.Material);
         for (var i = 0; i < 9; i++)
-            land.Place(pond, i % 2 == 0 ? Plants.Reeds : Plants.Rock, Vector3.FromYaw(40 * i + 12) * (Radius + 0.5f), 70 * i, 1.3f);
+            land.Place(
+                pond, i % 2 == 0 ? Plants.Reeds : Plants.Rock, Vector3.FromYaw(40 * i + 12) * (Radius + 0.5f), 70 * i, 1.3f);
 
         var ducks = MeshBuilder.Model(b => Several(b, Water.Duck, count: 3, distance: 3.5f, height: 0.07f), "Ducks");
         ducks.Attach(new Spin(yaw: 14));

@@ -18,7 +18,7 @@ public static class IslandYards
 
         AddYard(site.Land, runs, Palette.Mint, Toadstools);
         site.AddPortal(runs.At(-4.2f, -3, yaw: 15), OnlineScenes.SidePlatforms, "🏃", Palette.Mint);
-        site.AddPortal(runs.At(4.2f, -3, yaw: -15), OnlineScenes.SecondSidePlatforms, "🌉", Palette.Sky);
+        site.AddPortal(runs.At(4.2f, -3, yaw: -15), OnlineScenes.SecondSidePlatforms, "🍄", Palette.Sky);
 
         AddYard(site.Land, races, Palette.Coral, RaceArch);
         site.AddPortal(races.At(5.5f, -2, yaw: -35), OnlineScenes.CarRamp, "🏁", Palette.Coral);
@@ -29,7 +29,8 @@ public static class IslandYards
         land.Pave(spot, b =>
         {
             b.Lathe(Vector3.Zero, [(Radius + 0.4f, 0), (Radius, 0)], Palette.Cream, sides: 32);
-            b.Lathe(Vector3.Zero, [(Radius, 0), (0, 0)], Paint.Stripes(16, color.Lighter(0.55f), color.Lighter(0.72f)), sides: 32);
+            b.Lathe(
+                Vector3.Zero, [(Radius, 0), (0, 0)], Paint.Stripes(16, color.Lighter(0.55f), color.Lighter(0.72f)), sides: 32);
         });
         var behind = spot.At(0, -Radius - 3);
         land.Place(behind, landmark);

@@ -43,7 +43,10 @@ public static class Railway
     private static TrainCurveTool AddTrack(Engine.Scene scene)
     {
         var node = scene.Add(new Node("Track"));
-        var track = node.Attach(new TrainCurveTool { curves = [.. Enumerable.Range(0, 4).Select(quarter => Quarter(90 * quarter))] });
+        var track = node.Attach(new TrainCurveTool
+        {
+            curves = [.. Enumerable.Range(0, 4).Select(quarter => Quarter(90 * quarter))],
+        });
         track.PlotAllCurves();
         return track;
 
@@ -76,7 +79,8 @@ public static class Railway
         }
 
         foreach (var bearing in (int[])[62, 74, 286, 298])
-            land.Scenery.Place(Rainbow, IslandMap.RailAt(bearing), (IslandMap.RailAt(bearing + 1) - IslandMap.RailAt(bearing)).Yaw);
+            land.Scenery.Place(
+                Rainbow, IslandMap.RailAt(bearing), (IslandMap.RailAt(bearing + 1) - IslandMap.RailAt(bearing)).Yaw);
     }
 
     private static void Rails(MeshBuilder b, Vector3[] piece)
@@ -135,6 +139,6 @@ public static class Railway
         Chassis(b);
         b.RoundedBox(new(0, 0.95f, 0), new(1.5f, 0.6f, 2.6f), 0.15f, Palette.Violet);
         b.Add(Present.Wrapped(Palette.Sky, Palette.White), new(0, 1.55f, 0.55f), yaw: 15);
-        b.Add(Fairground.Balloons, new(0, 1, -0.6f), scale: 0.7f);
+        b.Add(Present.Wrapped(Palette.Sun, Palette.Pink), new(0, 1.45f, -0.6f), yaw: -20, scale: 0.8f);
     }
 }
