@@ -15,6 +15,21 @@ public sealed class NameTag : Canvas
     private const float SeenFrom = 30;
     private const float FullSizeAt = 7;
 
+    /// <summary>In a crowd only so many are shown, the nearest: more would cover each other.</summary>
+    private const int MostShown = 7;
+
+    private static readonly List<NameTag> Live = [];
+
+    private readonly Plate bubble = new(Palette.White, "Emoji bubble")
+    {
+        Anchor = Anchor.Above,
+        Size = new(124),
+        Radius = Plate.Round,
+        Pivot = new(0.5f, 0),
+    };
+
+    private float distance;
+
     private NameTag() : base("Name tag")
     {
         // A canvas is read from behind, and the rig above it looks at the camera.
@@ -25,16 +40,7 @@ public sealed class NameTag : Canvas
     {
         var tag = new NameTag();
         var rig = avatar.Add(new Node("Label") { LocalPosition = Vector3.Up * HeightOverFeet, Children = [tag] });
-        var emoji = new Image { Size = new(84), Offset = new(0, 3) };
-        var bubble = tag.Add(new Plate(Palette.White, "Emoji bubble")
-        {
-            Anchor = Anchor.Above,
-            Size = new(124),
-            Radius = Plate.Round,
-            Pivot = new(0.5f, 0),
-            Children = [emoji],
-        });
-
+        var emoji = tag.Add(tag.bubble).Add(new Image { Size = new(84), Offset = new(0, 3) });
         return avatar.Attach(new ReactionManager
         {
             nameText = tag.Add(new Headline("", 30) { Name = "Name", Anchor = Anchor.Fill, Wraps = false }),
@@ -48,7 +54,7 @@ public sealed class NameTag : Canvas
             playerAnimator = figure.Animator,
             emojiImage = emoji,
             emojiSprites = Reactions.EmojiSprites,
-            emojiAnimator = tag.Attach(PopUp(bubble)),
+            emojiAnimator = tag.Attach(PopUp(tag.bubble)),
             lookAtConstraint = rig.Attach(new LookAtConstraint()),
         });
     }
@@ -56,10 +62,28 @@ public sealed class NameTag : Canvas
     // A near name keeps its size on the screen, a far one shrinks slowly, and beyond that it is not drawn.
     protected override void OnLayout()
     {
-        var distance = Viewer is { } camera ? Vector3.Distance(camera.Position, Position) : 0;
-        Opacity = distance < SeenFrom ? 1 : 0;
+        var isAhead = Viewer is { } camera && camera.WorldToScreen(Position).Z > 0;
+        distance = isAhead ? Vector3.Distance(Viewer!.Position, Position) : SeenFrom;
+        Opacity = distance < SeenFrom && (bubble.Active || CountNearer() < MostShown) ? 1 : 0;
         var share = distance / FullSizeAt;
         LocalScale = new Vector3(MetresPerUnit * Maths.Clamp(share, 0.1f, MathF.Max(MathF.Sqrt(share), 0.1f)));
+    }
+
+    protected override void OnActivityChanged()
+    {
+        base.OnActivityChanged();
+        if (IsActive)
+            Live.Add(this);
+        else
+            Live.Remove(this);
+    }
+
+    private int CountNearer()
+    {
+        var count = 0;
+        foreach (var other in Live)
+            count += other.distance < distance ? 1 : 0;
+        return count;
     }
 
     private static Animator PopUp(Widget bubble)

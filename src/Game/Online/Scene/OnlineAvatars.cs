@@ -36,7 +36,7 @@ public static class OnlineAvatars
     public static NetworkObject Copy()
     {
         var figure = new Child { FarDistance = CopyFarDistance };
-        var node = new Node("Friend") { Children = [figure, new BlobShadow { ViewDistance = 20 }] };
+        var node = new Node("Friend") { Children = [figure, new BlobShadow { ViewDistance = 13 }] };
         var animator = AvatarAnimator.AddTo(figure);
         Node[] vehicles = [node.Add(Vehicles.Skateboard()), node.Add(Vehicles.Scooter())];
         NameTag.AddTo(node, figure);

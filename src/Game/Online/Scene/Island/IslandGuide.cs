@@ -19,7 +19,7 @@ public static class IslandGuide
             racePosition = IslandMap.Races.Position,
             parkourHPosition = IslandMap.Runs.Position,
             parkourVPosition = IslandMap.Climbs.Position,
-            heightOffset = 2.75f,
+            heightOffset = 2.7f,
             choosedImages = [.. buttons.Select(button => button.Add(Highlight()))],
         });
         foreach (var (index, button) in buttons.Index())
@@ -40,6 +40,6 @@ public static class IslandGuide
         // Its nose is raised, so that it still looks like an arrow from straight behind.
         using var raised = b.Tilted(Vector3.Zero, pitch: 52, roll: 90);
         using var light = b.Sunlit();
-        b.Extrude(Vector3.Zero, Outline.Arrow(1.2f, 0.95f), 0.24f, Palette.Orange, bevel: 0.08f);
+        b.Extrude(Vector3.Zero, Outline.Arrow(0.95f, 0.75f), 0.16f, Palette.Coral, bevel: 0.05f);
     }
 }

@@ -1,0 +1,132 @@
+using Quillmoor.NakamaNetworkTestProject;
+using ZelboPark.Game.Art.Widgets;
+using ZelboPark.Game.Online;
+using ZelboPark.Game.Online.Courses;
+using ZelboPark.Game.Online.Scores;
+using ZelboPark.Game.Online.Teams;
+using ZelboPark.Game.Profile;
+
+namespace ZelboPark.Game.Tests.Online;
+
+public class TeamTests : OnlineFixture
+{
+    [Fact]
+    public void TwoContactsSeatOnceInTheSmallerTeamAndLeavingFreesTheSeat()
+    {
+        Enter(OnlineScenes.SidePlatforms);
+        foreach (var place in (ushort[])[2000, 2001, 2010])
+            Teams.OnRankClaimed(place, isOwner: false);
+
+        Touch(new TeamTrigger());
+        Touch(new TeamTrigger());
+        World.Await(() => Self.IsInTeam);
+
+        Assert.Equal([2000, 2, 0, 2011, 0], Self.scores);
+        Assert.Same(Self, Assert.Single(Teams.teams.SelectMany(team => team.teamPlayers)));
+
+        NetworkSceneManager.instance!.OnClickBtnDeSpawnPlayer();
+        World.Await(() => Teams.claimedRank is null);
+        Assert.Empty(Teams.teams[1].teamPlayers);
+    }
+
+    [Fact]
+    public void CheckpointsScoreOnceAndAFailedListingLosesNothing()
+    {
+        SitInFirstTeam();
+        foreach (var index in (int[])[1, 3, 2])
+            Touch(new PlatformCheckPoint { checkpointIndex = index });
+        World.Await(() => Teams.teams[0].teamScore == 30);
+        Assert.Equal(3, Scenes.All<PlayerCheckpoint>()[0].currentCheckpointIndex);
+
+        World.Log.Expect("Error fetching scores");
+        Teams.playerTournamentId = "unknown";
+        World.Log.Expect("Failed to submit");
+        var refresh = Teams.UpdateTeamScoresAsync();
+        World.Await(() => refresh.IsCompleted);
+
+        Assert.Equal((30, 30), (Self.TeamScore, Teams.teams[0].teamScore));
+    }
+
+    [Fact]
+    public void APeerMovesBetweenTeamsAndAStrangerGoesToTheBuckets()
+    {
+        Enter(OnlineScenes.Parkour);
+        World.Log.Expect("Could not found");
+
+        Receive("Ann", 1000, 1, 0, 1000);
+        Receive("Ann", 1000, 2);
+        Receive("Ben", 2000, 1);
+        Receive("Cem", 1000, 3);
+
+        Assert.Empty(Teams.teams[0].teamPlayers);
+        Assert.Equal("Ann", Assert.Single(Teams.teams[1].teamPlayers).name);
+        Assert.Equal(["Ben", "Cem"], Subscriber.scoresDictionary![0].playerIDs.Except(["Me"]));
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(95, 200)]
+    [InlineData(75, 150)]
+    [InlineData(55, 100)]
+    [InlineData(5, 50)]
+    public void TheEndScreenPaysByPositionAndStartsAfreshEachTime(int score, int prize)
+    {
+        SitInFirstTeam();
+        Teams.StopAutoRefresh();
+        var board = AddBoard();
+        Teams.teams[1].teamScore = 1;
+        board.SetEndUI();
+        World.Play(9);
+        var coins = DataManager.currentUser.inventory.money;
+
+        foreach (var other in Enumerable.Range(0, score == 0 ? 1 : 5))
+            Receive($"Friend {other}", 1000, 1, 100 - 10 * other - (other > 0 ? 10 : 0));
+        Self.scores[PlayerMetaData.ScoreSlot] = score;
+        Teams.UpdateTeamScores();
+        board.SetEndUI();
+
+        Assert.Equal([true, false], board.crowns.Select(crown => crown.Active));
+        Assert.Equal(score == 0 ? 2 : 5, board.TeamVerticalLists[0].Children.Count(row => row.Active));
+        World.Play(9);
+        Assert.Equal((coins + prize, 0, false), (DataManager.currentUser.inventory.money, Self.TeamScore, board.EndUI.Active));
+    }
+
+    private void SitInFirstTeam()
+    {
+        Enter(OnlineScenes.Parkour);
+        Touch(new TeamTrigger());
+        World.Await(() => Self.IsInTeam);
+    }
+
+    private LeaderboardTeam AddBoard()
+    {
+        Sprite[] sprites = [Icons.Disc, Icons.Star];
+        var board = World.Attach(new LeaderboardTeam
+        {
+            _teamPanelPrefab = () => new Node().Attach(new TeamPanel
+            {
+                _teamNameText = new(),
+                _teamScoreText = new(),
+                playerTab = new(),
+                playerNameText = new(),
+                playerScoreText = new(),
+                PointImage = new(),
+                TeamPanelSprites = sprites,
+                PlayerPanelSprites = sprites,
+                PointSprites = sprites,
+            }),
+            _contentParent = new(),
+            EndUI = new(),
+            TeamVerticalLists = [Rows(), Rows()],
+            playerScoreHighlighter = new(),
+            teamScoreTexts = [new(), new()],
+            crowns = [new(), new()],
+        });
+        World.Step();
+        return board;
+
+        static Node Rows() => new() { Children = [.. Enumerable.Range(0, 5).Select(_ => new Node { Components = [Row()] })] };
+
+        static MultiplayerScoreTab Row() => new() { playerNameText = new(), playerScoreText = new(), pointImage = new() };
+    }
+}
