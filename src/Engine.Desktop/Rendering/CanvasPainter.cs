@@ -22,6 +22,7 @@ internal sealed class CanvasPainter(Painter painter)
         studio.Bend = isInWorld ? viewpoint.Air.Bend : 0;
         painter.LookFrom(viewpoint with { Air = studio });
 
+        var zoom = painter.SurfaceSize / (viewer?.PixelSize ?? Screen.Size);
         var depth = isInWorld && !canvas.IsAlwaysInFront ? Depth.Test : Depth.Ignore;
         for (var i = 0; i < list.Commands.Count; i++)
         {
@@ -29,7 +30,7 @@ internal sealed class CanvasPainter(Painter painter)
             if (depth == Depth.Ignore && command.Model is not null && (i == 0 || list.Commands[i - 1].Model is null))
                 MakeRoomForModels(i, viewpoint);
 
-            painter.Clip(command.Clip);
+            painter.Clip(command.Clip is { } clip ? new Rect(clip.Min * zoom, clip.Max * zoom) : null);
             if (command.Model is null)
                 painter.Draw(list.Mesh, command.FirstIndex, command.IndexCount, Paper, command.Texture, depth);
             else if (command.Model.Mesh is { } mesh)

@@ -6,7 +6,7 @@ public interface IRenderer
     /// <summary>Draws a camera's view, with its world and camera canvases, into the pixels of a texture.</summary>
     void Capture(Camera camera, Texture picture);
 
-    /// <summary>Draws the whole frame, screen canvases included, into the pixels of a texture of the screen's size.</summary>
+    /// <summary>Draws the whole frame, screen canvases included, into the pixels of a texture of the screen's shape.</summary>
     void CaptureScreen(Texture picture);
 }
 
@@ -15,9 +15,9 @@ public static class Graphics
 {
     public static IRenderer Renderer { get; set; } = new NoRenderer();
 
-    public static Texture CaptureScreen()
+    public static Texture CaptureScreen(int scale = 1)
     {
-        var picture = new Texture(Screen.Width, Screen.Height);
+        var picture = new Texture(Screen.Width * scale, Screen.Height * scale);
         Renderer.CaptureScreen(picture);
         return picture;
     }

@@ -11,10 +11,7 @@ public sealed class ParkJourney : Journey
     public override string Name => "park";
 
     public override Sitting[] Sittings =>
-    [
-        new(Explore) { Stage = ParkScene.Build, Prepare = () => PreparedProfile.Write() },
-        new(ParkRidesJourney.Play) { Stage = ParkScene.Build },
-    ];
+        [Sitting.InPark(ParkLife.Play), Sitting.BackInPark(Explore), Sitting.BackInPark(ParkRidesJourney.Play)];
 
     private static Vector3 Here => Avatar.Node.Position;
 

@@ -1,16 +1,44 @@
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Characters;
+using ZelboPark.Game.Hub.Mascot;
 
 namespace ZelboPark.Game.Hub.Scene;
 
-/// <summary>Zelbo in the park. He meets the child on the plaza.</summary>
+/// <summary>Zelbo in the park. He meets the child on the plaza, and strolls there and along the avenues.</summary>
 public static class ParkMascot
 {
     public static readonly Spot Home = new(new Vector3(2.8f, 0, -6.2f), 200);
 
     public static void Build(ParkSite park)
     {
-        var zelbo = park.Add(Home, new Zelbo().Doing(Poses.Wave));
-        zelbo.Add(new BlobShadow(0.7f));
+        var figure = new Zelbo { Children = [new BlobShadow(0.7f)] };
+        var (place, navigator) = (new ZelboInteract(), new Navigator { Grid = ParkFooting.Grid });
+        park.Add(Home, new Place(place, "💖")
+        {
+            Name = "Zelbo Karakter",
+            Reach = 7,
+            IconHeight = 2,
+            Children = [figure],
+            Components =
+            [
+                navigator,
+                new ZelboMan
+                {
+                    ai = navigator,
+                    anim = ZelboAnimator.AddTo(figure),
+                    interaction = place,
+                    areas = [Area(park, 0, 0, 14, 14), Area(park, 0, -16, 5, 20), Area(park, 0, -1, 40, 5), Area(park, 0, 12, 6, 16)],
+                    waveDist = 5.5f,
+                    summonDist = 7,
+                    actionUpdateFrequency = 1,
+                    idleTime = 5,
+                    rotationSpeed = 6,
+                    moveSpeed = 1.6f,
+                },
+            ],
+        });
     }
+
+    private static Node Area(ParkSite park, float x, float z, float width, float depth) =>
+        park.Scene.Add(new Node("Zelbo's area") { LocalPosition = new(x, 0, z), LocalScale = new(width, 1, depth) });
 }

@@ -1,4 +1,5 @@
 using ZelboPark.Game.Art.Props;
+using ZelboPark.Game.Hub.Crowd.Scene;
 using ZelboPark.Game.Hub.Sound.Scene;
 using ZelboPark.Game.Online.Scene;
 using ZelboPark.Game.Profile;
@@ -32,6 +33,7 @@ public static class ParkScene
         WelcomeBoard.Build(park);
         ParkMascot.Build(park);
         AirshipStop.Build(park);
+        ParkCrowd.Build(park);
 
         ParkGreenery.Build(park);
         scene.Add((scenery ??= park.Scenery.Bake()).ToNode(), Skyline.Ring(radius: 125));

@@ -1,0 +1,67 @@
+using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Characters;
+using ZelboPark.Game.Hub.Scene;
+
+namespace ZelboPark.Game.Hub.Crowd.Scene;
+
+/// <summary>The children who stroll through the park, and the points between which they do.</summary>
+public static class ParkCrowd
+{
+    private const int Size = 8;
+    private const float OutOfNotice = 19;
+
+    // Where a child waits until its turn to appear.
+    private static readonly Vector3 Backstage = Vector3.Down * 100;
+
+    private static readonly Pose[] Pastimes = [Poses.Idle, Poses.Dance, Poses.Wave, Poses.Speak];
+
+    public static void Build(ParkSite park)
+    {
+        var rng = new Rng(12);
+        var children = Enumerable.Range(0, Size).Select(i => Stroller(rng, Pastimes[i % Pastimes.Length])).ToArray();
+        var gates = Points([new(0, 0, 16), new(-22, 0, -1.8f), new(22, 0, -1.8f), new(0, 0, -34), .. AlongTheRing(5, from: 10)]);
+        var sights = Points(
+        [
+            .. new[] { -115, -70, -25, 25, 70, 115 }.Select(bearing => Vector3.FromYaw(bearing) * 5.2f),
+            new(1, 0, 23), new(-1.2f, 0, -25),
+            .. AlongTheRing(14, from: 13),
+        ]);
+
+        park.Scene.Add(new Node("Crowd")
+        {
+            Children = [.. children.Select(child => child.Node), .. gates, .. sights],
+            Components =
+            [
+                new NPCManager
+                {
+                    npcs = children,
+                    enterPoints = gates,
+                    exitPoints = gates,
+                    idlePoints = sights,
+                    minSpawnDistance = OutOfNotice,
+                },
+            ],
+        });
+    }
+
+    private static NPC Stroller(Rng rng, Pose pastime)
+    {
+        var child = Child.Random(rng);
+        (child.LocalPosition, child.FarDistance, child.ViewDistance) = (Backstage, 9, 50);
+        child.Add(new BlobShadow { ViewDistance = 25 });
+        return child.Attach(new NPC
+        {
+            agent = child.Attach(new Navigator { Grid = ParkFooting.Grid, Speed = rng.Range(1.5f, 2) }),
+            anim = CrowdAnimator.AddTo(child, pastime with { Loops = true }),
+            waitTimeRange = new Vector2(4, 9),
+            maxTravelDistance = 45,
+            minSpawnDistance = OutOfNotice,
+        });
+    }
+
+    private static IEnumerable<Vector3> AlongTheRing(int count, float from) =>
+        Enumerable.Range(0, count).Select(i => Vector3.FromYaw(from + 360f * i / count) * (ParkMap.RingRadius - 1));
+
+    private static Node[] Points(IEnumerable<Vector3> positions) =>
+        [.. positions.Select(position => new Node("Point") { LocalPosition = position })];
+}

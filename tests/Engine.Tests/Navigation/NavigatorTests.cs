@@ -1,0 +1,49 @@
+namespace ZelboPark.Engine.Tests;
+
+public class NavigatorTests
+{
+    // North is up. # is a wall, ~ is mud, and the digits are steps of 0.4 m.
+    private static readonly string[] Map =
+    [
+        "....#....#.#",
+        ".##.#.12.###",
+        ".#..#....3..",
+        ".#.##.~~~~~.",
+        ".#..........",
+    ];
+
+    [Theory]
+    [InlineData(11.5f, 2.5f, true)]
+    [InlineData(7.5f, 3.5f, true)]
+    [InlineData(10.5f, 4.5f, false)]
+    [InlineData(9.5f, 2.5f, false)]
+    public void It_walks_round_walls_and_mud_and_as_near_as_it_can_get(float x, float z, bool canBeReached)
+    {
+        using var world = new TestWorld();
+        var navigator = world.Attach(new Navigator { Grid = new WalkableGrid(new Rect(0, 0, 12, 5), 1, Survey), Speed = 5 });
+        navigator.Node.Position = new Vector3(0.5f, 0, 0.5f);
+        var goal = new Vector3(x, 0, z);
+
+        navigator.GoTo(goal);
+        for (var frame = 0; navigator.IsPlanning || navigator.HasPath; frame++)
+        {
+            Assert.True(frame < 600);
+            Assert.DoesNotContain(At(navigator.Node.Position.XZ), "#~3");
+            world.Step();
+        }
+
+        Assert.Equal(canBeReached, navigator.PathEnd == goal);
+        Assert.True(Vector2.Distance(navigator.Node.Position.XZ, goal.XZ) < (canBeReached ? 0.11f : 2.1f));
+        Assert.Equal(Survey(navigator.PathEnd.XZ)!.Value.Height, navigator.Node.Position.Y, 0.1f);
+    }
+
+    private static char At(Vector2 point) => Map[^((int)point.Y + 1)][(int)point.X];
+
+    private static Footing? Survey(Vector2 point) => At(point) switch
+    {
+        '#' => null,
+        '~' => new Footing(0, Cost: 9),
+        '.' => new Footing(0),
+        var digit => new Footing(0.4f * (digit - '0')),
+    };
+}
