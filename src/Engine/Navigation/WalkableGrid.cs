@@ -55,7 +55,7 @@ public sealed class WalkableGrid(Rect area, float cellSize, Func<Vector2, Footin
         var isDiagonal = from.X != to.X && from.Z != to.Z;
         if (this[to] is not { } footing || MathF.Abs(footing.Height - (this[from] ?? footing).Height) > HighestStep)
             return null;
-        if (isDiagonal && (this[from with { X = to.X }] is null || this[from with { Z = to.Z }] is null))
+        if (isDiagonal && (this[new Cell(to.X, from.Z)] is null || this[new Cell(from.X, to.Z)] is null))
             return null;
         return footing.Cost * (isDiagonal ? MathF.Sqrt(2) : 1);
     }

@@ -11,13 +11,12 @@ public sealed class ParkJourney : Journey
     public override string Name => "park";
 
     public override Sitting[] Sittings =>
-        [Sitting.InPark(ParkLife.Play), Sitting.BackInPark(Explore), Sitting.BackInPark(ParkRidesJourney.Play)];
+        [Sitting.InPark(ParkLife.Play), Sitting.BackInPark(Explore), Sitting.BackInPark(ParkRiding.Play)];
 
     private static Vector3 Here => Avatar.Node.Position;
 
     private static void Explore(Player player)
     {
-        player.WaitUntil(() => The<Curtain>().IsOpen, "the curtain to open");
         player.Picture("start");
         Jump(player);
         foreach (var plot in Plots.All)

@@ -21,7 +21,7 @@ internal static class ParkLife
         player.TapPlace(zelbo.interaction);
         player.Wait(0.5f);
         player.Picture("zelbo-happy");
-        Assert.Equal(happiness + 5, PreparedProfile.Saved().inventory.happiness);
+        Assert.Equal(happiness + 5, PreparedProfile.Saved().happiness);
 
         Watch(player, [zelbo.Node, .. Scenes.All<NPC>().Select(npc => npc.Node)]);
         Assert.False(zelbo.interaction.iconShown, "Zelbo waves again after he was tapped.");

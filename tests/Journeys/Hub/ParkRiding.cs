@@ -3,20 +3,15 @@ using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Walking;
 using static ZelboPark.Journeys.Player;
 
-namespace ZelboPark.Journeys;
+namespace ZelboPark.Journeys.Hub;
 
 /// <summary>The rides where they stand in the park, each reached on foot.</summary>
-public sealed class ParkRidesJourney : Journey
+internal static class ParkRiding
 {
-    public override string Name => "park-rides";
-
-    public override Sitting[] Sittings => [new(Play) { Stage = ParkScene.Build, Prepare = () => PreparedProfile.Write() }];
-
     private static float Height => Avatar.Node.Position.Y;
 
-    internal static void Play(Player player)
+    public static void Play(Player player)
     {
-        player.WaitUntil(() => The<Curtain>().IsOpen, "the curtain to open");
         var bench = Scenes.All<SeatPlace>().MinBy(seat => Vector3.Distance(seat.Node.Position, Avatar.Node.Position))!;
         player.WalkTo(bench.Node.ToWorld(Vector3.Forward * 2.2f));
         player.LookTowards(bench.Node.Position);
