@@ -78,9 +78,9 @@ public sealed class Texture(int width, int height)
     /// <summary>A copy for drawing onto another canvas. The caller disposes it.</summary>
     public SKImage ToImage() => SKImage.FromPixelCopy(Info, Pixels);
 
-    public byte[] ToPng()
+    public byte[] ToPng(bool withAlpha = true)
     {
-        using var image = ToImage();
+        using var image = SKImage.FromPixelCopy(withAlpha ? Info : Info.WithAlphaType(SKAlphaType.Opaque), Pixels);
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
