@@ -1,5 +1,7 @@
 using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Hub.Crowd.Scene;
+using ZelboPark.Game.Hub.Piano.Scene;
+using ZelboPark.Game.Hub.Shop.Scene;
 using ZelboPark.Game.Hub.Sound.Scene;
 using ZelboPark.Game.Online.Scene;
 using ZelboPark.Game.Profile;
@@ -34,6 +36,8 @@ public static class ParkScene
         ParkMascot.Build(park);
         AirshipStop.Build(park);
         ParkCrowd.Build(park);
+        ShopPlot.Build(park);
+        PianoPlot.Build(park);
 
         ParkGreenery.Build(park);
         scene.Add((scenery ??= park.Scenery.Bake()).ToNode(), Skyline.Ring(radius: 125));

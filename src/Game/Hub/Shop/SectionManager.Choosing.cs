@@ -13,10 +13,6 @@ public sealed partial class SectionManager
     private const float SmallestZoom = 0.1f;
     private const float LargestZoom = 2.5f;
 
-    // The categories' names in the cloud's purchase counts.
-    private static readonly string[] CloudNames =
-        ["Head", "Hair", "Top", "Bottom", "Shoes", "Accessories", "Vehicle", "Skin", "Mouth", "Eyes", "Eyebrows", "Nose"];
-
     public required PlayerDresser mannequin;
     public required Particles confetti;
 
@@ -89,7 +85,7 @@ public sealed partial class SectionManager
 
         DeActiveItemSelected();
         SetIcons();
-        FirebaseManagerMain.instance?.SetShopGameTime(CloudNames[currentIndex], id);
+        FirebaseManagerMain.instance?.SetShopGameTime(ShopCategories.NameOf(currentIndex), id);
         coolDown = ChoiceCoolDown;
     }
 

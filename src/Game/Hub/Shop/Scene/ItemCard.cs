@@ -15,7 +15,7 @@ public sealed class ItemCard : Widget
         var model = new Preview { Anchor = Anchor.Fill, Margin = new(14, 18, 14, 12), Yaw = 168, Tilt = 6 };
         var lining = new Image(Skins.Frame(28), "Lining") { Anchor = Anchor.Fill, Tint = Palette.Mint, KeepsAspect = false };
         var price = new Label { FontSize = 24, Wraps = false };
-        var tag = new Row { Offset = new(0, 2), Spacing = 4, Children = [new Pictogram(Icons.Coin, 34), price] };
+        var tag = new Row { Offset = new(0, 2), Gap = 4, Children = [new Pictogram(Icons.Coin, 34), price] };
         var owned = new Pictogram(Icons.Tick, 38) { Offset = new(0, 2) };
 
         Picture = Add(new PlateButton(Palette.Sky.Lighter(0.72f), "Picture")

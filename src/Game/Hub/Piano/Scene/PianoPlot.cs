@@ -1,0 +1,79 @@
+using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Effects;
+using ZelboPark.Game.Art.Sound;
+using ZelboPark.Game.Hub.Scene;
+using static ZelboPark.Game.Hub.Piano.MusicNote;
+using static ZelboPark.Game.Hub.Piano.Scene.PianoModels;
+
+namespace ZelboPark.Game.Hub.Piano.Scene;
+
+/// <summary>The walk-on piano beside the avenue, with the songbird that sets the quiz.</summary>
+public static class PianoPlot
+{
+    private static readonly Clip[] Notes = [.. "C5 D5 E5 F5 G5 A5 B5".Split(' ').Select(name => Instruments.Piano.Note(name))];
+    private static readonly MusicNote[][] Melodies = [[Do, Mi, Sol], [Sol, Fa, Mi], [Do, Re, Mi, Do], [La, Sol, Mi, Sol]];
+
+    private static readonly Lazy<Mesh> LightMesh = new(() => MeshBuilder.Build(KeyLight));
+    private static readonly Lazy<Mesh> BirdMesh = new(() => MeshBuilder.Build(Songbird));
+
+    public static void Build(ParkSite park)
+    {
+        var plot = Plots.Piano;
+        park.Pave(plot, Terrace);
+        park.Pave(plot, Keyboard);
+        park.Place(plot, Cabinet, new(0, 0, CabinetFront));
+        park.Block(
+            plot,
+            Solid.Box(Vector3.Zero, new(KeyCount * KeyWidth, KeyHeight, KeyLength)),
+            Solid.Box(new(0, 0, CabinetFront - CabinetSize.Z / 2), CabinetSize));
+
+        var keys = park.Add(plot, new Node("Piano keys") { Children = [.. Enumerable.Range(0, KeyCount).Select(Key)] });
+        var egg = park.Add(plot, new SurpriseEgg { LocalPosition = new(2.6f, 0, KeyLength / 2 + 0.8f) });
+        park.Add(plot, Quiz(keys, egg));
+        park.Scene.Add(new Node("Tap router")
+        {
+            Components = [new InteractionManager { cam = park.Avatar.Camera, dragSurface = park.Controls.DragArea }],
+        });
+    }
+
+    private static Node Key(int index)
+    {
+        var light = new Model(LightMesh.Value, "Light") { Active = false, Material = Material.Glow, Tint = KeyColors[index].Lighter(0.55f) };
+        var (sparkle, source) = (Bursts.Notes().At(new(0, 0.5f, -0.6f), scale: 1.5f), new AudioSource { Clip = Notes[index] });
+        return new Node($"{(MusicNote)index}")
+        {
+            LocalPosition = KeyPosition(index),
+            Layer = InteractionManager.ClickableLayer,
+            Children = [light, sparkle],
+            Components =
+            [
+                // High enough for the avatar, whose collider floats a step above its feet.
+                new BoxCollider { IsTrigger = true, Size = new(KeyWidth - 0.1f, 1, KeyLength), Center = Vector3.Up * 0.25f },
+                source,
+                new PianoInteractable { light = light, sparkle = sparkle, source = source },
+            ],
+        };
+    }
+
+    private static Node Quiz(Node keys, Node egg)
+    {
+        var quiz = new SimonSays { musicList = Melodies, PianoParent = keys, ZelboEgg = egg };
+        var bird = new Model(BirdMesh.Value, "Bird") { ViewDistance = 40, Components = [new Sway(8, 1.6f)] };
+        quiz.Began += () => React(Sounds.Giggle);
+        quiz.Missed += () => React(Sounds.Oops);
+        return new Node("Songbird")
+        {
+            LocalPosition = new(0, PerchHeight, CabinetFront + 0.35f),
+            Layer = InteractionManager.ClickableLayer,
+            Components = [new SphereCollider { IsTrigger = true, Radius = 1.2f, Center = Vector3.Up * 0.6f }, quiz],
+            Children = [bird],
+        };
+
+        void React(Clip sound)
+        {
+            Audio.Play(sound);
+            bird.LocalScale = new Vector3(1.3f, 0.7f, 1.3f);
+            bird.ScaleTo(1, 0.5f, Ease.OutBack);
+        }
+    }
+}

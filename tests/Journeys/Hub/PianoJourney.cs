@@ -1,0 +1,77 @@
+using ZelboPark.Game.Hub;
+using ZelboPark.Game.Hub.Piano;
+using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Profile;
+using static ZelboPark.Journeys.Player;
+
+namespace ZelboPark.Journeys.Hub;
+
+/// <summary>The walk-on piano: a scale on foot, then the quiz lost, restarted and won twice, for nothing but the egg.</summary>
+public sealed class PianoJourney : Journey
+{
+    public override string Name => "piano";
+
+    public override Sitting[] Sittings => [Sitting.InPark(Play)];
+
+    private static SimonSays Quiz => The<SimonSays>();
+
+    private static void Play(Player player)
+    {
+        var before = PreparedProfile.Saved();
+        player.GoTo(Plots.Piano);
+        player.Picture("piano");
+        foreach (var key in Quiz.pianoKeys)
+        {
+            player.WalkTo(key.Node.Position, within: 0.3f);
+            Assert.True(key.light.Active && Audio.IsHeard(key.source.Clip!), $"{key.Node.Name} is silent.");
+        }
+
+        player.Picture("scale");
+        StandBack(player);
+        var melody = Listen(player);
+        Tap(player, Quiz.pianoKeys.First(key => key != melody[0]));
+        Assert.True(player.Log.Holds("Wrong note, try again!") && !Quiz.isWaitingForPlayerInput);
+
+        // The second demonstration begins while the first still waits for its answer.
+        Listen(player);
+        player.Measure(() => Win(player));
+        player.Picture("egg");
+        player.ClickWorld(Quiz.ZelboEgg.Position + Vector3.Up * 0.8f);
+        player.WaitUntil(() => !Quiz.ZelboEgg.Active, "the egg to go");
+        Win(player);
+
+        var after = PreparedProfile.Saved();
+        Assert.Equal((before.money, before.cumulativeExperience), (after.money, after.cumulativeExperience));
+    }
+
+    private static void StandBack(Player player)
+    {
+        player.WalkTo(Plots.Piano.ToWorld(new Vector3(0.6f, 0, 3.4f)));
+        player.LookTowards(Plots.Piano.ToWorld(new Vector3(0.6f, 0, -5)));
+        player.Wait(1);
+    }
+
+    /// <summary>Taps the songbird and notes the keys as they light up.</summary>
+    private static List<PianoInteractable> Listen(Player player)
+    {
+        List<PianoInteractable> melody = [];
+        player.ClickWorld(Quiz.Node.Position + Vector3.Up * 0.8f);
+        for (player.Wait(1.05f); !Quiz.isWaitingForPlayerInput; player.Wait(1))
+            melody.Add(Assert.Single(Quiz.pianoKeys, key => key.light.Active));
+        Assert.InRange(melody.Count, 3, 4);
+        return melody;
+    }
+
+    private static void Win(Player player)
+    {
+        Listen(player).ForEach(key => Tap(player, key));
+        player.WaitUntil(() => Scenes.All<Egg>() is [{ ZelboEgg.Active: true }], "the egg");
+        player.Wait(0.5f);
+    }
+
+    private static void Tap(Player player, PianoInteractable key)
+    {
+        player.ClickWorld(key.Node.Position + Vector3.Up * 0.7f);
+        player.Wait(0.5f);
+    }
+}
