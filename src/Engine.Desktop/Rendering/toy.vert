@@ -61,6 +61,8 @@ void main()
     float rim = 1.0 - abs(dot(facing, gaze));
     float sheen = max(-dot(facing, normalize(SUN_DIRECTION + gaze)), 0.0);
     sheen *= sheen; sheen *= sheen; sheen *= sheen;
+    // Light thrown back from the viewer's side keeps a front that faces away from the sun from looking grey.
+    sun += (1.0 - sun) * 0.45 * (1.0 - rim) * (1.0 - rim);
     painted.rgb *= mix(SHADE * (0.95 + 0.07 * facing.y), SUNLIGHT, sun);
     painted.rgb += 0.09 * rim * rim * rim + 0.06 * sheen * sheen;
 #endif

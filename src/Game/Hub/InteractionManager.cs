@@ -13,21 +13,16 @@ public sealed class InteractionManager : Component
     /// <summary>The target that the pointer was last over.</summary>
     public Node? previousTriggerObject;
 
-    /// <summary>
-    /// The surface on which the camera is dragged. A press on it still counts as one on the world; any other widget keeps it.
-    /// </summary>
-    public Widget? dragSurface;
-
     protected override void OnUpdate()
     {
         if (!cam.IsActive || !Physics.Raycast(cam.RayThrough(Input.Pointer), out var hit, Reach, clickableLayer))
         {
             previousTriggerObject = null;
         }
-        else if (hit.Collider.Node.Get<IClickable>() is { } target)
+        else if (hit.Collider.Node.GetAbove<IClickable>() is { } target)
         {
             previousTriggerObject = hit.Collider.Node;
-            if (Input.WorldPressed || (Input.PointerPressed && dragSurface is { IsPressed: true }))
+            if (Input.WorldPressed)
                 target.OnClick();
         }
     }

@@ -41,7 +41,7 @@ public sealed class PianoJourney : Journey
         Win(player);
 
         var after = PreparedProfile.Saved();
-        Assert.Equal((before.money, before.cumulativeExperience), (after.money, after.cumulativeExperience));
+        Assert.Equal((before.money, before.cumulativeExperince), (after.money, after.cumulativeExperince));
     }
 
     private static void StandBack(Player player)
@@ -71,7 +71,7 @@ public sealed class PianoJourney : Journey
 
     private static void Tap(Player player, PianoInteractable key)
     {
-        player.ClickWorld(key.Node.Position + Vector3.Up * 0.7f);
+        player.ClickWorld(key.Node.Position + Vector3.Up * 0.16f);
         player.Wait(0.5f);
     }
 }

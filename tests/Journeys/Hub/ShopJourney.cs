@@ -40,6 +40,7 @@ public sealed class ShopJourney : Journey
         player.Click("Age 5");
         player.Click(Game.Art.Language.Phrases.Ok);
         player.Click("Girl");
+        player.Click("Yes");
         player.WaitForScene(ParkScene.Name);
         WaitInside(player);
         Assert.Equal((int)ItemType.Skin, Shop.currentIndex);

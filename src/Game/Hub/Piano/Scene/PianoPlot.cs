@@ -32,7 +32,7 @@ public static class PianoPlot
         park.Add(plot, Quiz(keys, egg));
         park.Scene.Add(new Node("Tap router")
         {
-            Components = [new InteractionManager { cam = park.Avatar.Camera, dragSurface = park.Controls.DragArea }],
+            Components = [new InteractionManager { cam = park.Avatar.Camera }],
         });
     }
 
@@ -40,11 +40,15 @@ public static class PianoPlot
     {
         var light = new Model(LightMesh.Value, "Light") { Active = false, Material = Material.Glow, Tint = KeyColors[index].Lighter(0.55f) };
         var (sparkle, source) = (Bursts.Notes().At(new(0, 0.5f, -0.6f), scale: 1.5f), new AudioSource { Clip = Notes[index] });
+        var face = new Node("Tap target")
+        {
+            Layer = InteractionManager.ClickableLayer,
+            Components = [new BoxCollider { IsTrigger = true, Size = new(KeyWidth, 2 * KeyHeight, KeyLength) }],
+        };
         return new Node($"{(MusicNote)index}")
         {
             LocalPosition = KeyPosition(index),
-            Layer = InteractionManager.ClickableLayer,
-            Children = [light, sparkle],
+            Children = [light, sparkle, face],
             Components =
             [
                 // High enough for the avatar, whose collider floats a step above its feet.

@@ -34,7 +34,7 @@ public sealed class FittingRoom : Node
         Chords = $"{StrutChords} | Bb | F | Gm | C | Bb | F | G7 | C7 | {StrutChords}",
         Staves =
         [
-            new Melody(Piano, Strut) { Bars = ..8 },
+            new Melody(Instruments.Piano, Strut) { Bars = ..8 },
             new Melody(Bell, Mirror) { Bars = 8..16 },
             new Melody(Flute, Strut) { Bars = 16.. },
             new Backing(Pluck, Backing.Offbeat),
