@@ -42,7 +42,7 @@ public sealed class ShopJourney : Journey
         player.Click("Girl");
         player.Click("Yes");
         player.WaitForScene(ParkScene.Name);
-        WaitInside(player);
+        player.WaitForGame(MinigameIds.Shop);
         Assert.Equal((int)ItemType.Skin, Shop.currentIndex);
         Assert.False(player.Find("Body").Interactable);
 
@@ -60,7 +60,7 @@ public sealed class ShopJourney : Journey
         player.GoTo(Plots.Shop);
         player.Picture("boutique");
         player.Use(The<ShopInteractable>());
-        WaitInside(player);
+        player.WaitForGame(MinigameIds.Shop);
         player.PictureInEveryShape("hats");
 
         var hat = Card(panel => panel.price is > 0 and <= Coins / 2);
@@ -112,13 +112,6 @@ public sealed class ShopJourney : Journey
 
     private static ItemCard Card(Func<ItemPanelIdentity, bool> which) => (ItemCard)Panels.First(which).Node;
 
-    private static void WaitInside(Player player)
-    {
-        player.WaitUntil(() => MinigameManager.instance.minigameId == MinigameIds.Shop, "the fitting room");
-        player.WaitForOpenCurtain();
-        player.Wait(0.6f);
-    }
-
     private static void Choose(Player player, Widget widget)
     {
         if (widget.GetAbove<ScrollView>() is not null)
@@ -139,10 +132,7 @@ public sealed class ShopJourney : Journey
 
     private static void Leave(Player player)
     {
-        player.Click("Done");
-        player.WaitUntil(() => MinigameManager.instance.minigameId == MinigameIds.None, "the park");
-        player.WaitForOpenCurtain();
-        Assert.False(Avatar.disabled);
+        player.LeaveGame(() => player.Click("Done"));
         Assert.True(Storage.Exists(ProfileSlots.PortraitFile(0)));
     }
 }

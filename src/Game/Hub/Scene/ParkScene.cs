@@ -1,6 +1,7 @@
 using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Hub.Crowd.Scene;
 using ZelboPark.Game.Hub.Piano.Scene;
+using ZelboPark.Game.Hub.Playground.Scene;
 using ZelboPark.Game.Hub.Shop.Scene;
 using ZelboPark.Game.Hub.Sound.Scene;
 using ZelboPark.Game.Online.Scene;
@@ -38,6 +39,7 @@ public static class ParkScene
         ParkCrowd.Build(park);
         ShopPlot.Build(park);
         PianoPlot.Build(park);
+        PlaygroundPlot.Build(park);
 
         ParkGreenery.Build(park);
         scene.Add((scenery ??= park.Scenery.Bake()).ToNode(), Skyline.Ring(radius: 125));

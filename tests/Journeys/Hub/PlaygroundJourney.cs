@@ -1,0 +1,59 @@
+using ZelboPark.Game.Hub;
+using ZelboPark.Game.Hub.Playground;
+using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Profile;
+using static ZelboPark.Journeys.Player;
+
+namespace ZelboPark.Journeys.Hub;
+
+/// <summary>All four rides with Zelbo, each paying once; then out, in again, and a ride that pays nothing.</summary>
+public sealed class PlaygroundJourney : Journey
+{
+    public override string Name => "playground";
+
+    public override Sitting[] Sittings => [Sitting.InPark(Play)];
+
+    private static PlaygroundGame Playground => The<PlaygroundGame>();
+
+    private static void Play(Player player)
+    {
+        var (before, parkAvatar) = (PreparedProfile.Saved(), Avatar);
+        player.GoTo(Plots.Playground.Entrance + (Plots.Playground.Entrance - Plots.Playground.Position).Normalized * 2);
+        player.LookTowards(Plots.Playground.Position);
+        player.Picture("gate");
+        player.EnterGame(The<ParkEntry>(), MinigameIds.Playground);
+        player.PictureInEveryShape("inside");
+        foreach (var ride in Scenes.All<ParkObject>())
+            Ride(player, ride);
+        Assert.Equal([true, true, true, true], PreparedProfile.Saved().parkObjectInteracted);
+
+        player.LeaveGame(() => player.Click("Back"));
+        Assert.Same(parkAvatar, Avatar);
+        player.EnterGame(The<ParkEntry>(), MinigameIds.Playground);
+        player.Measure(() => Ride(player, Scenes.All<ParkObject>()[0]));
+        player.WalkTo(The<ParkExit>().Node);
+        player.LeaveGame(() => player.TapPlace(The<ParkExit>()));
+
+        var after = PreparedProfile.Saved();
+        Assert.Equal((before.money, before.cumulativeExperince + 4 * 20), (after.money, after.cumulativeExperince));
+    }
+
+    private static void Ride(Player player, ParkObject ride)
+    {
+        player.WalkTo(Plots.Playground.Position.WithZ(ride.Node.Position.Z - 3));
+        player.WalkTo(ride.Node.Position + Vector3.Back * 2.9f);
+        player.Wait(0.8f);
+        var stood = Playground.rider.Position;
+        player.TapPlace(ride);
+        player.Wait(3);
+        player.Picture($"ride-{ride.self_Id}");
+        Assert.Same(ride.setParentTransforms[0], Playground.rider.Parent);
+
+        // Leaving in the middle of a ride would make the seat the avatar's home.
+        player.Click("Back");
+        player.WaitUntil(() => !Playground.isBusy, "the ride to end");
+        player.Wait(1);
+        Assert.Equal(MinigameIds.Playground, MinigameManager.instance.minigameId);
+        Assert.True(Vector3.Distance(stood, Playground.rider.Position) < 0.1f);
+    }
+}
