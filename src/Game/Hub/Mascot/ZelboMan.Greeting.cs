@@ -1,5 +1,5 @@
+using ZelboPark.Game.Hub.Hud;
 using ZelboPark.Game.Hub.Walking;
-using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Hub.Mascot;
 
@@ -39,7 +39,7 @@ public sealed partial class ZelboMan
         ClosePlace();
         interactCd = true;
         anim.SetTrigger("Happy");
-        BarManager.instance.AddHappiness(HappinessForATap);
+        BarManager.instance.AddHappiness(HappinessForATap, BarManager.instance.happinessGain);
     }
 
     public IEnumerable<Wait> InteractCD()

@@ -1,3 +1,5 @@
+using ZelboPark.Game.Hub.Greeting;
+using ZelboPark.Game.Hub.Levels;
 using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Hub.Playground;
@@ -121,8 +123,8 @@ public sealed class ParkObject : MapInteractable
 
     private void EarnHappiness()
     {
-        ref var isRaised = ref LandingZelbo.instance.extraReward[MinigameIds.Playground];
-        PlayerLevel.instance.AddXP(isRaised ? 2 * Experience : Experience);
+        ref var isRaised = ref LandingZelbo.instance.extraReward[Activities.Playground];
+        PlayerLevel.AddXP(isRaised ? 2 * Experience : Experience);
         isRaised = false;
 
         // The scheduler shares these arrays.

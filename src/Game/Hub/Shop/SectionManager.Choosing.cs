@@ -1,4 +1,5 @@
 using ZelboPark.Game.Cloud;
+using ZelboPark.Game.Hub.Hud;
 using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Hub.Shop;

@@ -1,18 +1,23 @@
+using ZelboPark.Game.Hub.Pets;
+using ZelboPark.Game.Hub.Sound;
+
 namespace ZelboPark.Game.Hub.Walking;
 
-// What the avatar comes near: places, whose icons show while they lie ahead, and trees.
+// What the avatar comes near: places, whose icons show while they lie ahead, pets and trees.
 public sealed partial class PlayerController
 {
     private const string TreeTag = "Tree";
     private const string MascotName = "Zelbo Karakter";
     private const float CrownHeight = 2.5f;
+    private const float MusicNearPet = 0.75f;
 
     public IReadOnlyList<Particles> leafParticles = [];
 
     /// <summary>The places whose trigger the avatar is in, in the order of entering.</summary>
     public readonly List<MapInteractable> interactables = [];
 
-    private Node? cam;
+    /// <summary>The view from which a place lies ahead or behind; the avatar's own camera unless set.</summary>
+    public Node? cam;
 
     protected override void OnTriggerEnter(Collider other)
     {
@@ -23,6 +28,12 @@ public sealed partial class PlayerController
             PlayBubble();
         }
 
+        if (PetOf(other) is { } pet)
+        {
+            pet.HeadInteraction();
+            MainMusicLoopManagement.instance?.VolumeDown(MusicNearPet);
+        }
+
         if (other.Node.Tag == TreeTag && Rng.Shared.Range(0, 2) == 1)
             DropLeaves(other.Node.Position + Vector3.Up * CrownHeight);
     }
@@ -31,6 +42,12 @@ public sealed partial class PlayerController
     {
         if (PlaceOf(other) is { } place && interactables.Remove(place))
             place.HideInteraction();
+
+        if (PetOf(other) is { } pet)
+        {
+            pet.OutOfRange();
+            MainMusicLoopManagement.instance?.VolumeUp();
+        }
     }
 
     protected override void OnUpdate()
@@ -53,6 +70,9 @@ public sealed partial class PlayerController
 
     private static MapInteractable? PlaceOf(Collider collider) =>
         collider.Node.Tag == MapInteractable.checkTag ? collider.Node.Get<MapInteractable>() : null;
+
+    private static HeadRotation? PetOf(Collider collider) =>
+        collider.Node.Tag == HeadRotation.checkTag ? collider.Node.Get<HeadRotation>() : null;
 
     private static void PlayBubble()
     {

@@ -62,7 +62,7 @@ public sealed partial class PlayerController : Component
     protected override void OnStart()
     {
         instance = this;
-        cam = Node.GetBelow<Camera>(includeInactive: true);
+        cam ??= Node.GetBelow<Camera>(includeInactive: true);
     }
 
     protected override void OnDisable() => ForgetPlaces();

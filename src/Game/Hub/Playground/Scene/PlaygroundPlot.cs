@@ -152,7 +152,7 @@ public static class PlaygroundPlot
         using (b.Tilted(Vector3.Up * 1.6f, pitch: -90))
         {
             foreach (var (band, color) in new[] { Sky, Mint, Sun, Coral }.Index())
-                b.Add(rainbow => rainbow.Torus(Vector3.Zero, 2 + 0.28f * band, 0.17f, color, arc: 180), Vector3.Zero, yaw: -90);
+                b.Torus(Vector3.Zero, 2 + 0.28f * band, 0.17f, color, arc: 180);
         }
 
         foreach (var _ in b.Mirrored())

@@ -19,7 +19,7 @@ public sealed class GameAvatar(ParkSite park, Camera camera) : Component
     {
         Rig = new WalkerRig(park.Controls) { LocalPosition = Start.Position };
         Rig.Camera.Active = false;
-        (Rig.Walker.cameraTransform, Rig.Walker.turner.cameraTransform) = (camera, camera);
+        Rig.Walker.cameraTransform = Rig.Walker.turner.cameraTransform = Rig.Player.cam = camera;
         Node.Add(Rig);
         Built?.Invoke(Rig);
     }

@@ -1,0 +1,44 @@
+using ZelboPark.Game.Art.Widgets;
+
+namespace ZelboPark.Game.Hub.Pets;
+
+/// <summary>The panel on which pet food is bought. All the bowls share it.</summary>
+public sealed class PetFoodUI : Component
+{
+    public static PetFoodUI instance = null!;
+
+    /// <summary>Its clip is the sound of a purchase.</summary>
+    public required AudioSource source;
+
+    public required Animator PetUIAnimator;
+    public required Picture[] foodType;
+    public required Image typeImage;
+    public required PlateButton purchaseButton;
+
+    /// <summary>The button's colour when the child can pay, and when not.</summary>
+    public required Color[] purchaseSprite;
+
+    public FoodBowl? foodBowl;
+
+    public void Show(FoodBowl bowl, bool canPay)
+    {
+        (purchaseButton.Interactable, purchaseButton.Color) = (canPay, purchaseSprite[canPay ? 0 : 1]);
+        PetUIAnimator.SetTrigger("Enter");
+        typeImage.Sprite = foodType[bowl.foodType].Sprite;
+        foodBowl = bowl;
+    }
+
+    public void PurchaseFetFood()
+    {
+        if (foodBowl is not { isOpen: true })
+            return;
+
+        foodBowl.PurchaseFood();
+        source.PlayOneShot(source.Clip);
+        purchaseButton.Interactable = false;
+    }
+
+    public void ExitUI() => foodBowl?.ClosePanel();
+
+    protected override void OnStart() => instance = this;
+}

@@ -1,0 +1,98 @@
+using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Effects;
+using ZelboPark.Game.Art.Language;
+using ZelboPark.Game.Art.Sound;
+using ZelboPark.Game.Art.Widgets;
+using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Hub.Schedule;
+using ZelboPark.Game.Hub.Schedule.Scene;
+
+namespace ZelboPark.Game.Hub.Pets.Scene;
+
+/// <summary>The six pets beside the park's paths, each with its house and bowl, and the panel that sells their food.</summary>
+public static class PetSpots
+{
+    private const float ViewDistance = 45;
+
+    private static readonly Phrase Title = new("Mama zamanı", "Dinner time", "وقت الطعام");
+    private static readonly string[] Foods = ["🦴", "🐟", "🥕"];
+    private static readonly Vector3 BowlAt = new(0, 0, 1.2f);
+    private static readonly Vector3 HomeAt = new(1.3f, 0, -1);
+
+    public static void Build(ParkSite park)
+    {
+        foreach (var (id, spot) in Plots.Bowls.Index())
+            AddPet(park, spot, id, Pet.All[id]);
+        park.Screens.Add(FoodPanel());
+    }
+
+    private static void AddPet(ParkSite park, Spot spot, int id, Pet pet)
+    {
+        park.Reserve(spot.Position, Plots.BowlRoom);
+        park.Pave(spot, b => b.Disc(new(0, 0, 0.5f), 1.4f, pet.Favourite.Lighter(0.6f)));
+        park.Place(spot, pet.Body);
+        park.Place(spot, pet.Home, HomeAt, yaw: -15);
+        park.Place(spot, pet.Bowl, BowlAt);
+        park.Block(spot, Solid.Post(Vector3.Zero, 0.45f, 1), Solid.Box(HomeAt, new(1.6f, 1.6f, 1.5f), yaw: -15));
+
+        var head = new Model(pet.HeadMesh, "Head")
+        {
+            Tag = HeadRotation.HeadTag,
+            ViewDistance = ViewDistance,
+            Components = [new SphereCollider { IsTrigger = true, Radius = 5 }, new HeadRotation()],
+        };
+        park.Add(spot, new Node("Pet") { LocalPosition = Pet.Neck, Components = [new Bob(0.02f, 2.4f)], Children = [head] });
+
+        var symbol = Foods[(int)pet.Species];
+        var clock = new Countdown(symbol, metres: 0.55f) { LocalPosition = new(-0.85f, 0.6f, 0) };
+        var bowl = new FoodBowl
+        {
+            bowl_id = id,
+            foodType = (int)pet.Species,
+            food = new Model(pet.FoodMesh, "Food") { ViewDistance = ViewDistance },
+            heart = Bursts.Hearts().At(new(0, 1.4f, -1)),
+            confetti = Bursts.Confetti(),
+            foodTimer = clock.Timer,
+        };
+        park.Add(spot, new Place(bowl, symbol, closedPictogram: "😋")
+        {
+            LocalPosition = BowlAt,
+            IconHeight = 2.1f,
+            Children = [bowl.food, bowl.heart, bowl.confetti, clock],
+        });
+        park.Scheduler.petFoods[id] = new BowlSlot(bowl, clock, bowl.EnableFood, bowl.DisableFood);
+    }
+
+    private static Canvas FoodPanel()
+    {
+        var dish = new Image(name: "Dish") { Size = new(150) };
+        var buy = new PillButton($"{FoodBowl.Price}", Icons.Coin) { Name = "Feed", Sound = null };
+        var close = new CloseButton();
+        var well = new Well { Size = new(340, 200), Children = [dish] };
+        var panel = new Dimmer("Pet food")
+        {
+            Active = false,
+            Children = [new Panel { Title = Title, Children = [new Column { Padding = 56, Children = [well, buy] }, close] }],
+        };
+        var canvas = new Canvas("Pet food") { SortingOrder = HubScreens.PanelOrder, Children = [panel] };
+        var rules = canvas.Attach(new PetFoodUI
+        {
+            source = canvas.Attach(new AudioSource { Clip = Sounds.Purchase }),
+            foodType = [.. Foods.Select(food => (Picture)food)],
+            typeImage = dish,
+            purchaseButton = buy,
+            purchaseSprite = [Palette.Mint, Palette.Stone],
+            PetUIAnimator = canvas.Attach(new Animator
+            {
+                States =
+                [
+                    new("Hidden"),
+                    new("Shown") { On = "Enter", Entered = _ => panel.Open() },
+                    new("Leaving") { On = "Exit", Entered = _ => panel.Close() },
+                ],
+            }),
+        });
+        (buy.Clicked, close.Clicked) = (rules.PurchaseFetFood, rules.ExitUI);
+        return canvas;
+    }
+}

@@ -1,0 +1,106 @@
+using ZelboPark.Game.Hub;
+using ZelboPark.Game.Hub.Garden;
+using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Profile;
+using static ZelboPark.Journeys.Player;
+
+namespace ZelboPark.Journeys.Hub;
+
+/// <summary>The lesson and four seeds; after a restart some have ripened, and are harvested on two visits.</summary>
+public sealed class GreenhouseJourney : Journey
+{
+    private const int Coins = 135;
+
+    public override string Name => "greenhouse";
+
+    public override Sitting[] Sittings =>
+    [
+        Sitting.InPark(Sow, child => (child.inventory.money, child.tutorialStates[MinigameIds.Greenhouse]) = (Coins, false)),
+        Sitting.BackInPark(Reap) with { After = TimeSpan.FromSeconds(200) },
+    ];
+
+    private static void Sow(Player player)
+    {
+        GoIn(player);
+        player.Wait(1);
+        player.Picture("lesson");
+        player.Click("Back");
+        player.Wait(3);
+        Assert.True(Greenhouse.instance.inTutorial);
+
+        Plant(player, Greenhouse.TutorialPlanter, "Carrot");
+        Assert.True(PreparedProfile.Saved().tutorialStates[MinigameIds.Greenhouse]);
+        Plant(player, 3, "Strawberry");
+        Plant(player, 4, "Sunflower");
+        Plant(player, 1, "Watermelon");
+        Assert.Equal(Coins - 10 - 20 - 40 - 60, PreparedProfile.Saved().money);
+
+        Approach(player, Greenhouse.instance.planters[0]);
+        player.Click("Carrot");
+        player.Wait(0.5f);
+        player.PictureInEveryShape("seeds");
+        Assert.Null(Shown("Chosen seed"));
+        player.Tap(Key.Escape);
+        player.Wait(1);
+        player.LeaveGame(() => player.Click("Back"));
+        Assert.Equal(0, PreparedProfile.Saved().cumulativeExperince);
+    }
+
+    private static void Reap(Player player)
+    {
+        GoIn(player);
+        player.Picture("growing");
+        Assert.Equal([1, 3, 3, 2], Scenes.All<Plant>().Select(plant => plant.currentStage));
+        player.Measure(() => Harvest(player, 2, 3));
+        player.LeaveGame(() => player.Click("Back"));
+        Assert.Equal((5 + 20 + 45, 30), (PreparedProfile.Saved().money, PreparedProfile.Saved().cumulativeExperince));
+
+        player.Clock.Advance(TimeSpan.FromMinutes(10));
+        player.EnterGame(The<PlantEntry>(), MinigameIds.Greenhouse);
+        player.Wait(2);
+        player.Picture("ripe");
+        Harvest(player, 1, 4);
+        player.WalkTo(Greenhouse.instance.exit.Node.Position + Vector3.Back * 8.5f);
+        player.WalkTo(Greenhouse.instance.exit.Node);
+        player.LeaveGame(() => player.TapPlace(Greenhouse.instance.exit));
+
+        var saved = PreparedProfile.Saved();
+        Assert.Equal((70 + 90 + 140, 30 + 30 + 50), (saved.money, saved.cumulativeExperince));
+        Assert.DoesNotContain(true, saved.seedPlanted);
+    }
+
+    private static void GoIn(Player player)
+    {
+        player.GoTo(Plots.Greenhouse);
+        player.Picture("outside");
+        player.EnterGame(The<PlantEntry>(), MinigameIds.Greenhouse);
+    }
+
+    private static void Approach(Player player, MapInteractable place)
+    {
+        player.WalkTo(place.Node.Position + Vector3.Back * 1.7f, within: 0.3f);
+        player.Wait(0.5f);
+        player.TapPlace(place);
+    }
+
+    private static void Plant(Player player, int planter, string seed)
+    {
+        Approach(player, Greenhouse.instance.planters[planter]);
+        player.Click(seed);
+        player.Wait(0.6f);
+        if (Greenhouse.instance.inTutorial)
+            player.Picture("chosen");
+        var yes = player.Find("Plant").ScreenRect.Center;
+        player.Click(yes);
+        player.Click(yes);
+        player.Wait(1.2f);
+        if (planter == 1)
+            player.Picture("watering");
+    }
+
+    private static void Harvest(Player player, params int[] planters)
+    {
+        foreach (var id in planters)
+            Approach(player, The<Plant>(plant => plant.planterId == id));
+    }
+}

@@ -1,0 +1,63 @@
+using ZelboPark.Game.Hub.Pets;
+using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Profile;
+using static ZelboPark.Journeys.Player;
+
+namespace ZelboPark.Journeys.Hub;
+
+/// <summary>Two pets fed with a child's last coins, a third left hungry, and a bowl that empties again by the clock.</summary>
+public sealed class PetJourney : Journey
+{
+    public override string Name => "pet";
+
+    public override Sitting[] Sittings => [Sitting.InPark(Play, child => child.inventory.money = 2 * FoodBowl.Price)];
+
+    private static void Play(Player player)
+    {
+        var first = Visit(player, 0);
+        var head = The<HeadRotation>(pet => pet.calculateAngle).Node;
+        Assert.True(Vector3.Angle(head.Forward.WithY(0), (Avatar.Node.Position - head.Position).WithY(0)) < 5);
+        Feed(player, first, coinsLeft: FoodBowl.Price, experience: 30);
+
+        player.TapPlace(first);
+        Assert.True(first.inWarning && !first.isOpen);
+        player.Measure(() => Feed(player, Visit(player, 1), coinsLeft: 0, experience: 60));
+
+        player.TapPlace(Visit(player, 2));
+        player.Wait(0.6f);
+        player.PictureInEveryShape("no-coins");
+        Assert.False(player.Find("Feed").Interactable);
+        player.Tap(Key.Escape);
+        player.ExpectGone("Feed");
+        Assert.False(Avatar.disabled);
+
+        player.Clock.Advance(TimeSpan.FromMinutes(31));
+        player.WaitUntil(() => !first.notAccessable && !first.food.Active, "the bowl to empty");
+    }
+
+    private static FoodBowl Visit(Player player, int id)
+    {
+        var spot = Plots.Bowls[id];
+        player.GoTo(spot.ToWorld(new Vector3(-1.3f, 0, 3.4f)));
+        player.LookTowards(spot.ToWorld(Vector3.Left * 1.3f));
+        player.Wait(0.8f);
+        player.Picture($"pet-{id}");
+        return The<FoodBowl>(bowl => bowl.bowl_id == id);
+    }
+
+    private static void Feed(Player player, FoodBowl bowl, int coinsLeft, int experience)
+    {
+        player.TapPlace(bowl);
+        player.Wait(0.6f);
+        var button = player.Find("Feed").ScreenRect.Center;
+        player.Click(button);
+        player.Click(button);
+        player.Wait(0.5f);
+        player.Picture("fed");
+        player.Wait(1);
+
+        var saved = PreparedProfile.Saved();
+        Assert.Equal((coinsLeft, experience, false), (saved.money, saved.cumulativeExperince, saved.foodBowlEmpty[bowl.bowl_id]));
+        Assert.True(bowl.food.Active);
+    }
+}
