@@ -37,6 +37,14 @@ public sealed class LandingZelbo : Component
     /// <summary>By <see cref="Activities"/>: the next reward is raised. The activity clears its flag when it pays.</summary>
     public readonly bool[] extraReward = new bool[Activities.Count];
 
+    /// <summary>Whether an activity's reward is raised. Asking uses the raise up.</summary>
+    public bool TakeBonus(int activity)
+    {
+        var isRaised = extraReward[activity];
+        extraReward[activity] = false;
+        return isRaised;
+    }
+
     private bool hadPaintingRaise;
 
     private static UserData User => DataManager.currentUser;

@@ -123,9 +123,7 @@ public sealed class ParkObject : MapInteractable
 
     private void EarnHappiness()
     {
-        ref var isRaised = ref LandingZelbo.instance.extraReward[Activities.Playground];
-        PlayerLevel.AddXP(isRaised ? 2 * Experience : Experience);
-        isRaised = false;
+        PlayerLevel.AddXP(LandingZelbo.instance.TakeBonus(Activities.Playground) ? 2 * Experience : Experience);
 
         // The scheduler shares these arrays.
         DataManager.currentUser.parkObjectIntracted[self_Id] = true;

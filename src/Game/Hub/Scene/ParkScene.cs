@@ -1,5 +1,7 @@
 using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Hub.Crowd.Scene;
+using ZelboPark.Game.Hub.Garden.Scene;
+using ZelboPark.Game.Hub.Pets.Scene;
 using ZelboPark.Game.Hub.Piano.Scene;
 using ZelboPark.Game.Hub.Playground.Scene;
 using ZelboPark.Game.Hub.Shop.Scene;
@@ -40,6 +42,8 @@ public static class ParkScene
         ShopPlot.Build(park);
         PianoPlot.Build(park);
         PlaygroundPlot.Build(park);
+        GreenhousePlot.Build(park);
+        PetSpots.Build(park);
 
         ParkGreenery.Build(park);
         scene.Add((scenery ??= park.Scenery.Bake()).ToNode(), Skyline.Ring(radius: 125));
