@@ -13,7 +13,7 @@ public sealed class PlaygroundJourney : Journey
 
     public override Sitting[] Sittings => [Sitting.InPark(Play)];
 
-    private static PlaygroundGame Playground => The<PlaygroundGame>();
+    private static Park Playground => The<Park>();
 
     private static void Play(Player player)
     {

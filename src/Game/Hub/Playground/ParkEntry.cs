@@ -5,7 +5,7 @@ namespace ZelboPark.Game.Hub.Playground;
 /// <summary>The playground's gate from outside.</summary>
 public sealed class ParkEntry : MapInteractable
 {
-    public required PlaygroundGame playground;
+    public required Park playground;
 
     public override void TransactionSuccessful() => EnterPark();
 

@@ -5,7 +5,7 @@ namespace ZelboPark.Game.Hub.Playground;
 /// <summary>The playground's gate from inside.</summary>
 public sealed class ParkExit : MapInteractable
 {
-    public required PlaygroundGame playground;
+    public required Park playground;
 
     public override void TransactionSuccessful()
     {

@@ -13,7 +13,7 @@ public sealed class ParkObject : MapInteractable
     private const int Experience = 20;
     private const float RewardDelay = 0.56f;
 
-    public required PlaygroundGame playground;
+    public required Park playground;
 
     /// <summary>The ride's index in the profile's and the scheduler's arrays.</summary>
     public required int self_Id;

@@ -1,6 +1,8 @@
 using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Hub.Crowd.Scene;
+using ZelboPark.Game.Hub.Garbage.Scene;
 using ZelboPark.Game.Hub.Garden.Scene;
+using ZelboPark.Game.Hub.Hoops.Scene;
 using ZelboPark.Game.Hub.Pets.Scene;
 using ZelboPark.Game.Hub.Piano.Scene;
 using ZelboPark.Game.Hub.Playground.Scene;
@@ -44,6 +46,8 @@ public static class ParkScene
         PlaygroundPlot.Build(park);
         GreenhousePlot.Build(park);
         PetSpots.Build(park);
+        CourtPlot.Build(park);
+        GarbagePlot.Build(park);
 
         ParkGreenery.Build(park);
         scene.Add((scenery ??= park.Scenery.Bake()).ToNode(), Skyline.Ring(radius: 125));

@@ -35,7 +35,7 @@ internal static class GreenhouseHall
         game.arrow = inside.Add(new Model(ArrowMesh.Value, "Arrow")
         {
             Active = false,
-            LocalPosition = BedAt(Greenhouse.TutorialPlanter) + Vector3.Up * 3.4f,
+            LocalPosition = BedAt(Greenhouse.TutorialPlanter) + Vector3.Up * 1.9f,
             LocalEuler = new(0, 0, -90),
             Components = [new Bob(0.25f, 0.9f)],
         });

@@ -15,7 +15,7 @@ public static class PetSpots
     private const float ViewDistance = 45;
 
     private static readonly Phrase Title = new("Mama zamanı", "Dinner time", "وقت الطعام");
-    private static readonly string[] Foods = ["🦴", "🐟", "🥕"];
+    private static readonly string[] Foods = ["🍖", "🐟", "🥕"];
     private static readonly Vector3 BowlAt = new(0, 0, 1.2f);
     private static readonly Vector3 HomeAt = new(1.3f, 0, -1);
 

@@ -45,11 +45,11 @@ public static class PlaygroundPlot
         park.Minigames.Register(MinigameIds.Playground, game, entry);
     }
 
-    private static PlaygroundGame Game(ParkSite park, Node inside)
+    private static Park Game(ParkSite park, Node inside)
     {
         var music = park.Scene.Add(ParkSound.Music(PlaygroundSounds.Tune.Clip));
         music.Active = false;
-        return new PlaygroundGame
+        return new Park
         {
             player = inside,
             musicSource = music,
@@ -74,7 +74,7 @@ public static class PlaygroundPlot
         return rules;
     }
 
-    private static void AddRide(ParkSite park, PlaygroundGame game, int id, Ride ride)
+    private static void AddRide(ParkSite park, Park game, int id, Ride ride)
     {
         var spot = new Spot(Middle.ToWorld(ride.At));
         park.Place(spot, ride.Frame);

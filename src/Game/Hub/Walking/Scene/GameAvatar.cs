@@ -6,7 +6,7 @@ namespace ZelboPark.Game.Hub.Walking.Scene;
 /// The avatar of a game inside the park that is played on foot. While it is active it stands in for the park's own, steered by
 /// the same controls as seen from the game's camera. It is built on the first visit, and each visit begins at its node.
 /// </summary>
-public sealed class GameAvatar(ParkSite park, Camera camera) : Component
+public sealed class GameAvatar(ParkSite park, Camera camera) : StandIn(park.Avatar)
 {
     /// <summary>Raised once, with the avatar that has just been built.</summary>
     public Action<WalkerRig>? Built { get; init; }
@@ -26,10 +26,8 @@ public sealed class GameAvatar(ParkSite park, Camera camera) : Component
 
     protected override void OnEnable()
     {
-        park.Avatar.Model.Active = false;
+        base.OnEnable();
         PlayerController.instance = Rig.Player;
         Rig.Position = Start.Position;
     }
-
-    protected override void OnDisable() => park.Avatar.Model.Active = true;
 }
