@@ -16,7 +16,7 @@ public sealed class GarbageJourney : Journey
     public override Sitting[] Sittings =>
     [
         Sitting.InPark(CollectAndSort, child => (child.inventory.money, child.tutorialStates[MinigameIds.Garbage]) = (0, false)),
-        Sitting.InPark(SortAHeap, child => (child.inventory.money, child.inventory.garbageCount) = (0, Heap)),
+        Sitting.InPark(SortAHeap, child => (child.inventory.garbageCount, child.tutorialStates[MinigameIds.Garbage]) = (Heap, true)),
     ];
 
     private static GarbageManager Game => GarbageManager.instance;

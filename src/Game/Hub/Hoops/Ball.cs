@@ -56,7 +56,7 @@ public sealed class Ball : Component
             Basketball.instance.Miss();
     }
 
-    protected override void OnContactStart(Collision collision)
+    protected override void OnContactStart(Contact collision)
     {
         bounceCount++;
         Bounced?.Invoke();

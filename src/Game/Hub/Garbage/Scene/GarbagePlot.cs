@@ -65,7 +65,7 @@ public static class GarbagePlot
     {
         var door = new GarbageGameEntry { yard = yard, missingBinIndex = missing };
         park.Place(Yard, b => Arch(b, missing), new(x, 0, Gate));
-        park.Add(Yard, new Place(door, "♻️", closedPictogram: "🧤") { LocalPosition = new(x, 0, Gate), Reach = 3.4f, IconHeight = 1.6f });
+        park.Add(Yard, new Place(door, "♻️", closedPictogram: "🧤") { LocalPosition = new(x, 0, Gate), Reach = 4.6f, IconHeight = 1.6f });
         park.Scheduler.garbageEntry.Add(door);
     }
 

@@ -18,7 +18,7 @@ internal sealed class CourtPeople : Node
         thrower.Attach(new StaysBehindBall(game));
 
         var rng = new Rng(8);
-        Figure[] crowd = [new Zelbo(), .. Enumerable.Range(0, Fans).Select(_ => Child.Random(rng))];
+        Figure[] crowd = [new Zelbo(), .. Enumerable.Range(0, Fans).Select(_ => Art.Characters.Child.Random(rng))];
         foreach (var (seat, fan) in crowd.Index())
         {
             var row = seat % 2;

@@ -46,6 +46,7 @@ public static class CourtPlot
         var playing = court.Add(new Node("Playing") { Active = false, Components = [new StandIn(park.Avatar)] });
         var screen = park.Screens.AddPanel(PanelNumbers.Basketball, playing.Add(new CourtScreen(Balls)));
         Particles[] effects = [Plumes.Glitter(0.6f), Plumes.Flame(), Plumes.Flame().At(default, scale: 1.7f)];
+        Array.ForEach(effects, effect => effect.PlaysOnEnable = false);
         var ball = playing.Add(Ball(effects)).Require<Ball>();
         var dot = MeshBuilder.Build(b => b.Ball(Vector3.Zero, 0.1f, Palette.White), detail: 1.6f);
         var music = court.Add(new Node("Music") { Active = false, Children = [ParkSound.Music(CourtMusic.Tune), ParkSound.Music(CourtMusic.Combo)] });
