@@ -8,6 +8,7 @@ using ZelboPark.Game.Hub.Piano.Scene;
 using ZelboPark.Game.Hub.Playground.Scene;
 using ZelboPark.Game.Hub.Shop.Scene;
 using ZelboPark.Game.Hub.Sound.Scene;
+using ZelboPark.Game.Hub.Stickers.Scene;
 using ZelboPark.Game.Online.Scene;
 using ZelboPark.Game.Profile;
 
@@ -48,6 +49,7 @@ public static class ParkScene
         PetSpots.Build(park);
         CourtPlot.Build(park);
         GarbagePlot.Build(park);
+        StickerPlot.Build(park);
 
         ParkGreenery.Build(park);
         scene.Add((scenery ??= park.Scenery.Bake()).ToNode(), Skyline.Ring(radius: 125));
