@@ -77,7 +77,7 @@ public abstract class OnlineFixture : IDisposable
     protected static void Receive(string name, params int[] scores) =>
         Subscriber.HandleSingleMeta(name, new PlayerMetaData { userId = name, name = name, scores = scores }.ToBytes());
 
-    private static void Furnish(Engine.Scene scene)
+    protected virtual void Furnish(Engine.Scene scene)
     {
         _ = new OnlineSite(scene);
         scene.Add(Solid.Box(Vector3.Down, new Vector3(200, 1, 200)));

@@ -69,7 +69,7 @@ public sealed class ArrowPointer : Component
     // The avatar still exists at this moment, and would take the arrow with it.
     private void LeaveAvatar(ushort networkId)
     {
-        if (_currentIndex != 0 && player?.Get<NetworkObject>()?.NetworkId == networkId)
+        if (_currentIndex != 0 && player?.GetAbove<NetworkObject>()?.NetworkId == networkId)
             Deactivate();
     }
 

@@ -17,6 +17,9 @@ public sealed class OnlineScreens : Canvas
         Controls = Register(Add(new WalkerControls()), UiType.Player);
         Register(Controls.Stick, UiType.Joystick);
         Hud = Register(Add(new ReactionTrays(sceneManager, emojiAudio)), UiType.Panel);
+        Driving = Register(Add(new Widget("Driving") { Anchor = Anchor.Fill }), UiType.Car, startDisabled: true);
+        var getOut = new RoundButton("🚶", Palette.Sky) { Name = "Get out", Anchor = Anchor.Right, Margin = 28, Keys = [Key.E] };
+        Register(Add(getOut), UiType.CarButton, startDisabled: true);
         Add(new Row
         {
             Anchor = Anchor.TopLeft,
@@ -40,6 +43,9 @@ public sealed class OnlineScreens : Canvas
 
     /// <summary>What is shown beside the controls while the child walks.</summary>
     public Widget Hud { get; }
+
+    /// <summary>Holds whatever is shown while the child drives.</summary>
+    public Widget Driving { get; }
 
     public Label MatchId { get; } = new Caption("", 26);
 
