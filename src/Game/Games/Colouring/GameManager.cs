@@ -1,0 +1,100 @@
+namespace Vestrel.Chromadraw.Logic;
+
+/// <summary>Runs the colouring book: turns presses on the paper into strokes, fills and stamps.</summary>
+public sealed partial class GameManager : Component
+{
+    private const float CursorClickScale = 1 / 1.2f;
+
+    public required ShapesManager book;
+    public required PageView view;
+    public required PageCamera drawCamera;
+    public required Image cursor;
+    public required Widget CursorZoomOutput;
+    public required Label shapeOrder;
+    public required Widget undoBtn;
+    public required Widget redoBtn;
+    public Line? currentLine;
+
+    public DrawingContents Page => book.Current;
+
+    public void PressPaper()
+    {
+        var point = drawCamera.Pointer;
+        cursor.LocalScale = new Vector3(CursorClickScale);
+        switch (currentTool.Feature)
+        {
+            case ToolFeature.Line:
+                StartLine();
+                break;
+            case ToolFeature.Fill when Page.PartAt(point) is { } part:
+                Page.Fill(part, ContentColor);
+                break;
+            case ToolFeature.Stamp when currentToolContent?.Sprite is { } sprite:
+                Page.Add(new Stamp(sprite.Texture, point));
+                break;
+            case ToolFeature.Hand:
+                drawCamera.BeginDrag();
+                break;
+            default:
+                return;
+        }
+
+        if (currentTool.audioClip is { } clip)
+            Audio.Play(clip);
+    }
+
+    /// <summary>Also ends a stroke that a key interrupts.</summary>
+    public void ReleasePaper()
+    {
+        if (currentLine?.GetPointsCount() is { } count and <= 2)
+        {
+            if (count > 0 && currentLine.roundedEdges)
+                currentLine.MakeDot();
+            else
+                Page.Withdraw(currentLine);
+        }
+
+        drawCamera.EndDrag();
+        (currentLine, CursorZoomOutput.Active, cursor.LocalScale) = (null, false, Vector3.One);
+    }
+
+    public void NextShape() => TurnPage(1);
+
+    public void PreviousShape() => TurnPage(-1);
+
+    public void CleanCurrentShapeScreen() => Page.Clean();
+
+    protected override void OnStart()
+    {
+        SelectTool(currentTool);
+        TurnPage(0);
+    }
+
+    protected override void OnUpdate()
+    {
+        cursor.Active = drawCamera.window.IsHovered;
+        cursor.MoveToPixel(Input.Pointer);
+        currentLine?.AddPoint(drawCamera.Pointer);
+        (undoBtn.Interactable, redoBtn.Interactable) = (Page.History.CanUndo, Page.History.CanRedo);
+        view.Show(Page, Time.Delta);
+    }
+
+    private void TurnPage(int pages)
+    {
+        ReleasePaper();
+        book.Turn(pages);
+        shapeOrder.Text = $"{book.lastSelectedShape + 1}/{book.Count}";
+    }
+
+    private void StartLine()
+    {
+        CursorZoomOutput.Active = true;
+        currentLine = new Line(ContentColor, currentThickness.Value * currentTool.lineThicknessFactor)
+        {
+            createPaintLines = currentTool.createPaintLines,
+            roundedEdges = currentTool.roundedEdges,
+            pattern = currentToolContent?.Pattern,
+        };
+        Page.Add(currentLine);
+    }
+}

@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace Vestrel.Chromadraw.Logic;
+
+/// <summary>A stroke: a smooth line through the pointer's positions, with the drips that ran from it.</summary>
+public sealed class Line(Color color, float width) : Mark
+{
+    private const float OffsetBetweenPoints = 0.05f;
+    private const float DripInterval = 0.15f;
+    private const float Smoothing = 0.3f;
+    private const float DotLength = 0.015f;
+
+    // A new point also reshapes the curve before the last.
+    private const int ReshapedPoints = 4;
+
+    private static readonly BezierPath Bezier = new();
+
+    private readonly List<Vector2> points = [];
+    private readonly List<PaintLine> drips = [];
+    private float previousTime = Time.Now;
+    private SKPath? path;
+
+    public bool createPaintLines;
+    public bool roundedEdges = true;
+    public SKShader? pattern;
+
+    public int GetPointsCount() => points.Count;
+
+    public void AddPoint(Vector2 point)
+    {
+        var step = points.Count == 0 ? 0 : Vector2.Distance(point, points[^1]);
+        if (points.Count >= 2 && step < OffsetBetweenPoints)
+            return;
+
+        points.Add(point);
+        if (createPaintLines && Time.Now - previousTime >= DripInterval)
+        {
+            previousTime = Time.Now;
+            drips.Add(new PaintLine(point, width));
+        }
+
+        BezierInterpolate();
+    }
+
+    public void MakeDot()
+    {
+        var first = points[0];
+        Stale = Bounds;
+        points.Clear();
+        points.AddRange(first, first - new Vector2(DotLength));
+        BezierInterpolate();
+    }
+
+    public override void Advance(float seconds)
+    {
+        foreach (var drip in drips)
+        {
+            if (!drip.Advance(seconds))
+                continue;
+
+            Cover(drip.FirstPoint, width);
+            Cover(drip.SecondPoint, width);
+        }
+    }
+
+    public override void Draw(SKCanvas canvas, SKPaint paint)
+    {
+        paint.Color = color;
+        foreach (var drip in drips)
+            drip.Draw(canvas, paint);
+
+        (paint.Style, paint.StrokeWidth, paint.StrokeJoin) = (SKPaintStyle.Stroke, width, SKStrokeJoin.Round);
+        (paint.StrokeCap, paint.Shader) = (roundedEdges ? SKStrokeCap.Round : SKStrokeCap.Butt, pattern);
+        if (path is not null)
+            canvas.DrawPath(path, paint);
+        (paint.Style, paint.Shader) = (SKPaintStyle.Fill, null);
+    }
+
+    private void BezierInterpolate()
+    {
+        Bezier.Interpolate(points, Smoothing);
+        var vertices = Bezier.GetDrawingPoints2();
+        if (vertices.Count == 0)
+            return;
+
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(vertices[0].X, vertices[0].Y);
+        for (var i = 1; i < vertices.Count; i++)
+            builder.LineTo(vertices[i].X, vertices[i].Y);
+        path?.Dispose();
+        path = builder.Detach();
+
+        for (var i = Math.Max(points.Count - ReshapedPoints, 0); i < points.Count; i++)
+            Cover(points[i], width / 2 + Smoothing * Vector2.Distance(points[i], points[Math.Max(i - 1, 0)]));
+    }
+}

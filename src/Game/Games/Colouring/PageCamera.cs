@@ -1,0 +1,70 @@
+namespace Vestrel.Chromadraw.Logic;
+
+/// <summary>Zooms and pans the paper behind its window, and keeps the magnifier on the pointer.</summary>
+public sealed class PageCamera : Component
+{
+    public const float FullSize = 5;
+
+    private const float ClosestSize = 2;
+    private const float ZoomSmoothing = 5;
+    private const float ButtonZoomSpeed = 5;
+    private const float WheelStep = 0.2f;
+    private const float PanSmoothing = 10;
+    private const float CoastFrames = 5;
+    private const float LensSmoothing = 10;
+
+    public required Widget window;
+    public required Widget paper;
+    public required Widget magnified;
+    public required Widget zoomIn;
+    public required Widget zoomOut;
+
+    private float targetSize = FullSize;
+    private Vector2 target;
+    private Vector2 lastMove;
+    private Vector2 lens;
+    private bool isDragging;
+
+    /// <summary>Half the height of what is seen, in page units.</summary>
+    public float Size { get; private set; } = FullSize;
+
+    public Vector2 Center { get; private set; }
+
+    /// <summary>Where the pointer is on the page.</summary>
+    public Vector2 Pointer => Center + (window.PixelToLocal(Input.Pointer) ?? default) / Scale;
+
+    private float Scale => window.Height / 2 / Size;
+
+    public void ResetZoom() => targetSize = FullSize;
+
+    public void BeginDrag() => (isDragging, target, lastMove) = (true, Center, Vector2.Zero);
+
+    public void EndDrag()
+    {
+        if (isDragging)
+            target += lastMove * CoastFrames;
+        isDragging = false;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        var held = zoomIn.IsPressed ? -1 : zoomOut.IsPressed ? 1 : 0;
+        var wheel = window.IsHovered ? Input.Wheel : 0;
+        targetSize = Math.Clamp(targetSize + held * ButtonZoomSpeed * Time.Delta - wheel * WheelStep, ClosestSize, FullSize);
+        Size = Maths.Lerp(Size, targetSize, ZoomSmoothing * Time.Delta);
+
+        if (isDragging && !Input.PointerPressed)
+        {
+            lastMove = -Input.PointerDelta / Canvas.ScreenScale / Scale;
+            target += lastMove;
+        }
+
+        var room = Vector2.Max(PageView.PageSize / 2 * (1 - Size / FullSize), Vector2.Zero);
+        target = Vector2.Clamp(target, -room, room);
+        Center = Vector2.Clamp(Maths.Lerp(Center, target, PanSmoothing * (isDragging ? 1 : 0.5f) * Time.Delta), -room, room);
+        (paper.Size, paper.Offset) = (PageView.PageSize * Scale, -Center * Scale);
+
+        lens = Maths.Lerp(lens, Pointer, LensSmoothing * Time.Delta);
+        (magnified.Size, magnified.Offset) = (paper.Size * 2, -lens * Scale * 2);
+    }
+}

@@ -1,0 +1,49 @@
+using SkiaSharp;
+
+namespace Vestrel.Chromadraw.Logic;
+
+/// <summary>A drip, which runs down from a stroke and thins out.</summary>
+public sealed class PaintLine
+{
+    private const float RestingDistance = 0.005f;
+
+    // Discs this share of the narrow end apart make a smooth taper.
+    private const float DiscSpacing = 0.4f;
+
+    private readonly Vector2 targetPoint;
+    private readonly float startWidth;
+    private readonly float targetWidth;
+    private readonly float speed;
+    private float endWidth;
+
+    public PaintLine(Vector2 point, float strokeWidth)
+    {
+        FirstPoint = SecondPoint = point;
+        targetPoint = point - new Vector2(0, Rng.Shared.Range(0.2f, 1.3f));
+        startWidth = endWidth = strokeWidth * Rng.Shared.Range(0.2f, 0.7f);
+        targetWidth = strokeWidth * Rng.Shared.Range(0.1f, 0.4f);
+        speed = Rng.Shared.Range(0.1f, 6f);
+    }
+
+    public Vector2 FirstPoint { get; }
+
+    public Vector2 SecondPoint { get; private set; }
+
+    /// <summary>False once it has come to rest.</summary>
+    public bool Advance(float seconds)
+    {
+        if (SecondPoint.Y - targetPoint.Y < RestingDistance)
+            return false;
+
+        SecondPoint = Maths.Lerp(SecondPoint, targetPoint, speed * seconds);
+        endWidth = Maths.Lerp(endWidth, targetWidth, speed * seconds);
+        return true;
+    }
+
+    public void Draw(SKCanvas canvas, SKPaint paint)
+    {
+        var length = FirstPoint.Y - SecondPoint.Y;
+        for (var run = 0f; run < length; run += endWidth * DiscSpacing)
+            canvas.DrawCircle(FirstPoint.X, FirstPoint.Y - run, Maths.Lerp(startWidth, endWidth, run / length) / 2, paint);
+    }
+}

@@ -1,0 +1,10 @@
+namespace Vestrel.Chromadraw.Logic;
+
+/// <summary>A pen, brush, bucket, stamp or hand, with its button.</summary>
+public sealed record Tool(Widget Button, Sprite Cursor, ToolFeature Feature, IReadOnlyList<ToolContent> Contents)
+{
+    public bool createPaintLines;
+    public bool roundedEdges = true;
+    public float lineThicknessFactor = 1;
+    public Clip? audioClip;
+}

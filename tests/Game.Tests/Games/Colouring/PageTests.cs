@@ -1,0 +1,53 @@
+using Vestrel.Chromadraw.Logic;
+using ZelboPark.Game.Art;
+using ZelboPark.Game.Games.Colouring.Scene;
+
+namespace ZelboPark.Game.Tests.Games.Colouring;
+
+public sealed class PageTests
+{
+    private readonly DrawingContents page = new(LineDrawings.All().First());
+
+    [Fact]
+    public void UndoWalksBackThroughFillsAndARepeatedFillCountsOnce()
+    {
+        var part = page.Shape.Parts[0];
+        foreach (var color in new[] { Palette.Coral, Palette.Sky, Palette.Sky })
+            page.Fill(part, color);
+
+        page.History.UnDo();
+        Assert.Equal(Palette.Coral, part.targetColor);
+        page.History.UnDo();
+        Assert.Equal((Color.White, 0, false), (part.targetColor, part.SortingOrder, page.History.CanUndo));
+    }
+
+    [Fact]
+    public void AFillCoversOlderStrokesButNotNewerOnesAndUndoneStrokesAreDropped()
+    {
+        var view = new PageView();
+        var sky = new Vector2(-6, 0);
+        uint Seen()
+        {
+            view.Show(page, seconds: 1);
+            return view.Texture.PixelAt(80, 400).Packed;
+        }
+
+        void Dab(Color color)
+        {
+            var line = new Vestrel.Chromadraw.Logic.Line(color, 0.5f);
+            page.Add(line);
+            line.AddPoint(sky);
+            line.MakeDot();
+        }
+
+        Dab(Palette.Coral);
+        page.Fill(page.PartAt(sky)!, Palette.Sky);
+        Assert.Equal(Palette.Sky.Packed, Seen());
+        Dab(Palette.Mint);
+        Assert.Equal(Palette.Mint.Packed, Seen());
+        page.History.UnDo();
+        Assert.Equal(Palette.Sky.Packed, Seen());
+        Dab(Palette.Sun);
+        Assert.Equal((2, false), (page.Marks.Count - page.Shape.Parts.Count, page.History.CanRedo));
+    }
+}
