@@ -1,3 +1,4 @@
+using ZelboPark.Game.Games.Colouring.Scene;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Online.Scene.Island;
 using ZelboPark.Game.Profile.Start.Scene;
@@ -13,5 +14,6 @@ public static class SceneList
         new(StartScene.Name, StartScene.Build),
         new(ParkScene.Name, ParkScene.Build),
         new(IslandScene.Name, IslandScene.Build),
+        new(ColouringScene.Name, ColouringScene.Build),
     ];
 }

@@ -7,6 +7,7 @@ using ZelboPark.Game.Hub.Pets.Scene;
 using ZelboPark.Game.Hub.Piano.Scene;
 using ZelboPark.Game.Hub.Playground.Scene;
 using ZelboPark.Game.Hub.Shop.Scene;
+using ZelboPark.Game.Games.Colouring.Scene;
 using ZelboPark.Game.Hub.Sound.Scene;
 using ZelboPark.Game.Hub.Stickers.Scene;
 using ZelboPark.Game.Online.Scene;
@@ -40,6 +41,7 @@ public static class ParkScene
         ParkRides.Build(park);
         WelcomeBoard.Build(park);
         ParkMascot.Build(park);
+        GalleryPlot.Build(park);
         AirshipStop.Build(park);
         ParkCrowd.Build(park);
         ShopPlot.Build(park);

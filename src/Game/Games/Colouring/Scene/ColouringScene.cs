@@ -14,6 +14,8 @@ public static class ColouringScene
 
     private const float TrayX = 535;
     private const float BarY = -312;
+    private const string UndoArrow = "M38 20 L18 40 L38 60 M20 40 H60 a20 20 0 0 1 0 40 H48";
+    private const string RedoArrow = "M62 20 L82 40 L62 60 M80 40 H40 a20 20 0 0 0 0 40 H52";
 
     private static readonly Phrase WipeQuestion = new("Resim silinsin mi?", "Wipe the picture?", "هل نمسح الرسمة؟");
     private static readonly Vector2 PaperSize = PageView.PageSize * 58;
@@ -44,8 +46,8 @@ public static class ColouringScene
             cursor = new Image(name: "Cursor") { Size = new(56), Pivot = new(0.1f, 0.1f) },
             CursorZoomOutput = Magnifier(magnified),
             shapeOrder = new Label { Size = new(84, 48), FontSize = 26 },
-            undoBtn = Round("UndoButton", Icons.Sign("Undo", "M38 20 L18 40 L38 60 M20 40 H60 a20 20 0 0 1 0 40 H48"), Palette.Sky, 495, 304),
-            redoBtn = Round("RedoButton", Icons.Sign("Redo", "M62 20 L82 40 L62 60 M80 40 H40 a20 20 0 0 0 0 40 H52"), Palette.Sky, 575, 304),
+            undoBtn = Round("UndoButton", Icons.Sign("Undo", UndoArrow), Palette.Sky, 495, 304),
+            redoBtn = Round("RedoButton", Icons.Sign("Redo", RedoArrow), Palette.Sky, 575, 304),
         };
         Bind(game, box);
 

@@ -46,11 +46,11 @@ public static class GalleryPlot
     private static void AddEasel(ParkSite park, PaintingCaptureLoader loader, int slot)
     {
         var spot = Plots.Easels[slot];
-        var clock = new Countdown("🎨") { LocalPosition = new(0, 1.3f, 0.6f) };
+        var clock = new Countdown("🎨") { LocalPosition = new(1.1f, 1.5f, 0.3f) };
         var easel = new Painting_Entry_Test { index = slot, timer = clock.Timer };
         var puff = Bursts.Poof();
         var sound = new AudioSource { Clip = Sounds.Poof, HearingDistance = 10 };
-        park.Add(spot, new Place(easel, "🎨") { Reach = 2.2f, IconHeight = 2.1f, Children = [clock, puff] }).Attach(sound);
+        park.Add(spot, new Place(easel, "🎨") { Reach = 2.2f, IconHeight = 1.1f, Children = [clock, puff] }).Attach(sound);
         park.Place(spot, Easel);
         park.Block(spot, Solid.Post(Vector3.Zero, 0.45f, 2));
         park.Scheduler.painting[slot] = new EaselSlot(easel, clock, () => loader.DeleteScreenShot(slot), () =>

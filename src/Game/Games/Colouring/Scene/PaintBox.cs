@@ -30,12 +30,13 @@ public sealed class PaintBox
     {
         ToolContent[] colors = [.. Colors.Select((color, i) => new ToolContent(Swatch($"Colour {i}", null, color), color))];
         ToolContent[] stamps = [.. Stamps.Select(Pictograms.Get).Select(s => new ToolContent(Swatch(s.Name, s), Color.White, s))];
+        ToolContent[] patterns = [.. Motifs.Select(Pattern)];
         Tools =
         [
             Make("Pen", "🖍️", ToolFeature.Line, colors),
             Make("Flat pen", "🖊️", ToolFeature.Line, colors) with { roundedEdges = false, lineThicknessFactor = 1.4f },
             Make("Brush", "🖌️", ToolFeature.Line, colors) with { createPaintLines = true, lineThicknessFactor = 1.3f },
-            Make("Roller", "🧻", ToolFeature.Line, [.. Motifs.Select(Pattern)]) with { roundedEdges = false, lineThicknessFactor = 3 },
+            Make("Roller", Roller(), ToolFeature.Line, patterns) with { roundedEdges = false, lineThicknessFactor = 3 },
             Make("Bucket", "🪣", ToolFeature.Fill, colors) with { audioClip = Sounds.Bubble },
             Make("Stamp", "🐾", ToolFeature.Stamp, stamps) with { audioClip = Sounds.Pop },
             Make("Eraser", "🧽", ToolFeature.Line, []) with { lineThicknessFactor = 2 },
@@ -51,11 +52,22 @@ public sealed class PaintBox
     public IReadOnlyList<ThicknessSize> Widths { get; } =
         [.. new[] { 0.12f, 0.25f, 0.42f, 0.65f }.Select(width => new ThicknessSize(width, new Pictogram(Icons.Disc, 8 + width * 50)))];
 
-    private static Tool Make(string name, string symbol, ToolFeature feature, ToolContent[] contents) =>
-        new(new RoundButton(symbol, Palette.Cream, 76) { Name = name }, Pictograms.Get(symbol), feature, contents)
+    private static Tool Make(string name, Picture symbol, ToolFeature feature, ToolContent[] contents) =>
+        new(new RoundButton(symbol, Palette.Cream, 76) { Name = name }, symbol.Sprite!, feature, contents)
         {
             audioClip = ColouringSounds.Scribble,
         };
+
+    private static Sprite Roller() => new(Texture.Painted(100, 100, canvas =>
+    {
+        using var paint = new SKPaint { IsAntialias = true, Color = Palette.Iron };
+        using var arm = SKPath.ParseSvgPathData("M78 18 H96 V54 H54 V66 H46 V46 H88 V26 H78 Z");
+        canvas.DrawPath(arm, paint);
+        paint.Color = Palette.Coral;
+        canvas.DrawRoundRect(6, 6, 76, 32, 10, 10, paint);
+        paint.Color = Palette.Orange;
+        canvas.DrawRoundRect(41, 62, 18, 36, 8, 8, paint);
+    }));
 
     private static RoundButton Swatch(string name, Sprite? picture, Color? color = null)
     {
