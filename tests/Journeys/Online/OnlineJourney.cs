@@ -33,6 +33,7 @@ public sealed class OnlineJourney : Journey
         player.GoTo(Plots.Airship);
         player.Picture("airship-stop");
         player.FlyToIsland(inFlight: () => player.Picture("departure"));
+        Assert.NotNull(Storage.Read(ProfileSlots.PortraitFile(0)));
         player.PictureInEveryShape("matches");
         var id = player.EnterMatch("Create match");
         player.ConfirmName("Panda", () => player.PictureInEveryShape("names"));

@@ -80,9 +80,15 @@ public sealed class MultiplayerEntry : MapInteractable
         yield return Wait.Seconds(TransitionManager.SwapDelay);
 
         if (IsInPark)
+        {
             Usage.Backend?.TriggerStartMultiGame();
+            PlayerSSCapturer.instance.CapturePlayer();
+        }
         else if (Scenes.Active.Name == OnlineScenes.Map)
+        {
             Usage.Backend?.TriggerEndMultiGame(UsageSlot.OnlineMap, MiniGameMode.Timed);
+        }
+
         if (exit)
             OnlineVisit.End();
         Scenes.Load(sceneName);
