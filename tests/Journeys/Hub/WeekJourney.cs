@@ -3,6 +3,7 @@ using ZelboPark.Game.Hub.Greeting;
 using ZelboPark.Game.Hub.Greeting.Scene;
 using ZelboPark.Game.Hub.Guidance;
 using ZelboPark.Game.Hub.Guidance.Scene;
+using ZelboPark.Game.Hub.Pets;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Schedule;
 
@@ -25,6 +26,7 @@ public sealed class WeekJourney : Journey
         Later(1, player => Stamp(player, 1)),
         Later(2, MissADay),
         Later(-30, TurnBackTheClock),
+        Sitting.InPark(WaitForABowl),
     ];
 
     private static Sitting Later(int days, Action<Player> play) =>
@@ -47,6 +49,20 @@ public sealed class WeekJourney : Journey
         player.ExpectText(ReminderTexts.Return.Title);
         player.Wait(0.5f);
         player.Picture("reminder");
+    }
+
+    private static void WaitForABowl(Player player)
+    {
+        var bowl = Player.The<FoodBowl>(bowl => bowl.bowl_id == 0);
+        player.GoTo(bowl.Node.Position, within: 2.5f);
+        player.Use(bowl);
+        player.Click("Feed");
+        player.WaitUntil(() => bowl.notAccessable, "the bowl to close");
+        player.Clock.Advance(TimeSpan.FromMinutes(MapManager.instance.petFoodResetTime - 1));
+        player.Wait(5);
+        Assert.True(bowl.notAccessable);
+        player.Clock.Advance(TimeSpan.FromMinutes(1));
+        player.WaitUntil(() => !bowl.notAccessable, "the bowl to open again");
     }
 
     private static void Stamp(Player player, int expected)

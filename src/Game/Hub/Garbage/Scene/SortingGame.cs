@@ -117,7 +117,7 @@ internal static class SortingGame
     private static Node Bin(Rubbish kind, int place)
     {
         var body = BinModel(kind, Vector3.Zero);
-        var coin = new SpriteModel(Icons.Coin) { Visible = false };
+        var coin = new SpriteModel(Icons.Coin) { Visible = false, Width = 1.2f };
         var label = new Canvas("Emblem")
         {
             Space = CanvasSpace.World,
@@ -159,8 +159,8 @@ internal static class SortingGame
 
     private static void Squash(Node node, float amount) => node.LocalScale = new Vector3(1 + amount, 1 - amount, 1);
 
-    private static void Toss(SpriteModel coin, float t) => (coin.Visible, coin.LocalPosition, coin.LocalScale) =
-        (true, new Vector3(0, 3.4f + 1.3f * Ease.OutBack.At(t), -1), new Vector3(1.2f / Icons.Coin.Size.X));
+    private static void Toss(SpriteModel coin, float t) =>
+        (coin.Visible, coin.LocalPosition) = (true, new Vector3(0, 3.4f + 1.3f * Ease.OutBack.At(t), -1));
 
     private static Animator Swivel(Node gun, Node barrel)
     {

@@ -18,7 +18,7 @@ internal sealed class DecalPage : Widget
     public DecalPage(Node keeper) : base("Decal page")
     {
         var board = Vehicles.Skateboard();
-        var turned = new Node("Turned") { Children = [board] };
+        var turned = new Node("Turned") { LocalPosition = Vector3.Down * 45, Children = [board] };
         (board.LocalEuler, board.LocalScale) = (new Vector3(-70, 0, 0), new Vector3(380));
         var rotator = Attach(new DragRotate());
         var cells = new Widget("Cells") { Offset = new(-75, 0) };
@@ -55,5 +55,5 @@ internal sealed class DecalPage : Widget
     public VerticalCarousel Wheel { get; }
 
     private static Node Decal(Sprite sticker) =>
-        new("Decal") { Children = [new SpriteModel(sticker) { LocalScale = new(DecalMetres / sticker.Size.X) }] };
+        new("Decal") { Children = [new SpriteModel(sticker) { Width = DecalMetres }] };
 }

@@ -30,6 +30,7 @@ internal sealed class StickerScreen : Dimmer
         decals.Add(Tab("Back to the album", "📒", Anchor.Left, () => TurnTo(1)));
         foreach (var (index, page) in new Widget[] { egg, album, decals }.Index())
             (strip.Add(page).Anchor, page.Offset) = (Anchor.Fill, new Vector2(index * PageDistance, 0));
+        Clips = true;
         Add(strip);
         Add(exit);
 

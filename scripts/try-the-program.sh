@@ -1,0 +1,45 @@
+#!/usr/bin/env bash
+# Starts the built program as a player would: it must refuse clearly what cannot work, and otherwise answer a real click.
+set -eo pipefail
+source "$(dirname "$0")/setup.sh"
+
+data=$(mktemp -d)
+program=(dotnet "$root/artifacts/bin/App/debug/ZelboPark.dll" --data "$data")
+
+# refuses WORDS COMMAND...: the command must fail with one line that holds these words.
+refuses() {
+  local words=$1 said
+  shift
+  said=$("$@" 2>&1) && fail "\"$*\" did not fail."
+  [[ $said == *"$words"* && $said != *$'\n'* ]] || fail "\"$*\" did not say \"$words\" in one line: $said"
+}
+
+# waits_for TEXT FILE
+waits_for() {
+  for _ in {1..300}; do
+    grep -qs "$1" "$data/$2" && return
+    sleep 0.1
+  done
+  fail "\"$1\" never showed in $2. The log: $(cat "$data/game.log")"
+}
+
+refuses "--size takes" "${program[@]}" --size huge
+refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY "${program[@]}"
+
+start_virtual_screen
+refuses "OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 "${program[@]}"
+
+"${program[@]}" --size 1280x720 >/dev/null &
+game=$!
+waits_for "First frame" game.log
+
+# The button that skips the opening film comes up in the bottom-right corner. These clicks end before the film would.
+for _ in {1..9}; do
+  grep -qs SkipTrailer "$data/settings.json" || xdotool mousemove 1180 660 mousedown 1 sleep 0.4 mouseup 1 sleep 0.8
+done
+grep -qs SkipTrailer "$data/settings.json" || { kill "$game"; fail "A click did not skip the opening film."; }
+kill "$game"
+wait "$game" || fail "The game did not close in order."
+! grep "Error:" "$data/game.log" || fail "The log holds errors."
+grep "First frame" "$data/game.log"
+rm -r "$data"
