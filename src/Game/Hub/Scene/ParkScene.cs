@@ -1,4 +1,5 @@
 using ZelboPark.Game.Art.Props;
+using ZelboPark.Game.Games.Colouring.Scene;
 using ZelboPark.Game.Hub.Crowd.Scene;
 using ZelboPark.Game.Hub.Garbage.Scene;
 using ZelboPark.Game.Hub.Garden.Scene;
@@ -7,7 +8,6 @@ using ZelboPark.Game.Hub.Pets.Scene;
 using ZelboPark.Game.Hub.Piano.Scene;
 using ZelboPark.Game.Hub.Playground.Scene;
 using ZelboPark.Game.Hub.Shop.Scene;
-using ZelboPark.Game.Games.Colouring.Scene;
 using ZelboPark.Game.Hub.Sound.Scene;
 using ZelboPark.Game.Hub.Stickers.Scene;
 using ZelboPark.Game.Online.Scene;
