@@ -6,20 +6,16 @@ namespace ZelboPark.Engine.Desktop;
 internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly PixelFormat format;
+    private uint framebuffer;
 
     public RenderTarget(int width, int height, PixelFormat format)
     {
         (Width, Height, this.format) = (width, height, format);
         TextureId = Rlgl.LoadTexture(null, width, height, format, 1);
         Sampling.Set(TextureId, Sampling.Linear, repeats: false);
-
-        Id = Rlgl.LoadFramebuffer();
-        var depth = Rlgl.LoadTextureDepth(width, height, true);
-        Rlgl.FramebufferAttach(Id, TextureId, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        Rlgl.FramebufferAttach(Id, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
     }
 
-    public uint Id { get; }
+    public uint Id => framebuffer != 0 ? framebuffer : framebuffer = CreateFramebuffer();
 
     public uint TextureId { get; }
 
@@ -35,10 +31,25 @@ internal sealed unsafe class RenderTarget : IDisposable
         picture.MarkChanged();
     }
 
-    // Unloading a framebuffer takes its depth buffer along.
+    /// <summary>Keeps the picture, and gives back the memory that only drawing needs: the depth buffer goes with the framebuffer.</summary>
+    public void Finish()
+    {
+        if (framebuffer != 0)
+            Rlgl.UnloadFramebuffer(framebuffer);
+        framebuffer = 0;
+    }
+
     public void Dispose()
     {
-        Rlgl.UnloadFramebuffer(Id);
+        Finish();
         Rlgl.UnloadTexture(TextureId);
+    }
+
+    private uint CreateFramebuffer()
+    {
+        var (id, depth) = (Rlgl.LoadFramebuffer(), Rlgl.LoadTextureDepth(Width, Height, true));
+        Rlgl.FramebufferAttach(id, TextureId, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        Rlgl.FramebufferAttach(id, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        return id;
     }
 }

@@ -105,5 +105,7 @@ internal sealed class ShadowMask(Painter painter)
             if (model.Material.Blend == Blend.Opaque && model.WorldBounds.Transformed(toClip).Overlaps(covered))
                 painter.Draw(model, model.Mesh!, Silhouette, model.Material.TakesShadows ? Color.Black : Caster, Depth.TestAndWrite);
         }
+
+        target.Finish();
     }
 }

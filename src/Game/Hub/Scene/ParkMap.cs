@@ -63,8 +63,13 @@ public static class ParkMap
     public static Vector3 OnGround(Vector3 point) => point.WithY(HeightAt(point));
 
     /// <summary>How far a point is from the plaza and all paths; negative on them.</summary>
-    public static float DistanceToPaving(Vector3 point) =>
-        MathF.Min(point.XZ.Length() - PlazaRadius, Paths.Min(path => path.DistanceTo(point)));
+    public static float DistanceToPaving(Vector3 point)
+    {
+        var nearest = point.XZ.Length() - PlazaRadius;
+        for (var i = 0; i < Paths.Count; i++)
+            nearest = MathF.Min(nearest, Paths[i].DistanceTo(point));
+        return nearest;
+    }
 
     /// <summary>Roughly how far a point is from the lake and the stream; negative in them.</summary>
     public static float DistanceToWater(Vector3 point) =>
