@@ -24,7 +24,7 @@ public static class ParkScene
 
     public static void Build(Engine.Scene scene)
     {
-        scene.Atmosphere = new Atmosphere { FogStart = 45, FogEnd = 420, ShadowSpan = 190 };
+        scene.Atmosphere = new Atmosphere { FogStart = 45, FogEnd = 420, ShadowSpan = 230 };
         scene.Add(DataManager.CreateStore(), Scene_Controller.Create());
         var park = new ParkSite(scene);
         park.AddAvatar(Plots.Start.Position);

@@ -1,0 +1,219 @@
+using ZelboPark.Game.Hub;
+using ZelboPark.Game.Hub.Crowd;
+using ZelboPark.Game.Hub.Gadgets;
+using ZelboPark.Game.Hub.Garbage;
+using ZelboPark.Game.Hub.Garden;
+using ZelboPark.Game.Hub.Greeting;
+using ZelboPark.Game.Hub.Hoops;
+using ZelboPark.Game.Hub.Playground;
+using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Hub.Shop;
+using ZelboPark.Game.Hub.Stickers;
+using ZelboPark.Game.Profile;
+
+namespace ZelboPark.Game.Tests.Hub;
+
+/// <summary>The corners of the park's activities that a journey cannot reach through the curtain or the dice.</summary>
+public sealed class ParkActivityTests : IDisposable
+{
+    private readonly TestWorld world = new(new SceneRecipe(ParkScene.Name, ParkScene.Build));
+
+    private static UserData Child => DataManager.currentUser;
+
+    private static int Running => MinigameManager.instance.minigameId;
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void Leaving_the_shop_before_its_camera_is_on_is_ignored()
+    {
+        Open();
+        var door = Tap<ShopInteractable>();
+        world.Play(0.5f);
+        door.ExitShopScreen();
+        world.Play(4);
+        Assert.Equal(MinigameIds.Shop, Running);
+        Assert.True(SectionManager.instance.Node.IsActive);
+
+        door.ExitShopScreen();
+        world.PlayUntil(() => Running == MinigameIds.None);
+    }
+
+    [Fact]
+    public void A_hat_and_a_headband_take_each_other_off()
+    {
+        Open(child => child.HeadUnlocked[1] = true);
+        Array.Fill(Child.AccesoriesUnlocked, true);
+        Tap<ShopInteractable>();
+        world.Play(3);
+
+        var band = Wear(ItemType.Accessories, panel => panel.clashesWithHat);
+        Wear(ItemType.Hat, panel => panel.SectionIndex == 1);
+        Assert.Equal((1, UserData.NoItem), (Child.itemOn[(int)ItemType.Hat], Child.itemOn[(int)ItemType.Accessories]));
+        Wear(ItemType.Accessories, panel => panel.ItemId == band);
+        Assert.Equal((0, band), (Child.itemOn[(int)ItemType.Hat], Child.itemOn[(int)ItemType.Accessories]));
+
+        int Wear(ItemType category, Func<ItemPanelIdentity, bool> which)
+        {
+            SectionManager.instance.SetSection((int)category);
+            world.Play(1);
+            var panel = SectionManager.instance.itemPanels.First(which);
+            panel.PurchaseScreen();
+            world.Play(1);
+            return panel.ItemId;
+        }
+    }
+
+    [Fact]
+    public void Zelbos_bonus_pays_a_basketball_games_coins_once_more()
+    {
+        Open(bonus: Activities.Basketball);
+        Tap<BasketballEntry>();
+        world.Play(3);
+        Basketball.instance.comboCount = 6;
+        Basketball.instance.WaitEnd();
+        Basketball.instance.WaitEnd();
+        world.PlayUntil(() => Running == MinigameIds.None);
+
+        Assert.Equal((2 * 55, 20), (Child.inventory.money, Child.cumulativeExperience));
+        Assert.DoesNotContain(true, LandingZelbo.instance.extraReward);
+    }
+
+    [Fact]
+    public void Zelbos_bonus_pays_the_sorting_once_more_and_a_game_without_garbage_fires_one_shot()
+    {
+        Open(bonus: Activities.Garbage);
+
+        // This door's opening piece belongs in the left bin.
+        Scenes.All<GarbageGameEntry>().Single(door => door.missingBinIndex == 0).TransactionSuccessful();
+        world.Play(2);
+        GarbageManager.instance.Swipe(0);
+        world.PlayUntil(() => Running == MinigameIds.None, seconds: 30);
+
+        Assert.Equal((2 * GarbageCan.Reward, 0), (Child.inventory.money, Child.inventory.garbageCount));
+    }
+
+    [Fact]
+    public void A_sorting_game_that_ends_in_its_lesson_leaves_nothing_waiting()
+    {
+        Open(child => (child.inventory.garbageCount, child.tutorialStates[MinigameIds.Garbage]) = (1, false));
+        Tap<GarbageGameEntry>();
+        var game = GarbageManager.instance;
+        world.PlayUntil(() => game.waitingTutorialShot);
+        game.Shoot();
+        world.PlayUntil(() => !game.isUnderWay);
+
+        Assert.False(Child.tutorialStates[MinigameIds.Garbage] || game.waitingTutorialShot);
+        Tap<GarbageGameEntry>();
+        Assert.Equal(game.allPieces.Length, game.trashPool.Concat(game.shotsFired).Distinct().Count());
+        Assert.Equal(game.allPieces.Length, game.trashPool.Count + game.shotsFired.Count);
+    }
+
+    [Theory]
+    [InlineData(10, false, false, 10)]
+    [InlineData(50, false, false, 30)]
+    [InlineData(20, true, false, 0)]
+    [InlineData(5, true, true, 5)]
+    public void A_seed_is_free_with_the_bonus_and_when_the_lesson_cannot_be_afforded(int coins, bool isTaught, bool hasBonus, int left)
+    {
+        const int seedForTwenty = 1;
+        Open(child => (child.inventory.money, child.tutorialStates[MinigameIds.Greenhouse]) = (coins, isTaught));
+        LandingZelbo.instance.extraReward[Activities.Greenhouse] = hasBonus;
+        Tap<PlantEntry>();
+        world.Play(3);
+
+        Greenhouse.instance.planters[Greenhouse.TutorialPlanter].OpenUI();
+        PlantUI.instance.PlantSeed(seedForTwenty);
+        PlantUI.instance.PurchasePlant();
+        PlantUI.instance.PurchasePlant();
+
+        Assert.Equal((left, true), (Child.inventory.money, Child.seedPlanted[Greenhouse.TutorialPlanter]));
+    }
+
+    [Fact]
+    public void A_ride_without_an_animator_ends_at_once()
+    {
+        Open(bonus: Activities.Playground);
+        Tap<ParkEntry>();
+        world.Play(3);
+        var ride = Scenes.All<ParkObject>()[0];
+        ride.anim = null;
+
+        ride.TransactionSuccessful();
+        world.Play(1.2f);
+
+        Assert.False(ride.playground.isBusy || ride.playground.walker.disabled || ride.playground.TransitionAnimation.Node.Active);
+        Assert.Equal(40, Child.cumulativeExperience);
+    }
+
+    [Fact]
+    public void No_egg_opens_while_the_machine_rests()
+    {
+        Open(child => child.lastStickerEarned = Clock.Now);
+        var machine = Tap<StickerBoard>().stickerMachine;
+
+        for (var tap = 0; tap < 6; tap++)
+            machine.ClickOnEgg();
+
+        Assert.DoesNotContain(true, Child.isUnlocked);
+    }
+
+    [Fact]
+    public void With_no_entry_far_enough_away_the_crowd_takes_the_farthest()
+    {
+        Open();
+        var crowd = NPCManager.instance;
+        crowd.minSpawnDistance = float.MaxValue;
+
+        crowd.SetAgent(crowd.npcs[^1]);
+
+        var farthest = crowd.enterPoints.MaxBy(point => Vector3.Distance(point.Position, Plots.Start.Position))!;
+        Assert.Equal(farthest.Position, crowd.npcs[^1].Node.Position);
+    }
+
+    [Theory]
+    [InlineData(1, 200, null)]
+    [InlineData(5, 50, null)]
+    [InlineData(5, 51, "4")]
+    [InlineData(2, -80, "0")]
+    public void The_decal_wheel_needs_two_cells_and_a_long_swipe(int cells, float swipe, string? chosen)
+    {
+        var wheel = world.Add(new Widget()).Attach(new VerticalCarousel
+        {
+            cellDistance = 100,
+            decals = [.. Enumerable.Range(0, cells).Select(number => new Node($"{number}"))],
+            skateDecalParent = world.Add(new Node()),
+            dragRotate = new DragRotate(),
+        });
+        wheel.objects.AddRange(Enumerable.Range(0, cells).Select(number => wheel.Node.Add(new Widget($"{number}"))));
+        wheel.Initialize();
+
+        InputDevice.SetButton(true);
+        InputDevice.MovePointer(new Vector2(0, swipe));
+        InputDevice.SetButton(false);
+        world.Play(3);
+
+        Assert.Equal((false, chosen), (wheel.isMoving, wheel.selectedDecal?.Name));
+    }
+
+    private static T Tap<T>() where T : MapInteractable
+    {
+        var place = Scenes.All<T>()[0];
+        place.TransactionSuccessful();
+        return place;
+    }
+
+    private void Open(Action<UserData>? prepare = null, int bonus = -1)
+    {
+        PreparedProfile.Write(child =>
+        {
+            child.inventory.money = 0;
+            Array.Fill(child.tutorialStates, true);
+            prepare?.Invoke(child);
+        });
+        Scenes.Load(ParkScene.Name);
+        world.Play(1);
+        if (bonus >= 0)
+            LandingZelbo.instance.extraReward[bonus] = true;
+    }
+}
