@@ -12,7 +12,8 @@ public sealed partial class GameLog(string folder, TimeProvider clock, TextWrite
     /// <summary>Set this environment variable to anything to see the debug lines too.</summary>
     private const string DebugSwitch = "ZELBO_DEBUG";
 
-    private readonly LogLevel lowest = Environment.GetEnvironmentVariable(DebugSwitch) is null ? LogLevel.Information : LogLevel.Debug;
+    private readonly LogLevel lowest =
+        Environment.GetEnvironmentVariable(DebugSwitch) is null ? LogLevel.Information : LogLevel.Debug;
     private readonly string path = Path.Combine(folder, FileName);
     private readonly Lock gate = new();
     private StreamWriter? file;
@@ -55,7 +56,9 @@ public sealed partial class GameLog(string folder, TimeProvider clock, TextWrite
     {
         try
         {
-            file ??= new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite)) { AutoFlush = true };
+            file ??= new StreamWriter(
+                new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite))
+            { AutoFlush = true };
             file.WriteLine(line);
             if (file.BaseStream.Position < SizeLimit)
                 return;

@@ -10,7 +10,8 @@ public sealed class RunningGame : IDisposable
 {
     private readonly EmbeddedServer? ownServer;
 
-    public RunningGame(LaunchOptions options, ILogger logger, TimeProvider clock, int seed, IReadOnlyList<SceneRecipe>? scenes = null)
+    public RunningGame(
+        LaunchOptions options, ILogger logger, TimeProvider clock, int seed, IReadOnlyList<SceneRecipe>? scenes = null)
     {
         if (options.Server is { } named)
         {

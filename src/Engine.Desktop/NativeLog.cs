@@ -32,7 +32,8 @@ internal static unsafe class NativeLog
             giveUp?.Invoke("There is no display to open a window on.");
         else if (NoDriver.Any(line.Contains))
             giveUp?.Invoke("The window could not be opened: a graphics driver with OpenGL 3.3 is needed.");
-        else if (line.StartsWith("SHADER:", StringComparison.Ordinal) && line.Contains("error", StringComparison.OrdinalIgnoreCase))
+        else if (line.StartsWith("SHADER:", StringComparison.Ordinal) && line.Contains(
+            "error", StringComparison.OrdinalIgnoreCase))
             Log.Error(line);
         else
             Log.Debug(line);

@@ -114,7 +114,8 @@ public sealed class Window : IDisposable
         var pace = options.KeepsPace ? ConfigFlags.VSyncHint : default;
 
         // The game keeps running while minimised, so that online play does not time out.
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | pace | extras);
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | pace | extras);
         Raylib.InitWindow(width, height, options.Title);
         Raylib.SetWindowMinSize(320, 240);
         Raylib.SetExitKey(KeyboardKey.Null);

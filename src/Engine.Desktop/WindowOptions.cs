@@ -13,6 +13,8 @@ public sealed record WindowOptions
     /// <summary>Off for a benchmark, which wants every frame as soon as it is drawn.</summary>
     public bool KeepsPace { get; init; } = true;
 
-    /// <summary>Told in one sentence why there can be no window. It must end the process: the native library would crash next.</summary>
+    /// <summary>
+    /// Told in one sentence why there can be no window. It must end the process: the native library would crash next.
+    /// </summary>
     public required Action<string> GiveUp { get; init; }
 }

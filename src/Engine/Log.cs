@@ -3,7 +3,9 @@ using Microsoft.Extensions.Logging.Abstractions;
 
 namespace ZelboPark.Engine;
 
-/// <summary>The game's log. Texts may hold colour tags such as &lt;color=red&gt;. Lines written every frame are debug lines.</summary>
+/// <summary>
+/// The game's log. Texts may hold colour tags such as &lt;color=red&gt;. Lines written every frame are debug lines.
+/// </summary>
 public static class Log
 {
     internal static ILogger Sink { get; set; } = NullLogger.Instance;

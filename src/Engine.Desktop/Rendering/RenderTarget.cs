@@ -31,7 +31,9 @@ internal sealed unsafe class RenderTarget : IDisposable
         picture.MarkChanged();
     }
 
-    /// <summary>Keeps the picture, and gives back the memory that only drawing needs: the depth buffer goes with the framebuffer.</summary>
+    /// <summary>
+    /// Keeps the picture, and gives back the memory that only drawing needs: the depth buffer goes with the framebuffer.
+    /// </summary>
     public void Finish()
     {
         if (framebuffer != 0)

@@ -58,7 +58,10 @@ public sealed class Renderer : IRenderer
             if (!camera.Enabled)
                 continue;
 
-            Draw(camera, camera.Target is null ? screen : painter.TargetOf(camera.Target), camera.Target is not null || isScreenBlank);
+            Draw(
+                camera,
+                camera.Target is null ? screen : painter.TargetOf(camera.Target),
+                camera.Target is not null || isScreenBlank);
             isScreenBlank &= camera.Target is not null;
         }
 

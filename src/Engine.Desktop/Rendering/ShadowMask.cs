@@ -103,7 +103,8 @@ internal sealed class ShadowMask(Painter painter)
         foreach (var model in still)
         {
             if (model.Material.Blend == Blend.Opaque && model.WorldBounds.Transformed(toClip).Overlaps(covered))
-                painter.Draw(model, model.Mesh!, Silhouette, model.Material.TakesShadows ? Color.Black : Caster, Depth.TestAndWrite);
+                painter.Draw(
+                    model, model.Mesh!, Silhouette, model.Material.TakesShadows ? Color.Black : Caster, Depth.TestAndWrite);
         }
 
         target.Finish();

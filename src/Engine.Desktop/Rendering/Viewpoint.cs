@@ -28,7 +28,9 @@ internal readonly record struct Viewpoint(Matrix4x4 WorldToClip, Vector3 Eye, Ve
     }
 
     public static Viewpoint OfScreen() =>
-        Flat(Matrix4x4.CreateScale(2f / Screen.Width, 2f / Screen.Height, 1 / ScreenDepth) * Matrix4x4.CreateTranslation(-1, -1, 0));
+        Flat(
+            Matrix4x4.CreateScale(
+                2f / Screen.Width, 2f / Screen.Height, 1 / ScreenDepth) * Matrix4x4.CreateTranslation(-1, -1, 0));
 
     public static Viewpoint Flat(Matrix4x4 toClip) => new(toClip, Vector3.Zero, Vector3.Forward, true, Studio);
 

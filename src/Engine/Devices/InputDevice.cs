@@ -13,7 +13,8 @@ public static class InputDevice
         Focus,
     }
 
-    internal readonly record struct Report(Kind Kind, Vector2 Point = default, bool IsOn = false, Key Key = default, string Text = "");
+    internal readonly record struct Report(
+        Kind Kind, Vector2 Point = default, bool IsOn = false, Key Key = default, string Text = "");
 
     internal static Queue<Report> Reports { get; } = new();
 

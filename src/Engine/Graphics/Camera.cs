@@ -74,7 +74,9 @@ public sealed class Camera(string name = "Camera") : Node(name)
         return new Vector2(height * aspect, height);
     }
 
-    /// <summary>Pixels from the bottom-left corner, with the depth ahead of the camera as Z: negative for a point behind it.</summary>
+    /// <summary>
+    /// Pixels from the bottom-left corner, with the depth ahead of the camera as Z: negative for a point behind it.
+    /// </summary>
     public Vector3 WorldToScreen(Vector3 point)
     {
         var seen = DirectionToLocal(point - Position);

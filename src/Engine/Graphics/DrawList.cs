@@ -46,7 +46,9 @@ public sealed class DrawList
         Extend(texture, 3);
     }
 
-    /// <summary>Adds a model at its world pose, under studio light. It covers what came before, and hides only models added with it.</summary>
+    /// <summary>
+    /// Adds a model at its world pose, under studio light. It covers what came before, and hides only models added with it.
+    /// </summary>
     public void Add(Model model) => commands.Add(new Command(null, 0, 0, Clip, model));
 
     private static Vertex Corner(in Matrix4x4 pose, float x, float y, uint color, float u, float v) =>

@@ -13,7 +13,9 @@ public enum CanvasSpace
     World,
 }
 
-/// <summary>A node that paints its own subtree, models included, in its own order. The renderer does not look inside it.</summary>
+/// <summary>
+/// A node that paints its own subtree, models included, in its own order. The renderer does not look inside it.
+/// </summary>
 public interface ICanvas
 {
     CanvasSpace Space { get; }

@@ -6,7 +6,9 @@ public sealed record Sprite(Texture Texture)
     /// <summary>Tells pictures apart in journeys and logs.</summary>
     public string Name { get; init; } = "";
 
-    /// <summary>The texture pixels at the left, bottom, right and top that keep their size when the middle is stretched.</summary>
+    /// <summary>
+    /// The texture pixels at the left, bottom, right and top that keep their size when the middle is stretched.
+    /// </summary>
     public Vector4 Border { get; init; }
 
     /// <summary>Texture pixels for one unit of whatever shows the sprite: 2 for a plate painted at twice its size.</summary>

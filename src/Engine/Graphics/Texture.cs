@@ -72,7 +72,8 @@ public sealed class Texture(int width, int height)
     {
         using var image = ToImage();
         var (left, top) = (MathF.Round(area.Min.X), MathF.Round(Height - area.Max.Y));
-        return Painted((int)area.Width, (int)area.Height, canvas => canvas.DrawImage(image, -left, -top, SKSamplingOptions.Default));
+        return Painted(
+            (int)area.Width, (int)area.Height, canvas => canvas.DrawImage(image, -left, -top, SKSamplingOptions.Default));
     }
 
     /// <summary>A copy for drawing onto another canvas. The caller disposes it.</summary>

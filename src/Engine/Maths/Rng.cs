@@ -1,6 +1,8 @@
 namespace ZelboPark.Engine;
 
-/// <summary>A seeded random source. Rules draw from <see cref="Shared"/>; scenery makes its own, to look the same each time.</summary>
+/// <summary>
+/// A seeded random source. Rules draw from <see cref="Shared"/>; scenery makes its own, to look the same each time.
+/// </summary>
 public sealed class Rng(int seed)
 {
     private readonly Random random = new(seed);
@@ -12,7 +14,9 @@ public sealed class Rng(int seed)
 
     public float Range(float min, float max) => min + (max - min) * Value();
 
-    /// <summary>A whole number from <paramref name="min"/> to just below <paramref name="top"/>; an empty range gives its start.</summary>
+    /// <summary>
+    /// A whole number from <paramref name="min"/> to just below <paramref name="top"/>; an empty range gives its start.
+    /// </summary>
     public int Range(int min, int top) => top <= min ? min : random.Next(min, top);
 
     public bool Chance(float probability) => Value() < probability;

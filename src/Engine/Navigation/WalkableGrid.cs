@@ -19,7 +19,9 @@ public sealed class WalkableGrid(Rect area, float cellSize, Func<Vector2, Footin
 
     public Footing? FootingAt(Vector3 point) => this[CellOf(point)];
 
-    /// <summary>The ground's height, blended between the walkable cells around a point; the point's own where there are none.</summary>
+    /// <summary>
+    /// The ground's height, blended between the walkable cells around a point; the point's own where there are none.
+    /// </summary>
     public float HeightAt(Vector3 point)
     {
         var corner = CellOf(point - new Vector3(cellSize / 2));
@@ -49,7 +51,9 @@ public sealed class WalkableGrid(Rect area, float cellSize, Func<Vector2, Footin
 
     internal Vector2 CenterOf(Cell cell) => new Vector2(cell.X + 0.5f, cell.Z + 0.5f) * cellSize;
 
-    /// <summary>The cost of a step to a neighbour, or null. No corner is cut; whoever stands on a blocked cell may leave it.</summary>
+    /// <summary>
+    /// The cost of a step to a neighbour, or null. No corner is cut; whoever stands on a blocked cell may leave it.
+    /// </summary>
     internal float? CostOfStep(Cell from, Cell to)
     {
         var isDiagonal = from.X != to.X && from.Z != to.Z;

@@ -1,6 +1,8 @@
 namespace ZelboPark.Engine;
 
-/// <summary>A sequence of steps that the engine resumes after each <see cref="Wait"/>. Start one with <see cref="Entity.Run"/>.</summary>
+/// <summary>
+/// A sequence of steps that the engine resumes after each <see cref="Wait"/>. Start one with <see cref="Entity.Run"/>.
+/// </summary>
 public sealed class Routine
 {
     // Frame times are floats, so thirty sixtieths of a second can fall a hair short of a half.

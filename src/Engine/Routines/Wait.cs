@@ -3,7 +3,8 @@ namespace ZelboPark.Engine;
 /// <summary>What a routine yields: the moment at which it wants to go on.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float duration = 0, object? subject = null) => (Kind, Duration, Subject) = (kind, duration, subject);
+    private Wait(WaitKind kind, float duration = 0, object? subject = null) =>
+        (Kind, Duration, Subject) = (kind, duration, subject);
 
     /// <summary>The next frame, after its per-frame steps.</summary>
     public static Wait Frame => new(WaitKind.Frame);

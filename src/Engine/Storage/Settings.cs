@@ -66,7 +66,8 @@ public static class Settings
         try
         {
             var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            var read = JsonNode.Parse(bytes, documentOptions: options) as JsonObject ?? throw new JsonException("It holds no keys.");
+            var read =
+                JsonNode.Parse(bytes, documentOptions: options) as JsonObject ?? throw new JsonException("It holds no keys.");
 
             // Texts are decoded lazily; a bad one must show itself here rather than in the middle of a game.
             _ = read.ToJsonString();
@@ -79,7 +80,8 @@ public static class Settings
         }
     }
 
-    private static T Get<T>(string key, T fallback) => values[key] is JsonValue value && value.TryGetValue(out T? read) ? read : fallback;
+    private static T Get<T>(string key, T fallback) =>
+        values[key] is JsonValue value && value.TryGetValue(out T? read) ? read : fallback;
 
     private static void Set(string key, JsonNode value)
     {

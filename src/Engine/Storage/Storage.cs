@@ -18,7 +18,9 @@ public static class Storage
         return bytes;
     }
 
-    /// <summary>Writes beside the file and then replaces it, so that a failure, which is logged, leaves the old one whole.</summary>
+    /// <summary>
+    /// Writes beside the file and then replaces it, so that a failure, which is logged, leaves the old one whole.
+    /// </summary>
     public static bool Write(string name, ReadOnlyMemory<byte> bytes) => Try("save", name, () =>
     {
         var path = PathOf(name);
@@ -37,7 +39,9 @@ public static class Storage
 
     public static bool Delete(string name) => Try("delete", name, () => File.Delete(PathOf(name)));
 
-    /// <summary>Copies a file that could not be understood to NAME.damaged, NAME.damaged2 and so on, once for each content.</summary>
+    /// <summary>
+    /// Copies a file that could not be understood to NAME.damaged, NAME.damaged2 and so on, once for each content.
+    /// </summary>
     public static bool KeepDamagedCopy(string name) => Try("keep a copy of", name, () =>
     {
         var bytes = File.ReadAllBytes(PathOf(name));

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace ZelboPark.Engine;
 
-/// <summary>What nodes and components share: they run routines and can be destroyed. Their fields stay readable afterwards.</summary>
+/// <summary>
+/// What nodes and components share: they run routines and can be destroyed. Their fields stay readable afterwards.
+/// </summary>
 public abstract class Entity
 {
     /// <summary>Raised once, at destruction. The place to undo a subscription to something that lives longer.</summary>
@@ -44,6 +46,8 @@ public abstract class Entity
 
 public static class EntityExtensions
 {
-    /// <summary>True for a reference that is set and not destroyed: the test for a static instance from an earlier scene.</summary>
+    /// <summary>
+    /// True for a reference that is set and not destroyed: the test for a static instance from an earlier scene.
+    /// </summary>
     public static bool IsAlive([NotNullWhen(true)] this Entity? entity) => entity is { IsDestroyed: false };
 }

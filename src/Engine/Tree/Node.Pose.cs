@@ -69,7 +69,9 @@ public partial class Node
         set => Rotation = Quaternion.Euler(value);
     }
 
-    /// <summary>The scale along the node's own axes; only an estimate when it is turned inside an unevenly scaled parent.</summary>
+    /// <summary>
+    /// The scale along the node's own axes; only an estimate when it is turned inside an unevenly scaled parent.
+    /// </summary>
     public Vector3 WorldScale
     {
         get

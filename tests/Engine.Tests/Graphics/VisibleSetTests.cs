@@ -8,7 +8,8 @@ public class VisibleSetTests
         using var world = new TestWorld();
         var (fine, plain) = (Triangle(), Triangle());
         var camera = world.Add(new Camera { Sees = LayerMask.All.Without(9) });
-        Model At(string name, float x, float z) => world.Add(new Model(fine, name) { LocalPosition = new(x, 0, z), FarMesh = plain });
+        Model At(string name, float x, float z) =>
+            world.Add(new Model(fine, name) { LocalPosition = new(x, 0, z), FarMesh = plain });
         At("ground", 0, 2).Material = Material.Ground;
         At("far", 0, 40);
         At("near", 0, 5);
@@ -21,7 +22,8 @@ public class VisibleSetTests
         var visible = new VisibleSet();
         visible.Gather(camera);
 
-        Assert.Equal([("near", fine), ("far", plain), ("ground", fine)], visible.Solid.Select(item => (item.Node.Name, item.Mesh!)));
+        Assert.Equal(
+            [("near", fine), ("far", plain), ("ground", fine)], visible.Solid.Select(item => (item.Node.Name, item.Mesh!)));
         Assert.Equal("fading", Assert.Single(visible.Blended).Node.Name);
         Assert.Equal("behind", Assert.Single(visible.Still).Name);
     }

@@ -31,7 +31,8 @@ public class LifeCycleTests
     public void Spawning_and_activation_tell_at_once_and_starting_waits_for_the_frame()
     {
         using var world = new TestWorld();
-        Template<Node> template = () => new Node { Components = [new Witness("a", record), new Witness("off", record) { Enabled = false }] };
+        Template<Node> template = () =>
+            new Node { Components = [new Witness("a", record), new Witness("off", record) { Enabled = false }] };
 
         var node = template.Spawn();
         Assert.Equal("a create, a enable, off create", TakeRecord());

@@ -114,7 +114,8 @@ public sealed class ParkActivityTests : IDisposable
     [InlineData(50, false, false, 30)]
     [InlineData(20, true, false, 0)]
     [InlineData(5, true, true, 5)]
-    public void A_seed_is_free_with_the_bonus_and_when_the_lesson_cannot_be_afforded(int coins, bool isTaught, bool hasBonus, int left)
+    public void A_seed_is_free_with_the_bonus_and_when_the_lesson_cannot_be_afforded(
+        int coins, bool isTaught, bool hasBonus, int left)
     {
         const int seedForTwenty = 1;
         Open(child => (child.inventory.money, child.tutorialStates[MinigameIds.Greenhouse]) = (coins, isTaught));
@@ -142,7 +143,8 @@ public sealed class ParkActivityTests : IDisposable
         ride.TransactionSuccessful();
         world.Play(1.2f);
 
-        Assert.False(ride.playground.isBusy || ride.playground.walker.disabled || ride.playground.TransitionAnimation.Node.Active);
+        Assert.False(
+            ride.playground.isBusy || ride.playground.walker.disabled || ride.playground.TransitionAnimation.Node.Active);
         Assert.Equal(40, Child.cumulativeExperience);
     }
 

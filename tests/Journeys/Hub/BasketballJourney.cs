@@ -18,7 +18,8 @@ public sealed class BasketballJourney : Journey
 
     private static Basketball Game => Basketball.instance;
 
-    private static (int Coins, int Experience) Saved => (PreparedProfile.Saved().money, PreparedProfile.Saved().cumulativeExperince);
+    private static (int Coins, int Experience) Saved =>
+        (PreparedProfile.Saved().money, PreparedProfile.Saved().cumulativeExperince);
 
     private static void Play(Player player)
     {

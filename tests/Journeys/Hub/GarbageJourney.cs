@@ -6,7 +6,9 @@ using static ZelboPark.Journeys.Player;
 
 namespace ZelboPark.Journeys.Hub;
 
-/// <summary>Bags collected and sorted through each of the two doors; then, from a prepared heap, more than the pool holds.</summary>
+/// <summary>
+/// Bags collected and sorted through each of the two doors; then, from a prepared heap, more than the pool holds.
+/// </summary>
 public sealed class GarbageJourney : Journey
 {
     private const int Heap = 110;
@@ -16,7 +18,8 @@ public sealed class GarbageJourney : Journey
     public override Sitting[] Sittings =>
     [
         Sitting.InPark(CollectAndSort, child => (child.inventory.money, child.tutorialStates[MinigameIds.Garbage]) = (0, false)),
-        Sitting.InPark(SortAHeap, child => (child.inventory.garbageCount, child.tutorialStates[MinigameIds.Garbage]) = (Heap, true)),
+        Sitting.InPark(
+            SortAHeap, child => (child.inventory.garbageCount, child.tutorialStates[MinigameIds.Garbage]) = (Heap, true)),
     ];
 
     private static GarbageManager Game => GarbageManager.instance;
@@ -112,5 +115,6 @@ public sealed class GarbageJourney : Journey
         }
     }
 
-    private static void Swipe(Player player, Vector2 direction) => player.Drag(Screen.Size / 2, Screen.Size / 2 + direction * 120, 0.15f);
+    private static void Swipe(Player player, Vector2 direction) =>
+        player.Drag(Screen.Size / 2, Screen.Size / 2 + direction * 120, 0.15f);
 }

@@ -5,7 +5,9 @@ using static ZelboPark.Journeys.Player;
 
 namespace ZelboPark.Journeys.Hub;
 
-/// <summary>An egg cracked for the one missing sticker, which is stuck in the album; after a restart, the resting machine.</summary>
+/// <summary>
+/// An egg cracked for the one missing sticker, which is stuck in the album; after a restart, the resting machine.
+/// </summary>
 public sealed class StickersJourney : Journey
 {
     private const int Missing = 7;

@@ -56,7 +56,9 @@ public sealed class NPC : Component
             Idle();
     }
 
-    /// <summary>Takes a free idle point within reach: the nearest half of the time, the second nearest a quarter, and so on.</summary>
+    /// <summary>
+    /// Takes a free idle point within reach: the nearest half of the time, the second nearest a quarter, and so on.
+    /// </summary>
     public bool FindIdle()
     {
         var candidates = Enumerable.Range(0, Crowd.idlePoints.Length)

@@ -28,7 +28,11 @@ public sealed class PizzaCutter : Component
         {
             var at = vertex.Position;
             var z = Maths.Sign(at.Z) * MathF.Max(0, at.X / width * maxDiff + MathF.Abs(at.Z));
-            meshFilter.Add(vertex with { Position = at.WithZ(z), Uv = vertex.Uv + along * textureLengthRatio * (z - at.Z) / depth });
+            meshFilter.Add(vertex with
+            {
+                Position = at.WithZ(z),
+                Uv = vertex.Uv + along * textureLengthRatio * (z - at.Z) / depth,
+            });
         }
 
         foreach (var triangle in indices.Chunk(3))

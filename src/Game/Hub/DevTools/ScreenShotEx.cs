@@ -12,7 +12,8 @@ public sealed class ScreenShotEx : Component
         if (!Input.Pressed(Key.Z))
             return;
 
-        var name = string.Create(CultureInfo.InvariantCulture, $"/Screenshots/{screenshotName}_{Clock.Now:yyyy-MM-dd_HH-mm-ss}.png");
+        var name =
+            string.Create(CultureInfo.InvariantCulture, $"/Screenshots/{screenshotName}_{Clock.Now:yyyy-MM-dd_HH-mm-ss}.png");
         if (Storage.Write(name, Graphics.CaptureScreen(scale: 2).ToPng()))
             Log.Info($"Screenshot taken: {Storage.PathOf(name)}");
     }

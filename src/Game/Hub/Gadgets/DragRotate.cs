@@ -20,7 +20,8 @@ public sealed class DragRotate : Component
 
     protected override void OnUpdate()
     {
-        if (cam is not null && Input.WorldPressed && Physics.Raycast(cam.RayThrough(Input.Pointer), out var hit, mask: clickableLayer))
+        if (cam is not null && Input.WorldPressed && Physics.Raycast(
+            cam.RayThrough(Input.Pointer), out var hit, mask: clickableLayer))
             Grab(hit.Collider.Node);
         if (selectedTransform is not { } held)
             return;

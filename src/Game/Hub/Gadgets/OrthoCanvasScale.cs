@@ -11,6 +11,7 @@ public sealed class OrthoCanvasScale : Component
     protected override void OnCreate()
     {
         var (squarest, widest) = (minResolution.Y / minResolution.X, maxResolution.Y / maxResolution.X);
-        Node.LocalScale = new Vector3(Maths.LerpUnclamped(minScale, maxScale, (1 / Screen.Aspect - squarest) / (widest - squarest)));
+        Node.LocalScale =
+            new Vector3(Maths.LerpUnclamped(minScale, maxScale, (1 / Screen.Aspect - squarest) / (widest - squarest)));
     }
 }

@@ -1,6 +1,8 @@
 namespace ZelboPark.Game.Hub.Mascot;
 
-/// <summary>What the mascot is doing. <see cref="none"/> is free for something new; <see cref="swap"/> walks to another area.</summary>
+/// <summary>
+/// What the mascot is doing. <see cref="none"/> is free for something new; <see cref="swap"/> walks to another area.
+/// </summary>
 public enum ZelboState
 {
     idle,

@@ -67,7 +67,9 @@ public sealed class FoodBowl : MapInteractable
         MapManager.instance.UpdateInteractables();
 
         heart.Play();
-        After(RewardDelay, () => PlayerLevel.AddXP(LandingZelbo.instance.TakeBonus(Activities.PetFood) ? 2 * Experience : Experience));
+        After(
+            RewardDelay,
+            () => PlayerLevel.AddXP(LandingZelbo.instance.TakeBonus(Activities.PetFood) ? 2 * Experience : Experience));
         ClosePanel();
         InteractionKeys.instance?.CalculateGameDuration(UsageSlot.PetFood);
         FirebaseManagerMain.instance?.TriggerEndMiniGame(UsageSlot.PetFood, MiniGameMode.InteractionOnly);

@@ -43,6 +43,7 @@ public sealed class HeadRotation : Component
     private void Follow(Vector3 direction)
     {
         if (Vector3.Dot(direction, forwardRot) > WidestTurn)
-            Node.Rotation = Maths.RotateTowards(Node.Rotation, Quaternion.Facing(direction), Time.Delta * TurnRate * Maths.ToDegrees);
+            Node.Rotation =
+                Maths.RotateTowards(Node.Rotation, Quaternion.Facing(direction), Time.Delta * TurnRate * Maths.ToDegrees);
     }
 }

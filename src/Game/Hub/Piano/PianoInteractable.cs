@@ -64,5 +64,6 @@ public sealed class PianoInteractable : Component, IClickable
             Music?.VolumeUp();
     }
 
-    private bool IsLit(int key) => Node.Parent?.Children.ElementAtOrDefault(key)?.Get<PianoInteractable>() is { light.Active: true };
+    private bool IsLit(int key) =>
+        Node.Parent?.Children.ElementAtOrDefault(key)?.Get<PianoInteractable>() is { light.Active: true };
 }

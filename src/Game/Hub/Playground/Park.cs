@@ -2,7 +2,9 @@ using Strider;
 
 namespace ZelboPark.Game.Hub.Playground;
 
-/// <summary>The playground as a game inside the park, and what its rides share: the two riders, the cameras and the wipe.</summary>
+/// <summary>
+/// The playground as a game inside the park, and what its rides share: the two riders, the cameras and the wipe.
+/// </summary>
 public sealed class Park : Minigame
 {
     public required Camera parkObjectCam;

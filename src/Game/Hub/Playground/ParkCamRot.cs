@@ -17,6 +17,7 @@ public sealed class ParkCamRot : Component
         var player = PlayerController.instance.GetPosition();
         var towards = Quaternion.Facing(player + Vector3.Up * aimHeight - Node.Position);
         Node.Rotation = Maths.Lerp(Node.Rotation, towards, rotationSpeed * Time.Delta);
-        Node.Position = Maths.Lerp(Node.Position, new Vector3(player.X, Node.Position.Y, player.Z - minDistance), followSpeed * Time.Delta);
+        Node.Position =
+            Maths.Lerp(Node.Position, new Vector3(player.X, Node.Position.Y, player.Z - minDistance), followSpeed * Time.Delta);
     }
 }

@@ -1,6 +1,8 @@
 namespace ZelboPark.Game.Hub.Scene;
 
-/// <summary>Where the crowd and Zelbo may walk: gladly on paths, over lawns if need be, and never through water or a plot.</summary>
+/// <summary>
+/// Where the crowd and Zelbo may walk: gladly on paths, over lawns if need be, and never through water or a plot.
+/// </summary>
 public static class ParkFooting
 {
     private const float CellSize = 0.8f;
@@ -19,7 +21,8 @@ public static class ParkFooting
         var isPaved = ParkMap.DistanceToPaving(ground) < -BodyRadius;
         if (!isPaved && (ParkMap.DistanceToWater(ground) < 1 || IsOnAPlot(ground)))
             return null;
-        if (!Physics.Raycast(new Ray(ground + Vector3.Up * Headroom, Vector3.Down), out var hit, 2 * Headroom, hitTriggers: false))
+        if (!Physics.Raycast(
+            new Ray(ground + Vector3.Up * Headroom, Vector3.Down), out var hit, 2 * Headroom, hitTriggers: false))
             return null;
 
         // Only a bridge may carry a walker well above the land.

@@ -27,7 +27,13 @@ public static class ParkMascot
                     ai = navigator,
                     anim = ZelboAnimator.AddTo(figure),
                     interaction = place,
-                    areas = [Area(park, 0, 0, 14, 14), Area(park, 0, -16, 5, 20), Area(park, 0, -1, 40, 5), Area(park, 0, 12, 6, 16)],
+                    areas =
+                    [
+                        Area(park, 0, 0, 14, 14),
+                        Area(park, 0, -16, 5, 20),
+                        Area(park, 0, -1, 40, 5),
+                        Area(park, 0, 12, 6, 16),
+                    ],
                     waveDist = 5.5f,
                     summonDist = 7,
                     actionUpdateFrequency = 1,

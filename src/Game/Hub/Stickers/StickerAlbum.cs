@@ -2,7 +2,9 @@ using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Hub.Stickers;
 
-/// <summary>The album's side of the sticker screen: earned stickers wait in bubbles until they are dragged onto their shadows.</summary>
+/// <summary>
+/// The album's side of the sticker screen: earned stickers wait in bubbles until they are dragged onto their shadows.
+/// </summary>
 public sealed class StickerAlbum : Component
 {
     /// <summary>Each sticker's place on the page, dark until it is stuck there.</summary>

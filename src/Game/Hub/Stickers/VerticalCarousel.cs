@@ -3,7 +3,9 @@ using ZelboPark.Game.Hub.Gadgets;
 
 namespace ZelboPark.Game.Hub.Stickers;
 
-/// <summary>A wheel of stickers that is turned by swiping. The one that comes to rest in the middle goes on the skateboard.</summary>
+/// <summary>
+/// A wheel of stickers that is turned by swiping. The one that comes to rest in the middle goes on the skateboard.
+/// </summary>
 public sealed class VerticalCarousel : Component
 {
     private const float ShortestSwipe = 50;

@@ -53,8 +53,20 @@ public static class GarbagePlot
                     new("Vanishing", 0.3f, t => sack.LocalScale = new Vector3(Ease.OutBack.At(1 - t))) { On = "puuf" },
                 ],
             });
-            var rules = new GarbageCan_Interactable { garbageCanId = id, sparkle = sparkle, puuf = puuf, anim = anim, collectSound = Sounds.Poof };
-            return park.Scheduler.trashCans[id] = park.Add(spot, new Place(rules, "🧤") { Reach = 3, IconHeight = 1.3f, Children = [sack] });
+            var rules = new GarbageCan_Interactable
+            {
+                garbageCanId = id,
+                sparkle = sparkle,
+                puuf = puuf,
+                anim = anim,
+                collectSound = Sounds.Poof,
+            };
+            return park.Scheduler.trashCans[id] = park.Add(spot, new Place(rules, "🧤")
+            {
+                Reach = 3,
+                IconHeight = 1.3f,
+                Children = [sack],
+            });
         });
 
         var generation = park.Scene.Add(new Node("Garbage")).Attach(new GarbageGeneration { bags = [.. bags] });
@@ -65,7 +77,9 @@ public static class GarbagePlot
     {
         var door = new GarbageGameEntry { yard = yard, missingBinIndex = missing };
         park.Place(Yard, b => Arch(b, missing), new(x, 0, Gate));
-        park.Add(Yard, new Place(door, "♻️", closedPictogram: "🧤") { LocalPosition = new(x, 0, Gate), Reach = 4.6f, IconHeight = 1.6f });
+        park.Add(
+            Yard,
+            new Place(door, "♻️", closedPictogram: "🧤") { LocalPosition = new(x, 0, Gate), Reach = 4.6f, IconHeight = 1.6f });
         park.Scheduler.garbageEntry.Add(door);
     }
 
@@ -98,7 +112,10 @@ public static class GarbagePlot
     /// <summary>A doorway crowned with the three kinds of rubbish that are sorted behind it.</summary>
     private static void Arch(MeshBuilder b, int missing)
     {
-        b.Tube([new(-1.4f, 0, 0), new(-1.4f, 2.7f, 0), new(-0.9f, 3.2f, 0), new(0.9f, 3.2f, 0), new(1.4f, 2.7f, 0), new(1.4f, 0, 0)], 0.18f, Paint.Bands(10, Mint, White));
+        b.Tube(
+            [new(-1.4f, 0, 0), new(-1.4f, 2.7f, 0), new(-0.9f, 3.2f, 0), new(0.9f, 3.2f, 0), new(1.4f, 2.7f, 0), new(1.4f, 0, 0)],
+            0.18f,
+            Paint.Bands(10, Mint, White));
         foreach (var (place, kind) in Rubbish.Kinds.Where((_, index) => index != missing).Index())
             b.Add(kind.Piece, new(place - 1, 3.75f, 0), scale: 1.1f);
     }

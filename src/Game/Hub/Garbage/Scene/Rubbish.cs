@@ -41,7 +41,10 @@ internal sealed record Rubbish(string Tag, string Symbol, Color Color, Prop Piec
 
     private static void Bottle(MeshBuilder b)
     {
-        b.Lathe(Vector3.Down * 0.4f, [(0, 0), (0.24f, 0), (0.26f, 0.5f), (0.1f, 0.7f), (0.1f, 0.74f)], Paint.Bands(4, Sun, White, Sun, Sun));
+        b.Lathe(
+            Vector3.Down * 0.4f,
+            [(0, 0), (0.24f, 0), (0.26f, 0.5f), (0.1f, 0.7f), (0.1f, 0.74f)],
+            Paint.Bands(4, Sun, White, Sun, Sun));
         b.Cylinder(Vector3.Up * 0.32f, 0.13f, 0.13f, Orange);
     }
 

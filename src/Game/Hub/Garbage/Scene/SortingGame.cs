@@ -24,7 +24,8 @@ internal static class SortingGame
         G4 . Bb4 . Eb5 . G5 Bb5 | C6 . G5 . Eb5 - . . | F5 G5 Ab5 F5 D5 . Bb4 . | Eb5 . Eb5 . Eb5 - . .
         """;
 
-    private const string Tidy = "C5 Eb5 Ab5 - | G5 - Eb5 - | F5 Ab5 C6 - | Bb5 - G5 - | Ab5 - C6 Ab5 | G5 - Eb5 C5 | F5 A5 C6 A5 | Bb5 Ab5 F5 D5";
+    private const string Tidy =
+        "C5 Eb5 Ab5 - | G5 - Eb5 - | F5 Ab5 C6 - | Bb5 - G5 - | Ab5 - C6 Ab5 | G5 - Eb5 C5 | F5 A5 C6 A5 | Bb5 Ab5 F5 D5";
     private const string SweepChords = "Eb | Cm | Fm | Bb | Eb | Cm | Fm Bb | Eb";
 
     private static readonly Score Tune = new("Tidy Up", tempo: 122)
@@ -57,21 +58,42 @@ internal static class SortingGame
 
     public static void Build(ParkSite park, Node yard, Node idle)
     {
-        var playing = yard.Add(new Node("Playing") { Active = false, Components = [new StandIn(park.Avatar), new Replaces(idle)] });
+        var playing = yard.Add(new Node("Playing")
+        {
+            Active = false,
+            Components = [new StandIn(park.Avatar), new Replaces(idle)],
+        });
         var screen = park.Screens.AddPanel(PanelNumbers.Garbage, playing.Add(new SortingScreen()));
         var chamber = new Node("Chamber") { LocalPosition = new(0, 0.2f, 1.45f) };
         var barrel = new Model(Barrel.Value, "Barrel");
         var gun = playing.Add(new Node("Cannon") { LocalPosition = Vector3.Up * 1.1f, Children = [barrel, chamber] });
-        var gunner = playing.Add(new Child { LocalPosition = new(-2, 0, 0), LocalEuler = new(0, 50, 0), Children = [new BlobShadow()] });
+        var gunner = playing.Add(new Child
+        {
+            LocalPosition = new(-2, 0, 0),
+            LocalEuler = new(0, 50, 0),
+            Children = [new BlobShadow()],
+        });
         gunner.Doing(Poses.Idle).Attach(new PlayerDresser { mrDude = gunner });
-        playing.Add(new Zelbo { LocalPosition = new(2.3f, 0, 0.4f), LocalEuler = new(0, -125, 0), FarDistance = 4, Children = [new BlobShadow(0.7f)] })
+        playing.Add(new Zelbo
+        {
+            LocalPosition = new(2.3f, 0, 0.4f),
+            LocalEuler = new(0, -125, 0),
+            FarDistance = 4,
+            Children = [new BlobShadow(0.7f)],
+        })
             .Doing(Poses.Clap);
         var music = yard.Add(ParkSound.Music(Tune.Clip));
         music.Active = false;
 
         screen.Follow(yard.Attach(new GarbageManager
         {
-            cam = yard.Add(new Camera("Yard camera") { Active = false, LocalPosition = new(0, 4.6f, -5.6f), LocalEuler = new(17, 0, 0), FieldOfView = 48 }),
+            cam = yard.Add(new Camera("Yard camera")
+            {
+                Active = false,
+                LocalPosition = new(0, 4.6f, -5.6f),
+                LocalEuler = new(17, 0, 0),
+                FieldOfView = 48,
+            }),
             player = playing,
             musicSource = music,
             allPieces = [.. Enumerable.Range(1, PoolSize).Select(i => Piece(chamber, i % Rubbish.Kinds.Length))],
@@ -145,12 +167,19 @@ internal static class SortingGame
                         [
                             new("Waiting", 2, t => Squash(body, 0.015f * Maths.Sin(360 * t))) { Loops = true },
                             new("Gulp", 0.7f, t => Squash(body, 0.16f * (1 - t) * Maths.Sin(720 * t))) { Then = "Waiting" },
-                            new("Yuck", 0.7f, t => body.LocalEuler = new(0, 180 + 20 * (1 - t) * Maths.Sin(1080 * t), 0)) { Then = "Waiting" },
+                            new(
+                                "Yuck",
+                                0.7f,
+                                t => body.LocalEuler = new(0, 180 + 20 * (1 - t) * Maths.Sin(1080 * t), 0)) { Then = "Waiting" },
                         ],
                     }),
                     coinAnim = coin.Attach(new Animator
                     {
-                        States = [new("Away", 0, _ => coin.Visible = false), new("Up", 0.9f, t => Toss(coin, t)) { On = "Go", Then = "Away" }],
+                        States =
+                        [
+                            new("Away", 0, _ => coin.Visible = false),
+                            new("Up", 0.9f, t => Toss(coin, t)) { On = "Go", Then = "Away" },
+                        ],
                     }),
                 },
             ],
@@ -166,12 +195,27 @@ internal static class SortingGame
     {
         return gun.Attach(new Animator
         {
-            States = [Turning("Start", 1, 1), Turning("left", 1, 0), Turning("right", 1, 2), Turning("middleL", 0, 1), Turning("middleR", 2, 1)],
-            Overlays = [new() { States = [new("Ready"), new("Recoil", 0.4f, t => barrel.LocalPosition = Vector3.Back * 0.4f * (1 - t)) { On = "shoot" }] }],
+            States =
+            [
+                Turning("Start", 1, 1), Turning("left", 1, 0), Turning("right", 1, 2), Turning("middleL", 0, 1),
+                Turning("middleR", 2, 1),
+            ],
+            Overlays = [new()
+            {
+                States =
+                [
+                    new("Ready"),
+                    new("Recoil", 0.4f, t => barrel.LocalPosition = Vector3.Back * 0.4f * (1 - t)) { On = "shoot" },
+                ],
+            }],
         });
 
         AnimatorState Turning(string name, int from, int to) =>
-            new(name, 0.25f, t => gun.LocalEuler = new(Elevation, Maths.SmoothStep(BinAt(from).Yaw, BinAt(to).Yaw, t), 0)) { On = name };
+            new(
+                name,
+                0.25f,
+                t => gun.LocalEuler = new(Elevation, Maths.SmoothStep(BinAt(from).Yaw, BinAt(to).Yaw, t), 0))
+            { On = name };
     }
 
     /// <summary>Turns about its middle, with its mouth towards +Z.</summary>
@@ -179,7 +223,10 @@ internal static class SortingGame
     {
         using (b.Tilted(Vector3.Zero, pitch: 90))
         {
-            b.Lathe(Vector3.Down * 0.9f, [(0, 0), (0.4f, 0.08f), (0.62f, 0.5f), (0.45f, 1.7f)], Paint.Bands(5, Palette.Violet, Palette.Violet.Lighter(0.35f)));
+            b.Lathe(
+                Vector3.Down * 0.9f,
+                [(0, 0), (0.4f, 0.08f), (0.62f, 0.5f), (0.45f, 1.7f)],
+                Paint.Bands(5, Palette.Violet, Palette.Violet.Lighter(0.35f)));
             b.Torus(Vector3.Up * 0.8f, 0.46f, 0.13f, Palette.Sun);
         }
 

@@ -5,7 +5,9 @@ using ZelboPark.Game.Hub.Scene;
 
 namespace ZelboPark.Game.Hub.Garbage.Scene;
 
-/// <summary>The sorting game's widgets: the next piece, the shot timer, the countdown, the teaching hand and the way out.</summary>
+/// <summary>
+/// The sorting game's widgets: the next piece, the shot timer, the countdown, the teaching hand and the way out.
+/// </summary>
 internal sealed class SortingScreen : Canvas
 {
     private const int CountFrom = 3;
@@ -19,7 +21,14 @@ internal sealed class SortingScreen : Canvas
         Signs = [Sign(), Sign()];
         var timer = new ProgressBar(Palette.Sun, "⏰") { Anchor = Anchor.Below, Width = 190, Offset = new(8, -10) };
         ShotBar = timer.Filling;
-        Add(new Plate { Anchor = Anchor.BottomLeft, Margin = new(36, 100), Size = new(170), Radius = Plate.Round, Children = [.. Signs, timer] });
+        Add(new Plate
+        {
+            Anchor = Anchor.BottomLeft,
+            Margin = new(36, 100),
+            Size = new(170),
+            Radius = Plate.Round,
+            Children = [.. Signs, timer],
+        });
 
         var number = Add(new Headline("3", 180) { Offset = new(0, 40) });
         Countdown = number.Attach(new Animator

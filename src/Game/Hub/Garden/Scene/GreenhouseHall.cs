@@ -19,7 +19,8 @@ internal static class GreenhouseHall
 
     private static readonly Lazy<BakedScenery> Still = new(Bake);
     private static readonly Lazy<Mesh> CanMesh = new(() => MeshBuilder.Build(WateringCan));
-    private static readonly Lazy<Mesh> ArrowMesh = new(() => MeshBuilder.Build(b => b.Extrude(default, Outline.Arrow(1.1f, 0.9f), 0.3f, Palette.Sun, 0.06f)));
+    private static readonly Lazy<Mesh> ArrowMesh =
+        new(() => MeshBuilder.Build(b => b.Extrude(default, Outline.Arrow(1.1f, 0.9f), 0.3f, Palette.Sun, 0.06f)));
 
     public static void Furnish(ParkSite park, Greenhouse game)
     {
@@ -54,7 +55,8 @@ internal static class GreenhouseHall
     private static IEnumerable<Node> Solids()
     {
         const float side = HallWidth / 2 - 0.6f;
-        Vector3[] corners = [new(-side, 0, HallFront), new(-side, 0, HallBack - 0.4f), new(side, 0, HallBack - 0.4f), new(side, 0, HallFront)];
+        Vector3[] corners =
+            [new(-side, 0, HallFront), new(-side, 0, HallBack - 0.4f), new(side, 0, HallBack - 0.4f), new(side, 0, HallFront)];
         return
         [
             Solid.Box(Vector3.Down, new(HallWidth + 4, 1.03f, 20)),
@@ -68,7 +70,10 @@ internal static class GreenhouseHall
         var clock = new Countdown("💧", metres: 0.6f) { LocalPosition = new(0.75f, 0.5f, -0.9f) };
         var (sparkle, can) = (Bursts.Sparkle().At(Vector3.Up), Can());
         var planter = new Planter { planterId = id, timer = clock };
-        var holder = new Node($"Planter {id}") { Children = [new Place(planter, "🌱") { Reach = PlanterReach, IconHeight = 1.4f }] };
+        var holder = new Node($"Planter {id}")
+        {
+            Children = [new Place(planter, "🌱") { Reach = PlanterReach, IconHeight = 1.4f }],
+        };
         foreach (var seed in Seed.All)
         {
             var model = new Model(name: "Plant") { LocalPosition = Vector3.Up * SoilHeight, Components = [new Sway(3)] };
@@ -101,7 +106,10 @@ internal static class GreenhouseHall
     {
         var drops = Bursts.Splash().At(new(-0.1f, -0.9f, 0), scale: 0.5f);
         var can = new Model(CanMesh.Value, "Can") { LocalPosition = new(0.6f, 1.6f, 0) };
-        var holder = new Node("Watering") { Children = [can, new Node { LocalPosition = Vector3.Up * 1.6f, Children = [drops] }] };
+        var holder = new Node("Watering")
+        {
+            Children = [can, new Node { LocalPosition = Vector3.Up * 1.6f, Children = [drops] }],
+        };
         return holder.Attach(new Animator
         {
             States =
@@ -114,7 +122,8 @@ internal static class GreenhouseHall
         void Pour(float t)
         {
             var shown = MathF.Min(1, 3 * Maths.Sin(180 * t));
-            (can.Visible, can.LocalScale, can.LocalEuler) = (true, new Vector3(shown), new Vector3(0, 0, 55 * Maths.Sin(180 * t)));
+            (can.Visible, can.LocalScale, can.LocalEuler) =
+                (true, new Vector3(shown), new Vector3(0, 0, 55 * Maths.Sin(180 * t)));
         }
     }
 

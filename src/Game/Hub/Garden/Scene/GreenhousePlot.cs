@@ -66,7 +66,11 @@ public static class GreenhousePlot
             camOrigin = Hall + new Vector3(0, 6.4f, -10.2f),
             camAnim = camera.Attach(new Animator
             {
-                States = [new("Still"), new("Zoom", 4, t => camera.FieldOfView = FieldOfView - 16 * Maths.Sin(180 * t)) { On = "Zoom" }],
+                States =
+                [
+                    new("Still"),
+                    new("Zoom", 4, t => camera.FieldOfView = FieldOfView - 16 * Maths.Sin(180 * t)) { On = "Zoom" },
+                ],
             }),
         });
         inside.Attach(new OnFirstUse(() => GreenhouseHall.Furnish(park, game)));

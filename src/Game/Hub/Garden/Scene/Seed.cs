@@ -5,7 +5,8 @@ namespace ZelboPark.Game.Hub.Garden.Scene;
 
 /// <summary>A kind of plant: its price, time and rewards, and its looks from the seedling on.</summary>
 /// <param name="Crop">Draws the plant for a growth of 1/3, 2/3 or 1.</param>
-internal sealed record Seed(string Symbol, Phrase Name, int Cost, float Seconds, int Coins, int Xp, Action<MeshBuilder, float> Crop)
+internal sealed record Seed(
+    string Symbol, Phrase Name, int Cost, float Seconds, int Coins, int Xp, Action<MeshBuilder, float> Crop)
 {
     private const int StageCount = 4;
 
@@ -19,7 +20,10 @@ internal sealed record Seed(string Symbol, Phrase Name, int Cost, float Seconds,
     ];
 
     public Mesh[] Stages => field ??=
-        [.. Enumerable.Range(0, StageCount).Select(i => MeshBuilder.Build(i == 0 ? Seedling : b => Crop(b, i / (StageCount - 1f))))];
+        [
+            .. Enumerable.Range(0, StageCount).Select(
+                i => MeshBuilder.Build(i == 0 ? Seedling : b => Crop(b, i / (StageCount - 1f)))),
+        ];
 
     private static void Seedling(MeshBuilder b)
     {
@@ -75,6 +79,7 @@ internal sealed record Seed(string Symbol, Phrase Name, int Cost, float Seconds,
     {
         Rosette(b, Vector3.Up * 0.05f, count: 5, length: 0.35f + 0.45f * growth, rise: 10);
         using (b.Tilted(Vector3.Up * 0.42f * growth, roll: 90))
-            b.Ellipsoid(Vector3.Zero, new Vector3(0.44f, 0.6f, 0.44f) * growth, Paint.Stripes(12, Leaves.Darker(0.15f), LightGrass));
+            b.Ellipsoid(
+                Vector3.Zero, new Vector3(0.44f, 0.6f, 0.44f) * growth, Paint.Stripes(12, Leaves.Darker(0.15f), LightGrass));
     }
 }

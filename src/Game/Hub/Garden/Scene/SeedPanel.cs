@@ -39,7 +39,11 @@ internal sealed class SeedPanel : Canvas
             confetti = confetti,
             waterSound = game.player.Attach(new AudioSource { Clip = Sounds.Splash }),
             plantSound = game.player.Attach(new AudioSource { Clip = Sounds.Purchase }),
-            seedSelected = Add(new Widget("Choice") { Anchor = Anchor.Fill, Children = [chosen] }).Attach(Veil(chosen, startsOpen: false)),
+            seedSelected = Add(new Widget("Choice")
+            {
+                Anchor = Anchor.Fill,
+                Children = [chosen],
+            }).Attach(Veil(chosen, startsOpen: false)),
             anim = Attach(Veil(shelf, startsOpen: true)),
         });
         (no.Clicked, close.Clicked) = (rules.CloseSelectedSeed, rules.ClosePanel);
@@ -58,7 +62,10 @@ internal sealed class SeedPanel : Canvas
     {
         var shown = new AnimatorState("Shown") { On = "Enter", Entered = _ => dimmer.Open() };
         var leaving = new AnimatorState("Leaving") { On = "Exit", Entered = _ => dimmer.Close() };
-        return new Animator { States = startsOpen ? [shown, leaving] : [new("Hidden") { Entered = _ => dimmer.Active = false }, shown, leaving] };
+        return new Animator
+        {
+            States = startsOpen ? [shown, leaving] : [new("Hidden") { Entered = _ => dimmer.Active = false }, shown, leaving],
+        };
     }
 
     private static PlateButton Packet(Seed seed, int id) => new(Palette.Accent(id + 1).Lighter(0.55f), seed.Name.English)
@@ -68,7 +75,14 @@ internal sealed class SeedPanel : Canvas
         [
             new Pictogram(seed.Symbol, 116) { Offset = new(0, 62) },
             new Caption(seed.Name, 24) { Size = new(176, 40), Offset = new(0, -26) },
-            new CounterPill(Icons.Coin) { Value = seed.Cost, Jumps = false, Width = 150, Offset = new(0, -88), BlocksClicks = false },
+            new CounterPill(Icons.Coin)
+            {
+                Value = seed.Cost,
+                Jumps = false,
+                Width = 150,
+                Offset = new(0, -88),
+                BlocksClicks = false,
+            },
         ],
     };
 

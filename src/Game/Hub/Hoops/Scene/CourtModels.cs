@@ -30,7 +30,8 @@ internal static class CourtModels
     public static void Stands(MeshBuilder b)
     {
         for (var row = 0; row < 3; row++)
-            b.RoundedBox(new(0, 0.25f * row + 0.2f, 0.9f * row), new(11, 0.5f * row + 0.6f, 1), 0.14f, Accent(row * 2 + 1).Lighter(0.15f));
+            b.RoundedBox(
+                new(0, 0.25f * row + 0.2f, 0.9f * row), new(11, 0.5f * row + 0.6f, 1), 0.14f, Accent(row * 2 + 1).Lighter(0.15f));
         b.Add(Fairground.Bunting(new(-5.6f, 4, 2.2f), new(5.6f, 4, 2.2f)), Vector3.Zero);
         foreach (var side in b.Mirrored())
             b.Add(Fairground.Flag(side > 0 ? Coral : Sky, 4.8f), new(5.6f, 0, 2.2f));
@@ -63,7 +64,10 @@ internal static class CourtModels
             b.Decal(new(0, 0, 0.14f), Outline.Star(0.6f), Sun);
         }
 
-        b.Tube([new(RimRadius + 0.3f, 0.6f, 0), new(1.7f, 0.4f, 0), new(2, -0.3f, 0), new(2, -5, 0)], 0.15f, Paint.Bands(8, Sun, White));
+        b.Tube(
+            [new(RimRadius + 0.3f, 0.6f, 0), new(1.7f, 0.4f, 0), new(2, -0.3f, 0), new(2, -5, 0)],
+            0.15f,
+            Paint.Bands(8, Sun, White));
     }
 
     /// <summary>A giant ball on a post, to know the court by.</summary>

@@ -22,7 +22,8 @@ internal sealed class CourtPeople : Node
         foreach (var (seat, fan) in crowd.Index())
         {
             var row = seat % 2;
-            Add(fan).LocalPosition = new Vector3(1.9f * ((seat + 2) % crowd.Length) - 3.8f, 0.5f + 0.5f * row, CourtModels.StandsAt + 0.9f * row);
+            Add(fan).LocalPosition =
+                new Vector3(1.9f * ((seat + 2) % crowd.Length) - 3.8f, 0.5f + 0.5f * row, CourtModels.StandsAt + 0.9f * row);
             fan.LocalEuler = new Vector3(0, 180, 0);
         }
 

@@ -49,13 +49,23 @@ public static class CourtPlot
         Array.ForEach(effects, effect => effect.PlaysOnEnable = false);
         var ball = playing.Add(Ball(effects)).Require<Ball>();
         var dot = MeshBuilder.Build(b => b.Ball(Vector3.Zero, 0.1f, Palette.White), detail: 1.6f);
-        var music = court.Add(new Node("Music") { Active = false, Children = [ParkSound.Music(CourtMusic.Tune), ParkSound.Music(CourtMusic.Combo)] });
+        var music = court.Add(new Node("Music")
+        {
+            Active = false,
+            Children = [ParkSound.Music(CourtMusic.Tune), ParkSound.Music(CourtMusic.Combo)],
+        });
         playing.Add(Solid.Box(Vector3.Down, new(60, 1 + FloorHeight, 4), tag: Hoops.Ball.GroundTag));
         AddHoopColliders(hoop);
 
         var game = new Basketball
         {
-            cam = court.Add(new Camera("Court camera") { Active = false, LocalPosition = CameraOrigin, LocalEuler = new(1, 0, 0), FieldOfView = 40 }),
+            cam = court.Add(new Camera("Court camera")
+            {
+                Active = false,
+                LocalPosition = CameraOrigin,
+                LocalEuler = new(1, 0, 0),
+                FieldOfView = 40,
+            }),
             player = playing,
             musicSource = music,
             maxShots = Balls,
@@ -63,7 +73,11 @@ public static class CourtPlot
             aimCoeff = 4.2f,
             minAimThreshold = 2,
             predictionTime = 1.1f,
-            trajectoryPoints = [.. Enumerable.Range(0, ArcDots).Select(_ => playing.Add(new Model(dot, "Dot") { Material = Material.Glow, Tint = Palette.Sun }))],
+            trajectoryPoints =
+            [
+                .. Enumerable.Range(0, ArcDots).Select(
+                    _ => playing.Add(new Model(dot, "Dot") { Material = Material.Glow, Tint = Palette.Sun })),
+            ],
             ball = ball,
             comboEffects = effects,
             hoop = hoop,
@@ -118,6 +132,10 @@ public static class CourtPlot
 
     private static Animator Wobble(Node model) => model.Attach(new Animator
     {
-        States = [new("Still"), new("Going", 1, t => model.LocalEuler = new(0, 0, 3 * (1 - t) * Maths.Sin(900 * t))) { On = "Go" }],
+        States =
+        [
+            new("Still"),
+            new("Going", 1, t => model.LocalEuler = new(0, 0, 3 * (1 - t) * Maths.Sin(900 * t))) { On = "Go" },
+        ],
     });
 }

@@ -43,7 +43,10 @@ internal sealed record Pet(Species Species, Color Coat, Color Patch, Color Favou
         if (Species == Species.Rabbit)
             b.Ball(new(0, 0.2f, -0.45f), 0.16f, White);
         else
-            b.Tube([new(0, 0.15f, -0.35f), new(0.3f, 0.2f, -0.5f), new(0.5f, 0.6f, -0.45f)], 0.08f, Species == Species.Dog ? Patch : Coat);
+            b.Tube(
+                [new(0, 0.15f, -0.35f), new(0.3f, 0.2f, -0.5f), new(0.5f, 0.6f, -0.45f)],
+                0.08f,
+                Species == Species.Dog ? Patch : Coat);
     }
 
     /// <summary>A little house with its door to the front.</summary>

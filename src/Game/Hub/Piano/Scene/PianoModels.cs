@@ -32,7 +32,8 @@ internal static class PianoModels
     {
         for (var key = 0; key < KeyCount; key++)
         {
-            b.RoundedBox(KeyPosition(key), new(KeyWidth - 0.07f, 2 * KeyHeight - 0.06f, KeyLength), 0.1f, KeyColors[key].Lighter(0.15f));
+            b.RoundedBox(
+                KeyPosition(key), new(KeyWidth - 0.07f, 2 * KeyHeight - 0.06f, KeyLength), 0.1f, KeyColors[key].Lighter(0.15f));
             using (b.Tilted(KeyPosition(key) + new Vector3(0, KeyHeight - 0.02f, 1.1f), pitch: -90))
                 b.Decal(Vector3.Zero, key % 2 == 0 ? Outline.Star(0.42f) : Outline.Heart(0.36f), White);
 
@@ -42,7 +43,8 @@ internal static class PianoModels
         }
     }
 
-    public static void KeyLight(MeshBuilder b) => b.RoundedBox(Vector3.Up * 0.06f, new(KeyWidth, 0.32f, KeyLength + 0.1f), 0.12f, White);
+    public static void KeyLight(MeshBuilder b) =>
+        b.RoundedBox(Vector3.Up * 0.06f, new(KeyWidth, 0.32f, KeyLength + 0.1f), 0.12f, White);
 
     /// <summary>Stands on the middle of its front.</summary>
     public static void Cabinet(MeshBuilder b)
@@ -54,7 +56,8 @@ internal static class PianoModels
         b.RoundedBox(new(0, PerchHeight - 0.1f, 0.3f), new(1.8f, 0.2f, 1), 0.09f, Wood);
         foreach (var side in b.Mirrored())
         {
-            b.RoundedBox(new(CabinetSize.X / 2 - 0.25f, 0.1f, KeyLength / 2 - 0.2f), new(0.5f, 0.6f, KeyLength + 0.4f), 0.2f, Sky);
+            b.RoundedBox(
+                new(CabinetSize.X / 2 - 0.25f, 0.1f, KeyLength / 2 - 0.2f), new(0.5f, 0.6f, KeyLength + 0.4f), 0.2f, Sky);
             b.Add(Fairground.Flag(side > 0 ? Coral : Sun, 2), new(CabinetSize.X / 2 - 0.5f, CabinetSize.Y, -1));
         }
 

@@ -38,7 +38,12 @@ public static class PianoPlot
 
     private static Node Key(int index)
     {
-        var light = new Model(LightMesh.Value, "Light") { Active = false, Material = Material.Glow, Tint = KeyColors[index].Lighter(0.55f) };
+        var light = new Model(LightMesh.Value, "Light")
+        {
+            Active = false,
+            Material = Material.Glow,
+            Tint = KeyColors[index].Lighter(0.55f),
+        };
         var (sparkle, source) = (Bursts.Notes().At(new(0, 0.5f, -0.6f), scale: 1.5f), new AudioSource { Clip = Notes[index] });
         var face = new Node("Tap target")
         {

@@ -70,7 +70,12 @@ public static class PlaygroundPlot
     {
         var zelbo = new Zelbo { Children = [new BlobShadow(0.7f)] };
         var rules = new Zelbo_Park { anim = ZelboAnimator.AddTo(zelbo), rotationSpeed = 4 };
-        inside.Add(new Node("Playmate") { LocalPosition = Middle.ToWorld(new(0.4f, 0, 2.4f)), Children = [zelbo], Components = [rules] });
+        inside.Add(new Node("Playmate")
+        {
+            LocalPosition = Middle.ToWorld(new(0.4f, 0, 2.4f)),
+            Children = [zelbo],
+            Components = [rules],
+        });
         return rules;
     }
 
@@ -82,7 +87,11 @@ public static class PlaygroundPlot
 
         var eye = new Node("Eye") { LocalPosition = ride.Eye, LocalRotation = Quaternion.Facing(ride.Focus - ride.Eye) };
         var body = park.Add(spot, new Node("Ride") { Children = [eye, .. ride.Moving] });
-        var events = body.Attach(new ParkAnimationExit { source = body.Attach(new AudioSource()), swing = PlaygroundSounds.Whees });
+        var events = body.Attach(new ParkAnimationExit
+        {
+            source = body.Attach(new AudioSource()),
+            swing = PlaygroundSounds.Whees,
+        });
         var beats = Enumerable.Range(0, ride.Beats).Select(beat => ((beat + 0.4f) / ride.Beats, (Action)events.SwingSound));
         events.parkobjet = new ParkObject
         {
@@ -103,13 +112,25 @@ public static class PlaygroundPlot
                 ],
             }),
         };
-        game.player.Add(new Place(events.parkobjet, ride.Symbol) { LocalPosition = spot.Position, Reach = 3.8f, IconHeight = 2.2f });
+        game.player.Add(
+            new Place(events.parkobjet, ride.Symbol) { LocalPosition = spot.Position, Reach = 3.8f, IconHeight = 2.2f });
     }
 
     private static Animator Wipe(ParkSite park)
     {
-        var sheet = new Image { Anchor = Anchor.Fill, Tint = Sky.Lighter(0.3f), IsModal = true, Children = [new Pictogram(Icons.Star, 220)] };
-        var canvas = park.Screens.Add(new Canvas("Wipe") { Active = false, SortingOrder = HubScreens.BarsOrder + 1, Children = [sheet] });
+        var sheet = new Image
+        {
+            Anchor = Anchor.Fill,
+            Tint = Sky.Lighter(0.3f),
+            IsModal = true,
+            Children = [new Pictogram(Icons.Star, 220)],
+        };
+        var canvas = park.Screens.Add(new Canvas("Wipe")
+        {
+            Active = false,
+            SortingOrder = HubScreens.BarsOrder + 1,
+            Children = [sheet],
+        });
         return canvas.Attach(new Animator
         {
             States = [new("Short_transition", WipeSeconds, t => Slide(t - 1)), new("Short_transition_out", WipeSeconds, Slide)],

@@ -13,7 +13,11 @@ internal static class Rides
     private const float SlideTop = 2.6f;
 
     private static readonly Spline Chute =
-        new([new(-1.6f, SlideTop, 0), new(-0.7f, SlideTop - 0.1f, 0), new(0.6f, 1.4f, 0), new(1.9f, 0.45f, 0), new(3.1f, 0.3f, 0)]);
+        new(
+            [
+                new(-1.6f, SlideTop, 0), new(-0.7f, SlideTop - 0.1f, 0), new(0.6f, 1.4f, 0), new(1.9f, 0.45f, 0),
+                new(3.1f, 0.3f, 0),
+            ]);
 
     private static readonly Dictionary<string, Mesh> Meshes = [];
 
@@ -34,7 +38,11 @@ internal static class Rides
     private static Ride Swings()
     {
         Node[] seats = [Seat(Vector3.Down * SwingRope, 180), Seat(Vector3.Down * SwingRope, 180)];
-        Node[] swings = [Part("Swing", Swing, new(-0.95f, SwingHeight, 0), seats[0]), Part("Swing", Swing, new(0.95f, SwingHeight, 0), seats[1])];
+        Node[] swings =
+        [
+            Part("Swing", Swing, new(-0.95f, SwingHeight, 0), seats[0]),
+            Part("Swing", Swing, new(0.95f, SwingHeight, 0), seats[1]),
+        ];
         return new Ride
         {
             Symbol = "🙌",

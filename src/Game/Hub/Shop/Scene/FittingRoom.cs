@@ -118,7 +118,10 @@ public sealed class FittingRoom : Node
 
     private static void Rack(MeshBuilder b)
     {
-        b.Tube([new(-0.9f, 0, 0), new(-0.9f, 1.6f, 0), new(-0.8f, 1.7f, 0), new(0.8f, 1.7f, 0), new(0.9f, 1.6f, 0), new(0.9f, 0, 0)], 0.04f, Wood);
+        b.Tube(
+            [new(-0.9f, 0, 0), new(-0.9f, 1.6f, 0), new(-0.8f, 1.7f, 0), new(0.8f, 1.7f, 0), new(0.9f, 1.6f, 0), new(0.9f, 0, 0)],
+            0.04f,
+            Wood);
         for (var i = 0; i < 5; i++)
             b.Add(ShopPlot.Shirt(Accent(i)), new(0.33f * i - 0.66f, 1.32f, 0), yaw: 50, scale: 0.5f);
     }

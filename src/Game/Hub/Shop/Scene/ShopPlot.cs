@@ -5,7 +5,9 @@ using static ZelboPark.Game.Art.Palette;
 
 namespace ZelboPark.Game.Hub.Shop.Scene;
 
-/// <summary>The dress-up shop beside the plaza: a pink boutique under a giant shirt. Its fitting room lies below the park.</summary>
+/// <summary>
+/// The dress-up shop beside the plaza: a pink boutique under a giant shirt. Its fitting room lies below the park.
+/// </summary>
 public static class ShopPlot
 {
     private const float Front = 1.5f;
@@ -27,7 +29,13 @@ public static class ShopPlot
         park.Pave(plot, b => b.Floor(new(0, 0, 3.5f), 10, 4, Paint.Checks(10, 4, Cream, Pink.Lighter(0.6f))));
         park.Place(plot, Fairground.Balloons, new(5.3f, 0, 3.2f));
         park.Place(plot, Plants.RoseBush, new(-5.6f, 0, 2.4f));
-        park.Add(plot, new Model(Sign.Value, "Shop sign") { LocalPosition = middle.WithY(6.6f), Components = [new Sway(14, 5) { Axis = Vector3.Up }] });
+        park.Add(
+            plot,
+            new Model(Sign.Value, "Shop sign")
+            {
+                LocalPosition = middle.WithY(6.6f),
+                Components = [new Sway(14, 5) { Axis = Vector3.Up }],
+            });
 
         var door = new ShopInteractable { player = park.Avatar, minigameID = MinigameIds.Shop };
         door.musicsToMute = [.. park.Minigames.mainMusic!.AllBelow<AudioSource>()];

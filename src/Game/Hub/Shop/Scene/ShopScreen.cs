@@ -31,7 +31,12 @@ public sealed class ShopScreen : Widget
         };
         var blur = new Dimmer("Purchase") { Active = false };
 
-        Add(new Widget("Turntable") { Anchor = Anchor.Between(0, 0, 0.5f, 1), Pressed = room.Spinner.Hold, Released = room.Spinner.Leave });
+        Add(new Widget("Turntable")
+        {
+            Anchor = Anchor.Between(0, 0, 0.5f, 1),
+            Pressed = room.Spinner.Hold,
+            Released = room.Spinner.Leave,
+        });
         Add(new Plate(name: "Shelf")
         {
             Anchor = Anchor.Right,
@@ -74,7 +79,10 @@ public sealed class ShopScreen : Widget
             {
                 States = [Showing("Section_Player_Down", group, "🙂"), Showing("Section_Player_Up", group, "👕")],
             }),
-            blackBlur = blur.Attach(new Animator { States = [new("Shown"), new("Opacity_Down", 0.3f, t => blur.Opacity = 1 - t)] }),
+            blackBlur = blur.Attach(new Animator
+            {
+                States = [new("Shown"), new("Opacity_Down", 0.3f, t => blur.Opacity = 1 - t)],
+            }),
         });
     }
 

@@ -50,7 +50,12 @@ internal sealed class AlbumPage : Widget
     private StickerBubble Bubble(int slot)
     {
         var picture = new Image(name: "Sticker") { Size = new(Cell - 12) };
-        var bubble = new Pictogram(Icons.Disc, Cell + 6) { Name = $"Bubble {slot}", Tint = Palette.Sky.Lighter(0.55f), Children = [picture] };
+        var bubble = new Pictogram(Icons.Disc, Cell + 6)
+        {
+            Name = $"Bubble {slot}",
+            Tint = Palette.Sky.Lighter(0.55f),
+            Children = [picture],
+        };
         var rules = bubble.Attach(new StickerBubble { picture = picture });
         (bubble.Pressed, bubble.Released) = (rules.DragSticker, () => Rules.DropSticker());
         return rules;

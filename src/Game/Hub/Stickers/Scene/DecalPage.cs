@@ -28,8 +28,19 @@ internal sealed class DecalPage : Widget
             Offset = new(0, -30),
             Children =
             [
-                new Well(Palette.Sky.Lighter(0.6f)) { Size = new(520, 490), Offset = new(-112, 3), Pressed = () => rotator.Grab(turned), Children = [turned] },
-                new Well { Size = new(200, 490), Offset = new(268, 3), Children = [new Widget { Anchor = Anchor.Fill, Margin = 6, Clips = true, Children = [cells] }] },
+                new Well(Palette.Sky.Lighter(0.6f))
+                {
+                    Size = new(520, 490),
+                    Offset = new(-112, 3),
+                    Pressed = () => rotator.Grab(turned),
+                    Children = [turned],
+                },
+                new Well
+                {
+                    Size = new(200, 490),
+                    Offset = new(268, 3),
+                    Children = [new Widget { Anchor = Anchor.Fill, Margin = 6, Clips = true, Children = [cells] }],
+                },
                 new PointingHand { Offset = new(330, -110), Swipe = new(0, 170) },
             ],
         });
@@ -48,7 +59,10 @@ internal sealed class DecalPage : Widget
             sprites = StickerArt.All,
             activatedIndexes = [.. StickerArt.All.Select((_, number) => Offered.Contains(number))],
             verticalGrouper = Wheel,
-            stickerObject = () => new Pictogram(Icons.Disc, 118) { Tint = Palette.Pink.Lighter(0.5f) }.Add(new Image { Size = new(100) }),
+            stickerObject = () => new Pictogram(Icons.Disc, 118)
+            {
+                Tint = Palette.Pink.Lighter(0.5f),
+            }.Add(new Image { Size = new(100) }),
         });
     }
 

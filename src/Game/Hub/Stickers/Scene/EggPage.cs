@@ -28,7 +28,11 @@ internal sealed class EggPage : Widget
         });
         var halves = Add(new Widget("Shells") { Offset = new(0, -150), Children = [Shape(Halves)] });
         var card = Add(new Image(name: "Card") { Size = new(330) });
-        Node[] effects = [.. Enumerable.Range(0, CrackCount + 1).Select(tap => Add(Effect(tap < CrackCount ? Bursts.Stars() : Bursts.Confetti())))];
+        Node[] effects =
+        [
+            .. Enumerable.Range(0, CrackCount + 1).Select(
+                tap => Add(Effect(tap < CrackCount ? Bursts.Stars() : Bursts.Confetti()))),
+        ];
 
         Rules = Attach(new StickerEgg
         {
@@ -58,7 +62,10 @@ internal sealed class EggPage : Widget
                         Entered = _ => Audio.Play(Sounds.Tick),
                     },
                     new("Hatching", CardSeconds, t => PoseCard(card, t * CardSeconds)) { On = "Egg" },
-                    new("Leaving", 0.3f, t => (screen.Opacity, screen.Interactable) = (MathF.Max(1 - t, 0.01f), false)) { On = "Exit" },
+                    new(
+                        "Leaving",
+                        0.3f,
+                        t => (screen.Opacity, screen.Interactable) = (MathF.Max(1 - t, 0.01f), false)) { On = "Exit" },
                 ],
             }),
         });
@@ -66,7 +73,17 @@ internal sealed class EggPage : Widget
 
     public StickerEgg Rules { get; }
 
-    private static Paint Shell => Engine.Paint.Bands(9, Palette.Sky, Palette.Sky, Palette.White, Palette.Pink, Palette.Sun, Palette.Pink, Palette.White, Palette.Sky, Palette.Sky);
+    private static Paint Shell => Engine.Paint.Bands(
+        9,
+        Palette.Sky,
+        Palette.Sky,
+        Palette.White,
+        Palette.Pink,
+        Palette.Sun,
+        Palette.Pink,
+        Palette.White,
+        Palette.Sky,
+        Palette.Sky);
 
     private static Model Shape(Prop prop) =>
         new(MeshBuilder.Build(prop, detail: 3)) { LocalScale = new(UnitsPerMetre), LocalEuler = new(0, 180, 0) };
@@ -80,14 +97,18 @@ internal sealed class EggPage : Widget
     /// <summary>It rises, sways for some seconds and flies off to the album's button.</summary>
     private static void PoseCard(Widget card, float seconds)
     {
-        var (risen, gone) = (Ease.OutBack.At(Maths.Clamp01(seconds / 0.6f)), Ease.InOutSine.At(Maths.InverseLerp(5.1f, 6.2f, seconds)));
+        var (risen, gone) =
+            (Ease.OutBack.At(Maths.Clamp01(seconds / 0.6f)), Ease.InOutSine.At(Maths.InverseLerp(5.1f, 6.2f, seconds)));
         card.Offset = Maths.Lerp(new Vector2(0, 110 * risen), new Vector2(560, 0), gone);
         card.LocalScale = new Vector3(risen * (1 - gone));
         card.LocalEuler = new Vector3(0, 0, 7 * Maths.Sin(150 * seconds));
     }
 
     private static void Crack(MeshBuilder b, int number) => b.Tube(
-        [.. Enumerable.Range(0, 5).Select(i => Quaternion.Euler(i % 2 * 16 - 12, 48 * number + 12 * i - 72, 0) * Vector3.Forward * Radii * 1.01f)],
+        [
+            .. Enumerable.Range(0, 5).Select(
+                i => Quaternion.Euler(i % 2 * 16 - 12, 48 * number + 12 * i - 72, 0) * Vector3.Forward * Radii * 1.01f),
+        ],
         0.03f,
         Palette.Ink);
 

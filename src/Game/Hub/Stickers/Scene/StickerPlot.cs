@@ -21,7 +21,11 @@ public static class StickerPlot
         var plot = Plots.Stickers;
         park.Pave(plot, b => b.Disc(new(0, 0, 0.6f), 4.8f, Paint.Stripes(16, Cream, Sun.Lighter(0.55f))));
         park.Place(plot, Machine, MachineAt);
-        park.Place(plot, b => b.Ball(Vector3.Up * GlobeHeight, GlobeRadius, Sky.Lighter(0.7f).WithAlpha(0.3f)), MachineAt, material: Material.Glass);
+        park.Place(
+            plot,
+            b => b.Ball(Vector3.Up * GlobeHeight, GlobeRadius, Sky.Lighter(0.7f).WithAlpha(0.3f)),
+            MachineAt,
+            material: Material.Glass);
         park.Place(plot, Album, AlbumAt, yaw: 15);
         park.Place(plot, Fairground.Balloons, new(-0.4f, 0, -2.4f));
         park.Block(plot, Solid.Post(MachineAt, 1.3f, 4), Solid.Box(AlbumAt, new(3.2f, 2.8f, 1), yaw: 15));
@@ -29,8 +33,21 @@ public static class StickerPlot
         var clock = new Countdown("🥚", metres: 0.9f) { LocalPosition = new(1.3f, 1.3f, 0.2f) };
         var machine = new StickerMachine { eggTimer = clock.Timer };
         var board = machine.board = new StickerBoard { stickerMachine = machine };
-        park.Add(plot, new Place(machine, "🥚", "💤") { LocalPosition = MachineAt + Vector3.Forward * 1.3f, Reach = 4.4f, IconHeight = 1.7f, Children = [clock] });
-        park.Add(plot, new Place(board, "📒") { LocalPosition = AlbumAt + Vector3.Forward * 0.8f, Reach = 4.8f, IconHeight = 2.9f });
+        park.Add(
+            plot,
+            new Place(machine, "🥚", "💤")
+            {
+                LocalPosition = MachineAt + Vector3.Forward * 1.3f,
+                Reach = 4.4f,
+                IconHeight = 1.7f,
+                Children = [clock],
+            });
+        park.Add(plot, new Place(board, "📒")
+        {
+            LocalPosition = AlbumAt + Vector3.Forward * 0.8f,
+            Reach = 4.8f,
+            IconHeight = 2.9f,
+        });
         park.Scheduler.stickerMachine = new TimedPlace(machine, clock);
 
         var canvas = new Canvas("Stickers") { SortingOrder = HubScreens.PanelOrder };
@@ -40,7 +57,8 @@ public static class StickerPlot
 
     private static void Machine(MeshBuilder b)
     {
-        b.Lathe(Vector3.Zero, [(1.4f, 0), (1.4f, 0.25f), (1.15f, 0.45f), (1, 1.9f), (1.25f, 2.05f), (1.25f, 2.3f), (0, 2.3f)], Coral);
+        b.Lathe(
+            Vector3.Zero, [(1.4f, 0), (1.4f, 0.25f), (1.15f, 0.45f), (1, 1.9f), (1.25f, 2.05f), (1.25f, 2.3f), (0, 2.3f)], Coral);
         b.Torus(Vector3.Up * 2.3f, 1.1f, 0.14f, White);
         b.Dome(Vector3.Up * (GlobeHeight + GlobeRadius - 0.3f), new(0.95f, 0.55f, 0.95f), Coral);
         b.Extrude(Vector3.Up * 5.75f, Outline.Star(0.55f), 0.2f, Sun, bevel: 0.04f);
