@@ -1,4 +1,5 @@
 using ZelboPark.Game.Games.Colouring.Scene;
+using ZelboPark.Game.Games.Rhythm.Scene;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Online.Scene.Island;
 using ZelboPark.Game.Profile.Start.Scene;
@@ -15,5 +16,6 @@ public static class SceneList
         new(ParkScene.Name, ParkScene.Build),
         new(IslandScene.Name, IslandScene.Build),
         new(ColouringScene.Name, ColouringScene.Build),
+        new(RhythmScene.Name, RhythmScene.Build),
     ];
 }

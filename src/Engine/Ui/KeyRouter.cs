@@ -5,6 +5,8 @@ internal sealed class KeyRouter
 {
     private readonly Widget?[] held = new Widget?[Enum.GetValues<Key>().Length];
 
+    public bool Holds(Key key) => held[(int)key] is not null;
+
     public void Route(List<Widget> backToFront)
     {
         for (var i = 0; i < held.Length; i++)

@@ -28,6 +28,9 @@ public static class Ui
         return null;
     }
 
+    /// <summary>Whether the key is pressing a widget, and so means nothing else.</summary>
+    public static bool Takes(Key key) => keys.Holds(key);
+
     internal static void Reset()
     {
         Canvases.Clear();

@@ -88,7 +88,7 @@ public sealed class DataManager : Component
 
     protected override void OnUpdate()
     {
-        if (hasChosenSlot && Input.Pressed(Key.K))
+        if (hasChosenSlot && Input.Pressed(Key.K) && !Ui.Takes(Key.K))
             SaveLocal();
     }
 }

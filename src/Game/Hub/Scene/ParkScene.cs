@@ -1,5 +1,6 @@
 using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Games.Colouring.Scene;
+using ZelboPark.Game.Games.Rhythm.Scene;
 using ZelboPark.Game.Hub.Crowd.Scene;
 using ZelboPark.Game.Hub.Garbage.Scene;
 using ZelboPark.Game.Hub.Garden.Scene;
@@ -41,6 +42,7 @@ public static class ParkScene
         ParkRides.Build(park);
         WelcomeBoard.Build(park);
         ParkMascot.Build(park);
+        StagePlot.Build(park);
         GalleryPlot.Build(park);
         AirshipStop.Build(park);
         ParkCrowd.Build(park);

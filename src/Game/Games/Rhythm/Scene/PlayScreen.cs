@@ -1,0 +1,63 @@
+using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Language;
+using ZelboPark.Game.Art.Widgets;
+
+namespace ZelboPark.Game.Games.Rhythm.Scene;
+
+/// <summary>The four lanes, the counters, the twinkling lights and the pause button.</summary>
+public sealed class PlayScreen : Canvas
+{
+    private const int LightCount = 14;
+
+    public PlayScreen() : base("Play")
+    {
+        Active = false;
+        Lights = [.. Enumerable.Range(0, LightCount).Select(i => Add(Light(i)))];
+        Lanes = [.. Enumerable.Range(0, CSVNoteParser.TileCount).Select(i => new Lane(i))];
+        Add(new Image(Skins.Flat(56), "Board")
+        {
+            Size = new(Lane.Spacing * 4 + 20, 680),
+            Tint = Palette.Ink.Darker(0.25f).WithAlpha(0.88f),
+            Children = [new Image(Skins.Frame(56)) { Anchor = Anchor.Fill }, .. Lanes],
+        });
+        Add(new Plate
+        {
+            Anchor = Anchor.TopLeft,
+            Margin = 20,
+            Size = new(350, 124),
+            Children =
+            [
+                new Image(Icons.Disc) { Anchor = Anchor.Left, Margin = 16, Size = new(88), Tint = Palette.Lip, Children = [SongPicture] },
+                Score, Missed, Accuracy,
+            ],
+        });
+        Add(PauseButton);
+        Add(Hand);
+    }
+
+    public Lane[] Lanes { get; }
+
+    public Image[] Lights { get; }
+
+    public Image SongPicture { get; } = new() { Size = new(64) };
+
+    public Label Score { get; } = Counter(RhythmTexts.Score.With(0), 30, height: 34);
+
+    public Label Missed { get; } = Counter(RhythmTexts.Missed.With(0), 20, height: 0);
+
+    public Label Accuracy { get; } = Counter("", 20, height: -28);
+
+    public PauseButton PauseButton { get; } = new();
+
+    public PointingHand Hand { get; } = new() { Active = false };
+
+    private static Caption Counter(Phrase text, float fontSize, float height) =>
+        new(text, fontSize) { Size = new(226, fontSize * 1.5f), Offset = new(48, height), Wraps = false };
+
+    private static Pictogram Light(int index) => new(Icons.Sparkle, 64)
+    {
+        Offset = new Vector2((index % 2 * 2 - 1) * (300 + index * 137 % 300), 190 - index * 22),
+        Tint = Palette.Accent(index).Lighter(0.6f),
+        Opacity = 0,
+    };
+}
