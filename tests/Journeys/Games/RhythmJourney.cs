@@ -43,7 +43,7 @@ public sealed class RhythmJourney : Journey
 
     private static void Browse(Player player)
     {
-        player.Click("Left");
+        player.Click("Left arrow");
         player.ExpectText("Tiki Tiki");
         var sideDisc = Player.The<MusicScroll>().leftSlot.Position.XY;
         player.Drag(sideDisc, sideDisc + new Vector2(200, 0));
@@ -94,7 +94,7 @@ public sealed class RhythmJourney : Journey
 
     private static void LeaveAlone(Player player)
     {
-        player.Click("Right");
+        player.Click("Right arrow");
         player.ExpectText("La La Luna");
         player.Click("Confirm");
         player.Wait(0.5f);

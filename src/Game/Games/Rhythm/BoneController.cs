@@ -83,7 +83,8 @@ public sealed class BoneController : Component
 
     private void UpdateBone()
     {
-        var start = hasStaticStart ? staticStartPosition : (IsInPlay(startNoteRectTransform) ? startNoteRectTransform! : Node).Position;
+        var followed = IsInPlay(startNoteRectTransform) ? startNoteRectTransform! : Node;
+        var start = hasStaticStart ? staticStartPosition : followed.Position;
         var end = !hasStaticEnd && IsInPlay(endNoteRectTransform) ? endNoteRectTransform!.Position : staticEndPosition;
         boneImage.Size = new Vector2(Width, MathF.Max(Vector2.Distance(start.XY, end.XY), 0.01f) * UnitsPerPixel);
         Node.Position = (start + end) / 2;

@@ -1,6 +1,6 @@
 namespace ZelboPark.Game.Games.Rhythm;
 
-/// <summary>Reads a chart: a row for each beat and a cell for each tile, where 1 taps, 2 holds and 0 or nothing lets go.</summary>
+/// <summary>Reads a chart: a row for each beat, a cell for each tile. 1 taps, 2 holds and 0 or nothing lets go.</summary>
 public sealed class CSVNoteParser : Component
 {
     public const int TileCount = 4;

@@ -26,7 +26,8 @@ public sealed class NoteMovement : Component
         Scenes.All<NoteMovement>().Find(note => note.IsHoldEnd && note.holdNoteState == state);
 
     public bool HasReachedAcceptableArea() =>
-        Vector3.Distance(Node.Position, NoteChecker.Instance.GetButtonPosition(tileIndex)) <= NoteChecker.Instance.acceptableRange;
+        Vector3.Distance(Node.Position, NoteChecker.Instance.GetButtonPosition(tileIndex))
+        <= NoteChecker.Instance.acceptableRange;
 
     public void OnNoteHit()
     {

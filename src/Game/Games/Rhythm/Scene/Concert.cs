@@ -23,7 +23,8 @@ public static class Concert
             SkyHorizon = Color.Hex(0xFFB8C8),
             ShadowSpan = 60,
         };
-        var camera = new Camera { Tag = Camera.MainTag, FieldOfView = 38, KeepsWidth = true, LocalPosition = new(0, 3.2f, 11.5f) };
+        var camera = new Camera { Tag = Camera.MainTag, FieldOfView = 38, KeepsWidth = true };
+        camera.LocalPosition = new Vector3(0, 3.2f, 11.5f);
         camera.LookAt(new(0, 2.3f, 0));
         scene.Add(camera, (scenery ??= Bake()).ToNode(), Skyline.Ring(radius: 80));
 
@@ -33,10 +34,11 @@ public static class Concert
         var rng = new Rng(5);
         foreach (var side in (int[])[-1, 1])
         {
-            scene.Add(Dancer(side > 0 ? child : new Zelbo(), Floor + new Vector3(3.7f * side, 0, 1.2f), -12 * side, Poses.Dance));
+            scene.Add(Dancer(side > 0 ? child : new Zelbo(), Floor + new Vector3(3.9f * side, 0, 1.8f), -12 * side, Poses.Dance));
             for (var i = 0; i < 2; i++)
             {
-                var fan = Dancer(Child.Random(rng), new((2.5f + 1.3f * i) * side, 0, 5.3f - 0.5f * i), 180 + 15 * side, Poses.Cheer);
+                var place = new Vector3((2.1f + 1.3f * i) * side, 0, 5.3f - 0.5f * i);
+                var fan = Dancer(Child.Random(rng), place, 180 + 15 * side, Poses.Cheer);
                 fan.LocalScale = new Vector3(0.85f);
                 scene.Add(fan);
                 scene.Add(FloatingNote(new((3.1f + 1.5f * i) * side, 3.9f - 0.7f * i, -0.8f), i * 2 + side + 1));
@@ -105,8 +107,8 @@ public static class Concert
             set.Place(Trees.Blossom, new(9.5f * side, 0, -6), scale: 1.3f);
             set.Place(Trees.Oak, new(13 * side, 0, -3), scale: 1.2f);
             set.Place(Plants.RoseBush, new(8.6f * side, 0, 2));
-            for (var i = 0; i < 14; i++)
-                set.Place(rng.Pick(Plants.Flowers), new(rng.Range(0.3f, 7.5f) * side, 0, rng.Range(2.8f, 4.4f)));
+            for (var i = 0; i < 26; i++)
+                set.Place(rng.Pick(Plants.Flowers), new(rng.Range(0.3f, 7.5f) * side, 0, rng.Range(2.8f, 6.2f)));
         }
 
         return set.Bake();

@@ -23,9 +23,9 @@ public sealed class Lane : Widget
         Offset = new Vector2((index - 1.5f) * Spacing, 20);
 
         // The bars go under child number BoneController.BarHolder, and the notes after it.
-        Add(Track(color.WithAlpha(0.3f)));
+        Add(Track(Palette.Violet.WithAlpha(0.28f)));
         var glow = Add(Track(color.Lighter(0.4f)));
-        Add(new Image(name: "String") { Size = new(4, FallingNotes.DropToButton), Tint = color.Lighter(0.5f).WithAlpha(0.6f) });
+        Add(new Image(name: "String") { Size = new(8, FallingNotes.DropToButton), Tint = color });
         SpawnPoint = Add(new Widget("Spawn point") { Anchor = Anchor.At(0.5f, 1) });
         Button = Add(new RoundButton(Icons.Ring, color, ButtonSize)
         {

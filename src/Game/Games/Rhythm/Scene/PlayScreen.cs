@@ -17,19 +17,17 @@ public sealed class PlayScreen : Canvas
         Add(new Image(Skins.Flat(56), "Board")
         {
             Size = new(Lane.Spacing * 4 + 20, 680),
-            Tint = Palette.Ink.Darker(0.25f).WithAlpha(0.88f),
+            Tint = Palette.Ink.WithAlpha(0.95f),
             Children = [new Image(Skins.Frame(56)) { Anchor = Anchor.Fill }, .. Lanes],
         });
+        var badge = new Image(Icons.Disc) { Anchor = Anchor.Left, Margin = 16, Size = new(88), Tint = Palette.Sky.Lighter(0.6f) };
+        badge.Add(SongPicture);
         Add(new Plate
         {
             Anchor = Anchor.TopLeft,
             Margin = 20,
             Size = new(350, 124),
-            Children =
-            [
-                new Image(Icons.Disc) { Anchor = Anchor.Left, Margin = 16, Size = new(88), Tint = Palette.Lip, Children = [SongPicture] },
-                Score, Missed, Accuracy,
-            ],
+            Children = [badge, Score, Missed, Accuracy],
         });
         Add(PauseButton);
         Add(Hand);

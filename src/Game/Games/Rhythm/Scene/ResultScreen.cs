@@ -1,4 +1,5 @@
 using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Effects;
 using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Widgets;
@@ -24,14 +25,14 @@ public sealed class ResultScreen : Dimmer
                 },
             ],
         });
-        var coins = new PlateButton(Palette.Sun, "Prize")
+        var coins = new Button("Prize")
         {
             Active = false,
             Interactable = false,
             Size = new(260, 96),
             Offset = new(0, -20),
-            Content = [coin, Gold],
-            Sound = Sounds.Coin,
+            Components = [new PopsIn()],
+            Children = [new Plate(Palette.Violet) { Anchor = Anchor.Fill, Radius = Plate.Round }, coin, Gold],
             Clicked = () => Rewards.Sparkle(coin),
         };
         Rules = new MusicScorePanel { stars = [.. places.Select(Star)], coinText = Gold, coinImage = coin, coinPanel = coins };
@@ -68,6 +69,14 @@ public sealed class ResultScreen : Dimmer
     {
         Active = false,
         Anchor = Anchor.Fill,
-        Components = [new PopsIn(), new AudioSource { Clip = Sounds.Star, PlaysOnEnable = true, Pitch = MathF.Pow(2, index / 6f) }],
+        Components = [new PopsIn(), new AudioSource { Clip = Sounds.Star, PlaysOnEnable = true, Pitch = 1 + index / 8f }],
+        Children = [Confetti()],
     });
+
+    private static Particles Confetti()
+    {
+        var confetti = Bursts.Confetti();
+        confetti.PlaysOnEnable = true;
+        return confetti.OnScreen();
+    }
 }

@@ -21,7 +21,8 @@ public static class RhythmScene
         var play = new PlayScreen();
         var songs = new SongScreen(play.SongPicture) { Components = [new DeactivateOnStart { objectsToDeactivate = [play] }] };
         var curtain = Curtain.ForScene();
-        var menu = rules.Attach(new MusicPauseMenu { audioSource = music, transitionManager = curtain.Require<TransitionManager>() });
+        var transitions = curtain.Require<TransitionManager>();
+        var menu = rules.Attach(new MusicPauseMenu { audioSource = music, transitionManager = transitions });
         var ending = rules.Attach(new MusicEndUIManager { InsturmentCanvas = songs });
         var player = AddPlayer(rules, music, songs, play);
         var pause = play.Add(new PauseScreen(menu));
@@ -73,7 +74,12 @@ public static class RhythmScene
 
         Clip[] tracks = [.. Songs.All.Select(song => song.Score.Clip)];
         var effects = rules.Attach(new AudioSource { Volume = 0.6f });
-        rules.Attach(new InstrumentSelectionManager { instrumentSelectionCanvas = songs, gameCanvas = play, instrumentTracks = tracks });
+        rules.Attach(new InstrumentSelectionManager
+        {
+            instrumentSelectionCanvas = songs,
+            gameCanvas = play,
+            instrumentTracks = tracks,
+        });
         rules.Attach(new MusicAssigner { musicAudioSource = music, noteAudioSource = effects });
         var player = rules.Attach(new MusicPlayer
         {

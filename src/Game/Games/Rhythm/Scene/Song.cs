@@ -5,7 +5,7 @@ namespace ZelboPark.Game.Games.Rhythm.Scene;
 /// <summary>A tune and its chart, both made from one score. The child plays the melody's notes that fall on a beat.</summary>
 public sealed class Song(Score score, Staff melody)
 {
-    /// <summary>A note of this many beats is held, until one beat before its end so that the finger is free for the next.</summary>
+    /// <summary>A note this long is held. It is let go a beat early, so that the finger is free for the next.</summary>
     private const int HoldBeats = 3;
 
     public Score Score { get; } = score;

@@ -17,9 +17,9 @@ public sealed class SongScreen : Canvas
     public SongScreen(Image songPicture) : base("Songs")
     {
         Discs = [.. Songs.All.Select(Disc)];
-        var carousel = Add(new Widget("Carousel") { Size = new(1280, 340), Offset = new(0, 90), Children = Discs });
-        var left = new RoundButton(Icons.Left, Palette.Sky) { Name = "Left", Keys = [Key.Left] };
-        var right = new RoundButton(Icons.Right, Palette.Sky) { Name = "Right", Keys = [Key.Right] };
+        var carousel = Add(new Widget("Carousel") { Size = new(1280, 340), Offset = new(0, 104), Children = Discs });
+        var left = new RoundButton(Icons.Left, Palette.Sky) { Name = "Left arrow", Keys = [Key.Left] };
+        var right = new RoundButton(Icons.Right, Palette.Sky) { Name = "Right arrow", Keys = [Key.Right] };
         Scroll = Attach(new MusicScroll
         {
             offScreenLeft = Slot(-FarAway),
@@ -36,7 +36,7 @@ public sealed class SongScreen : Canvas
 
         // A swipe may begin on a side disc, which is switched off and would swallow it.
         foreach (var side in (int[])[-1, 1])
-            carousel.Add(new Widget("Swipe pad") { Size = new(DiscSize), Offset = new(side * SlotSpacing, 0), BlocksClicks = true });
+            carousel.Add(new Widget("Pad") { Size = new(DiscSize), Offset = new(side * SlotSpacing, 0), BlocksClicks = true });
         carousel.DragStarted = Scroll.OnBeginDrag;
         carousel.DragEnded = Scroll.OnEndDrag;
 

@@ -3,7 +3,7 @@ using ZelboPark.Game.Art.Sound;
 
 namespace ZelboPark.Game.Games.Rhythm.Scene;
 
-/// <summary>The songs on the carousel. It opens on the third, which is the easiest. Their names are sounds, in any language.</summary>
+/// <summary>The songs on the carousel, which opens on the third and easiest. Their names are sounds, in any language.</summary>
 public static class Songs
 {
     private static readonly Staff PomPomLead = new Melody(Instruments.Horn, """

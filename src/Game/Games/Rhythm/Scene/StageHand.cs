@@ -1,6 +1,6 @@
 namespace ZelboPark.Game.Games.Rhythm.Scene;
 
-/// <summary>Keeps the scene in step with play: the hit distance, the speakers, and the hand that shows a beginner where to tap.</summary>
+/// <summary>Keeps the hit distance, the speakers and the hand that guides a beginner in step with play.</summary>
 public sealed class StageHand : Component
 {
     private const float HitDistance = 50;

@@ -74,8 +74,8 @@ public static class StageModels
 
         for (var band = 0; band < Rainbow.Length; band++)
         {
-            Vector3[] arch = [.. Enumerable.Range(0, Rays + 1).Select(i => OnArch((float)i / Rays, band * 0.36f, BackZ + band * 0.2f))];
-            b.Tube(arch, 0.26f, Rainbow[band]);
+            var arch = Enumerable.Range(0, Rays + 1).Select(i => OnArch((float)i / Rays, band * 0.36f, BackZ + band * 0.2f));
+            b.Tube([.. arch], 0.26f, Rainbow[band]);
         }
 
         b.Extrude(OnArch(0.5f, 1.3f, BackZ + 1), Outline.Star(0.9f), 0.3f, Palette.Sun, bevel: 0.08f);

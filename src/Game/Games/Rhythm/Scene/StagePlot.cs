@@ -14,14 +14,11 @@ public static class StagePlot
         var plot = Plots.Stage;
         park.Place(plot, StageModels.Stage, Deck);
         park.Place(plot, StageModels.Microphone, Deck + new Vector3(0, StageModels.FloorHeight, 1.8f));
-        park.Pave(plot, b =>
-        {
-            b.Floor(new(0, 0, 3.5f), 10, 7, Paint.Checks(7, 5, Palette.Cream, Palette.Violet.Lighter(0.45f)));
-        });
+        park.Pave(plot, b => b.Floor(new(0, 0, 3.5f), 10, 7, Paint.Checks(7, 5, Palette.Cream, Palette.Violet.Lighter(0.45f))));
         foreach (var side in (int[])[-1, 1])
         {
             park.Place(plot, StageModels.Speaker, Deck + new Vector3(5.4f * side, StageModels.FloorHeight, 1));
-            park.Place(plot, StageModels.Quaver(Palette.Accent(side + 1)), Deck + new Vector3(3 * side, 2.2f, -1.5f), scale: 1.3f);
+            park.Place(plot, StageModels.Quaver(Palette.Accent(side + 1)), new(3 * side, 2.2f, -4), scale: 1.3f);
             park.Place(plot, Plants.FlowerBed(1.1f, Palette.Pink, Palette.White), new(6.8f * side, 0, 4.5f));
         }
 

@@ -1,0 +1,122 @@
+using MusicGame;
+using ZelboPark.Game.Games.Rhythm;
+using ZelboPark.Game.Games.Rhythm.Scene;
+using ZelboPark.Game.Profile;
+
+namespace ZelboPark.Game.Tests.Games.Rhythm;
+
+public sealed class RhythmGameTests : IDisposable
+{
+    private readonly TestWorld world =
+        new(new SceneRecipe("Empty", _ => { }), new SceneRecipe(RhythmScene.Name, RhythmScene.Build));
+
+    public RhythmGameTests()
+    {
+        world.WithChild();
+        Enter();
+    }
+
+    private static MusicPlayer Jukebox => MusicPlayer.Instance;
+
+    private static MusicScoreManager Score => MusicScoreManager.Instance;
+
+    private static float Fall => Jukebox.lateStartTime[2];
+
+    public void Dispose() => world.Dispose();
+
+    // The hold lasts 2.5 s, and the times count from when its start reaches the button.
+    [Theory]
+    [InlineData(0, 2.5f, 2)]
+    [InlineData(0, 1, 1)]
+    [InlineData(0, 4, 1)]
+    [InlineData(-1, 2.5f, 0)]
+    public void BothEndsOfAHoldAreJudgedOnce(float press, float release, int hits)
+    {
+        Start("2,,,\n2,,,\n2,,,\n2,,,");
+        var button = Scenes.All<TileButton>()[0];
+        world.Play(Fall + press);
+        button.OnPointerDown();
+        world.Play(release - press);
+        button.OnPointerUp();
+        world.PlayUntil(() => Score.scorePanel.Node.IsActive);
+
+        Assert.Equal((hits, 2 - hits), (Score.hitNotes, Score.missedNotes));
+        Assert.Empty(Scenes.All<BoneController>());
+    }
+
+    [Fact]
+    public void ResumingStartsOnlyMusicThatThePauseStopped()
+    {
+        var menu = Scenes.All<MusicPauseMenu>()[0];
+        Jukebox.TickButton();
+        menu.PauseGame();
+        world.Play(Fall + 1);
+        menu.UnPauseGame();
+        Assert.False(Jukebox.audioSource.IsPlaying);
+
+        world.Play(Fall + 1);
+        menu.PauseGame();
+        world.Play(2);
+        menu.UnPauseGame();
+        Assert.True(Jukebox.audioSource.IsPlaying);
+        Assert.Equal(1, Jukebox.audioSource.Time, 0.1f);
+    }
+
+    [Fact]
+    public void AnInstrumentStartCancelsThePendingPreview()
+    {
+        InstrumentSelectionManager.Instance.SelectInstrument(0);
+        world.Play(2);
+        Assert.Same(Jukebox.musicTracks[0], Jukebox.audioSource.Clip);
+    }
+
+    [Fact]
+    public void ASlideIgnoresConfirmAndArrowsAndWrapsRound()
+    {
+        for (var turn = 0; turn < 3; turn++)
+        {
+            Jukebox.musicScroll.Navigate(1);
+            Jukebox.musicScroll.Navigate(1);
+            Jukebox.TickButton();
+            world.Play(0.5f);
+        }
+
+        Assert.Equal(0, Jukebox.musicScroll.CurrentIndex);
+        Assert.False(NoteSpawner.Instance.spawningEnabled);
+    }
+
+    [Fact]
+    public void TheSongsSpeedOutlastsTheStartAndABadText()
+    {
+        Start("1,,,\n,1,,");
+        world.Step(2);
+        Jukebox.speedText.Text = "fast";
+        world.Play(1);
+        var speeds = Scenes.All<NoteMovement>().Select(note => note.Node.Require<Animator>().Speed);
+        Assert.Equal([Songs.All[2].Speed, Songs.All[2].Speed], speeds);
+    }
+
+    [Fact]
+    public void UnmutingLastsForTheVisitOnly()
+    {
+        DataManager.instance.musicOff = true;
+        Enter();
+        Assert.True(Jukebox.audioSource.Mute);
+        Scenes.All<MusicMuteManager>()[0].UnMute();
+        Assert.False(Jukebox.audioSource.Mute);
+        Assert.True(DataManager.instance.musicOff);
+    }
+
+    private static void Start(string chart)
+    {
+        NoteSpawner.Instance.csvNoteParser!.Charts =
+            new Dictionary<string, string> { [MusicPlayer.ChartFolder + Jukebox.csvFileNames[2]] = chart };
+        Jukebox.TickButton();
+    }
+
+    private void Enter()
+    {
+        Scenes.Load(RhythmScene.Name);
+        world.Step(3);
+    }
+}
