@@ -131,6 +131,6 @@ public static class RhythmScene
         var muting = rules.Attach(new MusicMuteManager { audioSource = music, mutePanel = unmute });
         unmute.Clicked = muting.UnMute;
         var mute = new RoundButton("🎵", Palette.Sun) { Name = "Mute", Clicked = muting.Mute };
-        return new Widget("Music switch") { Anchor = Anchor.BottomRight, Margin = 20, Size = mute.Size, Children = [mute, unmute] };
+        return new Widget("Muting") { Anchor = Anchor.BottomRight, Margin = 20, Size = mute.Size, Children = [mute, unmute] };
     }
 }

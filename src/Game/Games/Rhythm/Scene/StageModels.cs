@@ -19,7 +19,8 @@ public static class StageModels
     {
         b.RoundedBox(new(0, FloorHeight / 2 - 0.1f, 0), DeckSize - new Vector3(0.2f, 0, 0.2f), 0.2f, Palette.Pink);
         b.RoundedBox(new(0, FloorHeight - 0.1f, 0), DeckSize.WithY(0.18f), 0.08f, Palette.Cream);
-        b.Floor(new(0, FloorHeight, 0), 13.6f, 4.6f, Paint.Checks(14, 1, Palette.Wood.Lighter(0.15f), Palette.Wood.Lighter(0.3f)));
+        var boards = Paint.Checks(14, 1, Palette.Wood.Lighter(0.15f), Palette.Wood.Lighter(0.3f));
+        b.Floor(new(0, FloorHeight, 0), 13.6f, 4.6f, boards);
         for (var i = -6; i <= 6; i++)
             b.Decal(new(i, 0.28f, 2.42f), Outline.Star(0.19f), i % 2 == 0 ? Palette.Sun : Palette.White);
 
