@@ -23,7 +23,7 @@ public sealed class MashingJourney : Journey
     private static readonly Plot[][] Rounds =
     [
         [Plots.Shop, Plots.Stickers, Plots.Piano, Plots.Basketball, Plots.Playground, Plots.Garbage, Plots.Greenhouse],
-        [Plots.Gallery],
+        [Plots.Gallery, Plots.Stage],
     ];
 
     public override string Name => "mashing";

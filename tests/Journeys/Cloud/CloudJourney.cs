@@ -2,8 +2,11 @@ using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Cloud;
 using ZelboPark.Game.Cloud.Scene;
 using ZelboPark.Game.Cloud.Services;
+using ZelboPark.Game.Games.Colouring;
+using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Profile.Start.Scene;
+using ZelboPark.Journeys.Hub;
 using ZelboPark.Server;
 
 namespace ZelboPark.Journeys;
@@ -36,15 +39,17 @@ public sealed class CloudJourney : Journey
         apart.Kill();
         string[] failures = ["Error setting player data: ", "Error setting document: ", "Error fetching document: "];
         Array.ForEach(failures, player.Log.Expect);
-        ReloadPark(player);
+        player.Log.Expect("Could not start the usage report");
+        player.GoTo(Plots.Gallery);
+        player.Use(Player.The<Painting_Entry_Test>(easel => easel.index == 1));
+        player.WaitForScene(Painting_Entry_Test.SceneName);
         player.Await(() => failures.All(player.Log.Holds), "the failures to be logged");
-        var stood = Player.Avatar.Node.Position;
-        player.Hold(Key.Up, 0.5f);
-        Assert.True(Vector3.Distance(stood, Player.Avatar.Node.Position) > 0.5f);
+        player.WaitForOpenCurtain();
 
         apart.Start();
         ExpectDocuments(player, uploads: 1);
-        ReloadPark(player);
+        player.Click("Back");
+        player.ArriveInPark();
         player.Await(() => player.Log.Lines.Count(line => line == TotalsUploaded) == 2, "the upload after the outage");
         ExpectDocuments(player, uploads: 2);
         Assert.False(player.Log.Holds(Password));
@@ -83,14 +88,15 @@ public sealed class CloudJourney : Journey
         player.Click(Phrases.Ok);
         player.Click("Boy");
         player.Click(Phrases.Yes);
-        player.ArriveInPark();
-    }
-
-    // Stands for coming back from any game with a scene of its own.
-    private static void ReloadPark(Player player)
-    {
-        Scenes.Load(ParkScene.Name);
-        player.ArriveInPark();
+        player.WaitForScene(ParkScene.Name);
+        player.WaitForGame(MinigameIds.Shop);
+        player.LeaveGame(() => player.Click("Done"));
+        player.Find("Next tip");
+        while (Player.Shown("Next tip") is { } next)
+        {
+            player.Click(next.ScreenRect.Center);
+            player.Wait(1);
+        }
     }
 
     private static void ExpectDocuments(Player player, int uploads)
@@ -101,7 +107,7 @@ public sealed class CloudJourney : Journey
         Assert.Equal(parent, Read("playerRelations", parent).Get<string>("userId"));
         Assert.Equal(Backend.childIds, Read("playerRelationsTemp", parent).Get<string[]>("children"));
         Assert.Equal(new int[7], Read("experienceData", child).Get<int[]>("miniGameExperience"));
-        Assert.Equal(new int[9], Read("GameEntranceData", child).Get<int[]>("interactionCounts"));
+        Assert.Equal([0, 0, 0, 0, uploads - 1, 0, 0, 0, 0], Read("GameEntranceData", child).Get<int[]>("interactionCounts")!);
         Assert.Equal(1 + uploads, Read("TimeSpendOfLevels", "main").Version);
 
         DocumentSnapshot Read(string collection, string id)
