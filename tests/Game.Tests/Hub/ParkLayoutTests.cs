@@ -44,7 +44,7 @@ public sealed class ParkLayoutTests : IDisposable
     [Fact]
     public void BagsAndBowlsCanBeReached()
     {
-        Assert.All(Plots.Bags.Concat(Plots.Bowls), spot =>
+        Assert.All(Plots.Bags.Concat(Plots.Bowls.Select(pet => pet.At(0, 2))), spot =>
         {
             Assert.True(ParkMap.HeightAt(spot.Position) < 0.1f, $"{spot} is inside a knoll.");
             Assert.InRange(ParkMap.DistanceToPaving(spot.Position), 0, 5);
