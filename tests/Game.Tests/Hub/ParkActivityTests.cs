@@ -132,7 +132,7 @@ public sealed class ParkActivityTests : IDisposable
     }
 
     [Fact]
-    public void A_ride_without_an_animator_ends_at_once()
+    public void A_ride_without_an_animator_ends_at_once_and_nothing_else_is_tapped_meanwhile()
     {
         Open(bonus: Activities.Playground);
         Tap<ParkEntry>();
@@ -141,11 +141,13 @@ public sealed class ParkActivityTests : IDisposable
         ride.anim = null;
 
         ride.TransactionSuccessful();
-        world.Play(1.2f);
+        Tap<ParkExit>();
+        Scenes.All<ParkObject>()[1].TransactionSuccessful();
+        world.Play(2);
 
         Assert.False(
             ride.playground.isBusy || ride.playground.walker.disabled || ride.playground.TransitionAnimation.Node.Active);
-        Assert.Equal(40, Child.cumulativeExperience);
+        Assert.Equal((40, MinigameIds.Playground), (Child.cumulativeExperience, Running));
     }
 
     [Fact]

@@ -50,7 +50,7 @@ public sealed class PlaygroundJourney : Journey
         Assert.Same(ride.setParentTransforms[0], Playground.rider.Parent);
 
         // Leaving in the middle of a ride would make the seat the avatar's home.
-        player.Click("Back");
+        player.Tap(Key.Escape);
         player.WaitUntil(() => !Playground.isBusy, "the ride to end");
         player.Wait(1);
         Assert.Equal(MinigameIds.Playground, MinigameManager.instance.minigameId);

@@ -14,6 +14,9 @@ public sealed class Park : Minigame
 
     public required Widget controls;
 
+    /// <summary>The button that leaves the playground.</summary>
+    public required Widget exitCanvas;
+
     /// <summary>The riders exist from the child's first visit on.</summary>
     public AdvancedWalkerController walker = null!;
 

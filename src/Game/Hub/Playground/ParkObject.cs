@@ -43,6 +43,10 @@ public sealed class ParkObject : MapInteractable
             Run(GetOn());
     }
 
+    public void LockOtherButtons() => playground.exitCanvas.Active = false;
+
+    public void UnLockOtherButtons() => playground.exitCanvas.Active = true;
+
     /// <summary>Sets the riders down behind the wipe.</summary>
     public IEnumerable<Wait> GetOff()
     {
@@ -65,6 +69,7 @@ public sealed class ParkObject : MapInteractable
         playground.controls.Active = false;
         playground.walker.Disable();
         HideInteraction();
+        LockOtherButtons();
         yield return Wait.For(playground.WipeIn());
 
         SetPositions();
@@ -116,6 +121,7 @@ public sealed class ParkObject : MapInteractable
 
         playground.controls.Active = true;
         PlayerInput.instance.joystick.Recenter();
+        UnLockOtherButtons();
         ShowInteraction();
         if (!DataManager.currentUser.parkObjectIntracted[self_Id])
             After(RewardDelay, EarnHappiness);

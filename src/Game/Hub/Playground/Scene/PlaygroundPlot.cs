@@ -37,10 +37,11 @@ public static class PlaygroundPlot
         var (entry, exit) = (new ParkEntry { playground = game }, new ParkExit { playground = game });
         park.Add(Gate, new Place(entry, "🎠") { LocalPosition = Vector3.Forward * 1.2f, Reach = 4 });
         inside.Add(new Place(exit, "🚪") { LocalPosition = Gate.ToWorld(Vector3.Back), Reach = 2.5f });
+        game.exitCanvas.Clicked = exit.TransactionSuccessful;
         park.Screens.AddPanel(PanelNumbers.Playground, new Canvas("Playground")
         {
             SortingOrder = HubScreens.PanelOrder,
-            Children = [new BackButton(exit.TransactionSuccessful) { Anchor = Anchor.TopRight }],
+            Children = [game.exitCanvas],
         });
         park.Minigames.Register(MinigameIds.Playground, game, entry);
     }
@@ -54,6 +55,7 @@ public static class PlaygroundPlot
             player = inside,
             musicSource = music,
             controls = park.Controls,
+            exitCanvas = new BackButton { Anchor = Anchor.TopRight },
             TransitionAnimation = Wipe(park),
             parkObjectCam = park.Scene.Add(new Camera("Ride camera") { Active = false, Tag = Camera.MainTag, FieldOfView = 45 }),
             cam = park.Add(Middle, new Camera("Playground camera")
