@@ -25,6 +25,8 @@ waits_for() {
 
 refuses "--size takes" "${program[@]}" --size huge
 refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY "${program[@]}"
+echo '<fontconfig/>' >"$data/no-fonts.conf"
+refuses "font" env FONTCONFIG_FILE="$data/no-fonts.conf" "${program[@]}"
 
 start_virtual_screen
 refuses "OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 "${program[@]}"

@@ -8,11 +8,10 @@ public sealed class PlazaJourney : Journey
 {
     public override string Name => "plaza";
 
-    public override Sitting[] Sittings => [new(LookAround) { Stage = ParkScene.Build, Prepare = () => PreparedProfile.Write() }];
+    public override Sitting[] Sittings => [Sitting.InPark(LookAround)];
 
     private static void LookAround(Player player)
     {
-        player.WaitUntil(() => Player.The<Curtain>().IsOpen, "the curtain to open");
         player.ExpectText("Hoş geldin");
         player.ExpectText("أهلاً وسهلاً");
         Player.PixelOf(Player.The<Zelbo>().Position);
