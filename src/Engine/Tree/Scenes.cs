@@ -58,6 +58,9 @@ public static class Scenes
         requested = -1;
         former.Unload();
         Active = scene;
+
+        // Nobody sees this pause, and the new scene then reuses the old one's memory instead of adding to it.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Time.BeginScene();
         Guard.Run(scene, recipe.Build);
 
