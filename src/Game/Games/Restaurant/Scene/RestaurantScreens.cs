@@ -1,0 +1,88 @@
+using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Effects;
+using ZelboPark.Game.Art.Language;
+using ZelboPark.Game.Art.Widgets;
+using ZelboPark.Game.Hub.Sound.Scene;
+using ZelboPark.Game.Profile;
+
+namespace ZelboPark.Game.Games.Restaurant.Scene;
+
+/// <summary>What lies over the restaurant: the counters, the pause menu and the day's earnings.</summary>
+internal sealed class RestaurantScreens : Canvas
+{
+    private readonly CounterPill coins = new(Icons.Coin, "Coins");
+
+    public RestaurantScreens(RestaurantSetter setter) : base("Restaurant screens")
+    {
+        PauseMenu = Attach(new PauseMenuManager { restaurantSetter = setter });
+        coins.Value = DataManager.currentUser.inventory.money;
+        Earnings = new Art.Widgets.Panel("Earnings")
+        {
+            Active = false,
+            Size = new(520, 320),
+            Title = Phrases.WellDone,
+            Children =
+            [
+                new Pictogram("🧑‍🍳", 110) { Offset = new(0, 48) },
+                new Row { Offset = new(0, -72), Children = [new Pictogram(Icons.Coin, 100), EarningsText] },
+            ],
+        };
+
+        var menu = new Dimmer("Pause menu") { Active = false };
+        Add(new Row { Anchor = Anchor.TopLeft, Margin = 20, Children = [coins, Visitors] });
+        Add(new PauseButton(() =>
+        {
+            PauseMenu.PauseGame();
+            menu.Open();
+        }));
+        Add(Blur);
+        Add(LeftConfetti);
+        Add(RightConfetti);
+        Add(Earnings);
+        Add(menu).Add(PausePanel(menu));
+    }
+
+    public PauseMenuManager PauseMenu { get; }
+
+    public CounterPill Visitors { get; } = new("🧒", "Visitors") { Value = 0 };
+
+    public Image Blur { get; } = new(name: "Blur") { Anchor = Anchor.Fill, Tint = Color.Hex(0x3B2494).WithAlpha(0) };
+
+    public Node LeftConfetti { get; } = Confetti(-400);
+
+    public Node RightConfetti { get; } = Confetti(400);
+
+    public Widget Earnings { get; }
+
+    public Label EarningsText { get; } = new("0") { FontSize = 80, Size = new(170, 120) };
+
+    /// <summary>Flies a customer's coins to the counter.</summary>
+    public void ShowPayment(Node customer)
+    {
+        Rewards.Fly(Icons.Coin, Engine.Camera.Main!.WorldToScreen(customer.Position + Vector3.Up).XY, coins.Icon)
+            .Then(() => coins.Value = DataManager.currentUser.inventory.money);
+    }
+
+    private static Particles Confetti(float x)
+    {
+        var confetti = Bursts.Confetti().OnScreen();
+        (confetti.LocalPosition, confetti.Active, confetti.PlaysOnEnable) = (new Vector3(x, -100, 0), false, true);
+        return confetti;
+    }
+
+    private Widget PausePanel(Dimmer menu)
+    {
+        var resume = new PillButton(Phrases.Continue, Icons.Play) { Width = 400, Keys = [Key.Escape] };
+        var leave = new PillButton(Phrases.BackToPark, Icons.Home, Palette.Coral) { Width = 400, Clicked = PauseMenu.ChangeScene };
+        resume.Clicked = () =>
+        {
+            PauseMenu.ResumeGame();
+            menu.Close();
+        };
+        return new Art.Widgets.Panel
+        {
+            Title = Phrases.Paused,
+            Children = [new Column { Padding = 60, Gap = 22, Children = [resume, leave, new SoundSwitches()] }],
+        };
+    }
+}
