@@ -1,5 +1,6 @@
 using ZelboPark.Game.Games.Colouring.Scene;
 using ZelboPark.Game.Games.Rhythm.Scene;
+using ZelboPark.Game.Games.Restaurant.Scene;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Online.Scene.Island;
 using ZelboPark.Game.Profile.Start.Scene;
@@ -17,5 +18,6 @@ public static class SceneList
         new(IslandScene.Name, IslandScene.Build),
         new(ColouringScene.Name, ColouringScene.Build),
         new(RhythmScene.Name, RhythmScene.Build),
+        new(RestaurantScene.Name, RestaurantScene.Build),
     ];
 }

@@ -1,6 +1,7 @@
 using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Games.Colouring.Scene;
 using ZelboPark.Game.Games.Rhythm.Scene;
+using ZelboPark.Game.Games.Restaurant.Scene;
 using ZelboPark.Game.Hub.Crowd.Scene;
 using ZelboPark.Game.Hub.Garbage.Scene;
 using ZelboPark.Game.Hub.Garden.Scene;
@@ -44,6 +45,7 @@ public static class ParkScene
         ParkMascot.Build(park);
         StagePlot.Build(park);
         GalleryPlot.Build(park);
+        RestaurantPlots.Build(park);
         AirshipStop.Build(park);
         ParkCrowd.Build(park);
         ShopPlot.Build(park);

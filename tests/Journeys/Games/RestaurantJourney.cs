@@ -1,0 +1,124 @@
+using ZelboPark.Game.Art.Language;
+using ZelboPark.Game.Games.Restaurant;
+using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Profile;
+
+namespace ZelboPark.Journeys.Games;
+
+/// <summary>The tutorial and a whole day in each kitchen, with mishaps in the first; then a busier day, left early.</summary>
+public sealed class RestaurantJourney : Journey
+{
+    private const int CustomersADay = 5;
+
+    public override string Name => "restaurant";
+
+    public override Sitting[] Sittings => [Sitting.InPark(Play, child => child.inventory.money = 0)];
+
+    private static void Play(Player player)
+    {
+        Day(player, Plots.Burger, hasMishaps: true);
+        Assert.Equal((40, 170), (PreparedProfile.Saved().money, DataManager.currentUser.cumulativeExperience));
+        Day(player, Plots.Pasta, hasMishaps: false);
+        Day(player, Plots.Sandwich, hasMishaps: false);
+        Assert.Equal(4, Settings.GetInt("SandwichServed1"));
+
+        Enter(player, Plots.Sandwich);
+        Assert.True(RestaurantData.TutorialPhase);
+        var experience = DataManager.currentUser.cumulativeExperience;
+        Serve(player, Plots.Sandwich);
+        player.Tap(Key.Escape);
+        player.Wait(0.5f);
+        player.Picture("paused");
+        player.Click(Phrases.BackToPark);
+        player.ArriveInPark();
+        Assert.Equal((150, experience), (PreparedProfile.Saved().money, DataManager.currentUser.cumulativeExperience));
+    }
+
+    private static void Enter(Player player, Plot plot)
+    {
+        var door = Player.The<RestaurantInteractable>(door => plot.Contains(door.Node.Position));
+        if (!door.available)
+        {
+            player.GoTo(plot);
+            player.Picture($"{plot.Name}-outside");
+        }
+
+        player.Use(door);
+        player.WaitForScene(RestaurantSetter.SceneName);
+        player.WaitForOpenCurtain();
+    }
+
+    private static void Day(Player player, Plot plot, bool hasMishaps)
+    {
+        Enter(player, plot);
+        AwaitOrder(player);
+        player.Wait(2);
+        player.Picture($"{plot.Name}-tutorial");
+        Assert.False(player.Find("Raw 1").Interactable);
+        Serve(player, plot);
+
+        if (hasMishaps)
+            Bungle(player);
+        else if (plot == Plots.Pasta)
+            player.Measure(() => Serve(player, plot));
+        while (Player.The<CustomerManager>() is var day && day.success + day.fail < CustomersADay)
+            Serve(player, plot, takesPicture: day.success == 3);
+
+        player.Find("Earnings");
+        player.Wait(1.8f);
+        player.Picture($"{plot.Name}-earnings");
+        player.ExpectText(hasMishaps ? "40" : "50");
+        player.ArriveInPark();
+    }
+
+    /// <summary>Throws a dish away, lets an ingredient rot and keeps a customer waiting too long.</summary>
+    private static void Bungle(Player player)
+    {
+        AwaitOrder(player);
+        Assemble(player, Plots.Burger, [0]);
+        var dish = player.Find("Dish").ScreenRect.Center;
+        player.Click(dish);
+        player.Click(dish);
+        player.WaitUntil(() => Order.CookState == CookStates.Empty, "the dish to be thrown away");
+        Assert.Single(Order.CustomerOrder);
+
+        player.Click("Raw 2");
+        player.Wait(16);
+        player.Click("Raw 0");
+        player.Click("Raw 1");
+        player.Wait(0.5f);
+        player.PictureInEveryShape("rotting");
+        player.WaitUntil(() => Player.Shown("Ready 2") is null, "the tomato to rot");
+        player.WaitUntil(() => Player.The<CustomerManager>().fail == 1, "the customer to give up", seconds: 50);
+        player.Wait(0.6f);
+        player.Picture("lost");
+    }
+
+    private static void Serve(Player player, Plot plot, bool takesPicture = false)
+    {
+        AwaitOrder(player);
+        var (day, served) = (Player.The<CustomerManager>(), Player.The<CustomerManager>().success);
+        Assemble(player, plot, Order.CustomerOrder[0]);
+        if (takesPicture)
+            player.Picture($"{plot.Name}-dish");
+        player.Click("Dish");
+        player.WaitUntil(() => day.success > served, "the customer to pay");
+    }
+
+    private static void Assemble(Player player, Plot plot, int[] ingredients)
+    {
+        if (plot != Plots.Pasta)
+            player.Click("Base");
+        foreach (var id in ingredients)
+            player.Click($"Raw {id}");
+        foreach (var id in ingredients)
+        {
+            player.WaitUntil(() => Player.Shown($"Ready {id}") is not null, "the ingredient to be ready");
+            player.Click($"Ready {id}");
+        }
+
+        player.Click("Top");
+    }
+
+    private static void AwaitOrder(Player player) => player.WaitUntil(() => Order.CustomerOrder.Count > 0, "an order");
+}
