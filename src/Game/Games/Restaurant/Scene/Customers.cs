@@ -64,7 +64,7 @@ internal static class Customers
                 child.State("Walk", Poses.Walk),
                 child.State("Worried", LookingUp(Poses.Curious) with { Mood = Mood.Sad }),
                 child.State("Happy", LookingUp(Poses.Cheer)) with { On = "Happy", Then = "Idle", Loops = false },
-                child.State("Sad", Poses.Sad with { Length = 1.5f }) with { On = "Sad", Then = "Idle", Loops = false },
+                child.State("Sad", LookingUp(Poses.Sad) with { Length = 1.5f }) with { On = "Sad", Then = "Idle", Loops = false },
             ],
             new Transition("Idle", "Walk") { When = a => a.GetFloat("Speed") > 0 },
             new Transition("Walk", "Idle") { When = a => a.GetFloat("Speed") == 0 },

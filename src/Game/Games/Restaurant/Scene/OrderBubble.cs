@@ -12,19 +12,24 @@ internal static class OrderBubble
     public static Panel AddTo(Node parent)
     {
         var fill = new Image(Skins.Flat(14), "Patience") { Anchor = Anchor.Fill, Margin = 4, FillFrom = FillFrom.Bottom };
-        var plate = new Plate(name: "Order")
+        var plate = new Plate(Palette.Sky.Lighter(0.55f), "Order")
         {
             BlocksClicks = false,
             Size = new(250, 220),
             Offset = new(14, 0),
             Children =
             [
-                new Image(Icons.Tail) { Anchor = Anchor.At(0, 0.5f), Size = new(48), Offset = new(-6, 0), LocalEuler = new(0, 0, -90) },
+                new Image(Icons.Tail) { Anchor = Anchor.At(-0.02f, 0.5f), Size = new(48), LocalEuler = new(0, 0, -90) },
                 new Well(radius: 16) { Anchor = Anchor.DownRight, Width = 32, Margin = new(0, 20, 14, 52), Children = [fill] },
                 new Pictogram("⏰", 34) { Anchor = Anchor.TopRight, Margin = 13 },
             ],
         };
-        var place = new Node("Place") { LocalPosition = new(0, -85, 0), LocalEuler = new(-20, 0, 0), LocalScale = new(0.85f / Unit) };
+        var place = new Node("Place")
+        {
+            LocalPosition = new(0, -85, 0),
+            LocalEuler = new(-20, 0, 0),
+            LocalScale = new(0.85f / Unit),
+        };
         var places = new Node("Dishes") { LocalPosition = new(0, 0, -0.5f), Children = [new Node { Children = [place] }] };
         var canvas = new Canvas { Space = CanvasSpace.World, LocalScale = new(2 * Unit), Children = [plate] };
         var bubble = new Node("Bubble")
@@ -40,11 +45,13 @@ internal static class OrderBubble
             States =
             [
                 new("Hidden", 0, _ => bubble.Active = false),
-                new("Opening", 0.35f, t => bubble.LocalScale = new(0.05f + 0.95f * Ease.OutBack.At(t))) { On = "in", Entered = Open },
-                new("Closing", 0.2f, t => bubble.LocalScale = new(1 - 0.95f * t)) { On = "out", Then = "Hidden" },
+                new("Opening", 0.35f, t => Grow(Ease.OutBack.At(t))) { On = "in", Entered = Open },
+                new("Closing", 0.2f, t => Grow(1 - t)) { On = "out", Then = "Hidden" },
             ],
         });
         return panel;
+
+        void Grow(float share) => bubble.LocalScale = new Vector3(0.05f + 0.95f * share);
 
         void Open(Animator _)
         {

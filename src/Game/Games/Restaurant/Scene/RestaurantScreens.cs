@@ -73,7 +73,8 @@ internal sealed class RestaurantScreens : Canvas
     private Widget PausePanel(Dimmer menu)
     {
         var resume = new PillButton(Phrases.Continue, Icons.Play) { Width = 400, Keys = [Key.Escape] };
-        var leave = new PillButton(Phrases.BackToPark, Icons.Home, Palette.Coral) { Width = 400, Clicked = PauseMenu.ChangeScene };
+        var leave = new PillButton(Phrases.BackToPark, Icons.Home, Palette.Coral) { Width = 400 };
+        leave.Clicked = PauseMenu.ChangeScene;
         resume.Clicked = () =>
         {
             PauseMenu.ResumeGame();
