@@ -11,6 +11,7 @@ internal sealed class WindowInput
     private readonly bool[] keysDown = new bool[Keys.Length];
     private Vector2 pointer;
     private bool isButtonDown;
+    private bool isRightButtonDown;
     private bool hasFocus = true;
     private bool everHadFocus;
 
@@ -39,6 +40,8 @@ internal sealed class WindowInput
             InputDevice.MovePointer(pointer = point);
         if (Raylib.IsMouseButtonDown(MouseButton.Left) != isButtonDown)
             InputDevice.SetButton(isButtonDown = !isButtonDown);
+        if (Raylib.IsMouseButtonDown(MouseButton.Right) != isRightButtonDown)
+            InputDevice.SetRightButton(isRightButtonDown = !isRightButtonDown);
         if (Raylib.GetMouseWheelMove() is var notches and not 0)
             InputDevice.TurnWheel(notches);
     }

@@ -7,6 +7,7 @@ public static class Input
     private static ulong keysHeld;
     private static ulong keysBefore;
     private static bool pointerWasHeld;
+    private static bool rightWasHeld;
 
     /// <summary>In pixels from the bottom-left corner.</summary>
     public static Vector2 Pointer { get; private set; }
@@ -19,6 +20,11 @@ public static class Input
     public static bool PointerPressed => PointerHeld && !pointerWasHeld;
 
     public static bool PointerReleased => !PointerHeld && pointerWasHeld;
+
+    /// <summary>The mouse's right button, which widgets do not answer.</summary>
+    public static bool RightHeld { get; private set; }
+
+    public static bool RightPressed => RightHeld && !rightWasHeld;
 
     /// <summary>A widget that takes clicks lies under the pointer.</summary>
     public static bool PointerOverUi { get; internal set; }
@@ -52,11 +58,12 @@ public static class Input
         InputDevice.Reports.Clear();
         (keysHeld, keysBefore, Pointer) = (0, 0, Vector2.Zero);
         (PointerHeld, pointerWasHeld, PointerOverUi, IsTyping, HasFocus) = (false, false, false, false, true);
+        (RightHeld, rightWasHeld) = (false, false);
     }
 
     internal static void BeginFrame()
     {
-        (keysBefore, pointerWasHeld) = (keysHeld, PointerHeld);
+        (keysBefore, pointerWasHeld, rightWasHeld) = (keysHeld, PointerHeld, RightHeld);
         (PointerDelta, Wheel, Typed) = (Vector2.Zero, 0, "");
         while (InputDevice.Reports.TryPeek(out var report) && !MustWait(report))
             Apply(InputDevice.Reports.Dequeue());
@@ -81,6 +88,9 @@ public static class Input
             case InputDevice.Kind.Button:
                 PointerHeld = report.IsOn;
                 break;
+            case InputDevice.Kind.RightButton:
+                RightHeld = report.IsOn;
+                break;
             case InputDevice.Kind.Wheel:
                 Wheel += report.Point.Y;
                 break;
@@ -93,7 +103,7 @@ public static class Input
             case InputDevice.Kind.Focus:
                 HasFocus = report.IsOn;
                 if (!HasFocus)
-                    (keysHeld, PointerHeld) = (0, false);
+                    (keysHeld, PointerHeld, RightHeld) = (0, false, false);
                 break;
         }
     }

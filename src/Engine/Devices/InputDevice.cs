@@ -7,6 +7,7 @@ public static class InputDevice
     {
         Move,
         Button,
+        RightButton,
         Wheel,
         Key,
         Text,
@@ -22,6 +23,8 @@ public static class InputDevice
     public static void MovePointer(Vector2 point) => Reports.Enqueue(new Report(Kind.Move, point));
 
     public static void SetButton(bool isDown) => Reports.Enqueue(new Report(Kind.Button, IsOn: isDown));
+
+    public static void SetRightButton(bool isDown) => Reports.Enqueue(new Report(Kind.RightButton, IsOn: isDown));
 
     /// <summary>In notches; positive is away from the player.</summary>
     public static void TurnWheel(float notches) => Reports.Enqueue(new Report(Kind.Wheel, new Vector2(0, notches)));

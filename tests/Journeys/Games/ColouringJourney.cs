@@ -1,12 +1,16 @@
 using Vestrel.Chromadraw.Logic;
 using ZelboPark.Game.Games.Colouring;
 using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Journeys.Games;
 
 /// <summary>A child paints with every tool, finds the picture in the gallery, and later finds the easel free again.</summary>
 public sealed class ColouringJourney : Journey
 {
+    private const int PngColourTypeAt = 25;
+    private const byte PngWithoutAlpha = 2;
+
     public override string Name => "colouring";
 
     public override Sitting[] Sittings =>
@@ -31,8 +35,12 @@ public sealed class ColouringJourney : Journey
         }
 
         UseEveryTool(player);
+        var experience = DataManager.currentUser.cumulativeExperience;
         player.Click("Back");
+        player.Tap(Key.Escape);
         player.ArriveInPark();
+        Assert.Equal(experience + 50, DataManager.currentUser.cumulativeExperience);
+        Assert.Equal(PngWithoutAlpha, Storage.Read("painting_1.png")![PngColourTypeAt]);
         Assert.True(Player.The<PaintingCaptureLoader>().meshRenderer[1].Active);
         Assert.False(Storage.Exists("painting_0.png"));
         player.LookTowards(Plots.Gallery.ToWorld(new(0, 0, -3)));
@@ -58,6 +66,8 @@ public sealed class ColouringJourney : Journey
                 Stroke(0.5f);
         });
         player.Click("Wipe");
+        player.Wait(0.5f);
+        player.Picture("wipe");
         player.Click("Yes");
         player.ExpectGone("Yes");
         Assert.Single(Game.Page.Marks);

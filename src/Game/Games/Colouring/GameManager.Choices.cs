@@ -1,4 +1,5 @@
 using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Widgets;
 
 namespace Vestrel.Chromadraw.Logic;
 
@@ -29,7 +30,7 @@ public sealed partial class GameManager
             content.Button.Active = tool.Contents.Contains(content);
 
         currentTool = tool;
-        SelectToolContent(tool.Contents.ElementAtOrDefault(Math.Min(selectedContentIndex, tool.Contents.Count - 1)));
+        SelectToolContent(ContentOf(tool));
     }
 
     public void SelectToolContent(ToolContent? content)
@@ -41,6 +42,7 @@ public sealed partial class GameManager
         {
             selectedContentIndex = currentTool.Contents.ToList().IndexOf(content);
             ShowSelected(content.Button, true);
+            ShowSamples();
         }
 
         cursor.Sprite = currentTool.Feature == ToolFeature.Stamp ? content?.Sprite : currentTool.Cursor;
@@ -56,8 +58,22 @@ public sealed partial class GameManager
         ChangeThicknessSizeColor();
     }
 
+    private static ToolContent? ContentOf(Tool tool) =>
+        tool.Contents.ElementAtOrDefault(Math.Min(selectedContentIndex, tool.Contents.Count - 1));
+
     private static void ShowSelected(Widget button, bool isSelected) =>
         button.ScaleTo(isSelected ? SelectedScale : 1, SelectSeconds, Ease.OutBack);
+
+    private void ShowSamples()
+    {
+        foreach (var tool in tools)
+        {
+            var content = ContentOf(tool);
+            tool.Sample.Parent!.Active = content is not null;
+            tool.Sample.Sprite = content?.Sprite ?? Icons.Disc;
+            tool.Sample.Tint = content is { Sprite: null } ? content.Color : Color.White;
+        }
+    }
 
     private void ChangeThicknessSizeColor()
     {

@@ -30,7 +30,7 @@ public sealed partial class GameManager : Component
                 Page.Fill(part, ContentColor);
                 break;
             case ToolFeature.Stamp when currentToolContent?.Sprite is { } sprite:
-                Page.Add(new Stamp(sprite.Texture, point));
+                Page.Add(new Stamp(sprite.Texture, point, ContentColor));
                 break;
             case ToolFeature.Hand:
                 drawCamera.BeginDrag();
@@ -43,7 +43,7 @@ public sealed partial class GameManager : Component
             Audio.Play(clip);
     }
 
-    /// <summary>Also ends a stroke that a key interrupts.</summary>
+    /// <summary>Also ends a stroke that is interrupted, as by a key that turns the page.</summary>
     public void ReleasePaper()
     {
         if (currentLine?.GetPointsCount() is { } count and <= 2)
@@ -63,6 +63,12 @@ public sealed partial class GameManager : Component
     public void PreviousShape() => TurnPage(-1);
 
     public void CleanCurrentShapeScreen() => Page.Clean();
+
+    public void CleanShapes()
+    {
+        foreach (var page in book.shapesDrawingContents)
+            page.Clean();
+    }
 
     protected override void OnStart()
     {

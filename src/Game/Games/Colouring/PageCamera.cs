@@ -24,6 +24,7 @@ public sealed class PageCamera : Component
     private Vector2 lastMove;
     private Vector2 lens;
     private bool isDragging;
+    private bool rightClickBegan;
 
     /// <summary>Half the height of what is seen, in page units.</summary>
     public float Size { get; private set; } = FullSize;
@@ -43,7 +44,7 @@ public sealed class PageCamera : Component
     {
         if (isDragging)
             target += lastMove * CoastFrames;
-        isDragging = false;
+        (isDragging, rightClickBegan) = (false, false);
     }
 
     protected override void OnLateUpdate()
@@ -53,7 +54,8 @@ public sealed class PageCamera : Component
         targetSize = Math.Clamp(targetSize + held * ButtonZoomSpeed * Time.Delta - wheel * WheelStep, ClosestSize, FullSize);
         Size = Maths.Lerp(Size, targetSize, ZoomSmoothing * Time.Delta);
 
-        if (isDragging && !Input.PointerPressed)
+        FollowRightButton();
+        if (isDragging && !Input.PointerPressed && !Input.RightPressed)
         {
             lastMove = -Input.PointerDelta / Canvas.ScreenScale / Scale;
             target += lastMove;
@@ -66,5 +68,19 @@ public sealed class PageCamera : Component
 
         lens = Maths.Lerp(lens, Pointer, LensSmoothing * Time.Delta);
         (magnified.Size, magnified.Offset) = (paper.Size * 2, -lens * Scale * 2);
+    }
+
+    // The right button pans whatever the tool.
+    private void FollowRightButton()
+    {
+        if (Input.RightPressed && window.IsHovered)
+        {
+            BeginDrag();
+            rightClickBegan = true;
+        }
+        else if (rightClickBegan && !Input.RightHeld)
+        {
+            EndDrag();
+        }
     }
 }

@@ -36,7 +36,7 @@ public sealed class PaintingBackButton : Component
         yield return Wait.Seconds(0.15f);
         TransitionManager.instance.MainTransitionTrigger("In");
         yield return Wait.Seconds(1);
-        PaintingScreenshot.Save(page, PaintingIndexes.paintingIndex);
+        PaintingScreenshot.TakeScreenshotAndSave(page, PaintingIndexes.paintingIndex);
         yield return Wait.Seconds(0.5f);
         InteractionKeys.instance?.CalculateGameDuration(UsageSlot.Painting);
         FirebaseManagerMain.instance?.TriggerEndMiniGame(UsageSlot.Painting, MiniGameMode.Timed);

@@ -3,6 +3,9 @@ namespace Vestrel.Chromadraw.Logic;
 /// <summary>A pen, brush, bucket, stamp or hand, with its button.</summary>
 public sealed record Tool(Widget Button, Sprite Cursor, ToolFeature Feature, IReadOnlyList<ToolContent> Contents)
 {
+    /// <summary>On the button: the colour, stamp or pattern that the tool would use.</summary>
+    public required Image Sample { get; init; }
+
     public bool createPaintLines;
     public bool roundedEdges = true;
     public float lineThicknessFactor = 1;

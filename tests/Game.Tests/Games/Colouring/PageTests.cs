@@ -22,6 +22,22 @@ public sealed class PageTests
     }
 
     [Fact]
+    public void ACurvePassesThroughItsPointsInOrderAndIsDenserWhereItBends()
+    {
+        static List<Vector2> Sample(List<Vector2> points)
+        {
+            var path = new BezierPath();
+            path.Interpolate(points, 0.3f);
+            var samples = path.GetDrawingPoints2();
+            Assert.Equal(points, samples.Where(points.Contains));
+            return samples;
+        }
+
+        Assert.Equal(5, Sample([new(0, 0), new(3, 0), new(6, 0)]).Count);
+        Assert.True(Sample([new(0, 0), new(3, 0), new(0, 1)]).Count > 5);
+    }
+
+    [Fact]
     public void AFillCoversOlderStrokesButNotNewerOnesAndUndoneStrokesAreDropped()
     {
         var view = new PageView();

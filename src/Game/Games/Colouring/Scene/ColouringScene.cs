@@ -49,10 +49,11 @@ public static class ColouringScene
             undoBtn = Round("UndoButton", Icons.Sign("Undo", UndoArrow), Palette.Sky, 495, 304),
             redoBtn = Round("RedoButton", Icons.Sign("Redo", RedoArrow), Palette.Sky, 575, 304),
         };
-        Bind(game, box);
+        var wipe = new Dialog("🗑️", WipeQuestion, "TrashConfirmDialog");
+        var events = new UIEvents(game, wipe);
+        Bind(events, game, box);
 
         var leave = new PaintingBackButton { page = view.Texture };
-        var wipe = new Dialog("🗑️", WipeQuestion, "TrashConfirmDialog") { Yes = game.CleanCurrentShapeScreen };
         var desk = new Widget("Desk")
         {
             Size = Canvas.Reference,
@@ -68,7 +69,7 @@ public static class ColouringScene
                 camera.zoomIn,
                 camera.zoomOut,
                 Round("Whole page", "🖼️", Palette.Mint, 384, clicked: camera.ResetZoom),
-                Round("Wipe", "🗑️", Palette.Coral, -TrayX, -290, wipe.Open),
+                Round("Wipe", "🗑️", Palette.Coral, -TrayX, -290, events.ShowTrashConfirmDialog),
                 game.undoBtn,
                 game.redoBtn,
                 new BackButton(leave.TriggerBattlePass),
@@ -83,11 +84,11 @@ public static class ColouringScene
             Curtain.ForScene());
     }
 
-    private static void Bind(GameManager game, PaintBox box)
+    private static void Bind(UIEvents events, GameManager game, PaintBox box)
     {
         (game.drawCamera.window.Pressed, game.drawCamera.window.Released) = (game.PressPaper, game.ReleasePaper);
-        game.undoBtn.Clicked = () => game.Page.History.UnDo();
-        game.redoBtn.Clicked = () => game.Page.History.Redo();
+        game.undoBtn.Clicked = events.UndoClickEvent;
+        game.redoBtn.Clicked = events.RedoClickEvent;
         foreach (var tool in box.Tools)
             tool.Button.Clicked = () => game.SelectTool(tool);
         foreach (var content in box.Contents)
@@ -116,7 +117,7 @@ public static class ColouringScene
     private static Plate Magnifier(Image magnified) => new(Palette.Sun, "Magnifier")
     {
         Size = new(150),
-        Offset = new(-TrayX + 10, 274),
+        Offset = new(-TrayX - 20, 276),
         Children = [new Widget { Size = new(122), Clips = true, Children = [magnified] }],
     };
 

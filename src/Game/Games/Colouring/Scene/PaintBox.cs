@@ -52,11 +52,16 @@ public sealed class PaintBox
     public IReadOnlyList<ThicknessSize> Widths { get; } =
         [.. new[] { 0.12f, 0.25f, 0.42f, 0.65f }.Select(width => new ThicknessSize(width, new Pictogram(Icons.Disc, 8 + width * 50)))];
 
-    private static Tool Make(string name, Picture symbol, ToolFeature feature, ToolContent[] contents) =>
-        new(new RoundButton(symbol, Palette.Cream, 76) { Name = name }, symbol.Sprite!, feature, contents)
+    private static Tool Make(string name, Picture symbol, ToolFeature feature, ToolContent[] contents)
+    {
+        var button = new RoundButton(symbol, Palette.Cream, 76) { Name = name };
+        var badge = button.Face.Add(new Pictogram(Icons.Disc, 36) { Anchor = Anchor.BottomRight });
+        return new Tool(button, symbol.Sprite!, feature, contents)
         {
+            Sample = badge.Add(new Image(name: "Sample") { Size = new(24) }),
             audioClip = ColouringSounds.Scribble,
         };
+    }
 
     private static Sprite Roller() => new(Texture.Painted(100, 100, canvas =>
     {
@@ -88,6 +93,7 @@ public sealed class PaintBox
         using var image = tile.ToImage();
         var scale = SKMatrix.CreateScale(TileUnits / Tile, TileUnits / Tile);
         var shader = image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, scale);
-        return new ToolContent(Swatch($"Pattern {index}", new Sprite(tile)), Palette.Accent(index), Pattern: shader);
+        var sprite = new Sprite(tile);
+        return new ToolContent(Swatch($"Pattern {index}", sprite), Palette.Accent(index), sprite, shader);
     }
 }

@@ -1,0 +1,74 @@
+using Vestrel.Chromadraw.Logic;
+using ZelboPark.Game.Games.Colouring.Scene;
+
+namespace ZelboPark.Game.Tests.Games.Colouring;
+
+public sealed class ColouringBookTests : IDisposable
+{
+    private readonly TestWorld world = new(new("Empty", _ => { }), new(ColouringScene.Name, ColouringScene.Build));
+    private readonly GameManager game;
+
+    public ColouringBookTests()
+    {
+        world.WithChild();
+        ShapesManager.instance = null;
+        Scenes.Load(ColouringScene.Name);
+        world.Play(2);
+        game = Scenes.All<GameManager>()[0];
+        Point(0);
+    }
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData("Pen", 0, 0)]
+    [InlineData("Pen", 5, 1)]
+    [InlineData("Flat pen", 5, 0)]
+    public void OnlyARoundTapLeavesAMarkAndAStepToUndo(string tool, int frames, int marks)
+    {
+        game.SelectTool(game.tools.Single(candidate => candidate.Button.Name == tool));
+        game.PressPaper();
+        world.Step(frames);
+        game.ReleasePaper();
+        Assert.Equal((marks, marks), (game.Page.Marks.Count - game.Page.Shape.Parts.Count, game.Page.History.GetPoolSize()));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AnInterruptedStrokeTakesTheMagnifierDownAndRestoresTheCursor(bool byFocus)
+    {
+        InputDevice.SetButton(true);
+        world.Step(3);
+        Assert.True(game.CursorZoomOutput.Active);
+        if (byFocus)
+            InputDevice.SetFocus(false);
+        else
+            game.NextShape();
+        world.Step(2);
+        Assert.Equal((null, false, Vector3.One), (game.currentLine, game.CursorZoomOutput.Active, game.cursor.LocalScale));
+    }
+
+    [Theory]
+    [InlineData(0, 5, 0)]
+    [InlineData(100, 2, -4.2f)]
+    public void TheRightButtonPansAsFarAsZoomingMadeRoomAndDrawsNothing(int notches, float size, float x)
+    {
+        InputDevice.TurnWheel(notches);
+        world.Play(3);
+        InputDevice.SetRightButton(true);
+        world.Step();
+        Point(3000);
+        InputDevice.SetRightButton(false);
+        world.Play(3);
+        Assert.Equal(size, game.drawCamera.Size, 0.01f);
+        Assert.Equal(x, game.drawCamera.Center.X, 0.01f);
+        Assert.Equal(0, game.Page.History.GetPoolSize());
+    }
+
+    private void Point(float pixelsRight)
+    {
+        InputDevice.MovePointer(game.drawCamera.window.ScreenRect.Center + new Vector2(pixelsRight, 0));
+        world.Step(2);
+    }
+}
