@@ -52,6 +52,13 @@ public class VersionAndConnectionTests : CloudTest
 
         Assert.False(warning.Active);
         Assert.False(Log.Holds(Settings.GetString(FirebaseNotifications.TokenKey)));
+
+        // A second subscription would outlive the backend.
+        Backend.Node.Destroy();
+        World.Step();
+        Backend.Services.Auth.SignOut();
+        World.Step();
+        Assert.False(Log.Holds("Signed out "));
     }
 
     [Fact]

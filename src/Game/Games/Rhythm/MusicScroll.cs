@@ -47,11 +47,8 @@ public sealed class MusicScroll : Component
             Run(Slide(direction));
     }
 
-    public void OnBeginDrag(Drag drag)
-    {
-        if (!isTransitioning)
-            startTouchPosition = drag.Start;
-    }
+    // Also during a slide: the swipe may end after it, and must not be measured from the swipe before.
+    public void OnBeginDrag(Drag drag) => startTouchPosition = drag.Start;
 
     public void OnEndDrag(Drag drag)
     {

@@ -86,7 +86,7 @@ public sealed class RhythmGameTests : IDisposable
     }
 
     [Fact]
-    public void TheSongsSpeedOutlastsTheStartAndABadText()
+    public void TheSongsSpeedOutlastsABadText()
     {
         Start("1,,,\n,1,,");
         world.Step(2);
@@ -94,6 +94,30 @@ public sealed class RhythmGameTests : IDisposable
         world.Play(1);
         var speeds = Scenes.All<NoteMovement>().Select(note => note.Node.Require<Animator>().Speed);
         Assert.Equal([Songs.All[2].Speed, Songs.All[2].Speed], speeds);
+    }
+
+    [Fact]
+    public void ASpawnerThatStartsLateKeepsTheSongsSpeedAndWithoutAParserMakesItsOwnChart()
+    {
+        world.Log.Expect("CSVNoteParser is not assigned");
+        var speed = new TextField { Text = "1.25" };
+        Scenes.Load("Empty");
+        world.Step();
+        var spawner = world.Attach(new NoteSpawner { spawnPoints = [], tiles = [], noteSprites = [], speedInput = speed });
+        world.Step();
+        Assert.Equal(("1.25", 11, 30), (speed.Text, spawner.noteChart.Count, spawner.noteChart[^1].spawnTime));
+    }
+
+    [Theory]
+    [InlineData("90", "90")]
+    [InlineData("500", "480")]
+    [InlineData("quick", "100")]
+    public void ATypedTempoIsClampedOrRefusedAndReachesTheParser(string typed, string kept)
+    {
+        var tempo = Jukebox.bpmController;
+        tempo.SetBPM(100);
+        tempo.OnInputFieldEndEdit(typed);
+        Assert.Equal((kept, kept), (tempo.inputField!.Text, $"{tempo.csvNoteParser.bpm}"));
     }
 
     [Fact]
