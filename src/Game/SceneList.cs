@@ -1,6 +1,7 @@
 using ZelboPark.Game.Games.Colouring.Scene;
 using ZelboPark.Game.Games.Rhythm.Scene;
 using ZelboPark.Game.Games.Restaurant.Scene;
+using ZelboPark.Game.Hub.House.Scene;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Online.Scene.Island;
 using ZelboPark.Game.Profile.Start.Scene;
@@ -19,5 +20,7 @@ public static class SceneList
         new(ColouringScene.Name, ColouringScene.Build),
         new(RhythmScene.Name, RhythmScene.Build),
         new(RestaurantScene.Name, RestaurantScene.Build),
+        new(HouseScene.Name, HouseScene.Build),
+        new(NeighboursScene.Name, NeighboursScene.Build),
     ];
 }

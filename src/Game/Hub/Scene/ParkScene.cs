@@ -6,6 +6,7 @@ using ZelboPark.Game.Hub.Crowd.Scene;
 using ZelboPark.Game.Hub.Garbage.Scene;
 using ZelboPark.Game.Hub.Garden.Scene;
 using ZelboPark.Game.Hub.Hoops.Scene;
+using ZelboPark.Game.Hub.House.Scene;
 using ZelboPark.Game.Hub.Pets.Scene;
 using ZelboPark.Game.Hub.Piano.Scene;
 using ZelboPark.Game.Hub.Playground.Scene;
@@ -42,6 +43,7 @@ public static class ParkScene
         ParkCorners.Build(park);
         ParkRides.Build(park);
         WelcomeBoard.Build(park);
+        HousePlots.Build(park);
         ParkMascot.Build(park);
         StagePlot.Build(park);
         GalleryPlot.Build(park);
