@@ -115,7 +115,8 @@ public sealed class HouseJourney : Journey
 
     private static void Visit(Player player, int doorId)
     {
-        player.WalkAlong([Plots.Street.ToWorld(Plots.Street.ToLocal(Here).WithZ(6)), Plots.NeighbourDoors[doorId].At(0, 3).Position]);
+        var pavement = Plots.Street.ToWorld(Plots.Street.ToLocal(Here).WithZ(6));
+        player.WalkAlong([pavement, Plots.NeighbourDoors[doorId].At(0, 3).Position]);
         Pass(player, Player.The<NPCHouseEntryInteractable>(door => door.doorId == doorId), NeighboursScene.Name);
         Assert.True(Vector3.Distance(Here, Player.The<NpcHouseManager>().entryPoints[doorId].Position) < 0.5f);
         player.Picture($"neighbour-{doorId}");

@@ -35,6 +35,12 @@ public sealed record Bay(Vector3 Position, Color Color) : Spot(Position, 180)
                 : Palette.Wood.Lighter(0.3f + (column * 3 + row * 2) % 5 * 0.05f);
             b.Floor(new((column + 0.5f) * width - Half, 0, BackWall + (row + 0.5f) * depth), width, depth, color);
         }
+
+        // A runner leads along the passage.
+        const int patches = 10;
+        b.Floor(new(0, 0.008f, 2.5f), Width, 1.5f, Palette.White);
+        for (var i = 0; i < patches; i++)
+            b.Floor(new((i + 0.5f) * Width / patches - Half, 0.016f, 2.5f), 0.86f, 1.2f, Palette.Accent(i).Lighter(0.4f));
     }
 
     public void DrawWalls(MeshBuilder b)

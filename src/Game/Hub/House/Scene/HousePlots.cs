@@ -38,7 +38,8 @@ public static class HousePlots
             park.Place(step, Plants.FlowerBed(1.1f, Palette.Pink, Palette.Sun), new(side * 3.6f, 0, 2.4f));
         }
 
-        park.Add(step, new Node("Chimney") { LocalPosition = new Vector3(1.7f, 6.1f, -3.1f) * OwnScale, Children = [Plumes.Smoke()] });
+        var chimney = new Vector3(1.7f, 6.1f, -3.1f) * OwnScale;
+        park.Add(step, new Node("Chimney") { LocalPosition = chimney, Children = [Plumes.Smoke()] });
         park.Add(step, new Place(new HouseEntryInteractable(), "🏠") { Reach = 4, IconHeight = 2.8f });
     }
 

@@ -56,8 +56,7 @@ public static class HouseScene
     private static Room AddRoom(Indoors house, EditScreen screen, int number, List<Node> seats)
     {
         var (name, bay, pieces) = Rooms[number];
-        var viewPoint = house.Add(bay, new Node("View") { LocalPosition = new(0, 0.15f, -0.8f), LocalEuler = new(27, 180, 0) });
-        viewPoint.LocalPosition -= viewPoint.Forward * 1.6f;
+        var viewPoint = house.Add(bay, new Node("View") { LocalPosition = new(0, 0.6f, -0.7f), LocalEuler = new(24, 180, 0) });
         house.Add(bay, new Place(new HouseEditInteractable { viewPoint = viewPoint, room = number }, "🖌️")
         {
             LocalPosition = new(0, 0, -1.4f),
@@ -87,7 +86,8 @@ public static class HouseScene
         var colored = Variants(design, hue + 2);
         var poof = node.Add(Bursts.Poof());
         poof.LocalPosition = Vector3.Up * design.Size.Y / 2;
-        var marker = screen.Markers.Add(new EditMarker(poof.Position) { Name = $"Edit {design.Name}" });
+        var top = node.Position + Vector3.Up * (design.Size == default ? piece.Height / 6 : design.Size.Y + 0.5f);
+        var marker = screen.Markers.Add(new EditMarker(top) { Name = $"Edit {design.Name}" });
         var item = node.Attach(new HouseObject
         {
             objects = [.. plain.Select(Hidden)],
@@ -118,7 +118,8 @@ public static class HouseScene
     private static Node CameraAnchor(Indoors house)
     {
         // It sits behind the anchor as the avatar's camera sits behind the gimbal, so the swap is not seen.
-        var camera = new Camera("Edit camera") { Tag = Camera.MainTag, LocalPosition = house.Avatar.Follow.Offset, Active = false };
+        var offset = house.Avatar.Follow.Offset;
+        var camera = new Camera("Edit camera") { Tag = Camera.MainTag, LocalPosition = offset, Active = false };
         var anchor = new EditCameraAnchor
         {
             gimbal = house.Avatar.Gimbal,

@@ -11,7 +11,7 @@ public static class NeighboursScene
 
     private const float Spacing = 46;
 
-    /// <summary>By door id. The first room of each has the door, the neighbour and the keys to the others.</summary>
+    /// <summary>By door id. The first room has the door and the neighbour; each key lies a room before its gate.</summary>
     private static readonly Chamber[][] Homes =
     [
         [new(Layouts.Parlour), new(Layouts.Study, Playthings.AddKaraoke)],
@@ -68,7 +68,8 @@ public static class NeighboursScene
 
         var neighbour = Child.Random(new Rng(doorId + 11)).Doing(Greetings[doorId]);
         neighbour.Add(new BlobShadow());
-        house.Add(bays[0].At(1.6f, -1.4f, yaw: -15), new Node("Neighbour") { Children = [neighbour, Solid.Post(default, 0.4f, 1)] });
+        neighbour.Add(Solid.Post(Vector3.Zero, 0.4f, 1));
+        house.Add(bays[0].At(1.6f, -1.4f, yaw: -15), new Node("Neighbour") { Children = [neighbour] });
         return house.Add(bays[0], new Node("Entry") { LocalPosition = new(0, 0, 1.2f) });
     }
 

@@ -66,7 +66,8 @@ public static class Playthings
             forGirls.Add(Shown(spot, mesh));
         }
 
-        house.Add(bay, new Node("Racks") { Components = [new SetRacks { setRenderers = forBoys, femaleSetRenderers = forGirls }] });
+        var racks = new SetRacks { setRenderers = forBoys, femaleSetRenderers = forGirls };
+        house.Add(bay, new Node("Racks") { Components = [racks] });
 
         Node Shown(Spot spot, Mesh? mesh) =>
             house.Add(spot, new Model(mesh) { LocalPosition = new(0, 1.05f, 0.1f), LocalScale = new(1.7f) });
@@ -117,7 +118,7 @@ public static class Playthings
     {
         b.Cylinder(Vector3.Zero, 0.48f, 0.2f, color, bevel: 0.06f);
         b.Rod(new(0, 0.2f, -0.25f), new(0, 1.5f, -0.25f), 0.04f, Palette.Wood);
-        b.Tube([new(-0.36f, 1.15f, -0.2f), new(0, 1.38f, -0.2f), new(0.36f, 1.15f, -0.2f), new(-0.36f, 1.15f, -0.2f)], 0.04f, color);
+        b.Extrude(new(0, 1.15f, -0.2f), Outline.Roof(0.75f, 0.22f, 0.09f), 0.06f, color);
         b.Extrude(new(0, 1.58f, -0.25f), Outline.Star(0.16f), 0.08f, Palette.Sun);
     };
 

@@ -1,9 +1,8 @@
 using ZelboPark.Game.Hub.House;
 using ZelboPark.Game.Hub.House.Scene;
 using ZelboPark.Game.Profile;
-using ZelboPark.Game.Tests.Profile;
 
-namespace ZelboPark.Game.Tests.Hub.House;
+namespace ZelboPark.Game.Tests.Hub;
 
 public sealed class HouseTests : IDisposable
 {
