@@ -24,7 +24,7 @@ public sealed class HouseTests : IDisposable
         var rooms = HouseManager.instance.rooms;
         Assert.All(rooms.SelectMany(room => room.objects), item => Assert.True(item.costs[1] > 0 && !item.IsLocked(2)));
 
-        HouseManager.instance.ReadReqData("0,header,9,9,9,9\n1,a,5,6,1,2 \r\n\n1,b,x,6,1,2\n4,c,1,1,1,1\n1,d,1\n1,e,7,8,3,4,more");
+        HouseManager.instance.ReadReqData("0,head,9,9,9,9\n1,a,5,6,1,2 \r\n\n1,b,x,6,1,2\n4,c,1,1,1,1\n1,d,1\n1,e,7,8,3,4,z");
 
         Assert.Equal([0, 2, 0, 0], HouseManager.instance.roomReads);
         Assert.Equal([[0, 5, 6], [0, 7, 8]], rooms[1].objects.Take(2).Select(item => item.costs));
@@ -72,7 +72,8 @@ public sealed class HouseTests : IDisposable
     {
         var child = Enter(NeighboursScene.Name);
         var locks = Scenes.All<HouseLockInteractable>(includeInactive: true);
-        Assert.Equal([0, 1, 2, 3, 4], locks.Where(door => door.doorObj.Active && !door.Node.Active).Select(door => door.lockType));
+        var open = locks.Where(door => door.doorObj.Active && !door.Node.Active);
+        Assert.Equal([0, 1, 2, 3, 4], open.Select(door => door.lockType));
 
         locks[2].Node.Active = true;
         locks[2].TransactionSuccessful();

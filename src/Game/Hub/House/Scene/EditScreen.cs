@@ -5,7 +5,7 @@ using ZelboPark.Game.Hub.Scene;
 
 namespace ZelboPark.Game.Hub.House.Scene;
 
-/// <summary>What is shown while a room is furnished: the way back, and a tray with the coins and a card for each variant.</summary>
+/// <summary>Shown while a room is furnished: the way back, and a tray with the coins and a card for each variant.</summary>
 public sealed class EditScreen : Canvas
 {
     private const float CardSide = 172;

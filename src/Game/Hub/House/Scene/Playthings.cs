@@ -20,12 +20,13 @@ public static class Playthings
     public static void AddBall(Indoors house, Bay bay)
     {
         var body = new Body { Mass = 0.5f, Drag = 0.5f, AngularDrag = 0.6f, IsFast = true };
+        var skin = new SphereCollider { Radius = BallRadius, Bounce = 0.7f };
         var stripes = Paint.Stripes(6, Palette.Coral, Palette.White, Palette.Sky, Palette.White, Palette.Sun, Palette.White);
         house.Add(bay, new Node("Ball")
         {
             LocalPosition = new(2.4f, BallRadius, 0),
             Layer = Layers.IgnoreRaycast,
-            Components = [body, new SphereCollider { Radius = BallRadius, Bounce = 0.7f }, new HouseBall { rb = body, force = 6 }],
+            Components = [body, skin, new HouseBall { rb = body, force = 6 }],
             Children = [MeshBuilder.Model(b => b.Ball(Vector3.Zero, BallRadius, stripes), detail: 1.6f), new BlobShadow()],
         });
     }
