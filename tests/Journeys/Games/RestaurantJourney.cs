@@ -9,6 +9,7 @@ namespace ZelboPark.Journeys.Games;
 public sealed class RestaurantJourney : Journey
 {
     private const int CustomersADay = 5;
+    private const int ChoppingBoards = 3;
 
     public override string Name => "restaurant";
 
@@ -22,16 +23,24 @@ public sealed class RestaurantJourney : Journey
         Day(player, Plots.Sandwich, hasMishaps: false);
         Assert.Equal(4, Settings.GetInt("SandwichServed1"));
 
+        Settings.SetInt("SandwichServed1", 30);
         Enter(player, Plots.Sandwich);
         Assert.True(RestaurantData.TutorialPhase);
         var experience = DataManager.currentUser.cumulativeExperience;
-        Serve(player, Plots.Sandwich);
+        var served = 0;
+        for (var wasDouble = false; !wasDouble && served < 6; served++)
+        {
+            AwaitOrder(player);
+            wasDouble = Order.CustomerOrder.Count == 2;
+            Serve(player, Plots.Sandwich, wasDouble ? "two-dishes" : null);
+        }
+
         player.Tap(Key.Escape);
         player.Wait(0.5f);
         player.Picture("paused");
         player.Click(Phrases.BackToPark);
         player.ArriveInPark();
-        Assert.Equal((150, experience), (PreparedProfile.Saved().money, DataManager.currentUser.cumulativeExperience));
+        Assert.Equal((140 + 10 * served, experience), (PreparedProfile.Saved().money, DataManager.currentUser.cumulativeExperience));
     }
 
     private static void Enter(Player player, Plot plot)
@@ -62,7 +71,7 @@ public sealed class RestaurantJourney : Journey
         else if (plot == Plots.Pasta)
             player.Measure(() => Serve(player, plot));
         while (Player.The<CustomerManager>() is var day && day.success + day.fail < CustomersADay)
-            Serve(player, plot, takesPicture: day.success == 3);
+            Serve(player, plot, day.success == 3 ? $"{plot.Name}-dish" : null);
 
         player.Find("Earnings");
         player.Wait(1.8f);
@@ -71,16 +80,21 @@ public sealed class RestaurantJourney : Journey
         player.ArriveInPark();
     }
 
-    /// <summary>Throws a dish away, lets an ingredient rot and keeps a customer waiting too long.</summary>
+    /// <summary>Throws a wrong dish away, lets an ingredient rot and keeps a customer waiting too long.</summary>
     private static void Bungle(Player player)
     {
         AwaitOrder(player);
-        Assemble(player, Plots.Burger, [0]);
+        Assemble(player, Plots.Burger, Order.CustomerOrder[0].Length == 1 ? [0, 1] : [0]);
         var dish = player.Find("Dish").ScreenRect.Center;
+        player.Click(dish);
+        player.Find("Discard hint");
+        player.Wait(0.7f);
+        player.Picture("refused");
         player.Click(dish);
         player.Click(dish);
         player.WaitUntil(() => Order.CookState == CookStates.Empty, "the dish to be thrown away");
         Assert.Single(Order.CustomerOrder);
+        player.WaitUntil(() => Player.Shown("Discard hint") is null, "the hint to go");
 
         player.Click("Raw 2");
         player.Wait(16);
@@ -94,14 +108,19 @@ public sealed class RestaurantJourney : Journey
         player.Picture("lost");
     }
 
-    private static void Serve(Player player, Plot plot, bool takesPicture = false)
+    private static void Serve(Player player, Plot plot, string? picture = null)
     {
         AwaitOrder(player);
         var (day, served) = (Player.The<CustomerManager>(), Player.The<CustomerManager>().success);
-        Assemble(player, plot, Order.CustomerOrder[0]);
-        if (takesPicture)
-            player.Picture($"{plot.Name}-dish");
-        player.Click("Dish");
+        for (var left = Order.CustomerOrder.Count; left > 0; left--)
+        {
+            Assemble(player, plot, Order.CustomerOrder[0]);
+            if (picture is not null)
+                player.Picture(picture);
+            player.Click("Dish");
+            player.WaitUntil(() => Order.CookState == CookStates.Empty, "the dish to be taken");
+        }
+
         player.WaitUntil(() => day.success > served, "the customer to pay");
     }
 
@@ -109,12 +128,15 @@ public sealed class RestaurantJourney : Journey
     {
         if (plot != Plots.Pasta)
             player.Click("Base");
-        foreach (var id in ingredients)
-            player.Click($"Raw {id}");
-        foreach (var id in ingredients)
+        foreach (var batch in ingredients.Chunk(ChoppingBoards))
         {
-            player.WaitUntil(() => Player.Shown($"Ready {id}") is not null, "the ingredient to be ready");
-            player.Click($"Ready {id}");
+            foreach (var id in batch)
+                player.Click($"Raw {id}");
+            foreach (var id in batch)
+            {
+                player.WaitUntil(() => Player.Shown($"Ready {id}") is not null, "the ingredient to be ready");
+                player.Click($"Ready {id}");
+            }
         }
 
         player.Click("Top");

@@ -8,7 +8,7 @@ public class PointingHand : Widget
     private readonly Image ripple = new Pictogram(Icons.Ring, 100);
     private readonly Image hand =
         new Pictogram("👆", 96) { Anchor = Anchor.Center with { Origin = Fingertip }, Pivot = Fingertip };
-    private float time;
+    private float cycle;
 
     public PointingHand() : base("Hand")
     {
@@ -19,6 +19,9 @@ public class PointingHand : Widget
     /// <summary>How far the finger slides while it is down; zero for a tap.</summary>
     public Vector2 Swipe { get; set; }
 
+    /// <summary>How many times it taps in a row. After several it rests for as long again.</summary>
+    public int Taps { get; init; } = 1;
+
     /// <summary>A widget to stay on, wherever it goes.</summary>
     public Widget? Target { get; set; }
 
@@ -26,7 +29,8 @@ public class PointingHand : Widget
 
     protected override void OnFrame()
     {
-        time = Maths.Repeat(time + Time.RealDelta / Period, 1);
+        cycle = Maths.Repeat(cycle + Time.RealDelta / Period, 1);
+        var time = Taps == 1 ? cycle : Maths.Repeat(Math.Min(cycle * 2, 1) * Taps, 1);
         var down = Maths.InverseLerp(0, 0.2f, time) - Maths.InverseLerp(Swipe == Vector2.Zero ? 0.35f : 0.8f, 1, time);
         var lift = 1 - Ease.InOutSine.At(down);
         hand.Offset = Swipe * Ease.InOutSine.At(Maths.InverseLerp(0.25f, 0.8f, time)) + new Vector2(10, -18) * lift;

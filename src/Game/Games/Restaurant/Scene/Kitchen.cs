@@ -25,9 +25,10 @@ internal sealed partial class Kitchen
         var counter = root.Add(new Node("Counter") { LocalPosition = Worktop.Dish });
         var bouncer = counter.Add(new Node("Bounce"));
         var dishes = bouncer.Add(new Node("Dishes") { LocalScale = new(DishScale) });
-        KitchenWidgets.Refuser(dishes);
+        var discardHint = new DiscardHint();
+        KitchenWidgets.Refuser(dishes, discardHint);
         var dishButton = new Button("Dish") { Size = new(190, 210) };
-        counter.Add(KitchenWidgets.Stand(new(0, 0.3f, 0), dishButton));
+        counter.Add(KitchenWidgets.Stand(new(0, 0.3f, 0), dishButton, discardHint));
 
         // Pasta brings its own plate.
         var hasBases = diner != Diner.Pasta;

@@ -62,7 +62,7 @@ internal static class KitchenWidgets
     });
 
     /// <summary>Makes the dish's parent shake its head over a dish that nobody ordered.</summary>
-    public static Animator Refuser(Node node) => node.Attach(new Animator
+    public static Animator Refuser(Node node, DiscardHint hint) => node.Attach(new Animator
     {
         States =
         [
@@ -70,7 +70,11 @@ internal static class KitchenWidgets
             new(Order.WrongState, 0.6f, t => node.LocalEuler = new Vector3(0, 0, 14 * (1 - t) * Maths.Sin(1080 * t)))
             {
                 Then = Order.IdleState,
-                Entered = _ => Audio.Play(Art.Sound.Sounds.Oops),
+                Entered = _ =>
+                {
+                    Audio.Play(Art.Sound.Sounds.Oops);
+                    hint.Active = true;
+                },
             },
         ],
     });
