@@ -56,8 +56,8 @@ internal static class OrderBubble
         void Open(Animator _)
         {
             var isSingle = panel._currrentOrderAmount == 1;
-            (bubble.Active, plate.Height) = (true, isSingle ? 220 : 310);
-            places.LocalScale = new Vector3(Unit * (isSingle ? 1.15f : 0.95f));
+            (bubble.Active, plate.Height) = (true, isSingle ? 220 : 336);
+            places.LocalScale = new Vector3(Unit * (isSingle ? 1.15f : 0.9f));
 
             // The dishes stand before the plate, so they are drawn in towards the camera's line.
             places.LocalPosition = places.LocalPosition.WithX(-0.075f * bubble.Position.X);
