@@ -34,6 +34,12 @@ public sealed partial class PlayerData
 
     public static void Create()
     {
+        if (!CharacterDatabase.loaded)
+        {
+            RoutineHandler.StartStaticRoutine(CharacterDatabase.LoadDatabase());
+            RoutineHandler.StartStaticRoutine(ThemeDatabase.LoadDatabase());
+        }
+
         if (Storage.Exists(FileName))
             instance.Read();
         else
