@@ -1,6 +1,7 @@
 using ZelboPark.Game.Games.Colouring.Scene;
-using ZelboPark.Game.Games.Rhythm.Scene;
 using ZelboPark.Game.Games.Restaurant.Scene;
+using ZelboPark.Game.Games.Rhythm.Scene;
+using ZelboPark.Game.Games.Runner.Scene;
 using ZelboPark.Game.Hub.House.Scene;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Online.Scene.Island;
@@ -22,5 +23,6 @@ public static class SceneList
         new(RestaurantScene.Name, RestaurantScene.Build),
         new(HouseScene.Name, HouseScene.Build),
         new(NeighboursScene.Name, NeighboursScene.Build),
+        new(RunnerScene.Name, RunnerScene.Build),
     ];
 }

@@ -140,7 +140,7 @@ public sealed class RunnerJourney : Journey
         player.Wait(2);
         player.PictureInEveryShape("result");
         player.ExpectText($"{Track.score}");
-        Assert.Equal((Savings + paid, Track.score), (PreparedProfile.Saved().inventory.money, PreparedProfile.Saved().runnerHighScore));
+        Assert.Equal((Savings + paid, Track.score), (PreparedProfile.Saved().money, PreparedProfile.Saved().runnerHighScore));
         return paid;
     }
 }

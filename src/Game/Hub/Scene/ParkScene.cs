@@ -1,7 +1,8 @@
 using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Games.Colouring.Scene;
-using ZelboPark.Game.Games.Rhythm.Scene;
 using ZelboPark.Game.Games.Restaurant.Scene;
+using ZelboPark.Game.Games.Rhythm.Scene;
+using ZelboPark.Game.Games.Runner.Scene;
 using ZelboPark.Game.Hub.Crowd.Scene;
 using ZelboPark.Game.Hub.Garbage.Scene;
 using ZelboPark.Game.Hub.Garden.Scene;
@@ -44,6 +45,7 @@ public static class ParkScene
         ParkRides.Build(park);
         WelcomeBoard.Build(park);
         HousePlots.Build(park);
+        RunnerPlot.Build(park);
         ParkMascot.Build(park);
         StagePlot.Build(park);
         GalleryPlot.Build(park);

@@ -22,7 +22,8 @@ public sealed class RunScreen : Canvas
     public RunScreen() : base("Run")
     {
         Active = false;
-        hearts.Children = [.. Enumerable.Range(0, GameState.k_MaxLives).Select(_ => new Heart())];
+        for (var i = 0; i < GameState.k_MaxLives; i++)
+            hearts.Add(new Heart());
         Playing = new Widget("Playing")
         {
             Anchor = Anchor.Fill,
