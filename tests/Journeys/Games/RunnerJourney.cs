@@ -33,7 +33,7 @@ public sealed class RunnerJourney : Journey
         UseSettings(player);
 
         player.Click("Run");
-        player.Wait(1.4f);
+        player.Wait(1.9f);
         player.Picture("countdown");
         player.WaitUntil(() => Track.isMoving, "the start");
         Swipe(player);

@@ -114,7 +114,8 @@ public sealed class CharacterCollider : Component
         cameraAnimator.SetTrigger("Shake");
 
         // The power-up raises the flag only once a frame, and several obstacles can be met in between.
-        if (isInvincible || controller.IsCheatInvincible() || controller.consumables.Exists(c => c is Invincibility { active: true }))
+        var hasPowerup = controller.consumables.Exists(powerup => powerup is Invincibility { active: true });
+        if (isInvincible || controller.IsCheatInvincible() || hasPowerup)
         {
             SetInvincibleExplicit(false);
             return;

@@ -101,7 +101,8 @@ public sealed partial class CharacterInputController
     private float ShareDone(float start, float length) => (trackManager.worldDistance - start) / AtThisSpeed(length);
 
     private void PaceAnimation(float length) =>
-        character.animator.SetFloat(s_JumpingSpeedHash, k_TrackSpeedToJumpAnimSpeedRatio * trackManager.speed / AtThisSpeed(length));
+        character.animator.SetFloat(
+            s_JumpingSpeedHash, k_TrackSpeedToJumpAnimSpeedRatio * trackManager.speed / AtThisSpeed(length));
 
     private void Move()
     {
@@ -129,7 +130,9 @@ public sealed partial class CharacterInputController
         }
 
         var ray = new Ray(body.Position + Vector3.Up, Vector3.Down);
-        var ground = Physics.Raycast(ray, out var hit, k_ShadowRaycastDistance, m_ObstacleLayer) ? hit.Point : body.Position.WithY(0);
+        var ground = Physics.Raycast(ray, out var hit, k_ShadowRaycastDistance, m_ObstacleLayer)
+            ? hit.Point
+            : body.Position.WithY(0);
         blobShadow.Position = ground + Vector3.Up * k_ShadowGroundOffset;
     }
 

@@ -31,8 +31,9 @@ public sealed class TrackSegment : Component
     public void GetPointAtInWorldUnit(float distance, out Vector3 position, out Quaternion rotation) =>
         GetPointAt(distance / worldLength, out position, out rotation);
 
-    public void UpdateWorldLength() =>
-        worldLength = pathParent.Children.Zip(pathParent.Children.Skip(1), (a, b) => Vector3.Distance(a.Position, b.Position)).Sum();
+    public void UpdateWorldLength() => worldLength = pathParent.Children
+        .Zip(pathParent.Children.Skip(1), (from, to) => Vector3.Distance(from.Position, to.Position))
+        .Sum();
 
     public List<Coin> GetCoins() => [.. collectibleTransform.Children.Select(child => child.Get<Coin>()).OfType<Coin>()];
 

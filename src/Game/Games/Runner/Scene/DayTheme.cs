@@ -18,7 +18,13 @@ public static class DayTheme
         FairStreets.Tents(), FairStreets.Orchard(), FairStreets.Windmills(),
     ];
 
-    private static readonly Mesh CloudMesh = MeshBuilder.Build(Skyline.Cloud, 0.7f);
+    // Two crossed, since the track turns a cloud any way.
+    private static readonly Mesh CloudMesh = MeshBuilder.Build(b =>
+    {
+        Skyline.Cloud(b);
+        b.Add(Skyline.Cloud, Vector3.Zero, yaw: 90, scale: 0.9f);
+    }, detail: 0.7f);
+
     private static readonly Material CloudMaterial = Material.Glow with { TakesFog = false };
 
     public static readonly Mesh StartBalloons = MeshBuilder.Build(b =>
@@ -73,9 +79,15 @@ public static class DayTheme
 
     private static Template<TrackSegment> Segment(int street, float position, params Obstacle[] obstacles) => () =>
     {
-        var path = new Node("Path") { Children = [new Node(), new Node { LocalPosition = Vector3.Forward * Streetscape.Length }] };
+        var exit = new Node("Exit") { LocalPosition = Vector3.Forward * Streetscape.Length };
+        var path = new Node("Path") { Children = [new Node("Entry"), exit] };
         var segment = new Node("Segment") { Children = [path, Streets[street].Build()] };
-        return segment.Attach(new TrackSegment { pathParent = path, possibleObstacles = obstacles, obstaclePositions = [position] });
+        return segment.Attach(new TrackSegment
+        {
+            pathParent = path,
+            possibleObstacles = obstacles,
+            obstaclePositions = [position],
+        });
     };
 
     /// <summary>Hills that travel with the character, raised by about as much as the bend lowers them.</summary>

@@ -49,7 +49,7 @@ public static class FairStreets
 
     private static Streetscape Sandy(int seed)
     {
-        var street = new Streetscape(Color.Hex(0xF2BE84), Palette.LightGrass, Palette.Sky);
+        var street = new Streetscape(Color.Hex(0x62B4EE), Palette.LightGrass, Palette.Pink);
         street.Put(Fairground.Flag(Palette.Accent(seed), 6.8f), -3.7f, 1, shadow: 0.5f);
         street.Put(Fairground.Flag(Palette.Accent(seed + 3), 6.8f), 3.7f, 1, shadow: 0.5f);
         street.Strew(Plants.Flowers, 26, 3.4f, 7, new Rng(seed));

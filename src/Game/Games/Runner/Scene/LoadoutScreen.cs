@@ -6,10 +6,21 @@ namespace ZelboPark.Game.Games.Runner.Scene;
 /// <summary>The screen before a run: the moves in pictures, the run button and the settings.</summary>
 public sealed class LoadoutScreen : Canvas
 {
-    private readonly PillButton run = new(RunnerTexts.Run, "👟") { Name = "Run", Anchor = Anchor.Bottom, Margin = 30, Size = new(320, 104) };
+    private readonly PillButton run = new(RunnerTexts.Run, "👟")
+    {
+        Name = "Run",
+        Anchor = Anchor.Bottom,
+        Margin = 30,
+        Size = new(320, 104),
+    };
     private readonly BackButton back = new();
     private readonly RoundButton gear = new("⚙️", Palette.Sun) { Name = "Settings", Anchor = Anchor.TopRight, Margin = 20 };
-    private readonly Widget prompt = new("Prompt") { Anchor = Anchor.Right, Offset = new(-30, -8), Children = [new PointingHand()] };
+    private readonly Widget prompt = new("Prompt")
+    {
+        Anchor = Anchor.Right,
+        Offset = new(-30, -8),
+        Children = [new PointingHand()],
+    };
 
     public LoadoutScreen() : base("Loadout")
     {
@@ -21,12 +32,7 @@ public sealed class LoadoutScreen : Canvas
             Move(new(-440, 70), "🎁", Palette.Violet, new(90, 0), Icons.Left, Icons.Right),
             Move(new(440, 70), "🦘", Palette.Mint, new(0, 70), Icons.Up),
             Move(new(440, -130), "🐧", Palette.Sky, new(0, -50), Icons.Down),
-            new Plate
-            {
-                Size = new(290, 130),
-                Offset = new(-440, -130),
-                Children = [new Row { Gap = 6, Children = [new Pictogram(Icons.Star, 72), Sign("5"), Arrow(), new Pictogram(Icons.Coin, 72)] }],
-            },
+            new Plate { Size = new(290, 130), Offset = new(-440, -130), Children = [ExchangeRate()] },
             run,
             back,
             gear,
@@ -48,9 +54,17 @@ public sealed class LoadoutScreen : Canvas
         return state;
     }
 
-    private static Label Sign(string text) => new(text) { FontSize = 40 };
-
-    private static Pictogram Arrow() => new(Icons.Right, 48) { Tint = Palette.Ink };
+    private static Row ExchangeRate() => new()
+    {
+        Gap = 6,
+        Children =
+        [
+            new Pictogram(Icons.Star, 72),
+            new Label { Number = GameOverCoinTranslate.RunCoinsPerCoin, FontSize = 40 },
+            new Pictogram(Icons.Right, 48) { Tint = Palette.Ink },
+            new Pictogram(Icons.Coin, 72),
+        ],
+    };
 
     private static Plate Move(Vector2 offset, string picture, Color color, Vector2 swipe, params Sprite[] arrows) => new()
     {
@@ -65,7 +79,12 @@ public sealed class LoadoutScreen : Canvas
                 Offset = new(52, 3),
                 Children =
                 [
-                    new Row { Gap = 4, Offset = new(0, 4), Children = [.. arrows.Select(arrow => new Pictogram(arrow, 124f / (arrows.Length + 0.3f)))] },
+                    new Row
+                    {
+                        Gap = 4,
+                        Offset = new(0, 4),
+                        Children = [.. arrows.Select(arrow => new Pictogram(arrow, 124f / (arrows.Length + 0.3f)))],
+                    },
                     new PointingHand { Swipe = swipe, Offset = new Vector2(24, -8) - swipe / 2, LocalScale = new(0.7f) },
                 ],
             },
@@ -95,7 +114,12 @@ public sealed class LoadoutScreen : Canvas
             Title = RunnerTexts.Settings,
             Children =
             [
-                new Column { Padding = 60, Gap = 24, Children = [popup.masterSlider, popup.musicSlider, popup.masterSFXSlider, reset] },
+                new Column
+                {
+                    Padding = 60,
+                    Gap = 24,
+                    Children = [popup.masterSlider, popup.musicSlider, popup.masterSFXSlider, reset],
+                },
                 new CloseButton(popup.Close),
             ],
         };

@@ -69,8 +69,7 @@ public static class ObstacleModels
         using (b.At(Vector3.Up * (foot + height / 2), yaw))
         {
             b.RoundedBox(Vector3.Zero, new(width, height, width), 0.12f, paper);
-            foreach (var _ in b.Around(2, firstYaw: 0))
-                b.Box(Vector3.Zero, new(0.22f, height + 0.03f, width + 0.03f), ribbon);
+            b.Box(Vector3.Zero, new(0.22f, height + 0.03f, width + 0.03f), ribbon);
             b.Box(Vector3.Zero, new(width + 0.03f, height + 0.03f, 0.22f), ribbon);
         }
     }

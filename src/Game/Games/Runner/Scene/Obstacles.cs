@@ -35,13 +35,11 @@ public static class Obstacles
             [
                 new("Wait"),
                 new("Run", 0.3f, t => car.LocalEuler = new(0, 0, 4 * Poses.Sine(t))) { On = "Run", Loops = true },
-                new("Death", 0.8f, t => (car.LocalPosition, car.LocalEuler) = (new(6 * t, 2 * Poses.Arch(t), 0), new(0, 720 * t, 0)))
-                {
-                    On = "Death",
-                },
+                new("Death", 0.8f, t => SpinAway(car, new(6, 0, 0), t)) { On = "Death" },
             ],
         });
-        return Stand(new Missile { animator = animator, movingSound = [RunnerSounds.Clockwork] }, car, new(1, 0.7f, 1), coinless: 22);
+        var missile = new Missile { animator = animator, movingSound = [RunnerSounds.Clockwork] };
+        return Stand(missile, car, new(1, 0.7f, 1), coinless: 22);
     });
 
     public static readonly Obstacle Duck = Obstacle.Original(() =>
@@ -52,18 +50,24 @@ public static class Obstacles
             States =
             [
                 new("Walk", 4, t => duck.LocalEuler = Waddle(t)) { Loops = true, Rate = a => a.GetFloat("SpeedRatio") },
-                new("Dead", 0.7f, t => (duck.LocalPosition, duck.LocalEuler) = (new(0, Poses.Arch(t), t), new(0, 540 * t, 0)))
-                {
-                    On = "Dead",
-                },
+                new("Dead", 0.7f, t => SpinAway(duck, Vector3.Forward, t)) { On = "Dead" },
             ],
         });
-        var patrol = new PatrollingObstacle { animator = animator, minTime = 6, maxTime = 9, patrollingSound = [RunnerSounds.Quacks] };
+        var patrol = new PatrollingObstacle
+        {
+            animator = animator,
+            minTime = 6,
+            maxTime = 9,
+            patrollingSound = [RunnerSounds.Quacks],
+        };
         return Stand(patrol, duck, new(0.8f, 0.7f, 0.5f));
     });
 
     /// <summary>Left for the first half and right for the second, turning by way of the camera.</summary>
     private static Vector3 Waddle(float t) => new(0, 180 + 70 * Maths.Clamp(6 * Poses.Sine(t), -1, 1), 9 * Poses.Sine(t, 12));
+
+    private static void SpinAway(Node model, Vector3 way, float t) =>
+        (model.LocalPosition, model.LocalEuler) = (way * t + Vector3.Up * (1.5f * Poses.Arch(t)), new(0, 540 * t, 0));
 
     private static Model Look(Prop prop)
     {
@@ -97,7 +101,11 @@ public static class Obstacles
             Children = [look, shadow],
         };
         if (coinless > 0)
-            node.Add(new Node("NoCoins") { Layer = NoCoinsLayer }).Attach(new BoxCollider { IsTrigger = true, Size = new(1, 1, coinless) });
+        {
+            var mark = new BoxCollider { IsTrigger = true, Size = new(1, 1, coinless) };
+            node.Add(new Node("NoCoins") { Layer = NoCoinsLayer, Components = [mark] });
+        }
+
         obstacle.impactedSound = Sounds.Thud;
         return obstacle;
     }

@@ -10,25 +10,24 @@ public static class Pickups
 
     private static readonly Mesh Star = MeshBuilder.Build(b =>
     {
+        var gold = Paint.Gradient(Palette.Orange, Color.Hex(0xFFE45C));
         using (b.Sunlit())
-            b.Extrude(Vector3.Up * Hover, Outline.Star(0.36f, 0.56f), 0.18f, Paint.Gradient(Palette.Orange, Color.Hex(0xFFE45C)), 0.06f);
+            b.Extrude(Vector3.Up * Hover, Outline.Star(0.38f, 0.56f), 0.24f, gold, bevel: 0.08f);
     });
 
     public static readonly Template<Consumable>[] Powerups =
     [
         () => Bubble(new CoinMagnet { duration = 14 }, Pictograms.Get("🧲"), Palette.Sky),
-        () => Bubble(new Score2Multiplier { duration = 14 }, Double, Palette.Violet),
+        () => Bubble(new Score2Multiplier { duration = 14 }, Pictograms.Get("🏆"), Palette.Violet),
         () => Bubble(new Invincibility { duration = 10 }, Pictograms.Get("🌈"), Palette.Sun),
         () => Bubble(new Shield { duration = 1 }, Icons.Heart, Palette.Mint),
     ];
 
-    private static Sprite Double => field ??= Pictograms.Get("🏆");
-
-    public static Node Coin() => new Model(Star, "Coin")
+    public static Node Coin() => new("Coin")
     {
         Tag = Runner.Coin.Tag,
         Layer = CharacterCollider.coinsLayerIndex,
-        ViewDistance = 62,
+        Children = [new Model(Star) { ViewDistance = 62, LocalEuler = new(0, Rng.Shared.Range(-60f, 60f), 0) }],
         Components =
         [
             new BoxCollider { IsTrigger = true, Size = new(0.8f, 0.75f, 0.8f), Center = Vector3.Up * 0.55f },

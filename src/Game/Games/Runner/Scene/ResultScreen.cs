@@ -19,20 +19,27 @@ public sealed class ResultScreen : Canvas
     public ResultScreen() : base("Result")
     {
         Active = false;
-        var cheering = new Preview(new Zelbo().Doing(Poses.Cheer)) { Size = new(260, 330), Offset = new(-270, 0) };
+        var cheering = new Preview(new Zelbo().Doing(Poses.Cheer)) { Size = new(240, 300), Offset = new(-270, -60) };
+        var arrow = new Pictogram(Icons.Right, 56) { Tint = Palette.Ink };
         var column = new Column
         {
             Offset = new(130, -14),
             Gap = 8,
             Children =
             [
-                new Row { Children = [Tally(stars, StarTotal), new Pictogram(Icons.Right, 56) { Tint = Palette.Ink }, Tally(coins, CoinTotal)] },
+                new Row
+                {
+                    Children = [Tally(stars, StarTotal), arrow, Tally(coins, CoinTotal)],
+                },
                 new Row { Gap = 0, Children = [new Pictogram("🏆", 52), score] },
                 new Row { Gap = 0, Children = [new Pictogram("👑", 52), best] },
                 new Row { Gap = 56, Children = [leave, again] },
             ],
         };
-        Add(new Dimmer { Children = [new Panel { Title = Phrases.WellDone, Size = new(860, 500), Children = [cheering, column] }] });
+        Add(new Dimmer
+        {
+            Children = [new Panel { Title = Phrases.WellDone, Size = new(860, 460), Children = [cheering, column] }],
+        });
     }
 
     public Label StarTotal { get; } = new() { FontSize = 24 };

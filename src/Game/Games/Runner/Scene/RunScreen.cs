@@ -35,12 +35,22 @@ public sealed class RunScreen : Canvas
                     Margin = 20,
                     Children = [coins, new Plate { Size = new(176, 64), Radius = Plate.Round, Children = [hearts] }],
                 },
-                new Row { Anchor = Anchor.TopRight, Margin = new(0, 0, 128, 20), Gap = 12, Children = [multiplier, score, distance] },
+                new Row
+                {
+                    Anchor = Anchor.TopRight,
+                    Margin = new(0, 0, 128, 20),
+                    Gap = 12,
+                    Children = [multiplier, score, distance],
+                },
                 powerups,
                 countdown,
             ],
         };
-        menu.Add(new Panel { Title = Phrases.Paused, Children = [new Column { Padding = 64, Gap = 24, Children = [resume, leave] }] });
+        menu.Add(new Panel
+        {
+            Title = Phrases.Paused,
+            Children = [new Column { Padding = 64, Gap = 24, Children = [resume, leave] }],
+        });
         var beeps = new Node("Countdown")
         {
             Components =

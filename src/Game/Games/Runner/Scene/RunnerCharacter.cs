@@ -16,12 +16,21 @@ public static class RunnerCharacter
     private static readonly Mesh Tuft = MeshBuilder.Build(RunnerGear.Tuft, 1.6f);
     private static readonly Mesh Bunches = MeshBuilder.Build(RunnerGear.Bunches, 1.6f);
 
+    private static readonly Pose BellySlide = new(0.5f, (f, t) => f
+        .Tumble(78).Shift(0, 0.05f, -0.2f).Look(-35)
+        .Arms(0, 80 + 8 * Poses.Sine(t, 2))
+        .Leg(Side.Left, -10, 35 + 25 * Poses.Sine(t, 3), 18).Leg(Side.Right, -10, 35 - 25 * Poses.Sine(t, 3), 18), Mood.Excited);
+
     public static Character Create()
     {
         var zelbo = new Zelbo();
         var flying = new Model(Helmet, "Helmet");
-        var flight = new AnimatorState("Fly", 0.4f, t => (flying.LocalPosition, flying.LocalEuler) = (new(t, 3 * t, -t), new(300 * t, 0, 0)));
-        var flier = new Animator { States = [flight with { Name = "Rest", Pose = _ => flight.Pose!(0) }, flight with { On = "Fly" }] };
+        var flight = new AnimatorState("Fly", 0.4f, t =>
+            (flying.LocalPosition, flying.LocalEuler) = (new(t, 3 * t, -t), new(300 * t, 0, 0)));
+        var flier = new Animator
+        {
+            States = [flight with { Name = "Rest", Pose = _ => flight.Pose!(0) }, flight with { On = "Fly" }],
+        };
         var sparkle = Bursts.Sparkle().At(Vector3.Up * 0.9f, 0.7f);
         (sparkle.IsLocal, sparkle.Burst) = (true, 5);
 
@@ -63,7 +72,7 @@ public static class RunnerCharacter
                 zelbo.State("runStart", Poses.Dash) with { Then = "Run" },
                 zelbo.State("Run", Poses.Run) with { Rate = _ => 1 + TrackManager.instance.speedRatio / 2 },
                 zelbo.State("Jump", Poses.Jump) with { On = "JumpTrigger" },
-                zelbo.State("Slide", Poses.Slide with { Length = 0.5f }) with
+                zelbo.State("Slide", BellySlide) with
                 {
                     On = "SlideTrigger",
                     Then = "Run",
@@ -72,7 +81,12 @@ public static class RunnerCharacter
                 },
                 zelbo.State("Left", Swerve(1)) with { Then = "Run" },
                 zelbo.State("Right", Swerve(-1)) with { Then = "Run" },
-                zelbo.State("Stumble", Poses.Stumble) with { On = "ShieldedHit", Then = "Run", Exited = RestartRunning.OnStateExit },
+                zelbo.State("Stumble", Poses.Stumble) with
+                {
+                    On = "ShieldedHit",
+                    Then = "Run",
+                    Exited = RestartRunning.OnStateExit,
+                },
                 zelbo.State("Hit", fall) with { On = "Hit", Then = "Dizzy" },
                 zelbo.State("Dizzy", Poses.Dizzy with { Apply = (f, t) => Seat(f, Poses.Dizzy, t, 1) }),
             ],

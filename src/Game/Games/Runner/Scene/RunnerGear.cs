@@ -7,7 +7,8 @@ public static class RunnerGear
 {
     public static void Helmet(MeshBuilder b)
     {
-        b.Superellipsoid(new(0, 0.1f, -0.02f), new(0.49f, 0.38f, 0.45f), 0.9f, Paint.Stripes(12, Palette.Coral, Palette.White), 0);
+        var stripes = Paint.Stripes(12, Palette.Coral, Palette.White);
+        b.Superellipsoid(new(0, 0.1f, -0.02f), new(0.49f, 0.38f, 0.45f), 0.9f, stripes, fromLatitude: 0);
         using (b.Scaled(1, 1, 0.92f))
             b.Torus(new(0, 0.11f, -0.02f), 0.49f, 0.05f, Palette.Sun);
     }

@@ -25,7 +25,12 @@ public static class RunnerPlot
             Solid.Post(Vector3.Right * Span, 0.5f, 4),
             Solid.Box(new(0, 0, -3.6f), new(5.4f, 0.65f, 0.4f)),
             Solid.Box(new(5.2f, 0, -1.5f), new(1.3f, 2, 1.3f), yaw: 20));
-        park.Add(plot, new Place(new RunnerEntryInteractible(), "👟") { LocalPosition = new(0, 0, 1.5f), Reach = 4, IconHeight = 1.6f });
+        park.Add(plot, new Place(new RunnerEntryInteractible(), "👟")
+        {
+            LocalPosition = new(0, 0, 1.5f),
+            Reach = 4,
+            IconHeight = 1.6f,
+        });
     }
 
     private static void Track(MeshBuilder b)
@@ -58,6 +63,9 @@ public static class RunnerPlot
         b.Torus(new(-1, 1.8f, 0), 0.58f, 0.16f, Palette.White);
         b.Extrude(new(-1, 0.9f, 0), Outline.Star(0.5f), 1.56f, Palette.Sun);
         for (var i = 0; i < 3; i++)
-            b.Capsule(new(0.15f + 0.4f * i, 1.2f - 0.06f * i * i, -0.4f), new(0.15f + 0.4f * i, 1.2f - 0.06f * i * i, 0.4f), 0.09f, Palette.White);
+        {
+            var lace = new Vector3(0.15f + 0.4f * i, 1.2f - 0.06f * i * i, 0);
+            b.Capsule(lace.WithZ(-0.4f), lace.WithZ(0.4f), 0.09f, Palette.White);
+        }
     }
 }

@@ -100,7 +100,12 @@ public static class RunnerScene
             Components = [new AudioSource { Group = effects }, runner],
             Children =
             [
-                new Node("Body") { Tag = "Player", Components = [box, new AudioSource { Group = effects }, body], Children = [knockOut] },
+                new Node("Body")
+                {
+                    Tag = "Player",
+                    Components = [box, new AudioSource { Group = effects }, body],
+                    Children = [knockOut],
+                },
                 new Node("Pickups") { Components = pickupSources },
                 shadow,
             ],

@@ -9,5 +9,7 @@ public static class RunnerTexts
     public static readonly Phrase Run = new("Koş!", "Run!", "اركض!");
     public static readonly Phrase Settings = new("Ayarlar", "Settings", "الإعدادات");
     public static readonly Phrase StartOver = new("Sıfırla", "Reset", "إعادة الضبط");
-    public static readonly Phrase StartOverQuestion = new("Koşu kayıtları silinsin mi?", "Erase the runner's data?", "هل تريد مسح بيانات الركض؟");
+
+    public static readonly Phrase StartOverQuestion =
+        new("Koşu kayıtları silinsin mi?", "Erase the runner's data?", "هل تريد مسح بيانات الركض؟");
 }

@@ -73,11 +73,11 @@ public sealed class Streetscape
 
     private static void Ground(MeshBuilder b, Color road, Color pavement, Color kerb)
     {
-        Strip(b, 0, 2 * Kerb, 0, Paint.Checks(3, Rows, road, road.Lighter(0.07f)));
+        Strip(b, 0, 2 * Kerb, Paint.Checks(3, Rows, road, road.Lighter(0.07f)));
         foreach (var _ in b.Mirrored())
         {
-            Strip(b, (Kerb + Verge) / 2, Verge - Kerb, 0, Paint.Checks(2, 2 * Rows, pavement, pavement.Lighter(0.35f)));
-            Strip(b, (Verge + Reach) / 2, Reach - Verge, 0, Paint.Bands(Rows, Palette.Grass, Palette.Grass.Lighter(0.08f)));
+            Strip(b, (Kerb + Verge) / 2, Verge - Kerb, Paint.Checks(2, 2 * Rows, pavement, pavement.Lighter(0.35f)));
+            Strip(b, (Verge + Reach) / 2, Reach - Verge, Paint.Bands(Rows, Palette.Grass, Palette.Grass.Lighter(0.08f)));
             for (var i = 0; i < Rows; i++)
             {
                 var z = Length * (i + 0.5f) / Rows;
@@ -87,8 +87,8 @@ public sealed class Streetscape
         }
     }
 
-    private static void Strip(MeshBuilder b, float x, float width, float height, Paint paint) =>
-        b.Floor(new(x, height, Length / 2), width, Length, paint);
+    private static void Strip(MeshBuilder b, float x, float width, Paint paint) =>
+        b.Floor(new(x, 0, Length / 2), width, Length, paint);
 
     private void Draw(MeshBuilder b)
     {

@@ -71,7 +71,8 @@ public static class TownStreets
     {
         var (color, trim) = (Palette.Accent(number), Palette.Accent(number + 2));
         var height = 5 + number % 3 * 0.6f;
-        b.RoundedBox(new(0, height / 2 - 0.2f, 0), new(6, height + 0.4f, 5), 0.25f, Paint.Gradient(color.Lighter(0.45f), color.Lighter(0.65f)));
+        var walls = Paint.Gradient(color.Lighter(0.45f), color.Lighter(0.65f));
+        b.RoundedBox(new(0, height / 2 - 0.2f, 0), new(6, height + 0.4f, 5), 0.25f, walls);
         b.Extrude(new(0, height, 0), Outline.Gable(5.9f, 1.9f), 4.9f, Palette.Cream);
         b.Extrude(new(0, height - 0.35f, 0), Outline.Roof(6.7f, 2.25f, 0.5f), 5.7f, color, bevel: b.IsFar ? 0 : 0.12f);
         b.Add(Buildings.Door(trim), new(1.6f, 0, 2.5f));
