@@ -17,8 +17,9 @@ public static class Obstacles
     public static readonly Obstacle Hurdle = Obstacle.Original(() =>
         Stand(new AllLaneObstacle(), Wobbling(ObstacleModels.Hurdle), new(RoadWidth, 0.5f, 0.2f)));
 
+    // High enough for a slide that changes lanes, which hops.
     public static readonly Obstacle Banner = Obstacle.Original(() =>
-        Stand(new AllLaneObstacle(), Wobbling(ObstacleModels.Banner), new(RoadWidth, 1.3f, 0.2f), clearance: 1.1f));
+        Stand(new AllLaneObstacle(), Wobbling(ObstacleModels.Banner), new(RoadWidth, 1.2f, 0.2f), clearance: 1.3f));
 
     public static readonly Obstacle Cones = Obstacle.Original(() =>
         Stand(new SimpleBarricade(), Wobbling(ObstacleModels.Cones), new(1.1f, 0.6f, 0.3f)));
