@@ -134,7 +134,7 @@ public sealed class RunnerJourney : Journey
         player.WaitUntil(() => Runner.currentLife <= 0, "a crash", 90);
         player.Wait(1);
         player.Picture("crash");
-        var paid = Runner.coins / 5;
+        var paid = ((CounterPill)player.Find("Stars")).Value / 5;
         Assert.True(paid > 0);
         player.WaitUntil(() => Player.Shown("CoinsWon") is CounterPill pill && pill.Value == paid, "the coins to be counted");
         player.Wait(2);
