@@ -1,0 +1,35 @@
+using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Widgets;
+using ZelboPark.Game.Online.Teams;
+
+namespace ZelboPark.Game.Online.Scene.Courses;
+
+/// <summary>One team's half of the end screen: its total, its best five, and a crown if it won.</summary>
+public sealed class TeamResult : Plate
+{
+    private const int Best = 5;
+
+    public TeamResult(int team) : base(TeamCard.Colors[team].Lighter(0.2f), "Team result")
+    {
+        // The prize comes up in the gap between the two.
+        (Size, Radius, Offset) = (new Vector2(360, 500), 48, new Vector2(team == 0 ? -330 : 330, -36));
+        Add(new Headline(TeamCard.Names[team], 38) { Anchor = Anchor.Top, Margin = 24, Size = new(300, 56) });
+        Add(Total);
+        Add(Rows);
+        Add(Crown);
+        for (var i = 0; i < Best; i++)
+        {
+            var (margin, size) = (168 + 62 * i, new Vector2(300, 52));
+            Rows.Add(new Image(Skins.Flat(26)) { Anchor = Anchor.Top, Margin = margin, Size = size, Tint = Palette.White.WithAlpha(0.25f) });
+            var row = Rows.Add(new ScoreLine(Palette.Cream) { Anchor = Anchor.Top, Margin = margin, Size = size });
+            row.Attach(new MultiplayerScoreTab { playerNameText = row.Who, playerScoreText = row.Points, pointImage = row.Symbol });
+        }
+    }
+
+    public Label Total { get; } = new Headline("", 64) { Anchor = Anchor.Top, Margin = 74, Size = new(300, 88) };
+
+    public Widget Rows { get; } = new("Rows") { Anchor = Anchor.Fill };
+
+    public Widget Crown { get; } =
+        new Pictogram("👑", 120) { Name = "Crown", Anchor = Anchor.Above, Offset = new(0, -24), Components = [new Bobbing()] };
+}

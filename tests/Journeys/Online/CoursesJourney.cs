@@ -1,0 +1,124 @@
+using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Online;
+using ZelboPark.Game.Online.Courses;
+using ZelboPark.Game.Online.Scene.Courses;
+using ZelboPark.Game.Online.Scene.Island;
+using ZelboPark.Game.Online.Teams;
+using ZelboPark.Game.Profile;
+
+namespace ZelboPark.Journeys;
+
+/// <summary>Two children play a team round to its prizes, and then share out the other courses between them.</summary>
+public sealed class CoursesJourney : Journey
+{
+    private const float Pace = 8;
+    private const int BestInTeamPrize = 200;
+    private const int TopBarPrize = 150;
+
+    public override string Name => "courses";
+
+    public override Sitting[] Sittings => [Sitting.InPark(Host) with { Friend = Sitting.InPark(Guest) }];
+
+    private static int Coins => DataManager.currentUser.inventory.money;
+
+    private static List<Team> Teams => NetworkTeamManager.Instance!.teams;
+
+    private static void Host(Player player)
+    {
+        var plan = CoursePlan.CakeClimb;
+        player.FlyToIsland();
+        player.Meet("on the island");
+        player.Tell("match", player.EnterMatch("Create match"));
+        player.ConfirmName("Panda");
+        Enter(player, plan.Name, IslandMap.Climbs);
+        player.Picture("cake-start");
+        player.HopTo(plan, 4);
+        player.Tell("seated");
+        FallIn(player, plan.Stones[4]);
+        player.HopTo(plan, 8);
+        player.Hear("under way");
+        player.PictureInEveryShape("cake-climb");
+
+        var coins = Coins;
+        Assert.Equal(0, player.Finish(plan));
+        Assert.Equal(coins + ParkourClaimable.Prize, Coins);
+        player.Picture("cake-finish");
+        player.Tell("finished");
+        player.Hear("second");
+        player.WalkTo(plan.CupPlace, within: 1);
+        SeeRoundEnd(player);
+        player.ReturnToIsland();
+
+        PlayAlone(player, CoursePlan.SnowyPeak, IslandMap.Climbs, "snow");
+        PlayAlone(player, CoursePlan.ToadstoolPond, IslandMap.Runs, "toadstools");
+        Enter(player, CoursePlan.Lagoon.Name, IslandMap.Runs);
+        player.HopTo(CoursePlan.Lagoon, 4);
+        player.Measure(() => player.Picture("lagoon"));
+        Assert.Equal(0, player.Finish(CoursePlan.Lagoon));
+        player.Meet("done");
+    }
+
+    private static void Guest(Player player)
+    {
+        var plan = CoursePlan.CakeClimb;
+        player.FlyToIsland();
+        player.Meet("on the island");
+        player.JoinMatch(player.Hear("match"));
+        player.ConfirmName("Dino");
+        Enter(player, plan.Name, IslandMap.Climbs);
+        player.AwaitFriend("Panda");
+        player.Hear("seated");
+        player.HopTo(plan, 10);
+        player.Tell("under way");
+        player.Hear("finished");
+        Assert.Equal(1, player.Finish(plan));
+        player.Tell("second");
+        SeeRoundEnd(player);
+        player.Meet("done");
+    }
+
+    private static void Enter(Player player, string course, Spot yard)
+    {
+        player.Pace = Pace;
+        player.WalkTo(yard.Position, within: 1);
+        player.TakePortal(course);
+    }
+
+    private static void FallIn(Player player, Stone checkpoint)
+    {
+        player.WalkTo(checkpoint.Position);
+        player.WalkTo(checkpoint.At(-checkpoint.Radius - 1.5f, 0).Position);
+        player.WaitUntil(() => Vector3.Distance(Player.Avatar.Node.Position, checkpoint.Position) < 1, "the respawn");
+    }
+
+    private static void SeeRoundEnd(Player player)
+    {
+        player.Await(() => Player.Shown("End screen") is not null, "the end screen");
+        var coins = Coins;
+        player.Pace = 3;
+        player.Wait(1);
+        Assert.True(Player.Avatar.Node.Position.Length() < 3);
+        Assert.Equal(["Panda", "Dino"], Teams.Select(team => Assert.Single(team.teamPlayers).name));
+        Assert.All(Teams, team => Assert.True(team.teamScore >= 50));
+        var totals = string.Join(':', LeaderboardTeam.instance!.teamScoreTexts.Select(total => total.Text));
+        player.Tell("totals", totals);
+        player.WaitUntil(() => Coins == coins + BestInTeamPrize, "the team prize");
+        player.Wait(1.5f);
+        player.PictureInEveryShape("end-screen");
+        Assert.Equal(totals, player.Hear("totals"));
+        player.Pace = Pace;
+        player.WaitUntil(() => NetworkManagerSubscriber.Instance!.selfMetaData.TeamScore == 0, "the next round");
+    }
+
+    private static void PlayAlone(Player player, CoursePlan plan, Spot yard, string picture)
+    {
+        Enter(player, plan.Name, yard);
+        var coins = Coins;
+        player.HopTo(plan, 4);
+        player.PictureInEveryShape(picture);
+        Assert.Equal(0, player.Finish(plan));
+        player.WaitUntil(() => Coins == coins + ParkourClaimable.Prize + TopBarPrize, "both prizes");
+        player.Picture($"{picture}-finish");
+        player.ReturnToIsland();
+    }
+}
