@@ -4,6 +4,7 @@ using ZelboPark.Game.Games.Rhythm.Scene;
 using ZelboPark.Game.Games.Runner.Scene;
 using ZelboPark.Game.Hub.House.Scene;
 using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Online.Scene.Courses;
 using ZelboPark.Game.Online.Scene.Island;
 using ZelboPark.Game.Profile.Start.Scene;
 
@@ -24,5 +25,6 @@ public static class SceneList
         new(HouseScene.Name, HouseScene.Build),
         new(NeighboursScene.Name, NeighboursScene.Build),
         new(RunnerScene.Name, RunnerScene.Build),
+        .. CoursePlan.All.Select(CourseScene.Recipe),
     ];
 }

@@ -11,6 +11,8 @@ public static class OnlineIds
     public const ushort FirstKart = 10;
 
     public const ushort Present = 1;
+    public const ushort Cup = 2;
+    public const ushort KartCup = 3;
 
     /// <summary>The display names are the claims below this.</summary>
     public const ushort NameCount = 30;

@@ -19,19 +19,19 @@ public static class CourseSteps
             var stick = Player.The<Joystick>();
             player.PointAt(stick.ScreenRect.Center);
             player.PressButton();
-            for (var (at, deadline) = (-1, Time.Now + 120); at < last;)
+            for (var (at, deadline) = (-1, Time.Now + 60); at < last;)
             {
-                Assert.True(Time.Now < deadline, $"The avatar got no further than stone {at} of {plan.Name}.");
-                var under = stones.ToList().FindLastIndex(IsOver);
-                if (Player.Avatar.IsGrounded() || (under > at && stones[under].Kind == StoneKind.Spring))
+                Assert.True(Time.Now < deadline, $"The avatar got no further than stone {at} of {plan.Name}, at {Feet}.");
+                var (under, isStanding) = (stones.ToList().FindLastIndex(IsOver), Player.Avatar.IsGrounded());
+                if (isStanding || (under > at && stones[under].Kind == StoneKind.Spring))
                     at = under >= 0 || Feet.XZ.Length() < Trail.StartRadius ? under : at;
                 var next = stones[Math.Min(at + 1, last)];
                 var way = (next.Position - Feet).WithY(0);
                 var heading = way.Yaw - Camera.Main!.Euler.Y + (IsBeforePole(at, next) ? 50 : 0);
                 player.PointAt(stick.ScreenRect.Center + Vector3.FromYaw(heading).XZ * stick.ScreenRect.Size.X / 2);
                 var needsJump = at >= 0 && at < last && stones[at].Kind is not (StoneKind.Runway or StoneKind.Spring);
-                if (needsJump && Player.Avatar.IsGrounded() && way.Length() - next.Radius < 2)
-                    player.HoldKey(Key.Space, 0.25f);
+                if (needsJump && isStanding && way.Length() - next.Radius < 2)
+                    player.Hold(Key.Space, 0.25f);
             }
             player.ReleaseButton();
             player.Wait(0.4f);

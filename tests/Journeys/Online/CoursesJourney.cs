@@ -8,7 +8,7 @@ using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Journeys;
 
-/// <summary>Two children play a team round to its prizes, and then share out the other courses between them.</summary>
+/// <summary>Two children play a team round to its prizes, and then one of them finishes the other courses.</summary>
 public sealed class CoursesJourney : Journey
 {
     private const float Pace = 8;
@@ -73,6 +73,9 @@ public sealed class CoursesJourney : Journey
         player.Hear("finished");
         Assert.Equal(1, player.Finish(plan));
         player.Tell("second");
+
+        // The host goes on to another course's team game.
+        player.Log.Expect("Could not found a group match");
         SeeRoundEnd(player);
         player.Meet("done");
     }
@@ -96,13 +99,13 @@ public sealed class CoursesJourney : Journey
         player.Await(() => Player.Shown("End screen") is not null, "the end screen");
         var coins = Coins;
         player.Pace = 3;
-        player.Wait(1);
+        player.WaitUntil(() => Coins == coins + BestInTeamPrize, "the team prize");
         Assert.True(Player.Avatar.Node.Position.Length() < 3);
         Assert.Equal(["Panda", "Dino"], Teams.Select(team => Assert.Single(team.teamPlayers).name));
         Assert.All(Teams, team => Assert.True(team.teamScore >= 50));
         var totals = string.Join(':', LeaderboardTeam.instance!.teamScoreTexts.Select(total => total.Text));
         player.Tell("totals", totals);
-        player.WaitUntil(() => Coins == coins + BestInTeamPrize, "the team prize");
+        Assert.Equal(string.Join(':', Teams.Select(team => team.teamPlayers[0].TeamScore)), totals);
         player.Wait(1.5f);
         player.PictureInEveryShape("end-screen");
         Assert.Equal(totals, player.Hear("totals"));

@@ -1,6 +1,7 @@
 using Quillmoor.NakamaNetworkManager;
 using Quillmoor.NakamaNetworkManager.Components;
 using Quillmoor.NakamaNetworkManager.Data;
+using ZelboPark.Game.Online.Scene.Courses;
 using ZelboPark.Game.Online.Scene.Island;
 
 namespace ZelboPark.Game.Online.Scene;
@@ -20,10 +21,17 @@ public static class Round
         _collectableInfos =
         [
             .. IslandMap.UsualPresents.Select(place => Throughout(Present.Template, OnlineScenes.Map, place)),
+            .. CoursePlan.All.Where(plan => plan.HasTeams).SelectMany(OnCourse),
         ],
     };
 
     /// <summary>A collectable that lies in a scene from the start of each round to its end.</summary>
     public static CollectableInfo Throughout(Template<NetworkCollectable> template, string scene, Vector3 place) =>
         new(template, (ushort)Scenes.IndexOf(scene), 0, PlaySeconds, place, Quaternion.Identity);
+
+    private static IEnumerable<CollectableInfo> OnCourse(CoursePlan plan) =>
+    [
+        Throughout(RoundCup.OnFoot, plan.Name, plan.CupPlace),
+        .. plan.PresentPlaces.Select(place => Throughout(Present.Template, plan.Name, place)),
+    ];
 }

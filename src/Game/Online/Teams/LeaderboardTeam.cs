@@ -7,6 +7,7 @@ namespace ZelboPark.Game.Online.Teams;
 public sealed class LeaderboardTeam : Component
 {
     private const int CoinsPerStep = 50;
+    private const float RecountDelay = 1;
     private const float PrizeDelay = 3;
     private const float RestSeconds = 5;
     private const float ClosingSeconds = 0.5f;
@@ -80,18 +81,9 @@ public sealed class LeaderboardTeam : Component
 
     public void SetEndUI()
     {
-        (EndUI.Active, playerScoreHighlighter.Active) = (true, false);
-        var best = GetTop5PlayersPerTeam();
-        var winner = Teams.MaxBy(team => team.teamScore);
-        int? multiplier = null;
-        foreach (var (index, team) in Teams.Index())
-        {
-            crowns[index].Active = team == winner && team.teamScore != 0;
-            teamScoreTexts[index].Number = team.teamScore;
-            multiplier = FillRows(TeamVerticalLists[index], team, best[team.teamName]) ?? multiplier;
-        }
-
-        Run(RankingPhase(multiplier ?? 1));
+        EndUI.Active = true;
+        Run(RankingPhase(DrawResults()));
+        Run(Recount());
     }
 
     public IEnumerable<Wait> RankingPhase(int multiplier)
@@ -126,6 +118,33 @@ public sealed class LeaderboardTeam : Component
     }
 
     private static string ScoreOf(PlayerMetaData record) => record.TeamScore.ToString(CultureInfo.InvariantCulture);
+
+    /// <returns>The local player's multiplier.</returns>
+    private int DrawResults()
+    {
+        playerScoreHighlighter.Active = false;
+        var best = GetTop5PlayersPerTeam();
+        var winner = Teams.MaxBy(team => team.teamScore);
+        int? multiplier = null;
+        foreach (var (index, team) in Teams.Index())
+        {
+            crowns[index].Active = team == winner && team.teamScore != 0;
+            teamScoreTexts[index].Number = team.teamScore;
+            multiplier = FillRows(TeamVerticalLists[index], team, best[team.teamName]) ?? multiplier;
+        }
+
+        return multiplier ?? 1;
+    }
+
+    // The round's last points, the end pickup's among them, are still on their way when the screen opens.
+    private IEnumerable<Wait> Recount()
+    {
+        yield return Wait.Seconds(RecountDelay);
+        if (NetworkTeamManager.Instance is not { } manager)
+            yield break;
+        yield return Wait.For(manager.UpdateTeamScoresAsync());
+        DrawResults();
+    }
 
     private TeamPanel? PanelOf(PlayerMetaData record) =>
         _teamPanels.Find(panel => panel.TeamName == Team.NameOf(record.TeamNumber));

@@ -18,8 +18,17 @@ public sealed class CheckpointFlag : Node
     public CheckpointFlag(int index, float radius, float height) : base($"Checkpoint {index}")
     {
         var flag = Add(new Model(Waiting.Value, "Flag") { LocalPosition = Vector3.Right * (radius - 0.5f) });
-        var star = Add(new Model(Star.Value, "Star") { LocalPosition = Vector3.Up * 1.6f, Components = [new Spin(yaw: 110), new Bob(0.15f)] });
-        Attach(new BoxCollider { IsTrigger = true, Size = new(2.2f * radius, height, 2.2f * radius), Center = Vector3.Up * height / 2 });
+        var star = Add(new Model(Star.Value, "Star")
+        {
+            LocalPosition = Vector3.Up * 1.6f,
+            Components = [new Spin(yaw: 110), new Bob(0.15f)],
+        });
+        Attach(new BoxCollider
+        {
+            IsTrigger = true,
+            Size = new(2.2f * radius, height, 2.2f * radius),
+            Center = Vector3.Up * height / 2,
+        });
         Checkpoint = Attach(new PlatformCheckPoint
         {
             checkpointIndex = index,

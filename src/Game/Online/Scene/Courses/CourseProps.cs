@@ -70,7 +70,8 @@ public static class CourseProps
 
     public static void Mountain(MeshBuilder b)
     {
-        foreach (var (foot, size) in new[] { (Vector3.Zero, 1), (new Vector3(17, 0, -8), 0.65f), (new Vector3(-6, 0, 20), 0.75f) })
+        (Vector3, float)[] peaks = [(Vector3.Zero, 1), (new Vector3(17, 0, -8), 0.65f), (new Vector3(-6, 0, 20), 0.75f)];
+        foreach (var (foot, size) in peaks)
         {
             using var peak = b.At(foot, 0, size);
             b.Lathe(Vector3.Zero, [(20, 0), (13, 11), (8, 23)], Paint.Gradient(Palette.Iron.Lighter(0.3f), Palette.Stone), 9);
@@ -96,7 +97,10 @@ public static class CourseProps
     {
         b.Lathe(
             Vector3.Zero,
-            [(0, 0), (0.55f, 0), (0.5f, 0.18f), (0.15f, 0.3f), (0.15f, 0.7f), (0.65f, 1.05f), (0.8f, 1.8f), (0.68f, 1.8f), (0, 1.3f)],
+            [
+                (0, 0), (0.55f, 0), (0.5f, 0.18f), (0.15f, 0.3f),
+                (0.15f, 0.7f), (0.65f, 1.05f), (0.8f, 1.8f), (0.68f, 1.8f), (0, 1.3f),
+            ],
             Paint.Gradient(Palette.Orange, Palette.Sun.Lighter(0.3f)),
             14);
         foreach (var _ in b.Mirrored())

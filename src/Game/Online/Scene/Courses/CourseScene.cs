@@ -69,8 +69,9 @@ public sealed class CourseScene
             wall.Layer = Layers.IgnoreRaycast;
             Land.Block(wall);
         }
-        Land.Scenery.Place(CourseProps.Arch(2.5f, Paint.Stripes(6, [.. Palette.Accents])), Vector3.Forward * (Trail.StartRadius - 0.6f));
-        site.AddPortal(new Spot(new(-5.4f, 0, 2.4f), 115), OnlineScenes.Map, "🏝️", Palette.Sky);
+        Land.Scenery.Place(
+            CourseProps.Arch(2.5f, Paint.Stripes(6, [.. Palette.Accents])), Vector3.Forward * (Trail.StartRadius - 0.6f));
+        site.AddPortal(new Spot(new(-6.6f, 0, 2.4f), 110), OnlineScenes.Map, "🏝️", Palette.Sky);
         Land.AddTree(look.Growth[0], new(6, 0, 4), 180, 1.1f);
         if (plan.HasTeams)
         {
@@ -96,7 +97,10 @@ public sealed class CourseScene
         switch (stone.Kind)
         {
             case StoneKind.Checkpoint:
-                var flag = new CheckpointFlag(checkpoints.Count + 1, stone.Radius, FenceHeight) { LocalPosition = Vector3.Up * 0.1f };
+                var flag = new CheckpointFlag(checkpoints.Count + 1, stone.Radius, FenceHeight)
+                {
+                    LocalPosition = Vector3.Up * 0.1f,
+                };
                 checkpoints.Add(Land.Add(stone, flag).Checkpoint);
                 Land.Place(new Spot(stone.Position, next.Yaw), Pointer, Vector3.Forward * (stone.Radius - 1.2f));
                 break;
@@ -117,7 +121,8 @@ public sealed class CourseScene
     {
         var raft = MeshBuilder.Model(shape, "Drifting stone");
         raft.Add(Solid.Drum(Vector3.Down, stone.Radius + 0.1f, 1, GroundTags.TurningCircle));
-        OnlineSite.Synchronise(raft, "Drift", DriftSeconds, t => raft.Position = stone.At(DriftReach * Maths.Sin(360 * t), 0).Position);
+        OnlineSite.Synchronise(
+            raft, "Drift", DriftSeconds, t => raft.Position = stone.At(DriftReach * Maths.Sin(360 * t), 0).Position);
         Land.Add(stone, raft);
     }
 

@@ -29,14 +29,19 @@ public static class CourseStones
     {
         Cushion(b, 0, radius, 0.6f, Palette.White, color.Lighter(0.5f));
         var ice = Paint.Gradient(Palette.Sky.Lighter(0.15f), Palette.Violet.Lighter(0.6f));
-        b.Lathe(Vector3.Down * height, [(radius * 0.8f, 0), (radius * 0.55f, height / 2), (radius * 0.9f, height - 0.5f)], ice, 7);
+        b.Lathe(
+            Vector3.Down * height, [(radius * 0.8f, 0), (radius * 0.55f, height / 2), (radius * 0.9f, height - 0.5f)], ice, 7);
         using (b.Tilted(Vector3.Up * 0.02f, pitch: -90))
             b.Decal(Vector3.Zero, Outline.Star(radius * 0.5f, waist: 0.3f, points: 6), Palette.White);
     };
 
     public static Prop Toadstool(float radius, float height, Color color) => b =>
     {
-        b.Lathe(Vector3.Zero, [(0, -0.6f), (radius + 0.25f, -0.7f), (radius + 0.1f, -0.25f), (radius - 0.3f, 0), (0, 0)], color, Sides);
+        b.Lathe(
+            Vector3.Zero,
+            [(0, -0.6f), (radius + 0.25f, -0.7f), (radius + 0.1f, -0.25f), (radius - 0.3f, 0), (0, 0)],
+            color,
+            Sides);
         b.Rod(Vector3.Down * height, Vector3.Down * 0.5f, radius * 0.42f, Palette.Cream, endRadius: radius * 0.3f);
         Dots(b, radius * 0.6f, radius * 0.15f, 6);
         b.Disc(Vector3.Up * 0.02f, radius * 0.2f, Palette.White);
@@ -46,7 +51,10 @@ public static class CourseStones
     {
         b.Lathe(
             Vector3.Up * top,
-            [(0, -thickness), (radius - 0.1f, -thickness), (radius + 0.12f, -thickness / 2), (radius - 0.1f, 0), (radius - 0.4f, 0)],
+            [
+                (0, -thickness), (radius - 0.1f, -thickness), (radius + 0.12f, -thickness / 2),
+                (radius - 0.1f, 0), (radius - 0.4f, 0),
+            ],
             side,
             Sides);
         b.Lathe(Vector3.Up * top, [(radius - 0.4f, 0), (0, 0)], face, Sides);

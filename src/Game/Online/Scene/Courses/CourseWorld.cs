@@ -53,21 +53,24 @@ public static class CourseWorld
         land.Block(top, Solid.Drum(Vector3.Down * 2, radius + 0.15f, 2, Solid.Grass));
         for (var bearing = 36; bearing <= 324; bearing += 12)
         {
+            var trimming = look.Trimmings[bearing / 12 % look.Trimmings.Count];
             if (Math.Abs(bearing - 180) > 30)
-                land.Place(top, look.Trimmings[bearing / 12 % look.Trimmings.Count], Vector3.FromYaw(bearing) * (radius - 0.7f), bearing);
+                land.Place(top, trimming, Vector3.FromYaw(bearing) * (radius - 0.7f), bearing);
         }
     }
 
     private static void Sea(MeshBuilder b, Color color) => b.Lathe(
         Vector3.Zero,
         [(420, 0), .. Enumerable.Range(0, 12).Select(ring => (110 - 10f * ring, 0f))],
-        Paint.Smooth(point => color.Lighter(0.14f + 0.14f * MathF.Sin(point.Position.X * 0.31f) * MathF.Cos(point.Position.Z * 0.27f))),
+        Paint.Smooth(
+            point => color.Lighter(0.14f + 0.14f * MathF.Sin(point.Position.X * 0.31f) * MathF.Cos(point.Position.Z * 0.27f))),
         sides: 32);
 
     private static void Islet(MeshBuilder b, CourseLook look)
     {
         b.Lathe(Vector3.Up * 0.04f, [(4.3f, 0), (3.6f, 0)], look.Water.Lighter(0.65f), 10);
-        b.Lathe(Vector3.Zero, [(3.7f, 0), (3.3f, 0.55f), (2.3f, 0.85f), (0, 0.95f)], Paint.Gradient(look.Land.Darker(0.08f), look.Land), 10);
+        var turf = Paint.Gradient(look.Land.Darker(0.08f), look.Land);
+        b.Lathe(Vector3.Zero, [(3.7f, 0), (3.3f, 0.55f), (2.3f, 0.85f), (0, 0.95f)], turf, 10);
     }
 
     private static IEnumerable<Vector3> Scatter(Rng rng, Vector3 middle, float spacing)

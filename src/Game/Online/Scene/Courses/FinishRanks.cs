@@ -10,7 +10,10 @@ public static class FinishRanks
 
     public static void AddTo(OnlineSite site, string course)
     {
-        var ranks = new ParkourClaimManager { ranks = [.. Enumerable.Range(OnlineIds.FirstRankOf(course), MatchTerms.MostPlayers)] };
+        var ranks = new ParkourClaimManager
+        {
+            ranks = [.. Enumerable.Range(OnlineIds.FirstRankOf(course), MatchTerms.MostPlayers)],
+        };
         site.Land.Scene.Add(new Node("Ranks") { Components = [ranks] });
         var picture = new Pictogram("🏅", 70) { Anchor = Anchor.Left, Offset = new(12, 3) };
         var place = new Caption("", 46) { Offset = new(34, 3) };

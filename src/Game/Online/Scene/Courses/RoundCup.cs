@@ -6,7 +6,7 @@ using ZelboPark.Game.Online.Presents;
 
 namespace ZelboPark.Game.Online.Scene.Courses;
 
-/// <summary>The golden cup at the end of a team course. The round is over when somebody takes it, or when its time is up.</summary>
+/// <summary>The golden cup at the end of a team course. The round ends when it is taken or runs out.</summary>
 public static class RoundCup
 {
     public static readonly Template<NetworkCollectable> OnFoot = () => Build(OnlineIds.Cup, isForKarts: false);

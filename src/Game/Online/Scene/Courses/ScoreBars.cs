@@ -34,9 +34,21 @@ public sealed class ScoreBars : Widget
 
     private BarUI AddBar(int position)
     {
-        var bar = Add(new ScoreLine(Palette.White) { Anchor = Anchor.Top, Margin = 64 * position, Size = new(260, 54), Active = false });
+        var bar = Add(new ScoreLine(Palette.White)
+        {
+            Anchor = Anchor.Top,
+            Margin = 64 * position,
+            Size = new(260, 54),
+            Active = false,
+        });
         bar.Who.Margin = new Insets(52, 9, 92, 5);
-        var rank = bar.Add(new Headline("", 28) { Anchor = Anchor.Left, Offset = new(10, 2), Size = new(40, 44), Color = Palette.Sun });
+        var rank = bar.Add(new Headline("", 28)
+        {
+            Anchor = Anchor.Left,
+            Offset = new(10, 2),
+            Size = new(40, 44),
+            Color = Palette.Sun,
+        });
         return new BarUI(bar, bar.Who, bar.Points, rank);
     }
 

@@ -8,7 +8,7 @@ namespace ZelboPark.Game.Online.Scene.Courses;
 /// <summary>A team's name and total during a round, with the child's own points below if it plays there.</summary>
 public sealed class TeamCard : Widget
 {
-    public static readonly Color[] Colors = [Palette.Coral, Palette.Sky];
+    public static readonly Color[] Colors = [.. NameTag.TeamColors.Take(2)];
     public static readonly Phrase[] Names = [new("Takım 1", "Team 1", "الفريق 1"), new("Takım 2", "Team 2", "الفريق 2")];
 
     private const float LineHeight = 60;
@@ -21,7 +21,12 @@ public sealed class TeamCard : Widget
     private TeamCard() : base("Team card")
     {
         Size = line.Size;
-        var tab = Add(line).Add(new ScoreLine(Palette.White) { Anchor = Anchor.Top, Margin = LineHeight - 4, Size = new(226, TabHeight) });
+        var tab = Add(line).Add(new ScoreLine(Palette.White)
+        {
+            Anchor = Anchor.Top,
+            Margin = LineHeight - 4,
+            Size = new(226, TabHeight),
+        });
         tab.Active = false;
         panel = Attach(new TeamPanel
         {

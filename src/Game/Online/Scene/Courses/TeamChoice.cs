@@ -30,6 +30,12 @@ public sealed class TeamChoice : Plate
             Offset = new(team == 0 ? -148 : 148, 2),
             Clicked = () => LeaderboardTeam.instance?.ChooseTeam(team + 1),
         });
-        return button.Add(new Image(Icons.Ring, "Chosen") { Anchor = Anchor.Fill, Margin = -8, Tint = Palette.Sun, Active = false });
+        return button.Add(new Image(Icons.Ring, "Chosen")
+        {
+            Anchor = Anchor.Fill,
+            Margin = -8,
+            Tint = Palette.Sun,
+            Active = false,
+        });
     }
 }

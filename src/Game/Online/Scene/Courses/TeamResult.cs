@@ -20,9 +20,20 @@ public sealed class TeamResult : Plate
         for (var i = 0; i < Best; i++)
         {
             var (margin, size) = (168 + 62 * i, new Vector2(300, 52));
-            Rows.Add(new Image(Skins.Flat(26)) { Anchor = Anchor.Top, Margin = margin, Size = size, Tint = Palette.White.WithAlpha(0.25f) });
+            Rows.Add(new Image(Skins.Flat(26))
+            {
+                Anchor = Anchor.Top,
+                Margin = margin,
+                Size = size,
+                Tint = Palette.White.WithAlpha(0.25f),
+            });
             var row = Rows.Add(new ScoreLine(Palette.Cream) { Anchor = Anchor.Top, Margin = margin, Size = size });
-            row.Attach(new MultiplayerScoreTab { playerNameText = row.Who, playerScoreText = row.Points, pointImage = row.Symbol });
+            row.Attach(new MultiplayerScoreTab
+            {
+                playerNameText = row.Who,
+                playerScoreText = row.Points,
+                pointImage = row.Symbol,
+            });
         }
     }
 

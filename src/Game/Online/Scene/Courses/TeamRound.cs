@@ -42,7 +42,12 @@ public static class TeamRound
 
         var timer = new Headline("", 40) { Name = "Countdown", Size = new(140, 60), Wraps = false };
         timer.Add(new Pictogram("⏱️", 50) { Anchor = Anchor.Left, Offset = new(-50, 2) });
-        var countdown = new MatchCountDown { timerText = timer, loopDuration = Round.LoopSeconds, countdownDuration = Round.PlaySeconds };
+        var countdown = new MatchCountDown
+        {
+            timerText = timer,
+            loopDuration = Round.LoopSeconds,
+            countdownDuration = Round.PlaySeconds,
+        };
         site.Land.Scene.Add(new Canvas("Team round")
         {
             SortingOrder = HubScreens.PanelOrder,
