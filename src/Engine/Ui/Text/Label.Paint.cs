@@ -26,9 +26,18 @@ public partial class Label
         PaintGlyphs(brush, pixels, 0, brush.Faded(Color), isAtRest);
     }
 
+    // The glyphs of one size may lie on two pages, and every change of page is a draw call.
     private void PaintGlyphs(in Brush brush, int pixels, int outline, Color color, bool isAtRest)
     {
-        var size = FittedFontSize;
+        Texture? firstPage = null;
+        if (PaintPass(brush, pixels, outline, color, isAtRest, ref firstPage))
+            PaintPass(brush, pixels, outline, color, isAtRest, ref firstPage);
+    }
+
+    /// <summary>Paints the glyphs on the first one's page or, given that page, the rest. Tells whether it skipped any.</summary>
+    private bool PaintPass(in Brush brush, int pixels, int outline, Color color, bool isAtRest, ref Texture? firstPage)
+    {
+        var (size, isFirstPass, hasSkipped) = (FittedFontSize, firstPage is null, false);
         for (var line = 0; line < block.Lines.Count; line++)
         {
             var origin = LineOrigin(line, size);
@@ -39,6 +48,13 @@ public partial class Label
                 if (picture.Texture is null || glyph.Index >= VisibleCharacters)
                     continue;
 
+                firstPage ??= picture.Texture;
+                if ((picture.Texture == firstPage) != isFirstPass)
+                {
+                    hasSkipped = true;
+                    continue;
+                }
+
                 var at = origin + glyph.Position * size + (CharacterOffset?.Invoke(glyph.Index) ?? Vector2.Zero);
                 var pose = isAtRest
                     ? Matrix4x4.CreateTranslation(Vector3.Round(ToWorld(at.AtDepth(0))))
@@ -47,6 +63,7 @@ public partial class Label
                 brush.List.Add(picture.Texture, pose, picture.Area, picture.Uv, tint);
             }
         }
+        return hasSkipped;
     }
 
     private Vector2 LineOrigin(int line, float size)

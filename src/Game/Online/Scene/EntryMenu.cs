@@ -14,6 +14,9 @@ public sealed class EntryMenu : Canvas
 {
     private const int MatchIdDigits = 6;
 
+    /// <summary>Degrees. Thirty name cards take so many draw calls that the camera looks at the sky behind them.</summary>
+    private const float PitchBehindNames = -34;
+
     private readonly List<(Label Label, string Turkish, string English)> texts = [];
     private readonly ToyTextField idField = new(name: "Match number") { Size = new(330, 76), MaxLength = MatchIdDigits };
     private readonly Label matchId = new Caption("", 26);
@@ -27,11 +30,13 @@ public sealed class EntryMenu : Canvas
         Components = [new Bobbing()],
     };
     private readonly MultiplayerEntryUI rules;
+    private readonly Camera camera;
+    private readonly Vector3 firstView;
     private PillButton confirm = null!;
 
     public EntryMenu(OnlineSite site, NetworkCollectableLister presents) : base("Entry")
     {
-        SortingOrder = HubScreens.PanelOrder;
+        (SortingOrder, camera, firstView) = (HubScreens.PanelOrder, site.Camera, site.Camera.LocalEuler);
         var menu = Add(new Dimmer("Entry menu") { Tint = Palette.Ink.WithAlpha(0.15f) });
         var (choiceMenu, nameMenu) = (menu.Add(MatchPanel()), menu.Add(NamePanel()));
         menu.Add(new BackButton(() => rules!.ReturnToMainMenu()));
@@ -64,6 +69,8 @@ public sealed class EntryMenu : Canvas
         choices.Interactable = OnlineVisit.Network is { IsReady: true } && !rules.processing;
         (choices.Opacity, waiting.Active) = (choices.Interactable ? 1 : 0.5f, !choices.Interactable);
         confirm.Interactable = rules.name != "";
+        if (rules.entryMenu.IsActive)
+            camera.LocalEuler = cards.IsActive ? firstView.WithX(PitchBehindNames) : firstView;
     }
 
     private T Says<T>(T label, string turkish, string english)
