@@ -1,4 +1,5 @@
 using ZelboPark.Game.Games.Colouring.Scene;
+using ZelboPark.Game.Games.Platform.Scene;
 using ZelboPark.Game.Games.Restaurant.Scene;
 using ZelboPark.Game.Games.Rhythm.Scene;
 using ZelboPark.Game.Games.Runner.Scene;
@@ -26,5 +27,6 @@ public static class SceneList
         new(NeighboursScene.Name, NeighboursScene.Build),
         new(RunnerScene.Name, RunnerScene.Build),
         .. CoursePlan.All.Select(CourseScene.Recipe),
+        new(JumperScene.Name, JumperScene.Build),
     ];
 }

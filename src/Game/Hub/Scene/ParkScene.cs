@@ -1,5 +1,6 @@
 using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Games.Colouring.Scene;
+using ZelboPark.Game.Games.Platform.Scene;
 using ZelboPark.Game.Games.Restaurant.Scene;
 using ZelboPark.Game.Games.Rhythm.Scene;
 using ZelboPark.Game.Games.Runner.Scene;
@@ -46,6 +47,7 @@ public static class ParkScene
         WelcomeBoard.Build(park);
         HousePlots.Build(park);
         RunnerPlot.Build(park);
+        JumperPlot.Build(park);
         ParkMascot.Build(park);
         StagePlot.Build(park);
         GalleryPlot.Build(park);

@@ -1,0 +1,55 @@
+using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Language;
+using ZelboPark.Game.Art.Widgets;
+using ZelboPark.Game.Hub;
+using ZelboPark.Game.Hub.Scene;
+
+namespace ZelboPark.Game.Games.Platform.Scene;
+
+/// <summary>The jumper's station in the park: a rocket on its pad, with a piece of each world around it.</summary>
+public static class JumperPlot
+{
+    private static readonly Phrase Title = new("Roket koşusu", "Rocket run", "سباق الصاروخ");
+
+    public static void Build(ParkSite park)
+    {
+        var plot = Plots.Jumper;
+        park.Pave(plot, b => b.Disc(Vector3.Zero, 5.4f, Paint.Stripes(12, Landscape.Desert.Top, Palette.Cream)));
+        park.Place(plot, Landmarks.Rocket, new(0, 0, -2), scale: 1.4f);
+        park.Block(plot, Solid.Post(new(0, 0, -2), 1.6f, 5));
+        Prop[] sights = [Landmarks.Cactus, Landmarks.Crystals(Palette.Pink), Landmarks.Crystals(Palette.Mint), Landmarks.Snowman];
+        foreach (var (i, sight) in sights.Index())
+        {
+            var at = new Vector3(2.9f * (i - 1.5f), 0, i is 0 or 3 ? 0.5f : -4);
+            park.Place(plot, sight, at, scale: 1.4f);
+            park.Block(plot, Solid.Post(at, 0.6f, 2));
+        }
+
+        var veil = new Dimmer();
+        veil.Attach(JumperScreens.Leaving("Opacity_Down", () => veil.Close()));
+        var station = new PlatformInteractable { blackBlur = veil };
+        var canvas = new Canvas("Jumper") { SortingOrder = HubScreens.PanelOrder, Children = [veil, Invitation(station)] };
+        park.Screens.AddPanel(PanelNumbers.Jumper, canvas);
+        park.Add(plot, new Place(station, "🚀") { LocalPosition = new(0, 0, 1.5f), Reach = 4, IconHeight = 1.8f });
+    }
+
+    private static Widget Invitation(PlatformInteractable station)
+    {
+        var worlds = new Row { Gap = 30, Children = [new Pictogram("🌵", 130), new Pictogram("⛄", 130), new Pictogram("🪐", 130)] };
+        var play = new PillButton(Phrases.Play, Icons.Play) { Width = 320, Clicked = station.EnterPlatform };
+        var panel = new Art.Widgets.Panel
+        {
+            Title = Title,
+            Children = [new Column { Padding = 64, Gap = 30, Children = [worlds, play] }, new CloseButton(station.ClosePanel)],
+        };
+        panel.Attach(new Animator
+        {
+            States =
+            [
+                new("Shown", 0, _ => (panel.Opacity, panel.Interactable) = (1, true)),
+                new("Leaving", 0.2f, t => (panel.Opacity, panel.Interactable) = (1 - t, false)) { On = "Exit" },
+            ],
+        });
+        return panel;
+    }
+}

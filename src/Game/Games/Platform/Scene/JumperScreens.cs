@@ -1,0 +1,173 @@
+using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Effects;
+using ZelboPark.Game.Art.Language;
+using ZelboPark.Game.Art.Sound;
+using ZelboPark.Game.Art.Widgets;
+using ZelboPark.Game.Hub.Hud.Scene;
+
+namespace ZelboPark.Game.Games.Platform.Scene;
+
+/// <summary>What lies over the jumper: the counters and the button, the pause screen and the end screen.</summary>
+internal sealed class JumperScreens : Canvas
+{
+    private const float HalfTrack = 270;
+
+    private readonly CounterPill distance = new("👟", "Distance") { Jumps = false };
+    private readonly CounterPill collected = new(Icons.Coin, "Collected");
+    private readonly Widget game = new("Game") { Anchor = Anchor.Fill };
+    private readonly Widget hand = new PointingHand();
+    private PlatformUI ui = null!;
+
+    public JumperScreens() : base("Jumper screens")
+    {
+        var flash = Add(new Image(name: "Rim") { Anchor = Anchor.Fill, Tint = Color.Clear });
+        Rim = flash.Attach(new Animator
+        {
+            States =
+            [
+                new("Clear", 0, _ => flash.Visible = false),
+                Flash("RimAnimation_damage", flash, Palette.Coral, null),
+                Flash("RimAnimation_speedUp", flash, Palette.Sun, Sounds.Zoom),
+                Flash("RimAnimation_end", flash, Palette.White, null),
+            ],
+        });
+
+        var surface = new Widget("Sky") { Anchor = Anchor.Fill };
+        var button = new RoundButton("🚀", Palette.Mint, size: 124)
+        {
+            Name = "Fly",
+            Anchor = Anchor.BottomRight,
+            Margin = 28,
+            Keys = [Key.Space, Key.Up, Key.W],
+            Sound = null,
+        };
+        button.Add(hand);
+        Finger = new Finger(surface, button);
+        Add(game).Add(surface);
+        game.Add(button);
+        game.Add(new Row { Anchor = Anchor.TopLeft, Margin = 20, Children = [collected, distance, .. Hearts] });
+        game.Add(new PauseButton(() => ui.PauseGame()));
+        Add(JetSound);
+        Add(Finish);
+    }
+
+    public Finger Finger { get; }
+
+    public Animator Rim { get; }
+
+    public Image[] Hearts { get; } = [.. Enumerable.Range(0, 3).Select(_ => new Pictogram(Icons.Heart, 58))];
+
+    public Node JetSound { get; } = new("Jet sound");
+
+    public Node Finish { get; } = JumperAvatar.Shot(Bursts.Confetti().OnScreen());
+
+    public void Connect(Animator curtain, Node endView, Node courses, Node halo)
+    {
+        var wallet = new CounterPill(Icons.Coin, "Wallet") { Anchor = Anchor.TopLeft, Margin = 20 };
+        var (best, bestText) = Marker("👑", HalfTrack, height: 62);
+        var (current, currentText) = Marker("🚀", -HalfTrack, height: -22);
+        var bar = new ToySlider(Color.White, Icons.Coin) { Max = PlatformUI.CoinsPerBar, Width = 460, Offset = new(-70, -140) };
+        (bar.Active, bar.Interactable) = (false, false);
+        var badge = new CounterPill("🎁", "Prize") { Offset = new(270, -140), Active = false, Components = [new PopsIn()] };
+        var home = new RoundButton(Icons.Home, Palette.Coral) { Name = "Home", Anchor = Anchor.TopRight, Margin = 20 };
+        home.Interactable = false;
+        var flight = new CoinFlight(wallet.Icon, wallet.Label);
+        var spawner = new Widget("Prize coins") { Anchor = Anchor.Fill, Active = false, Children = [flight] };
+        var track = new Well(radius: 10) { Size = new(2 * HalfTrack + 40, 20), Offset = new(0, 20) };
+        var panel = new Art.Widgets.Panel
+        {
+            Size = new(780, 440),
+            Offset = new(170, 0),
+            Title = Phrases.WellDone,
+            Children = [track, best, current, bar, badge],
+        };
+        var end = Add(new Widget("End") { Anchor = Anchor.Fill, Active = false, Children = [panel, wallet, home, spawner] });
+        ui = Attach(new PlatformUI
+        {
+            MainTs = curtain,
+            gameUI = game,
+            homeButton = home,
+            pauseScreen = Add(PauseScreen()),
+            distTravelledText = distance.Label,
+            EndCamera = endView,
+            wireframeHole = halo,
+            endUI = end,
+            setC = courses,
+            endRunSource = Add(Noise(Sounds.Zoom)),
+            jetpackSource = JetSound,
+            bestScoreText = bestText,
+            currentScoreText = currentText,
+            coinAmountText = wallet.Label,
+            bestScoreTransform = best,
+            currentScoreTransform = current,
+            scoreManSpeed = 240,
+            coinSpawner = spawner,
+            coinEarnObject = Add(Noise(Sounds.Success)),
+            slider = bar,
+            prizeMoneyImage = badge,
+            prizeMoneyText = badge.Label,
+            prizeDisableObjects = [home],
+            fillBar = bar.Filling!,
+            prizeColors = [Palette.Sky, Palette.Mint, Palette.Sun, Palette.Coral],
+        });
+        home.Clicked = ui.HomePass;
+        Attach(new Follower(this));
+    }
+
+    private static Node Noise(Clip clip) =>
+        new(clip.Name) { Active = false, Components = [new AudioSource { Clip = clip, PlaysOnEnable = true }] };
+
+    private static AnimatorState Flash(string name, Image flash, Color color, Clip? sound) =>
+        new(name, 0.45f, t => (flash.Visible, flash.Tint) = (true, color.WithAlpha(0.3f * (1 - t))))
+        {
+            Then = "Clear",
+            Entered = sound is null ? null : _ => Audio.Play(sound),
+        };
+
+    private static (Widget Marker, Label Text) Marker(string pictogram, float x, float height)
+    {
+        var text = new Label("0") { FontSize = 32, Size = new(130, 44), Offset = new(0, MathF.Sign(height) * 52) };
+        return (new Widget("Marker") { Offset = new(x, height), Children = [new Pictogram(pictogram, 64), text] }, text);
+    }
+
+    private static PillButton PauseChoice(PillButton button, float y, Action clicked)
+    {
+        (button.Width, button.Offset, button.Clicked) = (400, new(0, y), clicked);
+        button.Attach(Leaving("Exit", () => button.Active = false));
+        return button;
+    }
+
+    /// <summary>An animator whose only other state, played by name or trigger, takes its widget away.</summary>
+    public static Animator Leaving(string name, Action leave) => new()
+    {
+        IsUnscaled = true,
+        States = [new("Shown"), new(name) { On = name, Then = "Shown", Entered = _ => leave() }],
+    };
+
+    private Widget PauseScreen()
+    {
+        var veil = new Dimmer { Children = [new Art.Widgets.Panel { Size = new(520, 340), Title = Phrases.Paused }] };
+        veil.Attach(Leaving("Opacity_Down", () => veil.Close()));
+        return new Widget("Pause screen")
+        {
+            Anchor = Anchor.Fill,
+            Active = false,
+            Children =
+            [
+                veil,
+                PauseChoice(new(Phrases.Continue, Icons.Play) { Keys = [Key.Escape] }, 42, () => ui.ResumeGame()),
+                PauseChoice(new(Phrases.BackToPark, Icons.Home, Palette.Coral), -62, () => ui.HomePass()),
+            ],
+        };
+    }
+
+    /// <summary>Shows the coins so far, and the hand until the run has begun.</summary>
+    private sealed class Follower(JumperScreens screens) : Component
+    {
+        protected override void OnUpdate()
+        {
+            screens.collected.Value = PlayerInput_Platform.instance.coinAmount;
+            screens.hand.Active = !screens.Rim.GetBool("Start");
+        }
+    }
+}
