@@ -10,6 +10,7 @@ namespace ZelboPark.Game.Games.Platform.Scene;
 public static class JumperPlot
 {
     private static readonly Phrase Title = new("Roket koşusu", "Rocket run", "سباق الصاروخ");
+    private static readonly string[] Worlds = ["🌵", "⛄", "🪐"];
 
     public static void Build(ParkSite park)
     {
@@ -35,7 +36,7 @@ public static class JumperPlot
 
     private static Widget Invitation(PlatformInteractable station)
     {
-        var worlds = new Row { Gap = 30, Children = [new Pictogram("🌵", 130), new Pictogram("⛄", 130), new Pictogram("🪐", 130)] };
+        var worlds = new Row { Gap = 30, Children = [.. Worlds.Select(world => new Pictogram(world, 130))] };
         var play = new PillButton(Phrases.Play, Icons.Play) { Width = 320, Clicked = station.EnterPlatform };
         var panel = new Art.Widgets.Panel
         {

@@ -106,7 +106,7 @@ internal sealed class JumperScreens : Canvas
             slider = bar,
             prizeMoneyImage = badge,
             prizeMoneyText = badge.Label,
-            prizeDisableObjects = [home],
+            prizeDisableObjects = [],
             fillBar = bar.Filling!,
             prizeColors = [Palette.Sky, Palette.Mint, Palette.Sun, Palette.Coral],
         });
