@@ -85,6 +85,7 @@ internal sealed class JumperWorld(Engine.Scene scene, Animator rim)
         {
             b.Add(Plants.Tulip(Palette.Accent(x + 39)), new(x + 2, 0, 2), scale: 1.6f);
             b.Add(x % 4 == 1 ? Fairground.Balloons : Plants.RoseBush, new(x, 0, 2.4f), scale: 0.8f);
+            Landscape.Shadow(b, x, Palette.LightGrass);
         }
     }
 

@@ -9,6 +9,8 @@ internal sealed record Landscape(Biome Biome, Color Sky, Color Top, Color Soil, 
 {
     private const float Half = PlatformGenerator.SpacingC / 2;
 
+    private static readonly Color Shade = new(0.72f, 0.7f, 0.86f);
+
     public static readonly Landscape Desert = new(
         Biome.Desert, Color.Hex(0x7FD0FF), Color.Hex(0xFFD98A), Color.Hex(0xF0A45E),
         [Landmarks.Cactus, Plants.Rock, Plants.Daisy(Palette.Pink)], [Trees.Palm, Landmarks.Pyramid], Landmarks.Mesa);
@@ -39,11 +41,24 @@ internal sealed record Landscape(Biome Biome, Color Sky, Color Top, Color Soil, 
         }
     }
 
+    /// <summary>
+    /// A soft shadow under something at the back of the ground. The pieces slide, so they cannot take the still world's
+    /// shadows; this one fades into the ground's own colour and needs no blending.
+    /// </summary>
+    public static void Shadow(MeshBuilder b, float x, Color ground) => b.Lathe(
+        new(x + 0.2f, 0.02f, 1.9f),
+        [(1.1f, 0), (0.7f, 0), (0, 0)],
+        Paint.Smooth(point => point.V > 0 ? ground * Shade : ground),
+        sides: 12);
+
     public void Near(MeshBuilder b, Rng rng)
     {
         Ground(b, Top, Soil, rng);
         for (var x = -Half + 2; x < Half - 1; x += rng.Range(2.5f, 5))
+        {
             b.Add(rng.Pick(Small), new(x, 0, rng.Range(1.7f, 2.7f)), yaw: 180 + rng.Range(-25f, 25f), rng.Range(0.8f, 1.2f));
+            Shadow(b, x, Top);
+        }
     }
 
     public void Middle(MeshBuilder b, Rng rng)
