@@ -1,0 +1,14 @@
+namespace Skidwell;
+
+/// <summary>Drives by the shared commands, and by the item button on the screen.</summary>
+public sealed class KartInputPlayer : KartInput
+{
+    protected override void OnUpdate()
+    {
+        (targetAccel, targetBrake, targetSteer) = (InputManager.accelInput, InputManager.brakeInput, InputManager.steerInput);
+        (drifting, boosting) = (InputManager.driftButton, InputManager.boostButton);
+        if (InputManager.itemButtonDown || InputManager.MobileInput.itemButtonDown)
+            PressItem();
+        base.OnUpdate();
+    }
+}

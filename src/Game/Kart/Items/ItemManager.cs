@@ -1,0 +1,17 @@
+namespace Skidwell;
+
+/// <summary>Knows the items below it.</summary>
+public sealed class ItemManager : Component
+{
+    public Item[] items = [];
+
+    public Item? GetRandomItem() => items.Length == 0 ? null : Rng.Shared.Pick(items);
+
+    public Item? GetItem(string itemName) => items.FirstOrDefault(item =>
+        itemName.Equals(item.itemName, StringComparison.OrdinalIgnoreCase)
+        || itemName.Equals(item.Node.Name, StringComparison.OrdinalIgnoreCase));
+
+    public T? GetItem<T>() where T : Item => items.OfType<T>().FirstOrDefault();
+
+    protected override void OnCreate() => items = [.. Node.AllBelow<Item>()];
+}

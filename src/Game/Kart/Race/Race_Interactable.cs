@@ -1,0 +1,43 @@
+using ZelboPark.Game.Cloud;
+using ZelboPark.Game.Hub;
+using ZelboPark.Game.Profile;
+
+namespace ZelboPark.Game.Kart.Race;
+
+/// <summary>The race station in the park.</summary>
+public sealed class Race_Interactable : MapInteractable
+{
+    public const string PickerScene = "RaceUI Scene";
+
+    public int canvasIndex = PanelNumbers.Race;
+    public bool isOpen;
+
+    public override void TransactionSuccessful()
+    {
+        if (!isOpen)
+            UiManager.instance.SetCanvas(canvasIndex, true);
+        isOpen = true;
+    }
+
+    public void ClosePanel()
+    {
+        if (isOpen)
+            Run(UiManager.instance.ReSetCanvas(canvasIndex, true));
+        isOpen = false;
+    }
+
+    public void EnterRace() => Run(Enter());
+
+    private static IEnumerable<Wait> Enter()
+    {
+        TransitionManager.instance.MainTransitionTrigger("In");
+        yield return Wait.Seconds(0.4f);
+        DataManager.instance.isRace = true;
+        yield return Wait.Seconds(1);
+        InteractionKeys.instance?.IncrementGameInteraction(UsageSlot.KartRace);
+        FirebaseManagerMain.instance?.TriggerStartMiniGame();
+        DataManager.instance.SaveLocal();
+        Scene_Controller.instance.StartMiniGame("");
+        Scenes.Load(PickerScene);
+    }
+}

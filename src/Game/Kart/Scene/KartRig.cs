@@ -1,0 +1,150 @@
+using Skidwell;
+using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Characters;
+using ZelboPark.Game.Art.Effects;
+using ZelboPark.Game.Art.Sound;
+using ZelboPark.Game.Kart.Race;
+
+namespace ZelboPark.Game.Kart.Scene;
+
+/// <summary>Builds a whole kart round any kind of <see cref="Skidwell.Kart"/>: body, wheels, driver, sound and effects.</summary>
+public static class KartRig
+{
+    /// <summary>How far over the ground a kart's origin rests.</summary>
+    public const float RideHeight = 0.65f;
+    private const float Hearing = 45;
+
+    private static readonly Mesh WheelMesh = MeshBuilder.Build(KartModels.Wheel);
+
+    /// <param name="variant">The body to show; with none, all stay hidden until the race picks one.</param>
+    public static Node Build(Skidwell.Kart kart, int car, Child driver, int? variant = null)
+    {
+        KartLayers.Register();
+        var bodies = new Node(RaceManager_sc.BodiesName) { LocalPosition = Vector3.Down * RideHeight };
+        for (var i = 0; i < KartModels.Variants; i++)
+            bodies.Add(MeshBuilder.Model(KartModels.Body(car, i))).Active = i == variant;
+        driver.Doing(Poses.Drive);
+        (driver.LocalPosition, driver.LocalScale) = (new(0, -0.02f, -0.25f), new(0.85f));
+        kart.visualHolder = new Node("Visual") { Children = [bodies, driver] };
+        kart.cameraTiltGuide = new Node("Camera tilt guide");
+        var shadow = new Node("Shadow") { LocalPosition = Vector3.Down * (RideHeight - 0.1f), Children = [new BlobShadow(1.3f)] };
+        kart.rotator = new Node("Rotator") { Children = [kart.cameraTiltGuide, kart.visualHolder, shadow] };
+        kart.wheels = [.. KartModels.Hubs.Select(hub => AddWheel(kart, hub))];
+        Tune(kart);
+        var node = new Node($"Kart {car + 1}")
+        {
+            Tag = Skidwell.Kart.KartTag,
+            Layer = KartLayers.Karts,
+            Children = [kart.rotator],
+            Components =
+            [
+                new Body { Mass = 3, IsFast = true, Frozen = Axes.Turn },
+                new SphereCollider { Radius = 1, Center = new(0, 0.7f, 0), Friction = 0 },
+                kart,
+                new KartBump(),
+                new ItemCaster(),
+            ],
+        };
+        AddSound(node, kart);
+        AddEffects(node, kart);
+        return node;
+    }
+
+    private static void Tune(Skidwell.Kart kart)
+    {
+        kart.Speed.maxSpeed = kart is AIKart ? 24 : 26;
+        kart.Suspension = new() { springDampening = 0.25f, springDampVelMin = -4, springDampVelMax = 4 };
+        kart.Drift = new() { minDriftAngle = 0.35f, maxDriftAngle = 1, driftSwingForce = 0.3f };
+        kart.Boost = new() { boostReserveLimit = 4, autoBoostInterval = 0.7f, boostWheelie = 0.2f, boostSpeedAdd = 6 };
+        kart.Walls = new() { wallFriction = 0.7f, wallBounceTurnAmount = 0.25f };
+        kart.Steer.turnTiltAmount = 6;
+        kart.Dimensions.cornerCastDistance = 1.4f;
+    }
+
+    private static KartWheel AddWheel(Skidwell.Kart kart, Vector3 hub)
+    {
+        var node = kart.visualHolder.Add(new Node("Wheel") { LocalPosition = hub });
+        var wheel = node.Attach(new KartWheel
+        {
+            radius = KartModels.WheelRadius,
+            width = 0.34f,
+            driven = hub.Z < 0,
+            steerAmount = hub.Z > 0 ? 0.5f : 0,
+            visualWheel = node.Add(new Model(WheelMesh) { ViewDistance = 90 }),
+        });
+        if (wheel.driven && kart is not AIKart)
+            node.Attach(new TireMarkMaker { markGap = 0.06f, markLength = 60, color = Palette.Ink.WithAlpha(0.45f) });
+        return wheel;
+    }
+
+    private static void AddSound(Node node, Skidwell.Kart kart)
+    {
+        var level = kart is AIKart ? 0.15f : 0.5f;
+        Clip?[] clips =
+        [
+            Sounds.Thud, Sounds.Pop, Sounds.Bubble, Sounds.Boing, Sounds.Boing, Sounds.Boing, Sounds.Whoosh, KartSounds.Skid,
+            Sounds.Star, Sounds.LiftStart, Sounds.Zoom, Sounds.Rolling, Sounds.SwitchOn, Sounds.Giggle, Sounds.Applause, Sounds.Giggle,
+        ];
+        kart.sounds = [.. clips.Select(Source)];
+        var audio = node.Attach(new KartAudio
+        {
+            engineSnd = Source(Sounds.Motor),
+            oneShotSource = Source(null),
+            engineMinVolume = level / 2,
+            engineMaxVolume = level,
+            jumpSnd = Sounds.Jump,
+            landSnd = Sounds.Land,
+            boostStartSnd = Sounds.Zoom,
+            boostFailSnd = Sounds.Oops,
+            itemUseSnd = Sounds.Whoosh,
+            itemHitSnd = Sounds.Boing,
+            collisionSnds = [Sounds.Thud],
+            defaultTireSnd = KartSounds.Skid,
+            boostSnd = new(Source(Sounds.Wind), level, 4, 2),
+            tireSnd = new(Source(KartSounds.Skid), level, 5, 5),
+        });
+        kart.jumpEvent += audio.PlayJumpSnd;
+        kart.landEvent += audio.PlayLandSnd;
+        kart.boostStartEvent += audio.PlayBoostStartSnd;
+        kart.boostFailEvent += audio.PlayBoostFailSnd;
+        kart.spinOutEvent += audio.PlayItemHitSnd;
+        kart.collisionEvent += audio.PlayCollisionSnd;
+        node.Require<ItemCaster>().castEvent += audio.PlayItemUseSnd;
+
+        AudioSource Source(Clip? clip) =>
+            node.Attach(new AudioSource { Clip = clip, Loop = clip?.IsSeamless == true, Volume = level, HearingDistance = Hearing });
+    }
+
+    private static void AddEffects(Node node, Skidwell.Kart kart)
+    {
+        kart.particleColors = [Palette.White, Palette.Sky, Palette.Orange, Palette.Violet];
+        kart.boostParticle = kart.visualHolder.Add(Bursts.Sparkle());
+        kart.driftParticle = kart.visualHolder.Add(new Particles("Drift sparks")
+        {
+            Material = Specks.Twinkle,
+            LocalPosition = new(0, -0.5f, -0.9f),
+            Loop = true,
+            IsLocal = true,
+            Rate = 70,
+            Area = new(1.7f, 0, 0.2f),
+            Direction = new(0, 0.5f, -1),
+            Spread = (0, 35),
+            Speed = (3, 6),
+            Lifetime = (0.15f, 0.3f),
+            Size = (0.25f, 0.5f),
+        });
+        var effects = node.Attach(new KartEffects
+        {
+            boostParticles = new(Flame(-0.35f), Flame(0.35f)),
+            collisionParticles = node.Add(Bursts.Stars()),
+        });
+        kart.collisionEvent += effects.PlayCollisionParticles;
+
+        Particles Flame(float x)
+        {
+            var flame = Plumes.Flame();
+            (flame.PlaysOnEnable, flame.LocalPosition, flame.LocalEuler) = (false, new(x, -0.05f, -1.25f), new(-80, 0, 0));
+            return kart.visualHolder.Add(flame);
+        }
+    }
+}

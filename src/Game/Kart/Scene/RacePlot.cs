@@ -1,0 +1,49 @@
+using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Language;
+using ZelboPark.Game.Art.Props;
+using ZelboPark.Game.Art.Widgets;
+using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Kart.Race;
+
+namespace ZelboPark.Game.Kart.Scene;
+
+/// <summary>The race station in the park: a garage with a giant kart on its roof.</summary>
+public static class RacePlot
+{
+    private static readonly Vector3 Size = new(9, 3.6f, 5);
+    private static readonly Vector3 Foot = new(0, 0, -3);
+    private static readonly Phrase Title = new("Yarış", "Kart race", "السباق");
+
+    public static void Build(ParkSite park)
+    {
+        var plot = Plots.Race;
+        park.Place(plot, Garage, Foot);
+        park.Block(plot, Solid.Box(Foot, Size));
+        park.Pave(plot, b => b.Floor(new(0, 0, 3), 12, 8, Paint.Checks(12, 8, Palette.White, Palette.Iron.Lighter(0.3f))));
+        foreach (var side in (int[])[-1, 1])
+        {
+            park.Place(plot, KartModels.Whole(side + 1, 0), new(4.4f * side, 0, 2), yaw: -25 * side);
+            park.Place(plot, Fairground.Flag(Palette.Accent(side + 1)), new(6.5f * side, 0, 5));
+            park.Block(plot, Solid.Post(new(4.4f * side, 0, 2), 1.1f, 1));
+        }
+
+        var station = new Race_Interactable();
+        park.Add(plot, new Place(station, "🏎️") { LocalPosition = new(0, 0, 1.5f), Reach = 5, IconHeight = 2 });
+        park.Scheduler.raceInteractable = station;
+        var enter = new PillButton(Phrases.Play, Icons.Play) { Anchor = Anchor.Bottom, Margin = 36, Clicked = station.EnterRace };
+        var kart = new Preview(MeshBuilder.Build(KartModels.Whole(0, 0), 1.6f)) { Size = new(240), Offset = new(0, 40), Spin = 40 };
+        var panel = new Panel { Title = Title, Size = new(480, 430), Children = [kart, enter, new CloseButton(station.ClosePanel)] };
+        park.Screens.AddPanel(station.canvasIndex, new Canvas { SortingOrder = HubScreens.PanelOrder, Children = [new Dimmer { Children = [panel] }] });
+    }
+
+    private static void Garage(MeshBuilder b)
+    {
+        b.RoundedBox(Vector3.Up * Size.Y / 2, Size, 0.3f, Palette.Cream);
+        b.RoundedBox(Vector3.Up * Size.Y, new(Size.X + 0.8f, 0.6f, Size.Z + 0.8f), 0.25f, Palette.Coral);
+        b.Add(Buildings.Awning(Size.X, Palette.Ink), new(0, Size.Y - 0.2f, Size.Z / 2));
+        foreach (var _ in b.Mirrored())
+            b.Extrude(new(2.2f, 0, Size.Z / 2), Outline.Arch(3.2f, 2.6f), 0.2f, Palette.Sky);
+        using (b.Detailed(0.5f))
+            b.Add(KartModels.Whole(1, 0), Vector3.Up * (Size.Y + 0.3f), yaw: 35, scale: 2.2f);
+    }
+}
