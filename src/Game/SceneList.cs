@@ -5,6 +5,7 @@ using ZelboPark.Game.Games.Rhythm.Scene;
 using ZelboPark.Game.Games.Runner.Scene;
 using ZelboPark.Game.Hub.House.Scene;
 using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Kart.Scene;
 using ZelboPark.Game.Online.Scene.Courses;
 using ZelboPark.Game.Online.Scene.Island;
 using ZelboPark.Game.Profile.Start.Scene;
@@ -28,5 +29,7 @@ public static class SceneList
         new(RunnerScene.Name, RunnerScene.Build),
         .. CoursePlan.All.Select(CourseScene.Recipe),
         new(JumperScene.Name, JumperScene.Build),
+        new(PickerScene.Name, PickerScene.Build),
+        .. RaceScene.Recipes,
     ];
 }

@@ -15,6 +15,7 @@ using ZelboPark.Game.Hub.Playground.Scene;
 using ZelboPark.Game.Hub.Shop.Scene;
 using ZelboPark.Game.Hub.Sound.Scene;
 using ZelboPark.Game.Hub.Stickers.Scene;
+using ZelboPark.Game.Kart.Scene;
 using ZelboPark.Game.Online.Scene;
 using ZelboPark.Game.Profile;
 
@@ -49,6 +50,7 @@ public static class ParkScene
         RunnerPlot.Build(park);
         JumperPlot.Build(park);
         ParkMascot.Build(park);
+        RacePlot.Build(park);
         StagePlot.Build(park);
         GalleryPlot.Build(park);
         RestaurantPlots.Build(park);

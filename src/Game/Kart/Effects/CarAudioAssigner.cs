@@ -1,5 +1,5 @@
-using ZelboPark.Network.Components;
-using ZelboPark.Network.Controllers;
+using Quillmoor.NakamaNetworkManager.Components;
+using Quillmoor.NakamaNetworkManager;
 
 namespace Skidwell;
 

@@ -54,10 +54,11 @@ public static class KartRig
     {
         kart.Speed.maxSpeed = kart is AIKart ? 24 : 26;
         kart.Suspension = new() { springDampening = 0.25f, springDampVelMin = -4, springDampVelMax = 4 };
-        kart.Drift = new() { minDriftAngle = 0.35f, maxDriftAngle = 1, driftSwingForce = 0.3f };
-        kart.Boost = new() { boostReserveLimit = 4, autoBoostInterval = 0.7f, boostWheelie = 0.2f, boostSpeedAdd = 6 };
+        kart.Drift = new() { minDriftAngle = 0.3f, maxDriftAngle = 0.7f, driftSwingForce = 0.3f };
+        kart.Boost = new() { boostReserveLimit = 4, autoBoostInterval = 0.5f, boostWheelie = 0.2f, boostSpeedAdd = 6 };
         kart.Walls = new() { wallFriction = 0.7f, wallBounceTurnAmount = 0.25f };
         kart.Steer.turnTiltAmount = 6;
+        kart.driftStartThreshold = 0.8f;
         kart.Dimensions.cornerCastDistance = 1.4f;
     }
 

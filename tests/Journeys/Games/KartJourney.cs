@@ -1,0 +1,94 @@
+using Skidwell;
+using ZelboPark.Game.Art.Language;
+using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Kart.Race;
+using ZelboPark.Game.Kart.Scene;
+using ZelboPark.Game.Profile;
+
+namespace ZelboPark.Journeys.Games;
+
+/// <summary>A whole race steered by keys, to the prize; then the other tracks, left through the pause.</summary>
+public sealed class KartJourney : Journey
+{
+    public override string Name => "kart";
+
+    public override Sitting[] Sittings => [Sitting.InPark(Play, child => child.inventory.money = 0)];
+
+    private static RaceManager_sc Race => RaceManager_sc.instance;
+
+    private static void Play(Player player)
+    {
+        player.GoTo(Plots.Race);
+        player.Picture("station");
+        Enter(player, Track.All[0]);
+        var kart = Race.player.Require<Kart>();
+        var (hasDrifted, hasCast) = (false, false);
+        kart.boostStartEvent += () => hasDrifted |= kart.boostCount > 0;
+        Race.player.Require<ItemCaster>().castEvent += () => hasCast = true;
+        player.Measure(() => Drive(player, Track.All[0], () => Race.raceTime > 6));
+        player.Picture("meadow");
+        Drive(player, Track.All[0], () => !Race.raceStarted);
+        Assert.True(hasCast, "No item was used.");
+        Assert.True(hasDrifted, "No drift paid a boost.");
+        Assert.InRange(Settings.GetFloat("RaceTime_0"), 50, 120);
+        player.WaitUntil(() => Player.Shown("Medal") is not null, "the medal");
+        player.Wait(1.5f);
+        player.Picture("prize");
+        Assert.Contains(PreparedProfile.Saved().money, Race.prizeCoin);
+        player.WaitUntil(() => DataManager.currentUser.cumulativeExperience >= 100, "the experience");
+        player.ArriveInPark();
+
+        foreach (var track in Track.All.Skip(1))
+        {
+            Enter(player, track);
+            Drive(player, track, () => Race.raceTime > 5);
+            player.Picture(track.Name);
+            Drive(player, track, () => Race.CarsList.All(car => car.lapCount >= 1));
+            player.Tap(Key.Escape);
+            player.Click("Home");
+            player.ArriveInPark();
+            Assert.Equal(1, Time.Scale);
+        }
+    }
+
+    private static void Enter(Player player, Track track)
+    {
+        player.Use(Player.The<Race_Interactable>());
+        player.Click(Phrases.Play);
+        player.WaitForScene(PickerScene.Name);
+        player.WaitForOpenCurtain();
+        player.Click(track.Name);
+        if (track == Track.All[0])
+            player.Picture("tracks");
+        player.Click(track.Name);
+        player.Click("Next");
+        player.Wait(0.8f);
+        if (track == Track.All[0])
+            player.Picture("karts");
+        player.Click("Select");
+        player.WaitForScene(track.Name);
+        player.WaitUntil(() => Race.IsAlive() && Race.raceStarted, "the green light");
+    }
+
+    /// <summary>Steers as a child would: late, and with the key held until the kart points down the road again.</summary>
+    private static void Drive(Player player, Track track, Func<bool> isDone)
+    {
+        var kart = Race.player.Require<Kart>();
+        var way = 0;
+        for (var frame = 0; !isDone(); frame++)
+        {
+            if (Race.raceTime > 120)
+                Assert.Fail(string.Join("; ", Race.CarsList.Select(car => $"{car.lapCount}/{car.wayPointNum} {car.Node.Position}")));
+            var aim = track.At(kart.Node.Position.Yaw / 360 + 0.035f) - kart.Node.Position;
+            var error = Maths.DeltaAngle(kart.rotator.Forward.Yaw, aim.Yaw);
+            way = MathF.Abs(error) > 16 ? Math.Sign(error) : error * way < 0 ? 0 : way;
+            player.SetKey(Key.A, way < 0);
+            player.SetKey(Key.D, way > 0);
+            player.SetKey(Key.E, frame % 120 == 0);
+            player.Step();
+        }
+
+        foreach (var key in (Key[])[Key.A, Key.D, Key.E])
+            player.SetKey(key, false);
+    }
+}
