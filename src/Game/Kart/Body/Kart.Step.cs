@@ -105,7 +105,8 @@ public partial class Kart
     {
         targetTurnSpeed = Maths.Lerp(targetTurnSpeed, burnout ? Steering : TurnTarget(), Steer.steerRate * RatePerStep);
         var calm = Maths.Clamp01(Steer.visualSteerSpeedLimit / MathF.Max(MathF.Abs(localVel.Z), 0.001f));
-        visualSteer = Maths.Lerp(visualSteer, IsInDrift ? DriftVisualSteer : Steering * calm, Steer.visualSteerRate * RatePerStep);
+        visualSteer =
+            Maths.Lerp(visualSteer, IsInDrift ? DriftVisualSteer : Steering * calm, Steer.visualSteerRate * RatePerStep);
     }
 
     private float TurnTarget()

@@ -75,7 +75,8 @@ public sealed class TireMarkMaker : Component
         for (var i = 1; i < edges.Count; i++)
         {
             var (from, to) = (edges[i - 1], edges[i]);
-            mark.Mesh.AddQuad(At(from.Left, from.Alpha), At(to.Left, to.Alpha), At(to.Right, to.Alpha), At(from.Right, from.Alpha));
+            mark.Mesh.AddQuad(At(from.Left, from.Alpha), At(to.Left, to.Alpha), At(to.Right, to.Alpha),
+                At(from.Right, from.Alpha));
         }
     }
 

@@ -59,7 +59,8 @@ public class SpawnedProjectileItem : Component
             var merit = prioritizeKartsInFront ? ahead : -gap.Length();
             if (kart == castProps.castKart || gap.Length() > maxHomingDist || ahead < minHomingAngle || merit <= best)
                 continue;
-            if (!useLineOfSight || !Physics.Raycast(new Ray(Node.Position, gap.Normalized), out _, gap.Length(), lineOfSightMask, false))
+            if (!useLineOfSight
+                || !Physics.Raycast(new Ray(Node.Position, gap.Normalized), out _, gap.Length(), lineOfSightMask, false))
                 (targetKart, best) = (kart, merit);
         }
     }
@@ -116,7 +117,8 @@ public class SpawnedProjectileItem : Component
     private void Fall()
     {
         rb.AddAcceleration(currentGravityDir * gravityAdd);
-        grounded = Physics.Raycast(new Ray(Node.Position, -currentGravityDir), out var hit, groundCheckDistance, groundMask, false);
+        grounded =
+            Physics.Raycast(new Ray(Node.Position, -currentGravityDir), out var hit, groundCheckDistance, groundMask, false);
         if (grounded && gravityIsGroundNormal)
             currentGravityDir = hit.Normal;
         if (!grounded && resetGravityDirInAir)

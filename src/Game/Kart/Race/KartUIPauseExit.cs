@@ -44,5 +44,6 @@ public sealed class KartUIPauseExit : Component
         Scene_Controller.instance.EndMiniGame();
     }
 
-    private void Show(bool isPaused) => (paused, pauseScreen.Active, controlButtonParent.Active) = (isPaused, isPaused, !isPaused);
+    private void Show(bool isPaused) =>
+        (paused, pauseScreen.Active, controlButtonParent.Active) = (isPaused, isPaused, !isPaused);
 }

@@ -14,10 +14,18 @@ public sealed class DrivingScreen : Widget
         Anchor = Anchor.Fill;
         var input = Attach(new InputManager());
         var controls = Attach(new KartControls());
-        Add(Held("Steer left", Icons.Left, Palette.Sky, Key.Left, () => controls.SetDirection(-1), () => controls.ResetDirection(-1)));
-        Add(Held("Steer right", Icons.Right, Palette.Sky, Key.Right, () => controls.SetDirection(1), () => controls.ResetDirection(1)))
+        Add(Held("Steer left", Icons.Left, Palette.Sky, Key.Left, () => controls.SetDirection(-1), () =>
+            controls.ResetDirection(-1)));
+        Add(Held("Steer right", Icons.Right, Palette.Sky, Key.Right, () => controls.SetDirection(1), () =>
+            controls.ResetDirection(1)))
             .Offset = new(Big + 20, 0);
-        Item = new RoundButton("🎁", Palette.Sun, Big) { Name = "Item", Keys = [Key.E], ShowsKey = true, Pressed = input.PressItemMobile };
+        Item = new RoundButton("🎁", Palette.Sun, Big)
+        {
+            Name = "Item",
+            Keys = [Key.E],
+            ShowsKey = true,
+            Pressed = input.PressItemMobile
+        };
         var corner = Add(new Row { Anchor = Anchor.BottomRight, Margin = 28, Gap = 20 });
         corner.Add(Held("Brake", "✋", Palette.Coral, Key.Down, controls.SetBrake, controls.ResetBrake));
         if (hasPedals)

@@ -9,7 +9,8 @@ public static class KartModels
     public const int Variants = 3;
     public const float WheelRadius = 0.36f;
 
-    public static readonly Vector3[] Hubs = [new(-0.8f, 0, 0.75f), new(0.8f, 0, 0.75f), new(-0.8f, 0, -0.7f), new(0.8f, 0, -0.7f)];
+    public static readonly Vector3[] Hubs =
+        [new(-0.8f, 0, 0.75f), new(0.8f, 0, 0.75f), new(-0.8f, 0, -0.7f), new(0.8f, 0, -0.7f)];
     private static readonly Prop[] Trims = [Ears, Wings, Shell, Fins, Horn];
 
     public static Color ColorOf(int car, int variant) => Palette.Accent(car + 2 * variant);

@@ -84,7 +84,8 @@ public static class KartRig
         Clip?[] clips =
         [
             Sounds.Thud, Sounds.Pop, Sounds.Bubble, Sounds.Boing, Sounds.Boing, Sounds.Boing, Sounds.Whoosh, KartSounds.Skid,
-            Sounds.Star, Sounds.LiftStart, Sounds.Zoom, Sounds.Rolling, Sounds.SwitchOn, Sounds.Giggle, Sounds.Applause, Sounds.Giggle,
+            Sounds.Star, Sounds.LiftStart, Sounds.Zoom, Sounds.Rolling, Sounds.SwitchOn, Sounds.Giggle, Sounds.Applause,
+                Sounds.Giggle,
         ];
         kart.sounds = [.. clips.Select(Source)];
         var audio = node.Attach(new KartAudio
@@ -113,7 +114,8 @@ public static class KartRig
         node.Require<ItemCaster>().castEvent += audio.PlayItemUseSnd;
 
         AudioSource Source(Clip? clip) =>
-            node.Attach(new AudioSource { Clip = clip, Loop = clip?.IsSeamless == true, Volume = level, HearingDistance = Hearing });
+            node.Attach(
+                new AudioSource { Clip = clip, Loop = clip?.IsSeamless == true, Volume = level, HearingDistance = Hearing });
     }
 
     private static void AddEffects(Node node, Skidwell.Kart kart)

@@ -62,7 +62,8 @@ public static class PickerScene
 
     private static void AddCarousel(Widget page, RaceUIManager picker)
     {
-        Vector2[] slots = [.. Enumerable.Range(-CarSelection.ChosenSlot, Choices).Select(i => new Vector2(400 * i, i == 0 ? 20 : 50))];
+        Vector2[] slots =
+            [.. Enumerable.Range(-CarSelection.ChosenSlot, Choices).Select(i => new Vector2(400 * i, i == 0 ? 20 : 50))];
         page.Add(new Plate { Size = new(380, 350), Offset = new(0, 20) });
         var cars = slots.Select((slot, i) =>
         {
@@ -88,9 +89,11 @@ public static class PickerScene
             Gap = 48,
             Children =
             [
-                new RoundButton(Icons.Left, Palette.Sky, 110) { Name = "Previous", Keys = [Key.Left], Clicked = carousel.RightButton },
+                new RoundButton(Icons.Left, Palette.Sky, 110) { Name = "Previous", Keys = [Key.Left],
+                    Clicked = carousel.RightButton },
                 new RoundButton("🏁", Palette.Mint, 130) { Name = "Select", Keys = [Key.Enter], Clicked = carousel.SelectButton },
-                new RoundButton(Icons.Right, Palette.Sky, 110) { Name = "Next", Keys = [Key.Right], Clicked = carousel.LeftButton },
+                new RoundButton(Icons.Right, Palette.Sky, 110) { Name = "Next", Keys = [Key.Right],
+                    Clicked = carousel.LeftButton },
             ],
         });
     }

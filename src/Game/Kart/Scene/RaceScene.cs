@@ -41,7 +41,7 @@ public static class RaceScene
         AddSetting(scene, track);
         TrackFurniture.Build(scene, track);
         Node[] lines = [.. new[] { -2.5f, 0, 2.5f }.Select(side => TrackFurniture.RacingLine(scene, track, side))];
-        var chase = new KartCamera { initialDist = 5.4f, initialHeight = 2.3f };
+        var chase = new KartCamera { initialDist = 7.4f, initialHeight = 2.5f };
         scene.Add(new Camera { Tag = Camera.MainTag, Far = 700, FieldOfView = 62, Components = [chase] });
         var overlook = scene.Add(Overlook(track));
         overlook.Active = false;

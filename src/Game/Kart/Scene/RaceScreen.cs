@@ -21,7 +21,7 @@ public sealed class RaceScreen : Canvas
         var driving = Add(new DrivingScreen(hasPedals: false));
         Color[] levels = [Palette.Sky, Palette.Orange, Palette.Violet];
         ProgressBar[] meter = [.. levels.Select(color => new ProgressBar(color) { Size = new(110, 38) })];
-        driving.Add(new Row { Anchor = Anchor.Bottom, Margin = 48, Gap = 4, Children = [.. meter] });
+        driving.Add(new Row { Anchor = Anchor.Top, Margin = 72, Gap = 4, Children = [.. meter] });
         Hud = Attach(new UIControl
         {
             boostMasks = [.. meter.Select(bar => bar.Filling)],
@@ -52,9 +52,16 @@ public sealed class RaceScreen : Canvas
     {
         Color[] colors = [Palette.Coral, Palette.Orange, Palette.Sun, Palette.Mint];
         Pictogram[] lamps = [.. colors.Select(_ => new Pictogram(Icons.Disc, 84) { Tint = Palette.Stone })];
-        var light = new Plate { Active = false, Offset = new(0, 170), Size = new(440, 124), Children = [new Row { Children = [.. lamps] }] };
+        var light = new Plate
+        {
+            Active = false,
+            Offset = new(0, 170),
+            Size = new(440, 124),
+            Children = [new Row { Children = [.. lamps] }]
+        };
         var trigger = light.Attach(new TrafficLightTrigger());
-        (float, Action)[] events = [.. Enumerable.Range(0, 4).Select(i => ((GreenAt - 3 + i) / LightSeconds, (Action)(() => Switch(i))))];
+        (float, Action)[] events =
+            [.. Enumerable.Range(0, 4).Select(i => ((GreenAt - 3 + i) / LightSeconds, (Action)(() => Switch(i))))];
         light.Attach(new Animator { States = [new("Count", LightSeconds) { Events = events }] });
         return light;
 
@@ -71,7 +78,12 @@ public sealed class RaceScreen : Canvas
     private static Widget FinishTexts()
     {
         var layer = new Widget("Finish") { Anchor = Anchor.Fill, Active = false };
-        layer.Attach(new RaceTextSpawner { bigTextObject = Text(FinishText, 140, 60), textObjects_top = Cheers(210), textObjects_bot = Cheers(-90) });
+        layer.Attach(new RaceTextSpawner
+        {
+            bigTextObject = Text(FinishText, 140, 60),
+            textObjects_top = Cheers(210),
+            textObjects_bot = Cheers(-90)
+        });
         return layer;
 
         Node[] Cheers(float height) => [.. Enumerable.Range(0, 3).Select(_ => Text(Phrases.WellDone, 56, height))];
@@ -105,8 +117,14 @@ public sealed class RaceScreen : Canvas
         var screen = new Dimmer("Pause menu") { Active = false };
         var pause = Attach(new KartUIPauseExit { pauseScreen = screen, controlButtonParent = driving });
         var home = new RoundButton(Icons.Home, Palette.Coral, 116) { Name = "Home", Clicked = pause.Exit };
-        var resume = new RoundButton(Icons.Play, Palette.Mint, 116) { Name = "Resume", Keys = [Key.Escape], Clicked = pause.ResumeGame };
-        screen.Add(new Panel { Title = Phrases.Paused, Size = new(440, 260), Children = [new Row { Gap = 56, Children = [home, resume] }] });
+        var resume =
+            new RoundButton(Icons.Play, Palette.Mint, 116) { Name = "Resume", Keys = [Key.Escape], Clicked = pause.ResumeGame };
+        screen.Add(new Panel
+        {
+            Title = Phrases.Paused,
+            Size = new(440, 260),
+            Children = [new Row { Gap = 56, Children = [home, resume] }]
+        });
         Add(new PauseButton(pause.PauseGame) { Anchor = Anchor.TopRight });
         Add(screen);
     }

@@ -32,9 +32,11 @@ public static class TrackFurniture
 
     public static void Build(Engine.Scene scene, Track track)
     {
-        Put(scene, track, 0, 0, Shown(b => b.Floor(Vector3.Up * 0.07f, Track.Width, 3, Paint.Checks(12, 2, Palette.White, Palette.Ink))));
+        Put(scene, track, 0, 0,
+            Shown(b => b.Floor(Vector3.Up * 0.07f, Track.Width, 3, Paint.Checks(12, 2, Palette.White, Palette.Ink))));
         foreach (var (lap, side) in new[] { (0.14f, 3), (0.38f, -3), (0.485f, 0), (0.66f, 3), (0.9f, -3) })
-            Trigger(Put(scene, track, lap, side, Shown(Pad)), new(5, 3, 6)).Attach(new BoostPad { boostAmount = 1.5f, boostForce = 4 });
+            Trigger(Put(scene, track, lap, side, Shown(Pad)),
+                new(5, 3, 6)).Attach(new BoostPad { boostAmount = 1.5f, boostForce = 4 });
         foreach (var (lap, side) in new[] { (0.31f, 6), (0.79f, -6) })
             Trigger(Put(scene, track, lap, side, Shown(Puddle)), new(2, 2, 2)).Attach(new Hazard());
         foreach (var (lap, side) in new[] { (0.06f, -6), (0.95f, 6) })
@@ -46,7 +48,8 @@ public static class TrackFurniture
 
         foreach (var (lap, side) in new[] { (0.22f, -9.6f), (0.72f, -9.6f) })
         {
-            var bumper = Put(scene, track, lap, side, Shown(b => b.Ball(Vector3.Up, 1.6f, Paint.Bands(5, Palette.Pink, Palette.White))));
+            var bumper =
+                Put(scene, track, lap, side, Shown(b => b.Ball(Vector3.Up, 1.6f, Paint.Bands(5, Palette.Pink, Palette.White))));
             (bumper.Tag, bumper.Layer) = (Skidwell.Kart.BounceWallTag, KartLayers.Audible);
             bumper.Attach(new SphereCollider { Radius = 1.3f, Center = Vector3.Up, Friction = 0 });
         }
@@ -72,7 +75,8 @@ public static class TrackFurniture
             for (var i = -2; i <= 2; i++)
             {
                 var present = Shown(Present(Palette.Accent(i + 2)));
-                present.Attach(new Animator { States = [new("Turn", 3, t => present.LocalEuler = new(0, 360 * t, 0)) { Loops = true }] });
+                present.Attach(
+                    new Animator { States = [new("Turn", 3, t => present.LocalEuler = new(0, 360 * t, 0)) { Loops = true }] });
                 var box = Put(scene, track, lap, 3.4f * i, new Node("Item box") { Children = [present] });
                 Trigger(box, new(2, 5, 2)).Attach(new ItemGiver { manager = manager, rend = present });
             }

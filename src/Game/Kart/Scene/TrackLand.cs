@@ -38,7 +38,8 @@ public static class TrackLand
     {
         var scenery = new Scenery { ChunkSize = 70, FarDistance = 60, ViewDistance = 330 };
         var rng = new Rng(track.Lobes);
-        scenery.PlaceGround(b => b.Floor(Vector3.Down * 0.4f, 700, 700, Paint.Checks(28, 28, track.Land, track.Land.Lighter(0.1f))));
+        scenery.PlaceGround(b =>
+            b.Floor(Vector3.Down * 0.4f, 700, 700, Paint.Checks(28, 28, track.Land, track.Land.Lighter(0.1f))));
         for (var i = 0; i < Pieces; i++)
         {
             var (piece, lap) = (i, (float)i / Pieces);
@@ -47,13 +48,15 @@ public static class TrackLand
             {
                 var away = rng.Range(5f, Bank - 3);
                 var foot = track.At(lap, side * (Edge + away));
-                scenery.Place(rng.Pick(track.Sights), foot.WithY(foot.Y * (1 - away / Bank) - 0.3f), rng.Range(0, 360), rng.Range(1.5f, 2.3f));
+                scenery.Place(rng.Pick(track.Sights), foot.WithY(foot.Y * (1 - away / Bank) - 0.3f), rng.Range(0, 360),
+                    rng.Range(1.5f, 2.3f));
                 if (i % 4 == 0)
                     scenery.Place(Fairground.Flag(Palette.Accent(i / 4)), track.At(lap, side * (Edge + 1.6f)), scale: 1.5f);
             }
 
             if (i % 20 == 0)
-                scenery.Place(b => Arch(b, piece == 0 ? Palette.Ink : Palette.Accent(piece / 20)), track.At(lap), track.YawAt(lap));
+                scenery.Place(b =>
+                    Arch(b, piece == 0 ? Palette.Ink : Palette.Accent(piece / 20)), track.At(lap), track.YawAt(lap));
         }
 
         return scenery.Bake();
@@ -73,7 +76,8 @@ public static class TrackLand
             var rail = side * (Edge + 0.6f);
             b.Rod(Point(from, rail, 0.4f), Point(to, rail, 0.4f), 0.7f, isEven ? track.Kerb : Palette.White);
             var (left, right) = side < 0 ? (-Edge - Bank, -Edge) : (Edge, Edge + Bank);
-            b.Quad(Slope(from, left), Slope(to, left), Slope(to, right), Slope(from, right), track.Land.Lighter(isEven ? 0.05f : 0.14f));
+            b.Quad(Slope(from, left), Slope(to, left), Slope(to, right), Slope(from, right),
+                track.Land.Lighter(isEven ? 0.05f : 0.14f));
         }
 
         Vector3 Point(float lap, float side, float lift) => track.At(lap, side) - origin + Vector3.Up * lift;

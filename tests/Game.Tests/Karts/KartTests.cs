@@ -1,0 +1,62 @@
+using Skidwell;
+using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Characters;
+using ZelboPark.Game.Kart.Scene;
+
+namespace ZelboPark.Game.Tests.Karts;
+
+public sealed class KartTests : IDisposable
+{
+    private readonly TestWorld world = new();
+
+    public void Dispose()
+    {
+        OnlineKart.boostButtonOnline = false;
+        world.Dispose();
+    }
+
+    [Fact]
+    public void A_kart_waits_while_inactive_and_then_drives_off_by_itself()
+    {
+        var kart = OnGround(new Skidwell.Kart { active = false });
+        world.Play(1);
+        Assert.InRange(kart.velMag, 0, 0.1f);
+        kart.active = true;
+        world.Play(5);
+        Assert.InRange(kart.localVel.Z, 25, 26);
+    }
+
+    [Fact]
+    public void An_online_kart_keeps_its_charge_until_the_boost_button()
+    {
+        var kart = OnGround(new OnlineKart());
+        kart.SetAccel(1);
+        world.Play(2);
+        kart.CancelDriftBoost(failed: true);
+        kart.SetSteer(1);
+        world.Play(2);
+        kart.SetSteer(0);
+        world.Play(2);
+        Assert.Equal((false, true, 0f), (kart.drifting, kart.boostTime > 1, kart.boostReserve));
+        OnlineKart.boostButtonOnline = true;
+        world.Step(2);
+        Assert.Equal((0f, true), (kart.boostTime, kart.boostReserve > 0));
+    }
+
+    [Fact]
+    public void Setting_up_the_sound_again_adds_no_second_engine()
+    {
+        var car = OnGround(new OnlineKart()).Node;
+        var sources = car.Components.OfType<AudioSource>().Count();
+        car.Attach(new CarAudioAssigner()).SetUp(car);
+        world.Step();
+        Assert.Equal(sources, car.Components.OfType<AudioSource>().Count());
+    }
+
+    private T OnGround<T>(T kart) where T : Skidwell.Kart
+    {
+        world.Add(Solid.Box(Vector3.Down * (1 + KartRig.RideHeight), new(600, 1, 600)));
+        world.Add(KartRig.Build(kart, car: 0, new Child(), variant: 0));
+        return kart;
+    }
+}
