@@ -51,7 +51,7 @@ public sealed class KartJourney : Journey
         }
     }
 
-    private static void Enter(Player player, Track track)
+    internal static void Enter(Player player, Track track)
     {
         player.Use(Player.The<Race_Interactable>());
         player.Click(Phrases.Play);
