@@ -31,5 +31,6 @@ public static class SceneList
         new(JumperScene.Name, JumperScene.Build),
         new(PickerScene.Name, PickerScene.Build),
         .. RaceScene.Recipes,
+        new(RampScene.Name, RampScene.Build),
     ];
 }

@@ -1,6 +1,7 @@
 using NetworkDataClasses;
 using Newtonsoft.Json;
 using Quillmoor.NakamaNetworkManager.Components;
+using Skidwell;
 using ZelboPark.Game.Hub.Shop;
 using ZelboPark.Game.Online.Avatars;
 using ZelboPark.Game.Online.Messages;
@@ -124,6 +125,7 @@ public sealed partial class NetworkManagerSubscriber
         }
 
         kart.Node.Position = KartStart;
+        Scenes.All<KartCamera>().FirstOrDefault()?.Initialize(kart.Node.Get<OnlineKart>());
         NetworkUiFinder.ShowControls(isDriving: true);
         networkSceneManager.playerCar = kart;
     }

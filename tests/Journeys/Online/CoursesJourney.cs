@@ -49,6 +49,7 @@ public sealed class CoursesJourney : Journey
         SeeRoundEnd(player);
         player.ReturnToIsland();
 
+        DriveRamps(player);
         PlayAlone(player, CoursePlan.SnowyPeak, IslandMap.Climbs, "snow");
         PlayAlone(player, CoursePlan.ToadstoolPond, IslandMap.Runs, "toadstools");
         Enter(player, CoursePlan.Lagoon.Name, IslandMap.Runs);
@@ -111,6 +112,26 @@ public sealed class CoursesJourney : Journey
         Assert.Equal(totals, player.Hear("totals"));
         player.Pace = Pace;
         player.WaitUntil(() => NetworkManagerSubscriber.Instance!.selfMetaData.TeamScore == 0, "the next round");
+    }
+
+    private static void DriveRamps(Player player)
+    {
+        Enter(player, RampScene.Name, IslandMap.Races);
+        player.Picture("paddock");
+        var coins = Coins;
+        player.GetIntoKart();
+        player.DriveTo(22);
+        player.Await(() => Teams[0].teamPlayers.Count == 1, "a seat");
+        player.Click("Join team 2");
+        Assert.Single(Teams[1].teamPlayers);
+        player.PictureInEveryShape("ramps");
+        player.DriveTo(RampTrack.FinishAngle + 17);
+        Assert.Equal(coins + ParkourClaimable.Prize, Coins);
+        player.Await(() => Player.Shown("End screen") is not null, "the end screen");
+        player.WaitUntil(() => Player.Shown("End screen") is null, "the end screen to close");
+        Assert.Equal(coins + ParkourClaimable.Prize + BestInTeamPrize, Coins);
+        player.GetOutOfKart();
+        player.ReturnToIsland();
     }
 
     private static void PlayAlone(Player player, CoursePlan plan, Spot yard, string picture)

@@ -42,6 +42,7 @@ public sealed class OnlineJourney : Journey
         MeetTheFriend(player);
         TakePresent(player);
         RideTrain(player);
+        Drive(player);
         FlyHome(player);
 
         player.FlyToIsland();
@@ -81,8 +82,10 @@ public sealed class OnlineJourney : Journey
         player.Meet("seen riding");
         player.Await(() => !Train.LockInteraction, "the train to be free");
 
+        player.Await(() => host.IsDestroyed && Scenes.Find("Friend's kart") is { Position.Z: > -25 }, "the host to drive");
+        player.Meet("seen driving");
         player.Hear("gone");
-        player.Await(() => host.IsDestroyed, "the host to leave");
+        player.Await(() => Scenes.All<NetworkObject>().TrueForAll(one => one.IsOwner), "the host to leave");
         player.AwaitFriend(player.Hear("name"));
         LoseServer(player, () => player.Meet("second visit"));
     }
@@ -135,6 +138,21 @@ public sealed class OnlineJourney : Journey
         player.Click("Jump");
         player.Await(() => !Train.train.IsClaimed, "the seat's release");
         Assert.False(Player.Avatar.IsCarried);
+    }
+
+    private static void Drive(Player player)
+    {
+        player.Pace = 8;
+        player.WalkAlong([IslandMap.RailAt(140), new(0, 0, 1), IslandMap.Races.Position]);
+        player.Picture("parked-karts");
+        player.GetIntoKart();
+        player.DriveTo(40);
+        player.PictureInEveryShape("kart");
+        player.Meet("seen driving");
+        player.DriveTo(345);
+        player.GetOutOfKart();
+        Assert.InRange(Player.Avatar.Node.Position.Length(), IslandMap.RoadRadius - 12, IslandMap.RoadRadius + 12);
+        player.WalkAlong([NetworkManagerSubscriber.KartStart, IslandMap.Races.Position]);
     }
 
     private static void FlyHome(Player player)

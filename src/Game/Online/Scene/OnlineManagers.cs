@@ -24,8 +24,8 @@ public static class OnlineManagers
         var notices = new OnlineNotices(sceneManager);
         var network = new NetworkManager
         {
-            _networkObjects = [OnlineAvatars.Own],
-            _networkObjectsNonOwner = [OnlineAvatars.Copy],
+            _networkObjects = [OnlineAvatars.Own, .. OnlineKarts.OwnTemplates],
+            _networkObjectsNonOwner = [OnlineAvatars.Copy, .. OnlineKarts.CopyTemplates],
 
             // The train and the round's clock are only as exact as the last reply.
             _serverTickInfoSyncSeconds = 1,

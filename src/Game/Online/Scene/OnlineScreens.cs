@@ -1,8 +1,10 @@
 using Quillmoor.NakamaNetworkTestProject;
+using Skidwell;
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub.Sound.Scene;
 using ZelboPark.Game.Hub.Walking.Scene;
+using ZelboPark.Game.Kart.Scene;
 using ZelboPark.Game.Online.Avatars;
 using ZelboPark.Game.Online.Courses;
 
@@ -17,7 +19,12 @@ public sealed class OnlineScreens : Canvas
         Controls = Register(Add(new WalkerControls()), UiType.Player);
         Register(Controls.Stick, UiType.Joystick);
         Hud = Register(Add(new ReactionTrays(sceneManager, emojiAudio)), UiType.Panel);
-        Driving = Register(Add(new Widget("Driving") { Anchor = Anchor.Fill }), UiType.Car, startDisabled: true);
+        Driving = Register(Add(new DrivingScreen(hasPedals: true)), UiType.Car, startDisabled: true);
+        var boost = Driving.Add(new ProgressBar(Palette.Orange, "🔥", "Boost meter") { Anchor = Anchor.Bottom, Margin = 32 });
+        Register(boost.Filling, UiType.BoostMeter);
+
+        // On a course Q resets the ranks.
+        Driving.Require<InputManager>().lookBackKey = Key.B;
         var getOut = new RoundButton("🚶", Palette.Sky) { Name = "Get out", Anchor = Anchor.Right, Margin = 28, Keys = [Key.E] };
         Register(Add(getOut), UiType.CarButton, startDisabled: true);
         Add(new Row

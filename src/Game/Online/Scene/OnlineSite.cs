@@ -1,3 +1,4 @@
+using Skidwell;
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Shop;
@@ -40,7 +41,11 @@ public sealed class OnlineSite
     public Widget WalkingUi { get; }
 
     /// <summary>Shows the scene whenever the avatar's own camera does not. Give it a good first view.</summary>
-    public Camera Camera { get; } = new() { Tag = Camera.MainTag, Components = [new StandInCamera()] };
+    public Camera Camera { get; } = new()
+    {
+        Tag = Camera.MainTag,
+        Components = [new StandInCamera(), new KartCamera { initialDist = 6, initialHeight = 2.6f }],
+    };
 
     /// <summary>A gate to another online scene, entered from the spot's +Z side.</summary>
     public Portal AddPortal(Spot spot, string sceneName, string pictogram, Color color)

@@ -22,6 +22,8 @@ public static class Round
         [
             .. IslandMap.UsualPresents.Select(place => Throughout(Present.Template, OnlineScenes.Map, place)),
             .. CoursePlan.All.Where(plan => plan.HasTeams).SelectMany(OnCourse),
+            Throughout(RoundCup.ForKarts, OnlineScenes.CarRamp, RampTrack.CupPlace),
+            .. RampTrack.PresentPlaces.Select(place => Throughout(Present.Template, OnlineScenes.CarRamp, place)),
         ],
     };
 

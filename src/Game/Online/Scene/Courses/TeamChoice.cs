@@ -9,7 +9,7 @@ public sealed class TeamChoice : Plate
 {
     public TeamChoice() : base(name: "Team choice")
     {
-        (Anchor, Margin, Size, Radius, Active) = (Anchor.Bottom, 24, new Vector2(400, 96), Round, false);
+        (Anchor, Margin, Size, Radius, Active) = (Anchor.TopRight, new Insets(16, 124), new Vector2(400, 96), Round, false);
         Attach(new PopsIn());
         Tabs = [.. TeamCard.Colors.Select(color => Add(new Plate(color.Lighter(0.5f)) { Size = new(190, 60), Active = false }))];
         Marks = [.. TeamCard.Colors.Select(AddButton)];

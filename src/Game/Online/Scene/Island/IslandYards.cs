@@ -22,6 +22,8 @@ public static class IslandYards
 
         AddYard(site.Land, races, Palette.Coral, RaceArch);
         site.AddPortal(races.At(5.5f, -2, yaw: -35), OnlineScenes.CarRamp, "🏁", Palette.Coral);
+        for (var i = 0; i < 2; i++)
+            ParkedKart.Add(site, races.At(-5.5f, 1.5f - 4 * i, yaw: 60));
     }
 
     private static void AddYard(ParkSite land, Spot spot, Color color, Prop landmark)
