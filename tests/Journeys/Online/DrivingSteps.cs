@@ -21,14 +21,14 @@ public static class DrivingSteps
             player.Wait(1);
         }
 
-        /// <summary>Follows the ring road, which the island and the kart course share, to so many degrees after the start.</summary>
+        /// <summary>Follows the ring road of the island or the kart course to so many degrees after the start.</summary>
         public void DriveTo(float angle)
         {
             var kart = Player.The<OnlineKart>();
             player.SetKey(Key.Up, isDown: true);
             for (var deadline = Time.Now + 60; Progress(kart) < angle; player.Step())
             {
-                Assert.True(Time.Now < deadline, $"The kart got no further than {Progress(kart)} degrees, at {kart.Node.Position}.");
+                Assert.True(Time.Now < deadline, $"The kart got no further than {kart.Node.Position}.");
                 var ahead = RampTrack.At(Progress(kart) + 12).Position - kart.Node.Position;
                 var turn = Maths.DeltaAngle(kart.rotator.Forward.Yaw, ahead.Yaw);
                 player.SetKey(Key.Left, turn < -3);

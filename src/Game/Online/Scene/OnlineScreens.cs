@@ -20,7 +20,8 @@ public sealed class OnlineScreens : Canvas
         Register(Controls.Stick, UiType.Joystick);
         Hud = Register(Add(new ReactionTrays(sceneManager, emojiAudio)), UiType.Panel);
         Driving = Register(Add(new DrivingScreen(hasPedals: true)), UiType.Car, startDisabled: true);
-        var boost = Driving.Add(new ProgressBar(Palette.Orange, "🔥", "Boost meter") { Anchor = Anchor.Bottom, Margin = 32 });
+        var boost = Driving.Add(new ProgressBar(Palette.Orange, "🔥", "Boost meter"));
+        (boost.Anchor, boost.Margin) = (Anchor.BottomRight, new Insets(28, 180));
         Register(boost.Filling, UiType.BoostMeter);
 
         // On a course Q resets the ranks.

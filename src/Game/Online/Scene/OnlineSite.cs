@@ -44,7 +44,7 @@ public sealed class OnlineSite
     public Camera Camera { get; } = new()
     {
         Tag = Camera.MainTag,
-        Components = [new StandInCamera(), new KartCamera { initialDist = 6, initialHeight = 2.6f }],
+        Components = [new StandInCamera(), new KartCamera { initialDist = 7.2f, initialHeight = 2 }],
     };
 
     /// <summary>A gate to another online scene, entered from the spot's +Z side.</summary>
