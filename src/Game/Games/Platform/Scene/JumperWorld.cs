@@ -25,7 +25,9 @@ internal sealed class JumperWorld(Engine.Scene scene, Animator rim)
     public PlatformGenerator Build()
     {
         Node[] layers = [new("Far"), new("Middle"), new("Near")];
-        var world = scene.Add(new Node("World") { Children = layers });
+        var world = scene.Add(new Node("World"));
+        foreach (var (layer, factor) in layers.Zip([PlatformGenerator.SlideFactorA, PlatformGenerator.SlideFactorB, 1]))
+            world.Add(new Node("Glide") { Children = [layer], Components = [new SlideSmoother(factor)] });
         return world.Attach(new PlatformGenerator
         {
             parent = world,
