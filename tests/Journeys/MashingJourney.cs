@@ -23,7 +23,8 @@ public sealed class MashingJourney : Journey
     private static readonly Plot[][] Rounds =
     [
         [Plots.Shop, Plots.Stickers, Plots.Piano, Plots.Basketball, Plots.Playground, Plots.Garbage, Plots.Greenhouse],
-        [Plots.Gallery, Plots.Stage, Plots.Burger, Plots.Pasta, Plots.House, Plots.Street, Plots.Runner, Plots.Jumper],
+        [Plots.Gallery, Plots.Stage, Plots.Burger, Plots.Pasta, Plots.House, Plots.Street],
+        [Plots.Runner, Plots.Jumper, Plots.Race],
     ];
 
     public override string Name => "mashing";
