@@ -115,10 +115,5 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(Vector3.Up, arm.LocalPosition);
     }
 
-    private long BytesInASecond()
-    {
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        world.Play(1);
-        return GC.GetAllocatedBytesForCurrentThread() - before;
-    }
+    private long BytesInASecond() => Allocation.Of(() => world.Play(1));
 }

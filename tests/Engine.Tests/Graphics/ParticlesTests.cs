@@ -44,11 +44,12 @@ public sealed class ParticlesTests : IDisposable
         world.Play(2);
         particles.Refill(null);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        particles.Play();
-        particles.Emit(5);
-        particles.Refill(null);
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.Of(() =>
+        {
+            particles.Play();
+            particles.Emit(5);
+            particles.Refill(null);
+        }));
         Assert.True(child.IsEmitting);
 
         particles.Stop();

@@ -123,16 +123,16 @@ public class BodyTests : PhysicsFixture
             .ToArray();
         Steps(500);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
+        allocated = Allocation.Of(() =>
         {
-            Simulation.Step();
-            Physics.SphereCast(new Ray(Vector3.Up * 5, Vector3.Down), 0.3f, out _, 10);
-            Physics.Raycast(new Ray(Vector3.Up * 5, Vector3.Down), out _);
-            Physics.CheckBox(Vector3.Zero, Vector3.One, Quaternion.Identity);
-        }
-
-        allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            for (var i = 0; i < 100; i++)
+            {
+                Simulation.Step();
+                Physics.SphereCast(new Ray(Vector3.Up * 5, Vector3.Down), 0.3f, out _, 10);
+                Physics.Raycast(new Ray(Vector3.Up * 5, Vector3.Down), out _);
+                Physics.CheckBox(Vector3.Zero, Vector3.One, Quaternion.Identity);
+            }
+        });
         return [.. balls.Select(ball => ball.Position)];
     }
 }

@@ -59,9 +59,7 @@ public sealed class LayoutTests : IDisposable
         var list = new DrawList();
         Frame();
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Frame();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocation.Of(Frame));
 
         void Frame()
         {
