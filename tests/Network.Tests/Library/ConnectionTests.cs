@@ -38,17 +38,19 @@ public sealed class ConnectionTests : IDisposable
         Assert.Contains("Error authenticating with Device ID: Server key invalid", World.Log.Warnings);
     }
 
+    // The match is not joined again by itself: the game leaves it and enters afresh.
     [Fact]
     public void ALostSocketIsAnnouncedAndReopenedWhenTheWindowComesBack()
     {
         World.Log.Expect("");
         var ann = online.Ready();
+        online.Enter(ann);
         var isAnnounced = false;
         ann.OnSockedClosed += () => isAnnounced = true;
 
         online.Server.Restart();
         World.Await(() => isAnnounced);
-        Assert.Null(World.Await(ann.CreateMatch("park", 30, 25, false)));
+        Assert.False(World.Await(ann.LeaveMatch()));
 
         foreach (var hasFocus in new[] { false, true })
         {
@@ -57,7 +59,9 @@ public sealed class ConnectionTests : IDisposable
         }
 
         World.Await(ann.IsSocketOpened);
-        Assert.NotNull(World.Await(ann.CreateMatch("park", 30, 25, false)));
+        Assert.True(ann.IsInMatch);
+        Assert.True(World.Await(ann.LeaveMatch()));
+        Assert.NotNull(World.Await(ann.EnterRandomMatch("park", 30, 25)));
     }
 
     [Fact]
