@@ -29,7 +29,7 @@ internal sealed class MatchScript
 
         var start = runtime.Engine.Call(
             handlers.Get("matchInit"), [context, runtime.Logger, runtime.Services, runtime.FromJson(paramsJson)]);
-        state = start.Get("state");
+        state = runtime.CopyState(start.Get("state"));
         TickRate = (int)start.Get("tickRate").AsNumber();
         Label = start.Get("label").AsString();
     }
@@ -89,7 +89,7 @@ internal sealed class MatchScript
         var result = runtime.Engine.Call(
             handlers.Get(handler), [context, runtime.Logger, runtime.Services, dispatcher, tick, state, argument]);
         if (result.IsObject())
-            state = result.Get("state");
+            state = runtime.CopyState(result.Get("state"));
         return result;
     }
 }

@@ -17,6 +17,26 @@ internal sealed class ModuleRuntime
 
     private static readonly Prepared<Script> Source = Prepare("match-module/index.js");
 
+    // Nakama hands a match's state to each call as a fresh copy, in which a typed array has become an empty object and the
+    // keys of an object may come in another order. The copy here does the same, so that a module that relies on either
+    // fails under this server as it would there.
+    private static readonly Prepared<Script> StateCopier = Engine.PrepareScript(
+        """
+        (function copy(value) {
+          if (value === null || typeof value !== 'object') return value;
+          if (value instanceof ArrayBuffer || ArrayBuffer.isView(value)) return {};
+          if (Array.isArray(value)) return value.map(copy);
+          var keys = Object.keys(value).reverse();
+          var result = {};
+          for (var i = 0; i < keys.length; i++) result[keys[i]] = copy(value[keys[i]]);
+          return result;
+        })
+        """,
+        "state-copy.js",
+        strict: true);
+
+    private readonly JsValue copyState;
+
     private readonly Dictionary<string, JsValue> functions = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, JsValue> matchKinds = [];
 
@@ -31,6 +51,7 @@ internal sealed class ModuleRuntime
             ("registerRpc", Procedure(arguments => functions[arguments[0].AsString()] = arguments[1])),
             ("registerMatch", Procedure(arguments => matchKinds[arguments[0].AsString()] = arguments[1])));
         Engine.Execute(Source).Call("InitModule", Object(), Logger, Services, initializer);
+        copyState = Engine.Evaluate(StateCopier);
 
         JsValue Writer(LogLevel level) => Procedure(arguments => context.Logger.Log(level, "Match module: {Text}", arguments[0]));
     }
@@ -82,6 +103,9 @@ internal sealed class ModuleRuntime
     });
 
     public JsValue FromJson(string json) => new JsonParser(Engine).Parse(json);
+
+    /// <summary>A match's state as the next call of the module gets it.</summary>
+    public JsValue CopyState(JsValue state) => Engine.Call(copyState, state);
 
     public string ToJson(JsValue value) => new JsonSerializer(Engine).Serialize(value).AsString();
 
