@@ -27,6 +27,24 @@ public sealed class ConnectionTests : IDisposable
     }
 
     [Fact]
+    public void AManagerThatDoesNotStartByItselfStartsOnceWhenAsked()
+    {
+        World.Log.Expect("Network Manager is already started.");
+        var manager = online.Add(autoStart: false);
+        var readiness = 0;
+        manager.OnNetworkReady += () => readiness++;
+        World.Play(0.5f);
+        Assert.Null(manager.Client);
+
+        manager.StartNetworkManager();
+        manager.StartNetworkManager();
+        World.Await(() => manager.IsReady);
+
+        Assert.Equal(1, readiness);
+        Assert.Single(World.Log.Errors, "Network Manager is already started.");
+    }
+
+    [Fact]
     public void AFailedSignInIsReportedAndNothingBecomesReady()
     {
         World.Log.Expect("Authentication failed.");

@@ -52,7 +52,7 @@ public sealed class OnlineWorld : IDisposable
     public static NetworkCollectable Present() => new Node("Present").Attach(new NetworkCollectable { AssetId = PresentAsset });
 
     /// <summary>A component that has not been stepped yet. It defines presents at x = 0, 1, 2 and so on.</summary>
-    public NetworkManager Add(int presents = 1, bool testMode = true, ServerSetting? server = null)
+    public NetworkManager Add(int presents = 1, bool testMode = true, ServerSetting? server = null, bool autoStart = true)
     {
         NetworkManager.Instance = null;
         var node = new Node("Network");
@@ -64,6 +64,7 @@ public sealed class OnlineWorld : IDisposable
         var manager = node.Attach(new NetworkManager
         {
             _testMode = testMode,
+            _autoStart = autoStart,
             _tickRateServer = 60,
             _networkObjects = [() => Avatar("Own")],
             _networkObjectsNonOwner = [() => Avatar("Other")],
