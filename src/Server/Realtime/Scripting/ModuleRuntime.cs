@@ -2,7 +2,9 @@ using System.Globalization;
 using Acornima.Ast;
 using Jint;
 using Jint.Native;
+using Jint.Native.Function;
 using Jint.Native.Json;
+using Jint.Native.Object;
 using Jint.Runtime;
 using Jint.Runtime.Interop;
 using Microsoft.Extensions.Logging;
@@ -17,28 +19,11 @@ internal sealed class ModuleRuntime
 
     private static readonly Prepared<Script> Source = Prepare("match-module/index.js");
 
-    // Nakama hands a match's state to each call as a fresh copy, in which a typed array has become an empty object and the
-    // keys of an object may come in another order. The copy here does the same, so that a module that relies on either
-    // fails under this server as it would there.
-    private static readonly Prepared<Script> StateCopier = Engine.PrepareScript(
-        """
-        (function copy(value) {
-          if (value === null || typeof value !== 'object') return value;
-          if (value instanceof ArrayBuffer || ArrayBuffer.isView(value)) return {};
-          if (Array.isArray(value)) return value.map(copy);
-          var keys = Object.keys(value).reverse();
-          var result = {};
-          for (var i = 0; i < keys.length; i++) result[keys[i]] = copy(value[keys[i]]);
-          return result;
-        })
-        """,
-        "state-copy.js",
-        strict: true);
-
-    private readonly JsValue copyState;
-
     private readonly Dictionary<string, JsValue> functions = new(StringComparer.OrdinalIgnoreCase);
     private readonly Dictionary<string, JsValue> matchKinds = [];
+
+    // Of typed arrays, array buffers and data views, which a match's state cannot keep.
+    private readonly ObjectInstance[] binaryPrototypes;
 
     public ModuleRuntime(ServerContext context, ModuleServices services)
     {
@@ -51,7 +36,11 @@ internal sealed class ModuleRuntime
             ("registerRpc", Procedure(arguments => functions[arguments[0].AsString()] = arguments[1])),
             ("registerMatch", Procedure(arguments => matchKinds[arguments[0].AsString()] = arguments[1])));
         Engine.Execute(Source).Call("InitModule", Object(), Logger, Services, initializer);
-        copyState = Engine.Evaluate(StateCopier);
+        binaryPrototypes =
+        [
+            .. Engine.Evaluate("[Object.getPrototypeOf(Uint8Array.prototype), ArrayBuffer.prototype, DataView.prototype]")
+                .AsArray().Select(prototype => prototype.AsObject()),
+        ];
 
         JsValue Writer(LogLevel level) => Procedure(arguments => context.Logger.Log(level, "Match module: {Text}", arguments[0]));
     }
@@ -104,13 +93,52 @@ internal sealed class ModuleRuntime
 
     public JsValue FromJson(string json) => new JsonParser(Engine).Parse(json);
 
-    /// <summary>A match's state as the next call of the module gets it.</summary>
-    public JsValue CopyState(JsValue state) => Engine.Call(copyState, state);
+    /// <summary>
+    /// A match's state as the next call of the module gets it. Nakama hands each call a fresh copy, in which a typed array has
+    /// become an empty object and the keys of an object may come in another order; this copy does the same, so that a module
+    /// that relies on either fails here as it would there.
+    /// </summary>
+    public JsValue CopyState(JsValue state)
+    {
+        if (state is not ObjectInstance source || state is Function)
+            return state;
+        if (IsBinary(source))
+            return new JsObject(Engine);
+
+        if (source is JsArray array)
+        {
+            var items = new JsValue[array.Length];
+            for (uint i = 0; i < items.Length; i++)
+                items[i] = CopyState(array[i]);
+            return new JsArray(Engine, items);
+        }
+
+        var copy = new JsObject(Engine);
+        var keys = source.GetOwnPropertyKeys(Types.String);
+        for (var i = keys.Count - 1; i >= 0; i--)
+        {
+            if (source.GetOwnProperty(keys[i]).Enumerable)
+                copy.CreateDataProperty(keys[i], CopyState(source.Get(keys[i])));
+        }
+
+        return copy;
+    }
 
     public string ToJson(JsValue value) => new JsonSerializer(Engine).Serialize(value).AsString();
 
     /// <summary>An error that the module can catch.</summary>
     public JavaScriptException Error(string message) => new(Engine.Intrinsics.Error, message);
+
+    private bool IsBinary(ObjectInstance value)
+    {
+        for (var prototype = value.Prototype; prototype is not null; prototype = prototype.Prototype)
+        {
+            if (System.Array.IndexOf(binaryPrototypes, prototype) >= 0)
+                return true;
+        }
+
+        return false;
+    }
 
     private static Prepared<Script> Prepare(string resource)
     {
