@@ -7,7 +7,7 @@ namespace ZelboPark.Game.Hub.Guidance.Scene;
 /// <summary>Round stepping stones along the walk to the destination chosen on the map, laid afresh for each choice.</summary>
 public sealed class GuideTrail(Node walker)
 {
-    private const float MarkerRadius = 0.42f;
+    private const float MarkerRadius = 0.55f;
     private const float ReachRadius = 0.9f;
 
     private readonly Node end = new("Trail's end");
