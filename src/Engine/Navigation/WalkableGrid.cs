@@ -37,6 +37,37 @@ public sealed class WalkableGrid(Rect area, float cellSize, Func<Vector2, Footin
         return weights > 1e-4f ? sum / weights : point.Y;
     }
 
+    /// <summary>
+    /// The corners of a walk from one point to the other, both ends included and each on the ground. Where the goal cannot
+    /// be reached, the walk ends as near it as the search got. The whole search is done at once.
+    /// </summary>
+    public List<Vector3> FindPath(Vector3 from, Vector3 to)
+    {
+        var search = new PathSearch(this);
+        search.Begin(from, to);
+        while (!search.Continue(int.MaxValue))
+        {
+        }
+
+        var cells = new List<Vector3>();
+        search.Trace(cells);
+        cells.Add(from);
+        cells.Reverse();
+
+        // A corner is kept only where the straight walk past it is not clear.
+        var corners = new List<Vector3> { OnGround(from) };
+        for (var at = 0; at < cells.Count - 1;)
+        {
+            var next = at + 1;
+            while (next + 1 < cells.Count && IsClear(cells[at], cells[next + 1]))
+                next++;
+            corners.Add(OnGround(cells[next]));
+            at = next;
+        }
+
+        return corners;
+    }
+
     internal Footing? this[Cell cell]
     {
         get
@@ -46,6 +77,8 @@ public sealed class WalkableGrid(Rect area, float cellSize, Func<Vector2, Footin
             return footing;
         }
     }
+
+    private Vector3 OnGround(Vector3 point) => point.WithY(HeightAt(point));
 
     internal Cell CellOf(Vector3 point) => new((int)MathF.Floor(point.X / cellSize), (int)MathF.Floor(point.Z / cellSize));
 

@@ -8,7 +8,9 @@ public static class ProfileSlots
 
     public static string SaveFile(int slot) => slot == 0 ? "/user.dat" : $"/user{slot + 1}.dat";
 
-    public static string PortraitFile(int slot) => $"player_character_{slot + 1}.png";
+    /// <summary>A child that is in none of the slots gets a portrait of its own, which no slot shows.</summary>
+    public static string PortraitFile(int slot) =>
+        slot is >= 0 and < Count ? $"player_character_{slot + 1}.png" : "player_character.png";
 
     public static string NameKey(int slot) => $"User{slot + 1}_name";
 

@@ -37,6 +37,27 @@ public class NavigatorTests
         Assert.Equal(Survey(navigator.PathEnd.XZ)!.Value.Height, navigator.Node.Position.Y, 0.1f);
     }
 
+    [Theory]
+    [InlineData(11.5f, 2.5f, true)]
+    [InlineData(7.5f, 3.5f, true)]
+    [InlineData(10.5f, 4.5f, false)]
+    public void A_path_found_at_once_has_straight_clear_legs_on_the_ground(float x, float z, bool canBeReached)
+    {
+        var grid = new WalkableGrid(new Rect(0, 0, 12, 5), 1, Survey);
+        var (from, goal) = (new Vector3(0.5f, 0, 0.5f), new Vector3(x, 0, z));
+
+        var corners = grid.FindPath(from, goal);
+
+        Assert.Equal(from, corners[0]);
+        Assert.Equal(canBeReached, corners[^1].XZ == goal.XZ);
+        foreach (var (a, b) in corners.Zip(corners.Skip(1)))
+        {
+            for (var t = 0f; t <= 1; t += 0.02f)
+                Assert.DoesNotContain(At(Maths.Lerp(a, b, t).XZ), "#~3");
+            Assert.Equal(Survey(b.XZ)!.Value.Height, b.Y, 0.1f);
+        }
+    }
+
     private static char At(Vector2 point) => Map[^((int)point.Y + 1)][(int)point.X];
 
     private static Footing? Survey(Vector2 point) => At(point) switch

@@ -70,7 +70,7 @@ public sealed class ShopJourney : Journey
         Assert.Equal((0, Coins), (Saved.itemOn[(int)ItemType.Hat], Saved.money));
 
         Choose(player, hat.Plate);
-        player.Picture("offer");
+        player.PictureInEveryLanguage("offer");
         var buy = player.Find("Buy").ScreenRect.Center;
         player.Click(buy);
         player.Click(buy);
@@ -83,7 +83,7 @@ public sealed class ShopJourney : Journey
         player.Wait(1);
         Choose(player, player.Find("Vehicle"));
         Choose(player, Card(panel => panel.price > Saved.money).Plate);
-        player.Picture("too-dear");
+        player.PictureInEveryLanguage("too-dear");
         Assert.Null(Shown("Buy"));
 
         Choose(player, player.Find("Hair"));

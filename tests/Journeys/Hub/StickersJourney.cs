@@ -53,6 +53,9 @@ public sealed class StickersJourney : Journey
         player.PictureInEveryShape("skateboard");
         Close(player);
         Assert.Equal(happiness + 100, Saved.happiness);
+
+        // The visit's seconds are counted from its own start, which opening the screen reported.
+        Assert.True(player.Log.Holds("Mini-game started.") && player.Log.Holds("Mini-game ended."), "The visit was not timed.");
     }
 
     private static void ComeBack(Player player)

@@ -38,6 +38,7 @@ public sealed class WeekJourney : Journey
         player.Click("Next tip");
         player.Wait(1);
         player.PictureInEveryShape("tutorial");
+        player.PictureInEveryLanguage("tutorial");
         player.ExpectText(GreetingTexts.Map, seconds: 12);
         player.Click("Next tip");
         player.ExpectGone("Next tip");
@@ -73,6 +74,7 @@ public sealed class WeekJourney : Journey
         {
             player.Wait(1);
             player.PictureInEveryShape("stamps");
+            player.PictureInEveryLanguage("stamps");
         }
 
         player.Click(done);
@@ -84,6 +86,7 @@ public sealed class WeekJourney : Journey
         player.ExpectText(GreetingTexts.Bonus);
         player.Wait(0.6f);
         player.PictureInEveryShape("suggestion");
+        player.PictureInEveryLanguage("suggestion");
         player.Click(Phrases.Yes);
         var activity = LandingZelbo.instance.activityId;
         Assert.True(LandingZelbo.instance.extraReward[activity]);
@@ -101,8 +104,14 @@ public sealed class WeekJourney : Journey
         var (arrow, destination) = (Player.The<GuideArrow>(), Destinations.All[activity]);
         var way = (destination.Goal - arrow.Position).WithY(0).Normalized;
         Assert.True(Vector3.Dot(arrow.Forward, way) > 0.99f, "The arrow points elsewhere.");
+
+        // The stones underfoot are collected at once, and the last lies at the destination.
+        var trail = Player.The<MapScreen>().Trail.Markers;
+        Assert.True(trail.Count > 1 && !trail[0].Active && trail[^1].Active, "No trail was laid, or none collected.");
+        Assert.True(Vector2.Distance(trail[^1].Position.XZ, destination.Goal.XZ) < 1.5f, "The trail leads elsewhere.");
         player.GoTo(destination.Goal, within: MiniMap.ArrivalDistance - 1);
         Assert.False(arrow.Active);
+        Assert.Empty(trail);
 
         player.Click("Map");
         player.Wait(0.5f);

@@ -1,3 +1,5 @@
+using ZelboPark.Game.Art.Language;
+
 namespace ZelboPark.Journeys;
 
 // A widget is asked for by its name, by the text that it shows, or by the name or emoji of its picture.
@@ -99,6 +101,24 @@ public sealed partial class Player
         }
 
         Resize(width, height);
+    }
+
+    /// <summary>
+    /// Takes a picture in each language, checked like <see cref="PictureInEveryShape"/>, and then puts the language back.
+    /// </summary>
+    public void PictureInEveryLanguage(string name)
+    {
+        var chosen = Languages.Current;
+        foreach (var language in Languages.All)
+        {
+            Languages.Current = language;
+            Wait(0.2f);
+            Picture($"{name}-{language}");
+            ExpectTidy();
+        }
+
+        Languages.Current = chosen;
+        Wait(0.1f);
     }
 
     /// <summary>

@@ -15,6 +15,9 @@ public sealed class MiniMap : Component
     /// <summary>The arrow is guiding.</summary>
     public bool select;
 
+    /// <summary>Told when a destination is chosen, also again when the map is reopened on the way.</summary>
+    public Action? Chosen { get; init; }
+
     public Action? Arrived { get; init; }
 
     public void SelectCurrent()
@@ -23,6 +26,7 @@ public sealed class MiniMap : Component
         buttons[id].Require<Animator>().Play("Map_Button_click");
         select = true;
         StopRoutines();
+        Chosen?.Invoke();
         Run(CheckLocation());
     }
 

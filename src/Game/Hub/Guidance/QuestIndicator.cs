@@ -15,6 +15,9 @@ public sealed class QuestIndicator : Component
     /// <summary>The corners of a walkable way between two points; none when there is no way.</summary>
     public required Func<Vector3, Vector3, IReadOnlyList<Vector3>> findPath;
 
+    /// <summary>Every marker laid, walked over or not. They stay in the scene until someone destroys them.</summary>
+    public readonly List<Node> markers = [];
+
     public void GenerateIndicators()
     {
         var corners = findPath(Node.Position, target.Position);
@@ -38,5 +41,10 @@ public sealed class QuestIndicator : Component
             other.Node.Active = false;
     }
 
-    private Vector3 Place(Vector3 point) => indicatorPrefab.Spawn(point, Quaternion.Identity).Position;
+    private Vector3 Place(Vector3 point)
+    {
+        var marker = indicatorPrefab.Spawn(point, Quaternion.Identity);
+        markers.Add(marker);
+        return marker.Position;
+    }
 }

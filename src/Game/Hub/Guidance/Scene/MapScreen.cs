@@ -24,13 +24,20 @@ public sealed class MapScreen : Widget
     public MapScreen(ParkSite park, IReadOnlyList<Node> hiddenByMap) : base("Map screen")
     {
         Anchor = Anchor.Fill;
+        var trail = new GuideTrail(park.Avatar);
         Guide = park.Screens.Attach(new MiniMap
         {
             destinations = [.. Destinations.All.Select(destination => destination.Goal)],
             indicatorArrow = park.Avatar.Add(new GuideArrow()),
             player = park.Avatar,
-            Arrived = () => Audio.Play(Sounds.Success),
+            Chosen = () => trail.Lay(Guide!.destinations[Guide.id]),
+            Arrived = () =>
+            {
+                Audio.Play(Sounds.Success);
+                trail.Clear();
+            },
         });
+        Trail = trail;
         opener = Attach(new MinimapActivateButton { objectsToDisable = hiddenByMap, miniMap = map, guide = Guide });
         Attach(news);
 
@@ -41,6 +48,7 @@ public sealed class MapScreen : Widget
 
         View = map.Add(new MapView(picture) { Anchor = Anchor.Fill });
         View.Attach(new Map_Zoom { selectedObject = picture, side = Side });
+        View.Attach(new MapTouchController { mapRectTransform = picture, canvasRectTransform = View });
         map.Add(new BackButton(opener.EnableMap));
         Add(map);
         Button = Add(new RoundButton("🗺️", Palette.Sky, 96) { Name = "Map", Anchor = Anchor.TopRight, Margin = 20 });
@@ -49,6 +57,9 @@ public sealed class MapScreen : Widget
     }
 
     public MiniMap Guide { get; }
+
+    /// <summary>The stepping stones that lead along the paths to the chosen destination.</summary>
+    public GuideTrail Trail { get; }
 
     public MapView View { get; }
 
