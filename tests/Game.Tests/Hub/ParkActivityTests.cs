@@ -132,6 +132,30 @@ public sealed class ParkActivityTests : IDisposable
     }
 
     [Fact]
+    public void A_second_tap_on_a_way_out_pays_and_reports_nothing_more()
+    {
+        Open();
+        Tap<PlantEntry>();
+        world.Play(3);
+        var door = (PlantEntry)Greenhouse.instance.exit;
+        door.xp = 15;
+        door.TransactionSuccessful();
+        world.Play(0.5f);
+        door.TransactionSuccessful();
+        world.PlayUntil(() => Running == MinigameIds.None);
+        Assert.Equal(15, Child.cumulativeExperience);
+
+        Tap<ParkEntry>();
+        world.Play(3);
+        var gate = Scenes.All<ParkExit>()[0];
+        gate.TransactionSuccessful();
+        world.Play(0.5f);
+        gate.TransactionSuccessful();
+        world.PlayUntil(() => Running == MinigameIds.None);
+        Assert.Single(world.Log.Lines, line => line.Contains("Transaction Successful yeah"));
+    }
+
+    [Fact]
     public void A_ride_without_an_animator_ends_at_once_and_nothing_else_is_tapped_meanwhile()
     {
         Open(bonus: Activities.Playground);
