@@ -1,3 +1,4 @@
+using ZelboPark.Game.Cloud;
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Crowd;
 using ZelboPark.Game.Hub.Gadgets;
@@ -77,6 +78,26 @@ public sealed class ParkActivityTests : IDisposable
 
         Assert.Equal((2 * 55, 20), (Child.inventory.money, Child.cumulativeExperience));
         Assert.DoesNotContain(true, LandingZelbo.instance.extraReward);
+    }
+
+    [Fact]
+    public void Giving_up_on_the_last_ball_throws_no_more_and_leaves_once()
+    {
+        world.Attach(new InteractionKeys());
+        Open();
+        Tap<BasketballEntry>();
+        world.Play(3);
+        var game = Basketball.instance;
+        game.shotCount = game.maxShots;
+        game.ball.Launch(Vector2.UnitY, 0);
+        game.Miss();
+        game.Quit();
+        game.Leave();
+        world.PlayUntil(() => Running == MinigameIds.None);
+        world.Play(3);
+
+        Assert.Equal(0, Child.cumulativeExperience);
+        Assert.Single(world.Log.Lines, line => line.Contains($"seconds to slot {UsageSlot.Basketball},"));
     }
 
     [Fact]
