@@ -101,6 +101,34 @@ public sealed class ParkActivityTests : IDisposable
     }
 
     [Fact]
+    public void A_bag_gives_garbage_once_a_visit_and_the_bags_come_back_when_a_fifth_are_left()
+    {
+        Open(child => child.inventory.garbageCount = 0);
+        var (bag, generation) = (Tap<GarbageCan_Interactable>(), Scenes.All<GarbageGeneration>()[0]);
+        world.Play(1);
+        Assert.InRange(Child.inventory.garbageCount, 1, 4);
+        Assert.Equal((false, 1, 10), (bag.Node.Active, Child.activeGarabge, Child.cumulativeExperience));
+
+        // With 18 bags, three left is a fifth; four are not, nor three while garbage is held.
+        var (others, held) = (generation.bags.Where(other => other != bag.Node).ToList(), Child.inventory.garbageCount);
+        others.Skip(4).ToList().ForEach(other => other.Active = false);
+        Child.inventory.garbageCount = 0;
+        generation.CheckForMinimumGarbageBags();
+        (others[3].Active, Child.inventory.garbageCount) = (false, held);
+        generation.CheckForMinimumGarbageBags();
+        Assert.False(bag.Node.Active);
+
+        Child.inventory.garbageCount = 0;
+        generation.CheckForMinimumGarbageBags();
+        Assert.True(generation.bags.All(other => other.Active) && Child.activeGarabge == 0);
+
+        world.Play(1);
+        bag.TransactionSuccessful();
+        Assert.True(bag.inWarning && bag.Node.Active);
+        Assert.Equal((0, 10), (Child.inventory.garbageCount, Child.cumulativeExperience));
+    }
+
+    [Fact]
     public void Zelbos_bonus_pays_the_sorting_once_more_and_a_game_without_garbage_fires_one_shot()
     {
         Open(bonus: Activities.Garbage);
