@@ -1,3 +1,4 @@
+using ZelboPark.Game.Cloud;
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Crowd;
 using ZelboPark.Game.Hub.Gadgets;
@@ -80,6 +81,54 @@ public sealed class ParkActivityTests : IDisposable
     }
 
     [Fact]
+    public void Giving_up_on_the_last_ball_throws_no_more_and_leaves_once()
+    {
+        world.Attach(new InteractionKeys());
+        Open();
+        Tap<BasketballEntry>();
+        world.Play(3);
+        var game = Basketball.instance;
+        game.shotCount = game.maxShots;
+        game.ball.Launch(Vector2.UnitY, 0);
+        game.Miss();
+        game.Quit();
+        game.Leave();
+        world.PlayUntil(() => Running == MinigameIds.None);
+        world.Play(3);
+
+        Assert.Equal(0, Child.cumulativeExperience);
+        Assert.Single(world.Log.Lines, line => line.Contains($"seconds to slot {UsageSlot.Basketball},"));
+    }
+
+    [Fact]
+    public void A_bag_gives_garbage_once_a_visit_and_the_bags_come_back_when_a_fifth_are_left()
+    {
+        Open(child => child.inventory.garbageCount = 0);
+        var (bag, generation) = (Tap<GarbageCan_Interactable>(), Scenes.All<GarbageGeneration>()[0]);
+        world.Play(1);
+        Assert.InRange(Child.inventory.garbageCount, 1, 4);
+        Assert.Equal((false, 1, 10), (bag.Node.Active, Child.activeGarabge, Child.cumulativeExperience));
+
+        // With 18 bags, three left is a fifth; four are not, nor three while garbage is held.
+        var (others, held) = (generation.bags.Where(other => other != bag.Node).ToList(), Child.inventory.garbageCount);
+        others.Skip(4).ToList().ForEach(other => other.Active = false);
+        Child.inventory.garbageCount = 0;
+        generation.CheckForMinimumGarbageBags();
+        (others[3].Active, Child.inventory.garbageCount) = (false, held);
+        generation.CheckForMinimumGarbageBags();
+        Assert.False(bag.Node.Active);
+
+        Child.inventory.garbageCount = 0;
+        generation.CheckForMinimumGarbageBags();
+        Assert.True(generation.bags.All(other => other.Active) && Child.activeGarabge == 0);
+
+        world.Play(1);
+        bag.TransactionSuccessful();
+        Assert.True(bag.inWarning && bag.Node.Active);
+        Assert.Equal((0, 10), (Child.inventory.garbageCount, Child.cumulativeExperience));
+    }
+
+    [Fact]
     public void Zelbos_bonus_pays_the_sorting_once_more_and_a_game_without_garbage_fires_one_shot()
     {
         Open(bonus: Activities.Garbage);
@@ -129,6 +178,30 @@ public sealed class ParkActivityTests : IDisposable
         PlantUI.instance.PurchasePlant();
 
         Assert.Equal((left, true), (Child.inventory.money, Child.seedPlanted[Greenhouse.TutorialPlanter]));
+    }
+
+    [Fact]
+    public void A_second_tap_on_a_way_out_pays_and_reports_nothing_more()
+    {
+        Open();
+        Tap<PlantEntry>();
+        world.Play(3);
+        var door = (PlantEntry)Greenhouse.instance.exit;
+        door.xp = 15;
+        door.TransactionSuccessful();
+        world.Play(0.5f);
+        door.TransactionSuccessful();
+        world.PlayUntil(() => Running == MinigameIds.None);
+        Assert.Equal(15, Child.cumulativeExperience);
+
+        Tap<ParkEntry>();
+        world.Play(3);
+        var gate = Scenes.All<ParkExit>()[0];
+        gate.TransactionSuccessful();
+        world.Play(0.5f);
+        gate.TransactionSuccessful();
+        world.PlayUntil(() => Running == MinigameIds.None);
+        Assert.Single(world.Log.Lines, line => line.Contains("Transaction Successful yeah"));
     }
 
     [Fact]

@@ -32,7 +32,7 @@ public sealed class PianoJourney : Journey
         Tap(player, Quiz.pianoKeys.First(key => key != melody[0]));
         Assert.True(player.Log.Holds("Wrong note, try again!") && !Quiz.isWaitingForPlayerInput);
 
-        // The second demonstration begins while the first still waits for its answer.
+        // The next demonstration begins while this one still waits for its first answer.
         Listen(player);
         player.Measure(() => Win(player));
         player.Picture("egg");

@@ -11,7 +11,7 @@ public static class ParkMascot
 
     public static void Build(ParkSite park)
     {
-        var figure = new Zelbo { Children = [new BlobShadow(0.7f)] };
+        var figure = park.Mascot = new Zelbo { Children = [new BlobShadow(0.7f)] };
         var (place, navigator) = (new ZelboInteract(), new Navigator { Grid = ParkFooting.Grid });
         park.Add(Home, new Place(place, "💖")
         {

@@ -1,4 +1,5 @@
 using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Hub.Shop;
 using ZelboPark.Game.Hub.Walking.Scene;
 
@@ -20,6 +21,9 @@ public sealed partial class ParkSite(Engine.Scene scene)
     public WalkerControls Controls { get; private set; } = null!;
 
     public MinigameManager Minigames { get; private set; } = null!;
+
+    /// <summary>Zelbo as he strolls about the plaza, once the plaza has him.</summary>
+    public Zelbo? Mascot { get; set; }
 
     /// <summary>It is baked on the first visit and kept, so nothing in it may depend on the child or the day.</summary>
     public Scenery Scenery { get; } = new() { ChunkSize = 21, FarDistance = 14, SmallViewDistance = 18 };

@@ -25,6 +25,8 @@ public static class PlaygroundPlot
         BuildGrounds(park);
         var inside = park.Scene.Add(new Node("In the playground") { Active = false });
         var game = park.Scene.Add(new Node("Playground")).Attach(Game(park, inside));
+        if (park.Mascot is { } mascot)
+            inside.Attach(new ZelboAway { strolling = mascot });
         var start = Plots.Playground.At(0, 1);
         inside.Attach(new GameAvatar(park, game.cam)
         {
@@ -70,7 +72,8 @@ public static class PlaygroundPlot
 
     private static Zelbo_Park AddZelbo(Node inside)
     {
-        var zelbo = new Zelbo { Children = [new BlobShadow(0.7f)] };
+        // He is never nearer than the child, so he needs no finer make than the child's.
+        var zelbo = new Zelbo { FarDistance = 0, Children = [new BlobShadow(0.7f)] };
         var rules = new Zelbo_Park { anim = ZelboAnimator.AddTo(zelbo), rotationSpeed = 4 };
         inside.Add(new Node("Playmate")
         {

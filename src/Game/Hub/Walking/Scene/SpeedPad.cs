@@ -14,6 +14,7 @@ public sealed class SpeedPad : Model
     public SpeedPad(float length = 10, float width = 2.2f) : base(MeshBuilder.Build(b => Strip(b, length, width)), "Speed pad")
     {
         Tag = GroundTags.SpeedPad;
+        FarMesh = MeshBuilder.Build(b => Strip(b, length, width), MeshBuilder.FarDetail);
         Attach(new BoxCollider { Size = new(width, Thickness, length), Center = Vector3.Up * Thickness / 2 });
 
         Mesh[] frames = [.. Enumerable.Range(0, Phases).Select(phase => MeshBuilder.Build(b => Arrows(b, length, width, phase)))];

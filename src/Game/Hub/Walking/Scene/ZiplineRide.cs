@@ -46,11 +46,13 @@ public sealed class ZiplineRide : Node
         // The place lies a little beyond the gate, so that it is ahead of a child who stands right under it.
         Add(new Place(Rules, "🚡") { LocalPosition = start + Vector3.FromYaw(yaw) * 0.9f, Reach = 3.2f, IconHeight = 1.9f });
         Add(new Model(MeshBuilder.Build(b => Cable(b, cable)), "Cable"));
-        var (gate, post) = (MeshBuilder.Build(Gate), Vector3.Right * GateHalfWidth);
+        var (gate, farGate, post) =
+            (MeshBuilder.Build(Gate), MeshBuilder.Build(Gate, MeshBuilder.FarDetail), Vector3.Right * GateHalfWidth);
         foreach (var foot in new[] { start, end })
         {
             Add(new Model(gate, "Gate")
             {
+                FarMesh = farGate,
                 LocalPosition = foot,
                 LocalEuler = new(0, yaw, 0),
                 IsStill = true,
