@@ -8,7 +8,7 @@ public static class Trees
     public static readonly Prop Oak = Leafy(Palette.Leaves);
     public static readonly Prop Lime = Leafy(Color.Hex(0x74CC48));
     public static readonly Prop Apple = Leafy(Color.Hex(0x4CC05A), fruit: Palette.Coral);
-    public static readonly Prop Blossom = Leafy(Color.Hex(0xFF9CCB), fruit: Palette.White);
+    public static readonly Prop Blossom = Leafy(Color.Hex(0xFF9CCB), fruit: Color.Hex(0xFFE4F1));
     public static readonly Prop Maple = Leafy(Color.Hex(0xFFB13F));
 
     public static Prop Leafy(Color leaves, Color? fruit = null) => b =>
