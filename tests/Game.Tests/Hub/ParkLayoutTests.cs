@@ -1,4 +1,5 @@
 using ZelboPark.Game.Art;
+using Strider;
 using ZelboPark.Game.Hub.Scene;
 
 namespace ZelboPark.Game.Tests.Hub;
@@ -64,6 +65,31 @@ public sealed class ParkLayoutTests : IDisposable
                 Assert.True(Physics.Raycast(ray, out _, distance: 3, hitTriggers: false), $"There is a gap at {bearing}°.");
             }
         }
+    }
+
+    [Fact]
+    public void AChildRunningWildStaysInTheParkAndNeverHangsInTheAir()
+    {
+        Key[] keys = [Key.Up, Key.Left, Key.Right, Key.Down, Key.Space];
+        var walker = AdvancedWalkerController.PlayerController!;
+        var (rng, hanging, farthest) = (new Rng(3), 0f, 0f);
+        for (var frame = 0; frame < 60 * 120; frame++)
+        {
+            if (frame % 25 == 0)
+            {
+                foreach (var key in keys)
+                    InputDevice.SetKey(key, key == Key.Up || rng.Chance(0.3f));
+            }
+
+            world.Step();
+            var here = walker.Node.Position;
+            Assert.True(here.XZ.Length() < ParkMap.Radius && here.Y > -0.5f, $"The avatar got out at {here}.");
+            hanging = walker.IsGrounded() || MathF.Abs(walker.GetVelocity().Y) > 0.5f ? 0 : hanging + TestWorld.FrameTime;
+            Assert.True(hanging < 1, $"The avatar hangs at {here}.");
+            farthest = MathF.Max(farthest, here.XZ.Length());
+        }
+
+        Assert.True(farthest > 20, "The avatar never got far.");
     }
 
     private static bool IsBlocked(Vector3 ground)

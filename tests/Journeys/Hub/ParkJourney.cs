@@ -8,6 +8,9 @@ public sealed class ParkJourney : Journey
 {
     private const float LongestWalkSeconds = 20;
 
+    /// <summary>Metres before the entrance, for the plots that are seen whole only from further off.</summary>
+    private static readonly Dictionary<Plot, float> ViewedFrom = new() { [Plots.Wheel] = 16, [Plots.Gate] = 9 };
+
     public override string Name => "park";
 
     public override Sitting[] Sittings =>
@@ -45,7 +48,7 @@ public sealed class ParkJourney : Journey
     {
         player.GoTo(Plots.Start.Position.WithZ(-6));
         var setOff = Time.Now;
-        player.GoTo(plot);
+        player.GoTo(plot, ViewedFrom.GetValueOrDefault(plot, 1));
         Assert.True(Time.Now - setOff < LongestWalkSeconds, $"{plot.Name} is {Time.Now - setOff} s from the plaza.");
         player.Picture(plot.Name.ToLowerInvariant());
     }

@@ -1,6 +1,7 @@
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Walking;
+using ZelboPark.Game.Hub.Walking.Scene;
 using static ZelboPark.Journeys.Player;
 
 namespace ZelboPark.Journeys.Hub;
@@ -32,6 +33,7 @@ internal static class ParkRiding
         player.WalkTo(ParkRides.Trampolines[1]);
         player.WaitUntil(() => Height > 2, "a bounce");
         player.Picture("trampoline");
+        BumpIntoABumper(player);
 
         Vector3[] overThePlaza = [new(0, 0, -30), Plots.Start.Position, new(5, 0, -4), new(7, 0, 0), new(20, 0, -1.8f)];
         player.Measure(() => player.WalkAlong(overThePlaza));
@@ -43,6 +45,22 @@ internal static class ParkRiding
         player.Wait(0.6f);
         Assert.True(Vector3.Distance(Avatar.Node.Position, ParkRides.ZiplineEnd) < 3);
         player.Picture("landed");
+    }
+
+    private static void BumpIntoABumper(Player player)
+    {
+        var bumper = ParkRides.Bumpers[0];
+        float Distance() => Vector3.Distance(Avatar.Node.Position.WithY(0), bumper);
+
+        player.WalkTo(bumper + Vector3.Left * 3.5f);
+        player.LookTowards(bumper);
+        player.SetKey(Key.Up, true);
+        player.WaitUntil(() => Distance() < Bumper.Radius + 0.6f, "the bumper");
+        player.WaitUntil(() => Distance() > 3, "the bumper's push");
+        player.SetKey(Key.Up, false);
+        player.Wait(0.4f);
+        player.LookTowards(bumper);
+        player.Picture("bumper");
     }
 
     private static void RideTheLift(Player player)

@@ -15,10 +15,10 @@ public static class ParkWalks
         .. Outline.Circle(AroundFountain, corners: 20).Select(point => point.AtHeight(0)),
     ];
 
-    /// <summary>Walks by the paths to a plot's entrance, and turns the camera to the plot.</summary>
-    public static void GoTo(this Player player, Plot plot)
+    /// <summary>Walks by the paths to some metres before a plot's entrance, and turns the camera to the plot.</summary>
+    public static void GoTo(this Player player, Plot plot, float before = 1)
     {
-        player.GoTo(plot.ToWorld(Vector3.Forward * (plot.Depth / 2 + 1)));
+        player.GoTo(plot.ToWorld(Vector3.Forward * (plot.Depth / 2 + before)));
         player.LookTowards(plot.Position);
     }
 

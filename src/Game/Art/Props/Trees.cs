@@ -8,10 +8,11 @@ public static class Trees
     public static readonly Prop Oak = Leafy(Palette.Leaves);
     public static readonly Prop Lime = Leafy(Color.Hex(0x74CC48));
     public static readonly Prop Apple = Leafy(Color.Hex(0x4CC05A), fruit: Palette.Coral);
-    public static readonly Prop Blossom = Leafy(Color.Hex(0xFF9CCB), fruit: Palette.White);
+    public static readonly Prop Blossom = Leafy(Color.Hex(0xFF9CCB), blooms: Color.Hex(0xFFF1F7));
     public static readonly Prop Maple = Leafy(Color.Hex(0xFFB13F));
 
-    public static Prop Leafy(Color leaves, Color? fruit = null) => b =>
+    /// <param name="blooms">Of flowers dotted over the crown.</param>
+    public static Prop Leafy(Color leaves, Color? fruit = null, Color? blooms = null) => b =>
     {
         Trunk(b, 2.8f);
         using var wind = b.Swaying(reach: 6);
@@ -24,11 +25,14 @@ public static class Trees
             return;
         }
 
-        b.Ellipsoid(crown, new(1.9f, 1.7f, 1.9f), Foliage(leaves));
+        b.Ellipsoid(crown, new(1.9f, 1.7f, 1.9f), Flowered(Foliage(leaves), blooms, 13));
         foreach (var i in b.Around(b.IsFar ? 2 : 3))
         {
             using (b.Detailed(b.IsFar ? 0.75f : 0.8f))
-                b.Ellipsoid(new(0, 3.15f + 0.2f * i, 1.3f), new(1.25f, 1.05f, 1.25f), Foliage(leaves.Darker(0.04f)));
+            {
+                var paint = Flowered(Foliage(leaves.Darker(0.04f)), blooms, 6);
+                b.Ellipsoid(new(0, 3.15f + 0.2f * i, 1.3f), new(1.25f, 1.05f, 1.25f), paint);
+            }
         }
 
         if (fruit is not { } color || b.IsFar)
@@ -86,6 +90,9 @@ public static class Trees
     /// <summary>Sunny on top and deep below, as all leaves are.</summary>
     public static Paint Foliage(Color leaves) =>
         Paint.Gradient(leaves.Darker(0.1f), Maths.Lerp(leaves, Color.Hex(0xF4FFB0), 0.26f));
+
+    private static Paint Flowered(Paint foliage, Color? blooms, int count) =>
+        blooms is { } flower ? Paint.Dots(foliage, flower, 0.2f, count) : foliage;
 
     private static void Trunk(MeshBuilder b, float height)
     {

@@ -1,3 +1,4 @@
+using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Props;
 
 namespace ZelboPark.Game.Hub.Scene;
@@ -8,6 +9,11 @@ public static class ParkGreenery
     private const float TreeGap = 6.5f;
     private const float TreeRoom = 2;
     private const float VergeSpacing = 4.5f;
+
+    // Metres, at a scale of 1. Round tops under the crowns, so that nobody stands on a bush and the view over one stays free.
+    private const float ShrubRadius = 0.7f;
+    private const float ShrubHeight = 0.3f;
+    private const float RockRadius = 0.55f;
 
     /// <summary>Crowns stay out of the way of a camera that follows a child along a path.</summary>
     private const float TreeSetBack = 3.6f;
@@ -30,7 +36,11 @@ public static class ParkGreenery
         PlantTrees(park, rng);
         foreach (var at in Lawns(park, rng, spacing: 7.5f, room: 1.2f))
         {
-            park.Scenery.Place(rng.Pick(Bushes), at, rng.Range(0f, 360f), rng.Range(0.9f, 1.35f));
+            var (bush, yaw, scale) = (rng.Pick(Bushes), rng.Range(0f, 360f), rng.Range(0.9f, 1.35f));
+            park.Scenery.Place(bush, at, yaw, scale);
+            park.Block(bush == Plants.Rock
+                ? Solid.Post(at, RockRadius * scale, 0)
+                : Solid.Post(at, ShrubRadius * scale, ShrubHeight * scale));
             park.Reserve(at, 1);
         }
 

@@ -4,14 +4,18 @@ using ZelboPark.Game.Hub.Walking.Scene;
 namespace ZelboPark.Game.Hub.Scene;
 
 /// <summary>
-/// What makes getting about fun: speed pads on the long paths, trampolines, the roundabout and the zipline over the lake.
+/// What makes getting about fun: speed pads on the long paths, trampolines, bumpers, the roundabout and the zipline over the lake.
 /// </summary>
 public static class ParkRides
 {
+    /// <summary>Metres of lawn around a bumper, for the child that it throws back.</summary>
+    private const float BumperRoom = 3;
+
     public static readonly Vector3 ZiplineStart = Lookout.Tower.ToWorld(new Vector3(-2.2f, Lookout.DeckHeight, 0));
     public static readonly Vector3 ZiplineEnd = new(-19, 0, 27);
     public static readonly Vector3 Roundabout = new(-9.5f, 0, -37);
     public static readonly IReadOnlyList<Vector3> Trampolines = [new(11.5f, 0, -8), new(8, 0, -35), new(11.5f, 0, -38)];
+    public static readonly IReadOnlyList<Vector3> Bumpers = [new(15.5f, 0, -35), new(16, 0, -40.5f), new(12, 0, -42.5f)];
 
     public static readonly IReadOnlyList<Spot> SpeedPads =
     [
@@ -28,6 +32,12 @@ public static class ParkRides
         {
             park.Scene.Add(new Trampoline(Palette.Accent(2 * index), force: 15 + 3 * index) { LocalPosition = position });
             park.Reserve(position, 2.8f);
+        }
+
+        foreach (var (index, position) in Bumpers.Index())
+        {
+            park.Scene.Add(new Bumper(Palette.Accent(2 * index + 1)) { LocalPosition = ParkMap.OnGround(position) });
+            park.Reserve(position, BumperRoom);
         }
 
         park.Scene.Add(new TurningPlatform { LocalPosition = Roundabout });

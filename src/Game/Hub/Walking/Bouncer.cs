@@ -9,6 +9,9 @@ public sealed class Bouncer : Component
 
     public required AudioSource audioSource;
 
+    /// <summary>After each push, for the look of it.</summary>
+    public Action? Bounced;
+
     protected override void OnContactStart(Contact contact)
     {
         if (contact.Other.Node.Get<AdvancedWalkerController>() is not { } walker)
@@ -18,5 +21,6 @@ public sealed class Bouncer : Component
         audioSource.Stop();
         audioSource.Pitch = Rng.Shared.Range(0.75f, 1.1f);
         audioSource.Play();
+        Bounced?.Invoke();
     }
 }

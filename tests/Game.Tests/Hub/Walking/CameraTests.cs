@@ -59,4 +59,18 @@ public class CameraTests : WalkerFixture
         World.Play(0.2f);
         Assert.Equal(0, Vector3.Distance(before, Rig.Camera.Position), 0.01f);
     }
+
+    [Theory]
+    [InlineData(1024, 768, -2050)]
+    [InlineData(1385, 640, -1578)]
+    [InlineData(2560, 1080, -1578)]
+    [InlineData(800, 800, -1860.5f)]
+    public void ASquarerScreenBacksTheCameraAway(int width, int height, float z)
+    {
+        Screen.Resize(width, height);
+        var camera = World.Add(new Camera());
+        camera.Attach(new CameraAdjuster { cam = camera });
+        World.Step();
+        Assert.Equal(z, camera.LocalPosition.Z, 0.5f);
+    }
 }

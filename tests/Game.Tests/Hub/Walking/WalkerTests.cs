@@ -1,6 +1,7 @@
 using Strider;
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Hub;
+using ZelboPark.Game.Hub.Crowd;
 using ZelboPark.Game.Hub.Walking.Scene;
 
 namespace ZelboPark.Game.Tests.Hub.Walking;
@@ -135,5 +136,23 @@ public class WalkerTests : WalkerFixture
         World.Play(3);
         Assert.True(Walker.IsGrounded());
         Assert.Equal(0, Rig.Position.Length(), 0.1f);
+    }
+
+    [Fact]
+    public void AStrollerGoesRoundTheAvatarAndStillArrives()
+    {
+        var grid = new WalkableGrid(new Rect(-10, -10, 20, 20), 0.5f, _ => new Footing(0));
+        var stroller = World.Add(new Node { LocalPosition = Vector3.Back * 6 });
+        var navigator = stroller.Attach(new Navigator { Grid = grid, Speed = 2 });
+        stroller.Attach(new GiveWay { grid = grid });
+        navigator.GoTo(Vector3.Forward * 6);
+        for (var frame = 0; navigator.IsPlanning || navigator.HasPath; frame++)
+        {
+            Assert.True(frame < 600, "The stroller never arrives.");
+            World.Step();
+            Assert.True(Vector2.Distance(stroller.Position.XZ, Rig.Position.XZ) > 0.9f, $"It walks through at {stroller.Position}.");
+        }
+
+        Assert.Equal(0, Vector3.Distance(stroller.Position, Vector3.Forward * 6), 0.2f);
     }
 }

@@ -49,6 +49,7 @@ public static class ParkCrowd
         var child = Child.Random(rng);
         (child.LocalPosition, child.FarDistance, child.ViewDistance) = (Backstage, 9, 50);
         child.Add(new BlobShadow { ViewDistance = 25 });
+        child.Attach(new GiveWay { grid = ParkFooting.Grid });
         return child.Attach(new NPC
         {
             agent = child.Attach(new Navigator { Grid = ParkFooting.Grid, Speed = rng.Range(1.5f, 2) }),
