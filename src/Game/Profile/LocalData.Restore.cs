@@ -67,6 +67,14 @@ public sealed partial class LocalData
         CopyDatesTo(user);
     }
 
+    /// <summary>Whether the record holds anything that the newer shop, the houses or the reward tracks gave.</summary>
+    internal bool UsesNewerShop() =>
+        wornSet != UserData.NoItem
+        || WardrobeSets.Any(set => set.Contains(true))
+        || houseUnlocked.Cast<bool>().Contains(true)
+        || houseEquipped.Cast<int>().Any(item => item != 0)
+        || miniGameExperience.Any(points => points != 0);
+
     internal void CopyWardrobeTo(UserData user)
     {
         user.HeadUnlocked = HeadUnlocked;
@@ -83,6 +91,12 @@ public sealed partial class LocalData
         user.NoseUnlocked = NoseUnlocked;
         user.SetShopUnlockedData();
     }
+
+    private bool[][] WardrobeSets =>
+    [
+        HeadUnlocked, HairUnlocked, TopUnlocked, BottomUnlocked, ShoesUnlocked, AccesoriesUnlocked,
+        VehicleUnlocked, SkinUnlocked, MouthUnlocked, EyesUnlocked, EyebrawsUnlocked, NoseUnlocked,
+    ];
 
     private void CopyWalletTo(Inventory wallet)
     {

@@ -25,10 +25,18 @@ public sealed class SystemTrigger : Component
         record.CopyTo(user);
 
         var migrationKey = ProfileSlots.MigrationKey(DataManager.instance.CurrentSlot);
-        if (Settings.GetInt(migrationKey) != 0)
+        if (Settings.GetInt(migrationKey) != 0 || record.UsesNewerShop())
         {
             Log.Info("<color=green>Data is Transfered!</color>");
             record.CopyWardrobeTo(user);
+
+            // A file that already holds what only the newer shop gives was moved long ago: the settings that said so
+            // were lost or damaged, and clearing now would take away what the child bought and earned.
+            if (Settings.GetInt(migrationKey) == 0)
+            {
+                Settings.SetInt(migrationKey, 1);
+                Settings.Save();
+            }
         }
         else
         {

@@ -20,6 +20,19 @@ public sealed class RestaurantTests : IDisposable
         Assert.Equal(ingredients, Scenes.All<RawIngradient>().Count);
     }
 
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(3)]
+    public void AKitchenThatDoesNotExistOpensTheFirstOne(int type)
+    {
+        world.WithChild();
+        Settings.SetInt(RestaurantSetter.TypeKey, type);
+        Scenes.Load(RestaurantScene.Name);
+        world.Step(2);
+        Assert.Equal(0, Scenes.All<RestaurantSetter>().Single().restaurantIndex);
+        Assert.True(Settings.Has("HamburgerServed1"));
+    }
+
     [Fact]
     public void ADayOfLongFramesEndsWithNoOrderLeftAndOnlyTheLastLeaverInALane()
     {

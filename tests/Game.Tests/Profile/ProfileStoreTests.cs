@@ -78,15 +78,14 @@ public sealed class ProfileStoreTests : IDisposable
     }
 
     [Theory]
-    [InlineData(287, -1)]
-    [InlineData(249, 2)]
-    public void TheFirstLoadClearsTheWardrobeButKeepsDoorsKeysAndSets(int earlierItems, int wornSet)
+    [InlineData(287)]
+    [InlineData(249)]
+    public void TheFirstLoadKeepsDoorsKeysAndSets(int earlierItems)
     {
         world.Log.Expect("Old data does not contain");
         PreparedProfile.Write(child =>
         {
             child.isUnlockedItem = new bool[earlierItems];
-            (child.wornSet, child.TopUnlocked[3]) = (2, true);
             (child.houseDoorUnlocked[4], child.hasDoorKey[1], child.hasSet[2]) = (true, 3, true);
         });
         Settings.Delete("DataMigrated_user1");
@@ -95,9 +94,33 @@ public sealed class ProfileStoreTests : IDisposable
         Store.LoadLocal();
 
         var saved = PreparedProfile.Saved();
-        Assert.Equal((wornSet, false), (saved.wornSet, saved.TopUnlocked[3]));
         Assert.Equal((true, 3, true), (saved.houseDoorUnlocked![4], saved.hasDoorKey![1], saved.hasSet![2]));
         Assert.Equal(1, Settings.GetInt("DataMigrated_user1"));
+    }
+
+    // As when the settings file was lost or damaged since the first load.
+    [Theory]
+    [InlineData(2, false, false, 0)]
+    [InlineData(-1, true, false, 0)]
+    [InlineData(-1, false, true, 0)]
+    [InlineData(-1, false, false, 40)]
+    public void AChildWhoUsedTheNewerShopKeepsItWhenTheFlagIsGone(int wornSet, bool top, bool house, int experience)
+    {
+        PreparedProfile.Write(child =>
+        {
+            (child.wornSet, child.TopUnlocked[3], child.houseUnlocked[1, 2, 3]) = (wornSet, top, house);
+            child.miniGameExperience[4] = experience;
+        });
+        Settings.Delete("DataMigrated_user1");
+        world.Add(DataManager.CreateStore());
+
+        Store.LoadLocal();
+
+        var child = DataManager.currentUser;
+        Assert.Equal((wornSet, top, house, experience),
+            (child.wornSet, child.TopUnlocked[3], child.houseUnlocked[1, 2, 3], child.miniGameExperience[4]));
+        Assert.Equal(1, Settings.GetInt("DataMigrated_user1"));
+        Assert.Contains(world.Log.Lines, line => line.Contains("Data is Transfered!"));
     }
 
     [Theory]

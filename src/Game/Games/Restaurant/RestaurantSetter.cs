@@ -22,6 +22,13 @@ public sealed class RestaurantSetter : Component
         if (!manualSetterActivation)
             restaurantIndex = Settings.GetInt(TypeKey);
 
+        // Only the park writes the key, so another value comes from a damaged or edited settings file.
+        if (restaurantIndex < 0 || restaurantIndex >= _restaurants.Length)
+        {
+            Log.Warning($"There is no kitchen {restaurantIndex}: the first one opens instead.");
+            restaurantIndex = 0;
+        }
+
         var kitchen = _restaurants[restaurantIndex].Spawn(Vector3.Zero, Quaternion.Identity, _parent);
         kitchen.SiblingIndex = Math.Max(_parent.Children.Count - 2, 0);
     }
