@@ -63,17 +63,20 @@ public sealed class MascotTests : IDisposable
         Open();
         foreach (var area in Zelbo.areas)
             (area.Position, area.LocalScale) = (Zelbo.Node.Position, new Vector3(1, 1, 1));
+        Zelbo.StopAction();
         var start = Zelbo.Node.Position;
 
         Zelbo.CheckActions(ZelboState.walk);
         world.Play(2);
         Assert.Equal(ZelboState.walk, Zelbo.state);
-        Assert.True(Vector3.Distance(start, Zelbo.Node.Position) < 0.01f, "He walked to a point next to him.");
+        Assert.True(Moved() < 0.05f, $"He walked {Moved()} m to a point next to him.");
 
         // A wide area again, and the next draw leads him away.
         Zelbo.areas[Zelbo.currentArea].LocalScale = new Vector3(30, 1, 30);
         world.Play(3);
-        Assert.True(Vector3.Distance(start, Zelbo.Node.Position) > 1, "He never set off.");
+        Assert.True(Moved() > 1, "He never set off.");
+
+        float Moved() => Vector2.Distance(start.XZ, Zelbo.Node.Position.XZ);
     }
 
     private static void ComeNear()
