@@ -1,6 +1,8 @@
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Art.Props;
+using ZelboPark.Game.Art.Sound;
+using ZelboPark.Game.Hub.Gadgets;
 using ZelboPark.Game.Hub.Scene;
 
 namespace ZelboPark.Game.Hub.Crowd.Scene;
@@ -77,6 +79,16 @@ public static class ParkCrowd
         foreach (var keepsake in Keepsakes.Value)
             hand.Add(new Model(keepsake, "Keepsake") { ViewDistance = 30, Active = false });
         hand.Attach(new SetFace());
+
+        // The crowd keeps to the paths, so its steps are those on a road, and quieter than the child's own.
+        var steps = child.Attach(new AudioSource
+        {
+            Clip = rng.Pick(Sounds.RoadSteps),
+            Volume = 0.5f,
+            NearDistance = 2,
+            HearingDistance = 12,
+        });
+        child.Stepped += child.Attach(new Footstep { sound = steps }).Step;
         return child.Attach(new NPC
         {
             agent = child.Attach(new Navigator { Grid = ParkFooting.Grid, Speed = rng.Range(1.5f, 2) }),
