@@ -1,4 +1,5 @@
 using ZelboPark.Game.Hub;
+using ZelboPark.Game.Hub.Crowd;
 using ZelboPark.Game.Hub.Gadgets;
 
 namespace ZelboPark.Game.Tests.Hub;
@@ -68,6 +69,27 @@ public sealed class GadgetTests : ParkVisit
 
         Assert.Equal(yaw, Maths.DeltaAngle(0, head.Rotation.EulerAngles.Y), 0.5f);
         Assert.Equal(Maths.Repeat(yaw, 360), turner.finalRotation_f, 0.5f);
+    }
+
+    [Fact]
+    public void AHandShowsOneOfItsThingsEachTimeItIsShownAndNoneWhileHidden()
+    {
+        Enter();
+        var things = Enumerable.Range(0, 4).Select(i => new Node($"{i}") { Active = false });
+        var hand = World.Add(new Node("Hand") { Children = [.. things] });
+        hand.Attach(new SetFace());
+        HashSet<string> seen = [];
+        for (var shown = 0; shown < 20; shown++)
+        {
+            World.Step();
+            seen.Add(Assert.Single(hand.Children, thing => thing.Active).Name);
+            hand.Active = false;
+            World.Step();
+            Assert.DoesNotContain(hand.Children, thing => thing.Active);
+            hand.Active = true;
+        }
+
+        Assert.Equal(4, seen.Count);
     }
 
     [Fact]

@@ -4,7 +4,7 @@ using ZelboPark.Game.Hub.Gadgets;
 
 namespace ZelboPark.Game.Hub.Scene;
 
-/// <summary>What the air moves over the park: a blimp about the wheel, low clouds, pinwheels, and sunflowers that watch the child.</summary>
+/// <summary>What moves in the air over the park: a blimp, low clouds, pinwheels, and sunflowers that watch the child.</summary>
 public static class ParkBreeze
 {
     private const float BlimpHeight = 17;

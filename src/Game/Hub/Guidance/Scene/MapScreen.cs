@@ -102,7 +102,11 @@ public sealed class MapScreen : Widget
             {
                 Name = "New",
                 Anchor = Anchor.At(0.86f, 0.88f),
-                Components = [new Bobbing { Height = 2, Period = 0.9f }, new SineWave { speed = 3.5f, height = 0.22f, min = 0.92f }],
+                Components =
+                [
+                    new Bobbing { Height = 2, Period = 0.9f },
+                    new SineWave { speed = 3.5f, height = 0.22f, min = 0.92f },
+                ],
             });
             button.Clicked += () => news.ActivateKey(key);
         }

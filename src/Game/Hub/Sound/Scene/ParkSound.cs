@@ -112,8 +112,9 @@ public static class ParkSound
         {
             foreach (var at in again ? [0, seconds] : (float[])[0])
             {
-                take.Glide(hertz, hertz * 0.72f, seconds * 0.8f, at, attack: 0.08f, brightness: 0.85f, wobble: 0.06f, wobbleRate: 38)
-                    .Noise(1700, 1100, seconds * 0.6f, at, level: 0.12f, focus: 3);
+                var length = seconds * 0.8f;
+                take.Glide(hertz, hertz * 0.72f, length, at, attack: 0.08f, brightness: 0.85f, wobble: 0.06f, wobbleRate: 38);
+                take.Noise(1700, 1100, seconds * 0.6f, at, level: 0.12f, focus: 3);
             }
 
             take.Room(0.1f);
