@@ -1,6 +1,9 @@
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Crowd;
 using ZelboPark.Game.Hub.Gadgets;
+using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Hub.Sound;
+using ZelboPark.Game.Hub.Walking;
 
 namespace ZelboPark.Game.Tests.Hub;
 
@@ -90,6 +93,20 @@ public sealed class GadgetTests : ParkVisit
         }
 
         Assert.Equal(4, seen.Count);
+    }
+
+    [Fact]
+    public void DucksQuackWhenTheChildPaddlesUp()
+    {
+        Furnish = ParkLake.Build;
+        Enter();
+        var ducks = Scenes.All<PlayOnCollision>()[0];
+        World.Step();
+        Assert.False(ducks.source.IsPlaying);
+
+        PlayerController.instance.SetTransform(ducks.Node.Position + Vector3.Right);
+        World.Play(0.5f);
+        Assert.True(ducks.source.IsPlaying);
     }
 
     [Fact]
