@@ -31,6 +31,8 @@ public static class ParkBreeze
 
     private static readonly Vector3[] Sunflowers = [new(3.7f, 0, -32.6f), new(4.4f, 0, -33.8f), new(3.6f, 0, -35)];
 
+    private static readonly Lazy<Mesh> SunflowerHead = new(() => MeshBuilder.Build(Bloom));
+
     public static void Build(ParkSite park)
     {
         var middle = park.Scene.Add(new Node("Blimp's circle") { LocalPosition = Vector3.Up * BlimpHeight });
@@ -81,7 +83,7 @@ public static class ParkBreeze
         park.Place(new Spot(foot, facing), Stem, scale: scale);
         park.Reserve(foot, 0.5f);
         var flower = park.Scene.Add(new Node("Sunflower") { LocalPosition = foot, LocalEuler = new Vector3(0, facing, 0) });
-        var head = flower.Add(new Model(MeshBuilder.Build(Bloom), "Sunflower head")
+        var head = flower.Add(new Model(SunflowerHead.Value, "Sunflower head")
         {
             LocalPosition = Vector3.Up * SunflowerHeight * scale,
             LocalScale = new Vector3(scale),

@@ -84,9 +84,9 @@ public static class ParkCrowd
         var steps = child.Attach(new AudioSource
         {
             Clip = rng.Pick(Sounds.RoadSteps),
-            Volume = 0.5f,
+            Volume = 0.35f,
             NearDistance = 2,
-            HearingDistance = 12,
+            HearingDistance = 10,
         });
         child.Stepped += child.Attach(new Footstep { sound = steps }).Step;
         return child.Attach(new NPC
