@@ -1,6 +1,8 @@
+using System.Text;
+
 namespace ZelboPark.Game.Hub.DevTools;
 
-/// <summary>Photographs wearables one by one, and lists their names.</summary>
+/// <summary>Photographs wearables one by one into a folder of the data folder, and lists their names there.</summary>
 public sealed class Screenshot_items : Component
 {
     public required Node[] wearables;
@@ -10,14 +12,14 @@ public sealed class Screenshot_items : Component
 
     protected override void OnStart()
     {
-        Directory.CreateDirectory(folderPath);
         if (SaveItemImages)
             Run(Photograph());
         if (!SaveItemNames)
             return;
 
-        File.WriteAllLines(Path.Combine(folderPath, "Zelbo_item_names.txt"), wearables.Select(wearable => wearable.Name));
-        Log.Info("Wearable names saved successfully.");
+        var names = string.Concat(wearables.Select(wearable => wearable.Name + "\n"));
+        if (Storage.Write($"{folderPath}/Zelbo_item_names.txt", Encoding.UTF8.GetBytes(names)))
+            Log.Info("Wearable names saved successfully.");
     }
 
     private IEnumerable<Wait> Photograph()
@@ -26,7 +28,7 @@ public sealed class Screenshot_items : Component
         {
             wearable.Active = true;
             yield return Wait.EndOfFrame;
-            File.WriteAllBytes(Path.Combine(folderPath, $"wearable_{index}.png"), Graphics.CaptureScreen().ToPng());
+            Storage.Write($"{folderPath}/wearable_{index}.png", Graphics.CaptureScreen().ToPng());
             yield return Wait.Seconds(1);
             wearable.Active = false;
             Log.Info("SS captured.");

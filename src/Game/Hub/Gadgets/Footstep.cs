@@ -9,7 +9,7 @@ public sealed class Footstep : Component
 
     public void Step()
     {
-        if (!DataManager.instance.soundOff)
+        if (!DataManager.instance.IsAlive() || !DataManager.instance.soundOff)
             sound.Play();
     }
 }

@@ -1,5 +1,6 @@
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Props;
+using ZelboPark.Game.Hub.Sound.Scene;
 
 namespace ZelboPark.Game.Hub.Scene;
 
@@ -83,6 +84,8 @@ public static class ParkLake
         family.ViewDistance = 50;
         family.Attach(new Spin(yaw: yawSpeed));
         family.Attach(new Bob(0.03f));
+        foreach (var part in ParkSound.Quacking(reach: 4.5f))
+            family.Attach(part);
         return family;
     }
 }

@@ -45,6 +45,7 @@ public static class ParkScene
         Lookout.Build(park);
         ParkCorners.Build(park);
         ParkRides.Build(park);
+        ParkBreeze.Build(park);
         WelcomeBoard.Build(park);
         HousePlots.Build(park);
         RunnerPlot.Build(park);

@@ -9,6 +9,21 @@ namespace ZelboPark.Game.Tests.Art.Characters;
 public sealed class CatalogueTests
 {
     [Fact]
+    public void EachCategoryHasItsNumberOfItemsWithIdsAsTheProfilesHoldThem()
+    {
+        int[] counts = [20, 50, 40, 55, 55, 31, 2, 9, 6, 12, 6, 6, 6];
+        Assert.Equal(counts, Enum.GetValues<ItemType>().Select(type => Catalogue.Of(type).Count));
+
+        foreach (var type in Enum.GetValues<ItemType>())
+        {
+            var first = type == ItemType.Vehicle ? 1 : 0;
+            Assert.Equal(Enumerable.Range(first, counts[(int)type]), Catalogue.Of(type).Select(item => item.id));
+            if (type is not (ItemType.Vehicle or ItemType.Set))
+                Assert.Equal(0, Catalogue.Of(type)[0].price);
+        }
+    }
+
+    [Fact]
     public void EveryItemHasASoundMeshUnlikeAnyOtherOfItsKind()
     {
         HashSet<(ItemType, string)> seen = [];

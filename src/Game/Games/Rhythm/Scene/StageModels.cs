@@ -7,6 +7,10 @@ namespace ZelboPark.Game.Games.Rhythm.Scene;
 public static class StageModels
 {
     public const float FloorHeight = 0.7f;
+    public const float SpeakerHeight = 1.9f;
+
+    /// <summary>From the top of a speaker to the middle of the lamp on it.</summary>
+    public const float LampHeight = 0.45f;
 
     public static readonly Vector3 DeckSize = new(14, FloorHeight, 5);
 
@@ -31,7 +35,7 @@ public static class StageModels
 
     public static void Speaker(MeshBuilder b)
     {
-        b.RoundedBox(new(0, 0.95f, 0), new(1.15f, 1.9f, 0.9f), 0.18f, Palette.Iron);
+        b.RoundedBox(new(0, SpeakerHeight / 2, 0), new(1.15f, SpeakerHeight, 0.9f), 0.18f, Palette.Iron);
         foreach (var (height, radius) in ((float, float)[])[(0.62f, 0.42f), (1.44f, 0.26f)])
         {
             using var facing = b.Tilted(new(0, height, 0.46f), pitch: 90);
@@ -39,6 +43,20 @@ public static class StageModels
             b.Disc(Vector3.Zero, radius, Palette.Ink);
             b.Dome(Vector3.Zero, new Vector3(radius * 0.4f), Palette.Pink);
         }
+    }
+
+    /// <summary>A lamp's glass, white so that a tint can colour it.</summary>
+    public static readonly Lazy<Mesh> LampGlass = new(() => MeshBuilder.Build(b =>
+    {
+        b.Ball(Vector3.Zero, 0.3f, Palette.White);
+        b.Torus(Vector3.Zero, 0.3f, 0.05f, Palette.White.Darker(0.1f));
+    }));
+
+    public static void LampStand(MeshBuilder b)
+    {
+        b.Cylinder(Vector3.Zero, 0.18f, 0.08f, Palette.Iron);
+        b.Rod(Vector3.Zero, new(0, LampHeight - 0.2f, 0), 0.05f, Palette.Stone);
+        b.Lathe(new(0, LampHeight - 0.28f, 0), [(0.24f, 0), (0.34f, 0.22f)], Palette.Iron);
     }
 
     public static void Microphone(MeshBuilder b)

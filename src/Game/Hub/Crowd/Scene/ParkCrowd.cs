@@ -1,5 +1,8 @@
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Characters;
+using ZelboPark.Game.Art.Props;
+using ZelboPark.Game.Art.Sound;
+using ZelboPark.Game.Hub.Gadgets;
 using ZelboPark.Game.Hub.Scene;
 
 namespace ZelboPark.Game.Hub.Crowd.Scene;
@@ -14,6 +17,26 @@ public static class ParkCrowd
     private static readonly Vector3 Backstage = Vector3.Down * 100;
 
     private static readonly Pose[] Pastimes = [Poses.Idle, Poses.Dance, Poses.Wave, Poses.Speak];
+
+    // From the elbow to the fist, in the forearm's own space.
+    private static readonly Vector3 Fist = new(0, -0.1f, 0.02f);
+
+    private static readonly Lazy<Mesh[]> Keepsakes = new(() =>
+    [
+        MeshBuilder.Build(b =>
+        {
+            b.Rod(Vector3.Zero, new(0, 0.95f, 0), 0.006f, Palette.White);
+            b.Add(Fairground.Balloon(Palette.Coral), new(0, 0.95f, 0), scale: 0.55f);
+        }),
+        MeshBuilder.Build(b => b.Add(Fairground.IceCream, new(0, -0.04f, 0), scale: 0.22f)),
+        MeshBuilder.Build(b =>
+        {
+            b.Add(Fairground.Balloon(Palette.Sky), new(0, 0.8f, 0), scale: 0.5f);
+            b.Add(Fairground.Balloon(Palette.Sun), new(0.12f, 0.9f, 0.05f), scale: 0.5f);
+            b.Rod(Vector3.Zero, new(0, 0.8f, 0), 0.006f, Palette.White);
+            b.Rod(Vector3.Zero, new(0.12f, 0.9f, 0.05f), 0.006f, Palette.White);
+        }),
+    ]);
 
     public static void Build(ParkSite park)
     {
@@ -50,6 +73,23 @@ public static class ParkCrowd
         (child.LocalPosition, child.FarDistance, child.ViewDistance) = (Backstage, 9, 50);
         child.Add(new BlobShadow { ViewDistance = 25 });
         child.Attach(new GiveWay { grid = ParkFooting.Grid });
+
+        // Now and then a child carries something, drawn afresh each time the hand is shown.
+        var hand = child[Joint.RightForearm].Add(new Node("Keepsake") { LocalPosition = Fist });
+        hand.Add(new Node("Empty-handed") { Active = false });
+        foreach (var keepsake in Keepsakes.Value)
+            hand.Add(new Model(keepsake, "Keepsake") { ViewDistance = 30, Active = false });
+        hand.Attach(new SetFace());
+
+        // The crowd keeps to the paths, so its steps are those on a road, and quieter than the child's own.
+        var steps = child.Attach(new AudioSource
+        {
+            Clip = rng.Pick(Sounds.RoadSteps),
+            Volume = 0.35f,
+            NearDistance = 2,
+            HearingDistance = 10,
+        });
+        child.Stepped += child.Attach(new Footstep { sound = steps }).Step;
         return child.Attach(new NPC
         {
             agent = child.Attach(new Navigator { Grid = ParkFooting.Grid, Speed = rng.Range(1.5f, 2) }),

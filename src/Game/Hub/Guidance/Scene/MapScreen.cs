@@ -1,6 +1,7 @@
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Widgets;
+using ZelboPark.Game.Hub.Gadgets;
 using ZelboPark.Game.Hub.Scene;
 
 namespace ZelboPark.Game.Hub.Guidance.Scene;
@@ -112,7 +113,11 @@ public sealed class MapScreen : Widget
             {
                 Name = "New",
                 Anchor = Anchor.At(0.86f, 0.88f),
-                Components = [new Bobbing { Height = 2, Period = 0.9f }],
+                Components =
+                [
+                    new Bobbing { Height = 2, Period = 0.9f },
+                    new SineWave { speed = 3.5f, height = 0.22f, min = 0.92f },
+                ],
             });
             button.Clicked += () => news.ActivateKey(key);
         }

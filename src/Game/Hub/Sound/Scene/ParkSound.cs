@@ -13,6 +13,13 @@ public static class ParkSound
         .Glide(480, 1150, 0.32f, brightness: 0.45f, wobble: 0.15f, wobbleRate: 30)
         .Glide(330, 200, 0.05f, level: 0.6f));
 
+    // A duck's two-note remark, low and high.
+    private static readonly Clip[] Quacks =
+    [
+        Quack("Quack", 560, 0.34f),
+        Quack("Quack quack", 640, 0.28f, again: true),
+    ];
+
     /// <summary>The park's tracks and its birds, following the child's switches.</summary>
     public static Node MusicAndBirds()
     {
@@ -57,6 +64,18 @@ public static class ParkSound
         Components = [new AudioSource { Clip = Sounds.Water, Loop = true, PlaysOnEnable = true, HearingDistance = WaterReach }],
     };
 
+    /// <summary>The components that make ducks quack when the child paddles up to them.</summary>
+    public static Component[] Quacking(float reach)
+    {
+        var source = new AudioSource { NearDistance = 6, HearingDistance = 28 };
+        return
+        [
+            new SphereCollider { IsTrigger = true, Radius = reach },
+            source,
+            new PlayOnCollision { source = source, clips = Quacks, tag = "Player", playDelayed = true, delay = 0.25f },
+        ];
+    }
+
     /// <summary>The components that give a trampoline its bounce.</summary>
     public static Component[] Trampoline() => [new AudioSource(), new TrampolineAudioController { bounceSound = Bounce }];
 
@@ -87,4 +106,17 @@ public static class ParkSound
         };
         return [source, controller];
     }
+
+    private static Clip Quack(string name, float hertz, float seconds, bool again = false) =>
+        Synth.Effect(name, again ? 2 * seconds + 0.15f : seconds + 0.15f, take =>
+        {
+            foreach (var at in again ? [0, seconds] : (float[])[0])
+            {
+                var length = seconds * 0.8f;
+                take.Glide(hertz, hertz * 0.72f, length, at, attack: 0.08f, brightness: 0.85f, wobble: 0.06f, wobbleRate: 38);
+                take.Noise(1700, 1100, seconds * 0.6f, at, level: 0.12f, focus: 3);
+            }
+
+            take.Room(0.1f);
+        }, peak: 0.32f);
 }

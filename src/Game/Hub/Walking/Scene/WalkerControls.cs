@@ -1,6 +1,7 @@
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub.Cameras;
+using ZelboPark.Game.Hub.Gadgets;
 using ZelboPark.Game.Hub.Guidance;
 
 namespace ZelboPark.Game.Hub.Walking.Scene;
@@ -8,10 +9,14 @@ namespace ZelboPark.Game.Hub.Walking.Scene;
 /// <summary>The on-screen controls for walking, with their keys. Several avatars can share them, one at a time.</summary>
 public sealed class WalkerControls : Widget
 {
+    // The knob swells under the finger that holds it.
+    private static readonly Vector2 HeldKnob = new(96);
+
     public WalkerControls() : base("Walking controls")
     {
         Anchor = Anchor.Fill;
         Stick = Add(new ToyJoystick());
+        Stick.Attach(new ResizeImageOnPointerDown { image = (Image)Stick.Knob!, newSize = HeldKnob });
         var arrow = Stick.Add(new Pictogram(Icons.Up, 34) { Name = "Facing", Tint = Palette.Sun, Opacity = 0 });
         Attach(new JoystickArrow { handle = Stick.Knob!, arrow = arrow, radius = 100 });
         DragSurface = Attach(new Sphere_Test());
