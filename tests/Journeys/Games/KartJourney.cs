@@ -26,14 +26,16 @@ public sealed class KartJourney : Journey
         kart.boostStartEvent += () => hasDrifted |= kart.boostCount > 0;
         Race.player.Require<ItemCaster>().castEvent += () => hasCast = true;
         player.Measure(() => Drive(player, Track.All[0], () => Race.raceTime > 6));
-        player.Picture("meadow");
+        player.PictureInEveryShape("meadow");
         Drive(player, Track.All[0], () => !Race.raceStarted);
+        player.Wait(1.6f);
+        player.Picture("finish");
         Assert.True(hasCast, "No item was used.");
         Assert.True(hasDrifted, "No drift paid a boost.");
         Assert.InRange(Settings.GetFloat("RaceTime_0"), 50, 120);
         player.WaitUntil(() => Player.Shown("Medal") is not null, "the medal");
         player.Wait(1.5f);
-        player.Picture("prize");
+        player.PictureInEveryShape("prize");
         Assert.Contains(PreparedProfile.Saved().money, Race.prizeCoin);
         player.WaitUntil(() => DataManager.currentUser.cumulativeExperience >= 100, "the experience");
         player.ArriveInPark();
@@ -59,12 +61,12 @@ public sealed class KartJourney : Journey
         player.WaitForOpenCurtain();
         player.Click(track.Name);
         if (track == Track.All[0])
-            player.Picture("tracks");
+            player.PictureInEveryShape("tracks");
         player.Click(track.Name);
         player.Click("Next");
         player.Wait(0.8f);
         if (track == Track.All[0])
-            player.Picture("karts");
+            player.PictureInEveryShape("karts");
         player.Click("Select");
         player.WaitForScene(track.Name);
         player.WaitUntil(() => Race.IsAlive() && Race.raceStarted, "the green light");
