@@ -13,9 +13,11 @@ public static class KartRig
     /// <summary>How far over the ground a kart's origin rests.</summary>
     public const float RideHeight = 0.65f;
     private const float Hearing = 45;
+    private const float RivalFarDistance = 7;
     private const float ThinSparks = 25, FullSparks = 70;
 
     private static readonly Mesh WheelMesh = MeshBuilder.Build(KartModels.Wheel);
+    private static readonly Mesh FarWheelMesh = MeshBuilder.Build(KartModels.Wheel, MeshBuilder.FarDetail);
 
     /// <param name="variant">The body to show; with none, all stay hidden until the race picks one.</param>
     public static Node Build(Skidwell.Kart kart, int car, Child driver, int? variant = null)
@@ -24,6 +26,14 @@ public static class KartRig
         var bodies = new Node(RaceManager_sc.BodiesName) { LocalPosition = Vector3.Down * RideHeight };
         for (var i = 0; i < KartModels.Variants; i++)
             bodies.Add(MeshBuilder.Model(KartModels.Body(car, i))).Active = i == variant;
+        if (kart is AIKart)
+        {
+            // The computer's karts are seen from behind and a little way off: only one beside the camera needs the fine meshes.
+            driver.FarDistance = RivalFarDistance;
+            foreach (var body in bodies.Children)
+                ((Model)body).FarDistance = RivalFarDistance;
+        }
+
         driver.Doing(Poses.Drive);
         (driver.LocalPosition, driver.LocalScale) = (new(0, -0.02f, -0.25f), new(0.85f));
         kart.visualHolder = new Node("Visual") { Children = [bodies, driver] };
@@ -72,7 +82,7 @@ public static class KartRig
             width = 0.34f,
             driven = hub.Z < 0,
             steerAmount = hub.Z > 0 ? 0.5f : 0,
-            visualWheel = node.Add(new Model(WheelMesh) { ViewDistance = 90 }),
+            visualWheel = node.Add(new Model(WheelMesh) { FarMesh = FarWheelMesh, FarDistance = 12, ViewDistance = 90 }),
         });
         if (wheel.driven && kart is not AIKart)
             node.Attach(new TireMarkMaker { markGap = 0.06f, markLength = 60, color = Palette.Ink.WithAlpha(0.45f) });

@@ -28,7 +28,7 @@ public sealed class RaceScreen : Canvas
             boostMasks = [.. meter.Select(bar => bar.Filling)],
             boostReserveMeter = Add(new ProgressBar(Palette.Coral, "🔥") { Anchor = Anchor.Top, Margin = 20 }),
             itemText = driving.Item.Add(new Caption(NoItem, 24) { Name = "Item name", Offset = new(0, 92), Size = new(220, 34) }),
-            ammoText = driving.Item.Add(new Headline("", 30) { Name = "Ammo", Anchor = Anchor.At(0.85f, 0.15f) }),
+            ammoText = driving.Item.Add(new Headline("", 30) { Name = "Ammo", Anchor = Anchor.At(0.16f, 0.86f) }),
             noItemText = NoItem.Text,
             ItemChanged = item =>
             {
