@@ -10,12 +10,7 @@ public sealed class RaceTests : IDisposable
 {
     private readonly TestWorld world = new([.. RaceScene.Recipes]);
 
-    public RaceTests()
-    {
-        world.WithChild();
-        Scenes.Load(Track.All[0].Name);
-        world.PlayUntil(() => RaceManager_sc.instance.IsAlive() && Race.raceStarted);
-    }
+    public RaceTests() => world.WithChild();
 
     private static RaceManager_sc Race => RaceManager_sc.instance;
 
@@ -25,9 +20,23 @@ public sealed class RaceTests : IDisposable
         world.Dispose();
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Laid_out_and_made_gates_are_numbered_in_lap_order_from_the_line(int track)
+    {
+        Start(track);
+        Assert.Equal(Race.wayPointCount, Race.waypoints.Length);
+        Assert.Equal(Enumerable.Range(0, Race.wayPointCount),
+            Race.waypoints.Select(gate => gate.Children[0].Require<Waypoint_sc>().index));
+        foreach (var (index, gate) in Race.waypoints.Index())
+            Assert.InRange(Vector3.Distance(gate.Position, Track.All[track].At((float)index / Race.wayPointCount)), 0, 0.01f);
+    }
+
     [Fact]
     public void The_camera_and_the_screen_follow_the_childs_kart_and_show_its_item()
     {
+        Start();
         var kart = Race.player.Require<Skidwell.Kart>();
         Assert.Same(kart, Race.mainCamera.targetKart);
         Assert.Same(kart, Race.kartUI.targetKart);
@@ -39,6 +48,7 @@ public sealed class RaceTests : IDisposable
     [Fact]
     public void Karts_are_placed_by_the_order_in_which_they_finish()
     {
+        Start();
         var rivals = Race.CarsList[..^1].OrderBy(car => car.placement).ToList();
         var (earlier, later) = (rivals[^1], rivals[0]);
         foreach (var (car, place) in new[] { (earlier, 1), (later, 2) })
@@ -56,6 +66,7 @@ public sealed class RaceTests : IDisposable
     [Fact]
     public void Turning_a_kart_that_went_the_wrong_way_keeps_the_game_paused()
     {
+        Start();
         var tracker = Race.player.Require<RaceCar_sc>();
         var rotator = Race.player.Require<Skidwell.Kart>().rotator;
         var heading = rotator.Forward;
@@ -66,5 +77,11 @@ public sealed class RaceTests : IDisposable
         Assert.Equal(0, Time.Scale);
         Assert.False(tracker.wrongDirection);
         Assert.InRange(Vector3.Dot(heading, rotator.Forward), -1, -0.99f);
+    }
+
+    private void Start(int track = 0)
+    {
+        Scenes.Load(Track.All[track].Name);
+        world.PlayUntil(() => RaceManager_sc.instance.IsAlive() && Race.raceStarted);
     }
 }
