@@ -20,7 +20,7 @@ public sealed class KartJourney : Journey
     {
         player.GoTo(Plots.Race);
         player.Picture("station");
-        Enter(player, Track.All[0]);
+        Enter(player, Track.All[0], withPictures: true);
         var kart = Race.player.Require<Kart>();
         var (hasDrifted, hasCast) = (false, false);
         kart.boostStartEvent += () => hasDrifted |= kart.boostCount > 0;
@@ -53,19 +53,19 @@ public sealed class KartJourney : Journey
         }
     }
 
-    internal static void Enter(Player player, Track track)
+    internal static void Enter(Player player, Track track, bool withPictures = false)
     {
         player.Use(Player.The<Race_Interactable>());
         player.Click(Phrases.Play);
         player.WaitForScene(PickerScene.Name);
         player.WaitForOpenCurtain();
         player.Click(track.Name);
-        if (track == Track.All[0])
+        if (withPictures)
             player.PictureInEveryShape("tracks");
         player.Click(track.Name);
         player.Click("Next");
         player.Wait(0.8f);
-        if (track == Track.All[0])
+        if (withPictures)
             player.PictureInEveryShape("karts");
         player.Click("Select");
         player.WaitForScene(track.Name);
