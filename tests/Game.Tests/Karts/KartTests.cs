@@ -53,6 +53,26 @@ public sealed class KartTests : IDisposable
         Assert.Equal(sources, car.Components.OfType<AudioSource>().Count());
     }
 
+    [Fact]
+    public void A_ball_that_meets_a_wall_face_on_bounces_back_once()
+    {
+        world.Add(Solid.Box(new(0, -2, 6), new(12, 4, 1)));
+        var ball = world.Add(new Node("Ball")
+        {
+            Components =
+            [
+                new Body { Frozen = Axes.Turn },
+                new BoxCollider { Size = new(1.2f, 1, 1) },
+                new SpawnedProjectileItem { gravityAdd = 0, homingAccuracy = 0, startSpeed = 12, inheritKartSpeed = false },
+            ],
+        }).Require<SpawnedProjectileItem>();
+        world.Step();
+        ball.Initialize(new(null!, Vector3.Zero, Vector3.Zero, Quaternion.Identity, Vector3.Forward, Vector3.Up));
+        world.Play(1);
+        Assert.Equal(1, ball.bounces);
+        Assert.True(ball.Node.Require<Body>().Velocity.Z < -11, $"{ball.Node.Require<Body>().Velocity}");
+    }
+
     private T OnGround<T>(T kart) where T : Skidwell.Kart
     {
         world.Add(Solid.Box(Vector3.Down * (1 + KartRig.RideHeight), new(600, 1, 600)));

@@ -20,20 +20,22 @@ public sealed class KartJourney : Journey
     {
         player.GoTo(Plots.Race);
         player.Picture("station");
-        Enter(player, Track.All[0]);
+        Enter(player, Track.All[0], withPictures: true);
         var kart = Race.player.Require<Kart>();
         var (hasDrifted, hasCast) = (false, false);
         kart.boostStartEvent += () => hasDrifted |= kart.boostCount > 0;
         Race.player.Require<ItemCaster>().castEvent += () => hasCast = true;
         player.Measure(() => Drive(player, Track.All[0], () => Race.raceTime > 6));
-        player.Picture("meadow");
+        player.PictureInEveryShape("meadow");
         Drive(player, Track.All[0], () => !Race.raceStarted);
+        player.Wait(1.6f);
+        player.Picture("finish");
         Assert.True(hasCast, "No item was used.");
         Assert.True(hasDrifted, "No drift paid a boost.");
         Assert.InRange(Settings.GetFloat("RaceTime_0"), 50, 120);
         player.WaitUntil(() => Player.Shown("Medal") is not null, "the medal");
         player.Wait(1.5f);
-        player.Picture("prize");
+        player.PictureInEveryShape("prize");
         Assert.Contains(PreparedProfile.Saved().money, Race.prizeCoin);
         player.WaitUntil(() => DataManager.currentUser.cumulativeExperience >= 100, "the experience");
         player.ArriveInPark();
@@ -51,20 +53,20 @@ public sealed class KartJourney : Journey
         }
     }
 
-    internal static void Enter(Player player, Track track)
+    internal static void Enter(Player player, Track track, bool withPictures = false)
     {
         player.Use(Player.The<Race_Interactable>());
         player.Click(Phrases.Play);
         player.WaitForScene(PickerScene.Name);
         player.WaitForOpenCurtain();
         player.Click(track.Name);
-        if (track == Track.All[0])
-            player.Picture("tracks");
+        if (withPictures)
+            player.PictureInEveryShape("tracks");
         player.Click(track.Name);
         player.Click("Next");
         player.Wait(0.8f);
-        if (track == Track.All[0])
-            player.Picture("karts");
+        if (withPictures)
+            player.PictureInEveryShape("karts");
         player.Click("Select");
         player.WaitForScene(track.Name);
         player.WaitUntil(() => Race.IsAlive() && Race.raceStarted, "the green light");

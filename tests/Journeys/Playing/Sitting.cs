@@ -17,6 +17,9 @@ public sealed record Sitting(Action<Player> Play)
     /// <summary>How long the game was closed before this sitting; negative for a clock that was set back.</summary>
     public TimeSpan After { get; init; }
 
+    /// <summary>Seeds the game's random source; a friend's game always has 2.</summary>
+    public int Seed { get; init; } = 1;
+
     /// <summary>A scene of the journey's own to open with, such as a contact sheet, in place of the game's first.</summary>
     public Action<Scene>? Stage { get; init; }
 }

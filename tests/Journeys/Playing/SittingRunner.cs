@@ -23,7 +23,7 @@ internal static class SittingRunner
         var player = new Player(mode, diary, window, JourneyRunner.PictureFolder(journey, mode)) { Table = table };
         try
         {
-            Play(sitting, player, workFolder, seed: isFriend ? 2 : 1, isLast: index == journey.Sittings.Length - 1);
+            Play(sitting, player, workFolder, seed: isFriend ? 2 : sitting.Seed, isLast: index == journey.Sittings.Length - 1);
             player.FailOnErrors();
             diary.Write(workFolder);
             return true;

@@ -17,6 +17,7 @@ public partial class Kart
     public int currentColor;
 
     private Routine? driftSound;
+    private bool driftPlayed;
 
     /// <summary>Whether drifts are heard and boosts draw speed lines.</summary>
     protected virtual bool HasFlourishes => true;
@@ -52,6 +53,12 @@ public partial class Kart
 
     private void StartDriftEffects()
     {
+        if (driftParticle is not null && !driftPlayed)
+        {
+            driftParticle.Get<Animator>()?.SetTrigger("Start");
+            driftPlayed = true;
+        }
+
         if (driftParticle is { IsEmitting: false })
             driftParticle.Play();
         if (!HasFlourishes || driftSound is not null)
@@ -70,7 +77,15 @@ public partial class Kart
             Slot(DriftLoop)?.Stop();
         }
 
-        if (driftParticle is not { IsEmitting: true })
+        if (driftParticle is null)
+            return;
+        if (driftPlayed)
+        {
+            driftParticle.Get<Animator>()?.SetTrigger("End");
+            driftPlayed = false;
+        }
+
+        if (!driftParticle.IsEmitting)
             return;
         driftParticle.Stop();
         driftParticle.Clear();

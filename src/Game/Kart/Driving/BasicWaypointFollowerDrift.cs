@@ -10,6 +10,9 @@ public sealed class BasicWaypointFollowerDrift : BasicWaypointFollower
     public float distanceAdvanceFactor = 0.05f;
     public int passed, randomLine, dice;
 
+    /// <summary>Set by the lap tracker once this kart has driven its last lap; steering goes on regardless.</summary>
+    public bool maxLapReached;
+
     protected override void OnCreate()
     {
         base.OnCreate();

@@ -27,6 +27,18 @@ public sealed class KartCamera : Component
         (lastPos, lastRot) = (targetPos, targetRot);
     }
 
+    /// <summary>Orbit input from an input action, read when <see cref="useLegacyInput"/> is off.</summary>
+    public void OnRotate(Vector2 value) => rotateInput = value;
+
+    public void OnLookBack(bool isPressed) => lookBack = isPressed;
+
+    /// <param name="wasPressed">Whether the button went down in this frame.</param>
+    public void OnRestartPress(bool wasPressed)
+    {
+        if (wasPressed)
+            Scenes.Load(Scenes.Active.Name);
+    }
+
     protected override void OnCreate() => Initialize(targetKart);
 
     protected override void OnPhysicsStep()

@@ -14,6 +14,9 @@ public sealed class UIControl : Component
     public float boostReserveCap = 10, airTimeCap = 3;
     public Label? itemText, ammoText;
 
+    /// <summary>What the item text says with nothing held, in the child's language.</summary>
+    public string noItemText = "No Item";
+
     /// <summary>Told what is held whenever that changes.</summary>
     public Action<Item?>? ItemChanged;
 
@@ -36,7 +39,7 @@ public sealed class UIControl : Component
             return;
         shown = (caster.item, caster.ammo);
         var held = caster.ammo > 0 ? caster.item : null;
-        itemText?.Text = held?.itemName ?? "No Item";
+        itemText?.Text = held?.itemName ?? noItemText;
         ammoText?.Text = caster.ammo > 0 ? $"x{caster.ammo}" : "";
         ItemChanged?.Invoke(held);
     }
@@ -44,7 +47,10 @@ public sealed class UIControl : Component
     private void ShowCharge(Kart kart)
     {
         var last = boostMasks.Length - 1;
-        boostVal = Maths.MoveTowards(boostVal, kart.GetBoostValue() + Math.Min(last, kart.boostCount), boostSpeed * Time.Delta);
+        var value = kart.GetBoostValue();
+        if (Log.IsDebugOn)
+            Log.Debug($"Boost Amount : {value}");
+        boostVal = Maths.MoveTowards(boostVal, value + Math.Min(last, kart.boostCount), boostSpeed * Time.Delta);
         for (var i = 0; i <= last; i++)
             boostMasks[i].Fill = Maths.Clamp01(boostVal - i);
         var segment = boostMasks[Math.Min(last, (int)boostVal)];

@@ -1,8 +1,13 @@
+using Skidwell;
+
 namespace ZelboPark.Game.Kart.Race;
 
 /// <summary>Counts a car's gates and laps, and turns it round when it keeps going the wrong way.</summary>
 public sealed class RaceCar_sc : Component
 {
+    /// <summary>The name of the child's car, whose gates are logged.</summary>
+    public const string PlayerName = "Player 1";
+
     private const int LastGateNearStart = 5;
     private const float LockSeconds = 2;
 
@@ -25,6 +30,8 @@ public sealed class RaceCar_sc : Component
             tempIndex = wayPointNum;
         wayPointNum = gate;
         wrongDirection = gate != 0 && gate < tempIndex;
+        if (Node.Name == PlayerName)
+            Log.Debug(wrongDirection ? "1" : "2");
         if (wrongDirection)
             return;
         achievedPointInt++;
@@ -33,6 +40,8 @@ public sealed class RaceCar_sc : Component
         if (achievedPointInt >= RaceManager_sc.instance.wayPointCount)
         {
             lapCount++;
+            if (lapCount > RaceManager_sc.instance.maxLaps && Node.Get<BasicWaypointFollowerDrift>() is { } driver)
+                driver.maxLapReached = true;
             RaceManager_sc.instance.CheckLaps(Node);
         }
 

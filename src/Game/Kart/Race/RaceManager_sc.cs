@@ -12,7 +12,16 @@ public sealed partial class RaceManager_sc : Component
     public static RaceManager_sc instance = null!;
 
     public required int raceMapIndex, maxLaps;
-    public required Waypoint_sc[] waypoints;
+
+    /// <summary>The gates in track order; made along <see cref="myPath"/> at the start unless <see cref="waypointsGiven"/>.</summary>
+    public Node[] waypoints = [];
+    public bool waypointsGiven = true, triggerPointsParented;
+    public LoopPath? myPath;
+
+    /// <summary>A gate whose first child carries the <see cref="Waypoint_sc"/>.</summary>
+    public Template<Node>? wayPoint;
+    public int wayPointCount;
+    public float lengthOfPath, ratioBetween_0_1;
     public required Node[] playerCars, aiCars;
     public required BasicWaypoint[] endPoints;
     public required KartCamera mainCamera;
@@ -31,8 +40,6 @@ public sealed partial class RaceManager_sc : Component
 
     private int finishers;
     private float sincePlacing, timeElapsed;
-
-    public int wayPointCount => waypoints.Length;
 
     public void presetManager(int aiCount)
     {
@@ -102,8 +109,7 @@ public sealed partial class RaceManager_sc : Component
     protected override void OnStart()
     {
         instance = this;
-        foreach (var (index, gate) in waypoints.Index())
-            gate.index = index;
+        NumberGates();
         var slots = aiCars.Select(car => (car.Position, car.Rotation)).ToList();
         Rng.Shared.Shuffle(slots);
         foreach (var (car, slot) in aiCars.Zip(slots))
@@ -118,13 +124,39 @@ public sealed partial class RaceManager_sc : Component
         sincePlacing += Time.Delta;
         if (sincePlacing >= placementCalcTime)
             Place();
-        timeElapsed = (timeElapsed < barMoveSpeed ? timeElapsed : 0) + Time.Delta;
+        if (timeElapsed >= barMoveSpeed)
+            timeElapsed = 0;
+        if (timeElapsed == 0)
+            Log.Debug("Sorting started");
+        timeElapsed += Time.Delta;
         for (var i = 0; i < CarsList.Count; i++)
         {
             var bar = PlacementBars[i];
             bar.Offset = Maths.Lerp(bar.Offset, barLocations[CarsList[i].placement - 1], timeElapsed / barMoveSpeed);
         }
     }
+
+    private void NumberGates()
+    {
+        if (waypointsGiven)
+        {
+            foreach (var (index, gate) in waypoints.Index())
+                Marker(gate).index = index;
+            return;
+        }
+
+        (lengthOfPath, ratioBetween_0_1) = (myPath!.Length, 1f / wayPointCount);
+        waypoints = new Node[wayPointCount];
+        for (var i = 0; i < wayPointCount; i++)
+        {
+            var time = ratioBetween_0_1 * i;
+            waypoints[i] = wayPoint!.Spawn(myPath.PointAt(time), myPath.RotationAt(time));
+            waypoints[i].Children[0].Require<Waypoint_sc>().index = i;
+        }
+    }
+
+    private Waypoint_sc Marker(Node gate) =>
+        (triggerPointsParented ? gate.Children[0].Children[0] : gate.Children[0]).Require<Waypoint_sc>();
 
     private static void Swap(RaceCar_sc a, RaceCar_sc b) => (a.placement, b.placement) = (b.placement, a.placement);
 

@@ -1,5 +1,6 @@
 using ZelboPark.Game.Cloud;
 using ZelboPark.Game.Hub;
+using ZelboPark.Game.Hub.Sound;
 using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Kart.Race;
@@ -8,21 +9,26 @@ namespace ZelboPark.Game.Kart.Race;
 public sealed class Race_Interactable : MapInteractable
 {
     public const string PickerScene = "RaceUI Scene";
+    private const float QuietMusic = 0.5f;
 
     public int canvasIndex = PanelNumbers.Race;
     public bool isOpen;
 
     public override void TransactionSuccessful()
     {
-        if (!isOpen)
-            UiManager.instance.SetCanvas(canvasIndex, true);
+        if (isOpen)
+            return;
+        UiManager.instance.SetCanvas(canvasIndex, true);
+        MainMusicLoopManagement.instance?.VolumeDown(QuietMusic);
         isOpen = true;
     }
 
     public void ClosePanel()
     {
-        if (isOpen)
-            Run(UiManager.instance.ReSetCanvas(canvasIndex, true));
+        if (!isOpen)
+            return;
+        Run(UiManager.instance.ReSetCanvas(canvasIndex, true));
+        MainMusicLoopManagement.instance?.VolumeUp();
         isOpen = false;
     }
 

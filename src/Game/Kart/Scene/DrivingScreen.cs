@@ -1,5 +1,6 @@
 using Skidwell;
 using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Art.Widgets;
 
 namespace ZelboPark.Game.Kart.Scene;
@@ -8,6 +9,9 @@ namespace ZelboPark.Game.Kart.Scene;
 public sealed class DrivingScreen : Widget
 {
     private const float Big = 132;
+
+    /// <summary>The keys that have no button: looking back and the hop.</summary>
+    private static readonly Phrase KeyHints = new("Q 👀   Boşluk 🦘", "Q 👀   Space 🦘", "Q 👀   مسافة 🦘");
 
     public DrivingScreen(bool hasPedals) : base("Driving")
     {
@@ -36,7 +40,7 @@ public sealed class DrivingScreen : Widget
         }
 
         corner.Add(Item);
-        Add(new Headline("Q 👀   Space 🦘", 22) { Anchor = Anchor.Bottom, Margin = 10 });
+        Add(new Headline(KeyHints, 22) { Anchor = Anchor.Bottom, Margin = 10 });
     }
 
     public RoundButton Item { get; }

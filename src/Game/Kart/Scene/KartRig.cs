@@ -13,8 +13,11 @@ public static class KartRig
     /// <summary>How far over the ground a kart's origin rests.</summary>
     public const float RideHeight = 0.65f;
     private const float Hearing = 45;
+    private const float RivalFarDistance = 7;
+    private const float ThinSparks = 25, FullSparks = 70;
 
     private static readonly Mesh WheelMesh = MeshBuilder.Build(KartModels.Wheel);
+    private static readonly Mesh FarWheelMesh = MeshBuilder.Build(KartModels.Wheel, MeshBuilder.FarDetail);
 
     /// <param name="variant">The body to show; with none, all stay hidden until the race picks one.</param>
     public static Node Build(Skidwell.Kart kart, int car, Child driver, int? variant = null)
@@ -23,6 +26,14 @@ public static class KartRig
         var bodies = new Node(RaceManager_sc.BodiesName) { LocalPosition = Vector3.Down * RideHeight };
         for (var i = 0; i < KartModels.Variants; i++)
             bodies.Add(MeshBuilder.Model(KartModels.Body(car, i))).Active = i == variant;
+        if (kart is AIKart)
+        {
+            // The computer's karts are seen from behind and a little way off: only one beside the camera needs the fine meshes.
+            driver.FarDistance = RivalFarDistance;
+            foreach (var body in bodies.Children)
+                ((Model)body).FarDistance = RivalFarDistance;
+        }
+
         driver.Doing(Poses.Drive);
         (driver.LocalPosition, driver.LocalScale) = (new(0, -0.02f, -0.25f), new(0.85f));
         kart.visualHolder = new Node("Visual") { Children = [bodies, driver] };
@@ -71,7 +82,7 @@ public static class KartRig
             width = 0.34f,
             driven = hub.Z < 0,
             steerAmount = hub.Z > 0 ? 0.5f : 0,
-            visualWheel = node.Add(new Model(WheelMesh) { ViewDistance = 90 }),
+            visualWheel = node.Add(new Model(WheelMesh) { FarMesh = FarWheelMesh, FarDistance = 12, ViewDistance = 90 }),
         });
         if (wheel.driven && kart is not AIKart)
             node.Attach(new TireMarkMaker { markGap = 0.06f, markLength = 60, color = Palette.Ink.WithAlpha(0.45f) });
@@ -128,7 +139,7 @@ public static class KartRig
             LocalPosition = new(0, -0.5f, -0.9f),
             Loop = true,
             IsLocal = true,
-            Rate = 70,
+            Rate = ThinSparks,
             Area = new(1.7f, 0, 0.2f),
             Direction = new(0, 0.5f, -1),
             Spread = (0, 35),
@@ -136,12 +147,24 @@ public static class KartRig
             Lifetime = (0.15f, 0.3f),
             Size = (0.25f, 0.5f),
         });
+        kart.driftParticle.Attach(SparkSwell(kart.driftParticle));
+        if (kart is not AIKart)
+            kart.speedLines = kart.visualHolder.Add(SpeedLines());
         var effects = node.Attach(new KartEffects
         {
+            exhaustParticles = new(Exhaust(-0.3f, Palette.White), Exhaust(0.3f, Palette.White)),
+            exhaustBoostReadyParticles = new(Exhaust(-0.3f, Palette.Sun), Exhaust(0.3f, Palette.Sun)),
             boostParticles = new(Flame(-0.35f), Flame(0.35f)),
             collisionParticles = node.Add(Bursts.Stars()),
         });
         kart.collisionEvent += effects.PlayCollisionParticles;
+
+        Particles Exhaust(float x, Color color)
+        {
+            var puffs = Plumes.Trail();
+            (puffs.Colors, puffs.Rate, puffs.LocalPosition) = ([color, Palette.Cream], 9, new(x, -0.15f, -1.2f));
+            return kart.visualHolder.Add(puffs);
+        }
 
         Particles Flame(float x)
         {
@@ -150,4 +173,33 @@ public static class KartRig
             return kart.visualHolder.Add(flame);
         }
     }
+
+    /// <summary>Streaks of wind that rush past the kart while a boost runs.</summary>
+    private static Particles SpeedLines() => new("Speed lines")
+    {
+        Material = Specks.Paper,
+        Colors = [Palette.White.WithAlpha(0.8f), Palette.Sky.Lighter(0.6f)],
+        Loop = true,
+        IsLocal = true,
+        LocalPosition = new(0, 0.6f, 5),
+        Rate = 40,
+        Area = new(5, 2.4f, 1),
+        Direction = Vector3.Back,
+        Spread = (0, 2),
+        Speed = (26, 34),
+        Lifetime = (0.18f, 0.26f),
+        Size = (0.08f, 0.14f),
+        ColorOverLife = Lives.FadeOut,
+    };
+
+    /// <summary>The sparks start thin and swell as the drift goes on; "End" puts them back.</summary>
+    private static Animator SparkSwell(Particles sparks) => new()
+    {
+        States =
+        [
+            new("Idle", 0, _ => sparks.Rate = ThinSparks),
+            new("Swell", 0.6f, t => sparks.Rate = Maths.Lerp(ThinSparks, FullSparks, t)) { On = "Start" },
+            new("Idle again", 0, _ => sparks.Rate = ThinSparks) { On = "End" },
+        ],
+    };
 }

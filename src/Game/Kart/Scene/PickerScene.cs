@@ -64,6 +64,8 @@ public static class PickerScene
     {
         Vector2[] slots =
             [.. Enumerable.Range(-CarSelection.ChosenSlot, Choices).Select(i => new Vector2(400 * i, i == 0 ? 20 : 50))];
+        // The carousel runs far beyond the window's edges; what lies outside it is not drawn.
+        page.Clips = true;
         page.Add(new Plate { Size = new(380, 350), Offset = new(0, 20) });
         var cars = slots.Select((slot, i) =>
         {

@@ -56,7 +56,12 @@ public static class RaceScene
         {
             raceMapIndex = index,
             maxLaps = 1,
-            waypoints = TrackFurniture.Gates(scene, track),
+            // The first track has its gates laid out; the others have theirs made along the path at the start.
+            waypointsGiven = index == 0,
+            waypoints = index == 0 ? TrackFurniture.Gates(scene, track) : [],
+            myPath = new LoopPath(lap => track.At(lap), track.Facing),
+            wayPoint = TrackFurniture.Gate,
+            wayPointCount = TrackFurniture.GateCount,
             aiCars = [.. Enumerable.Range(0, Rivals).Select(slot => OnGrid(scene, track, slot, Rival(slot, lines)))],
             playerCars = [.. Enumerable.Range(0, KartModels.Cars).Select(car => OnGrid(scene, track, Rivals, PlayerCar(car)))],
             endPoints = [.. lines[1].Children.Skip(1).Take(Rivals + 1).Select(node => node.Require<BasicWaypoint>())],
@@ -94,6 +99,7 @@ public static class RaceScene
         var driver = new Child();
         driver.Attach(new PlayerDresser { mrDude = driver });
         var car = KartRig.Build(new Skidwell.Kart(), model, driver);
+        car.Name = RaceCar_sc.PlayerName;
         car.Attach(new KartInputPlayer());
         return car;
     }
@@ -103,7 +109,8 @@ public static class RaceScene
     {
         car.Active = car.Require<Skidwell.Kart>().active = false;
         car.Require<Body>().IsKinematic = true;
-        car.Attach(new RaceCar_sc { placement = slot + 1 });
+        // The trackers wait for the green light, which switches them on.
+        car.Attach(new RaceCar_sc { placement = slot + 1, Enabled = false });
         var (lap, side) = (-0.005f - slot / 3 * 0.006f, (slot % 3) switch { 0 => -4.5f, 1 => 4.5f, _ => 0 });
         car.LocalPosition = track.At(lap, side) + Vector3.Up * KartRig.RideHeight;
         car.LocalEuler = new(0, track.YawAt(lap), 0);

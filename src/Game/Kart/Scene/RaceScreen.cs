@@ -15,6 +15,7 @@ public sealed class RaceScreen : Canvas
     private const float GreenAt = 3.7f;
 
     private static readonly Phrase FinishText = new("Bitiş!", "Finish!", "النهاية!");
+    private static readonly Phrase NoItem = new("Hediye yok", "No Item", "لا هدية");
 
     public RaceScreen() : base("Race")
     {
@@ -26,6 +27,9 @@ public sealed class RaceScreen : Canvas
         {
             boostMasks = [.. meter.Select(bar => bar.Filling)],
             boostReserveMeter = Add(new ProgressBar(Palette.Coral, "🔥") { Anchor = Anchor.Top, Margin = 20 }),
+            itemText = driving.Item.Add(new Caption(NoItem, 24) { Name = "Item name", Offset = new(0, 92), Size = new(220, 34) }),
+            ammoText = driving.Item.Add(new Headline("", 30) { Name = "Ammo", Anchor = Anchor.At(0.16f, 0.86f) }),
+            noItemText = NoItem.Text,
             ItemChanged = item =>
             {
                 driving.Item.Icon.Sprite = ((Picture)(item?.itemName ?? "🎁")).Sprite;
@@ -70,16 +74,20 @@ public sealed class RaceScreen : Canvas
             lamps[lamp].Tint = colors[lamp];
             lamps[lamp].Bump();
             Audio.Play(lamp < 3 ? Sounds.Count : Sounds.Go);
-            if (lamp == 3)
-                trigger.TriggerRaceStart();
+            if (lamp != 3)
+                return;
+            RaceManager_sc.instance.ActivateCars();
+            trigger.TriggerRaceStart();
         }
     }
 
     private static Widget FinishTexts()
     {
         var layer = new Widget("Finish") { Anchor = Anchor.Fill, Active = false };
+        var blur = layer.Add(new Image(name: "Blur") { Anchor = Anchor.Fill, Active = false, Tint = Palette.Violet.WithAlpha(0.3f) });
         layer.Attach(new RaceTextSpawner
         {
+            raceBlur = blur,
             bigTextObject = Text(FinishText, 140, 60),
             textObjects_top = Cheers(210),
             textObjects_bot = Cheers(-90)

@@ -7,16 +7,24 @@ namespace ZelboPark.Game.Kart.Scene;
 /// <summary>What lies on a track: gates, racing lines, pads, a jump, hazards, bumpers and item boxes.</summary>
 public static class TrackFurniture
 {
-    private const int GateCount = 40;
+    public const int GateCount = 40;
 
-    public static Waypoint_sc[] Gates(Engine.Scene scene, Track track) =>
-    [
-        .. Enumerable.Range(0, GateCount).Select(i =>
-        {
-            var gate = Put(scene, track, (float)i / GateCount, 0, new Node("Gate") { Tag = Waypoint_sc.Tag });
-            return Trigger(gate, new(Track.Width + 6, 40, 1)).Attach(new Waypoint_sc());
-        }),
-    ];
+    /// <summary>The gates laid out beforehand, in lap order.</summary>
+    public static Node[] Gates(Engine.Scene scene, Track track) =>
+        [.. Enumerable.Range(0, GateCount).Select(i => Put(scene, track, (float)i / GateCount, 0, Gate()))];
+
+    /// <summary>A gate as wide as the road and higher than the jump, for the race to copy along the track.</summary>
+    public static Node Gate() => new("Gate")
+    {
+        Children =
+        [
+            new Node("Gate trigger")
+            {
+                Tag = Waypoint_sc.Tag,
+                Components = [new BoxCollider { Size = new(Track.Width + 6, 40, 1), IsTrigger = true }, new Waypoint_sc()],
+            },
+        ],
+    };
 
     public static Node RacingLine(Engine.Scene scene, Track track, float side)
     {

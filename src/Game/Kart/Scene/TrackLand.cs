@@ -36,7 +36,7 @@ public static class TrackLand
 
     private static BakedScenery Bake(Track track)
     {
-        var scenery = new Scenery { ChunkSize = 70, FarDistance = 60, ViewDistance = 330 };
+        var scenery = new Scenery { ChunkSize = 50, FarDistance = 26, ViewDistance = 330 };
         var rng = new Rng(track.Lobes);
         scenery.PlaceGround(b =>
             b.Floor(Vector3.Down * 0.4f, 700, 700, Paint.Checks(28, 28, track.Land, track.Land.Lighter(0.1f))));
@@ -91,6 +91,8 @@ public static class TrackLand
     private static void Arch(MeshBuilder b, Color color)
     {
         const int Balloons = 17;
+        // The arches are landmarks seen from far down the road: their balloons stay round in the far meshes.
+        using var round = b.Detailed(b.IsFar ? 1.6f : 1);
         for (var i = 0; i < Balloons; i++)
         {
             var angle = 180f * i / (Balloons - 1);
