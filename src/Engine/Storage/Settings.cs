@@ -10,6 +10,9 @@ public static class Settings
 
     private const float SaveInterval = 1;
 
+    // A disk that is full now is seldom free a second later.
+    private const float RetryInterval = 15;
+
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
     private static JsonObject values = [];
     private static bool hasChanges;
@@ -17,6 +20,11 @@ public static class Settings
 
     /// <summary>Changes with any value, so that what is needed every frame can be kept instead of read again.</summary>
     public static int Version { get; private set; }
+
+    /// <summary>
+    /// True when the file was missing or damaged as the game started, so that a missing key tells nothing of earlier runs.
+    /// </summary>
+    public static bool IsFresh { get; private set; }
 
     public static bool Has(string key) => values.ContainsKey(key);
 
@@ -39,15 +47,14 @@ public static class Settings
         Version++;
     }
 
-    /// <summary>Writes the changes now. After a failure the next change tries again.</summary>
+    /// <summary>Writes the changes now. After a failure they are written again a little later.</summary>
     public static void Save()
     {
         if (!hasChanges)
             return;
 
-        hasChanges = false;
-        nextSave = Time.RealElapsed + SaveInterval;
-        Storage.Write(FileName, System.Text.Encoding.UTF8.GetBytes(values.ToJsonString(Indented)));
+        hasChanges = !Storage.Write(FileName, System.Text.Encoding.UTF8.GetBytes(values.ToJsonString(Indented)));
+        nextSave = Time.RealElapsed + (hasChanges ? RetryInterval : SaveInterval);
     }
 
     internal static void SaveWhenDue()
@@ -58,7 +65,7 @@ public static class Settings
 
     internal static void Load()
     {
-        (values, hasChanges, nextSave) = ([], false, 0);
+        (values, hasChanges, nextSave, IsFresh) = ([], false, 0, true);
         Version++;
         if (Storage.Read(FileName) is not { } bytes)
             return;
@@ -71,7 +78,7 @@ public static class Settings
 
             // Texts are decoded lazily; a bad one must show itself here rather than in the middle of a game.
             _ = read.ToJsonString();
-            values = read;
+            (values, IsFresh) = (read, false);
         }
         catch (Exception exception) when (exception is JsonException or InvalidOperationException or ArgumentException)
         {

@@ -24,9 +24,11 @@ public sealed class SystemTrigger : Component
         var user = DataManager.currentUser;
         record.CopyTo(user);
 
+        // Lost or damaged settings also lose the mark, and clearing then would take a child's clothes and house.
         var migrationKey = ProfileSlots.MigrationKey(DataManager.instance.CurrentSlot);
-        if (Settings.GetInt(migrationKey) != 0)
+        if (Settings.GetInt(migrationKey) != 0 || Settings.IsFresh)
         {
+            Settings.SetInt(migrationKey, 1);
             Log.Info("<color=green>Data is Transfered!</color>");
             record.CopyWardrobeTo(user);
         }

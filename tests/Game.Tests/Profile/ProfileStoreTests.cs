@@ -77,10 +77,13 @@ public sealed class ProfileStoreTests : IDisposable
         Assert.Equal((30, 6), (child.houseKeyCollected.Length, child.hasSet.Length));
     }
 
+    // Settings that were lost or damaged also lost the mark of an earlier move, and must not cost a child the wardrobe.
     [Theory]
-    [InlineData(287, -1)]
-    [InlineData(249, 2)]
-    public void TheFirstLoadClearsTheWardrobeButKeepsDoorsKeysAndSets(int earlierItems, int wornSet)
+    [InlineData(287, true, -1, false)]
+    [InlineData(249, true, 2, false)]
+    [InlineData(287, false, 2, true)]
+    public void TheFirstLoadClearsTheWardrobeButKeepsDoorsKeysAndSets(
+        int earlierItems, bool settingsKept, int wornSet, bool topKept)
     {
         world.Log.Expect("Old data does not contain");
         PreparedProfile.Write(child =>
@@ -90,12 +93,17 @@ public sealed class ProfileStoreTests : IDisposable
             (child.houseDoorUnlocked[4], child.hasDoorKey[1], child.hasSet[2]) = (true, 3, true);
         });
         Settings.Delete("DataMigrated_user1");
+        Settings.Save();
+        if (!settingsKept)
+            File.Delete(Storage.PathOf(Settings.FileName));
+        world.Restart();
         world.Add(DataManager.CreateStore());
 
         Store.LoadLocal();
+        Store.SaveLocal();
 
         var saved = PreparedProfile.Saved();
-        Assert.Equal((wornSet, false), (saved.wornSet, saved.TopUnlocked[3]));
+        Assert.Equal((wornSet, topKept), (saved.wornSet, saved.TopUnlocked[3]));
         Assert.Equal((true, 3, true), (saved.houseDoorUnlocked![4], saved.hasDoorKey![1], saved.hasSet![2]));
         Assert.Equal(1, Settings.GetInt("DataMigrated_user1"));
     }
@@ -140,6 +148,20 @@ public sealed class ProfileStoreTests : IDisposable
 
         Assert.Equal("Mina", PreparedProfile.Saved().playerName);
         Assert.False(world.Log.Holds("Saved the file."));
+    }
+
+    [Fact]
+    public void WhatAFullDiskKeptFromTheFileIsSavedAtTheClose()
+    {
+        world.Log.Expect("Could not save");
+        world.WithChild().playerName = "Other";
+        var obstacle = Directory.CreateDirectory(Storage.PathOf($"user.dat.{Environment.ProcessId}.tmp"));
+        Store.SaveLocal();
+        obstacle.Delete();
+
+        world.Restart();
+
+        Assert.Equal("Other", PreparedProfile.Saved().playerName);
     }
 
     // What another thread finds at any instant is what a process killed at that instant would leave.
