@@ -1,10 +1,16 @@
 #!/usr/bin/env bash
 # Starts the built program as a player would: it must refuse clearly what cannot work, and otherwise answer a real click.
+#
+#   scripts/try-the-program.sh [PROGRAM]    the build of ./play unless another, such as a self-contained one, is named
 set -eo pipefail
 source "$(dirname "$0")/setup.sh"
 
 data=$(mktemp -d)
-game=(dotnet "$root/artifacts/bin/App/debug/ZelboPark.dll")
+if [ -n "$1" ]; then
+  game=("$1")
+else
+  game=(dotnet "$root/artifacts/bin/App/debug/ZelboPark.dll")
+fi
 program=("${game[@]}" --data "$data")
 
 # refuses WORDS COMMAND...: the command must fail with one line that holds these words.
