@@ -51,7 +51,7 @@ public sealed class MachineNotice : Component
             BlocksClicks = false,
             Anchor = Anchor.Bottom,
             Margin = 40,
-            Size = new(640, 112),
+            Size = new(720, 120),
             Components = [new PopsIn()],
             Children = [new Pictogram(ZelboBadge.Sprite, 84) { Anchor = Anchor.Left, Offset = new(14, 0) }, text],
         };
