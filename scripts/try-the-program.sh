@@ -1,10 +1,17 @@
 #!/usr/bin/env bash
 # Starts the built program as a player would: it must refuse clearly what cannot work, and otherwise answer a real click.
+#
+#   scripts/try-the-program.sh [PROGRAM]    the build of ./play unless another, such as a self-contained one, is named
 set -eo pipefail
 source "$(dirname "$0")/setup.sh"
 
 data=$(mktemp -d)
-program=(dotnet "$root/artifacts/bin/App/debug/ZelboPark.dll" --data "$data")
+if [ -n "$1" ]; then
+  game=("$1")
+else
+  game=(dotnet "$root/artifacts/bin/App/debug/ZelboPark.dll")
+fi
+program=("${game[@]}" --data "$data")
 
 # refuses WORDS COMMAND...: the command must fail with one line that holds these words.
 refuses() {
@@ -28,12 +35,30 @@ refuses "no display" env -u DISPLAY -u WAYLAND_DISPLAY "${program[@]}"
 echo '<fontconfig/>' >"$data/no-fonts.conf"
 refuses "font" env FONTCONFIG_FILE="$data/no-fonts.conf" "${program[@]}"
 
+# A read-only folder and a full disk. Root writes whatever the modes say, so it gets mounts instead, where it may mount.
+unwritable="$data/unwritable"
+mkdir "$unwritable"
+if [ "$(id -u)" != 0 ]; then
+  chmod a-w "$unwritable"
+  refuses "cannot be written" "${game[@]}" --data "$unwritable"
+  chmod u+w "$unwritable"
+elif mount --bind "$unwritable" "$unwritable" 2>/dev/null && mount -o remount,bind,ro "$unwritable"; then
+  refuses "cannot be written" "${game[@]}" --data "$unwritable"
+  umount "$unwritable"
+  mount -t tmpfs -o size=32k tmpfs "$unwritable"
+  refuses "No space left" "${game[@]}" --data "$unwritable"
+  umount "$unwritable"
+else
+  echo "Not tried, since this root may not mount: a read-only data folder and a full disk."
+fi
+
 start_virtual_screen
 refuses "OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 "${program[@]}"
 
 "${program[@]}" --size 1280x720 >/dev/null &
 game=$!
 waits_for "First frame" game.log
+refuses "already open" "${program[@]}"
 
 # The button that skips the opening film comes up in the bottom-right corner. These clicks end before the film would.
 for _ in {1..9}; do

@@ -11,9 +11,15 @@ public static class DesktopGame
 {
     public const string Title = "Zelbo Park";
 
+    private const string HoldFile = "in-use.lock";
+
+    // Room for a profile with its painting, so that a nearly full disk is refused as well as a full one.
+    private const int ProbeSize = 64 << 10;
+
     public static int Run(LaunchOptions options)
     {
         var folder = OpenDataFolder(options.DataFolder);
+        using var hold = HoldDataFolder(folder);
         using var log = new GameLog(folder, TimeProvider.System);
         InstallFonts();
         using var window = new Window(new WindowOptions
@@ -54,6 +60,37 @@ public static class DesktopGame
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
             GiveUp($"The data folder \"{path}\" cannot be used: {exception.Message}");
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Refuses a folder that takes no files, such as one on a full disk or a read-only one, and one that another window
+    /// already plays on, since the two would overwrite each other's profiles. The hold ends with the process, however it ends.
+    /// </summary>
+    private static FileStream HoldDataFolder(string folder)
+    {
+        var probe = Path.Combine(folder, $"write-check.{Environment.ProcessId}.tmp");
+        try
+        {
+            File.WriteAllBytes(probe, new byte[ProbeSize]);
+            File.Delete(probe);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // A full disk still makes the empty file.
+            File.Delete(probe);
+            GiveUp($"The data folder \"{folder}\" cannot be written: {exception.Message}");
+            throw;
+        }
+
+        try
+        {
+            return new FileStream(Path.Combine(folder, HoldFile), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException)
+        {
+            GiveUp($"Zelbo Park is already open on the data folder \"{folder}\"; close that window, or give another folder with --data.");
             throw;
         }
     }

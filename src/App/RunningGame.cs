@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Logging;
 using ZelboPark.Game;
+using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Cloud.Services;
 using ZelboPark.Server;
 
@@ -32,7 +33,19 @@ public sealed class RunningGame : IDisposable
             Seed = seed,
             Scenes = scenes ?? SceneList.All,
         });
+        Storage.RemoveUnfinishedWrites();
+        Scenes.Lasting.Add(MachineNotice.Create());
         Scenes.Load(0);
+        if (ownServer is not null)
+            _ = TellWhenOffline(ownServer, options.OwnServerPort);
+    }
+
+    private static async Task TellWhenOffline(EmbeddedServer server, int port)
+    {
+        if (await server.Address is null)
+            MachineNotice.Show(MachineNotice.Offline);
+        else if (server.IsOnSparePort)
+            MachineNotice.Show(MachineNotice.PortTaken.With(port));
     }
 
     public void Dispose()

@@ -4,7 +4,7 @@ namespace ZelboPark.Server;
 
 /// <summary>
 /// The server of a game that names none. It starts in the background; when another window already serves the port, that server
-/// is used, and its place is taken once it closes.
+/// is used, and its place is taken once it closes. When another program holds the port, any free one is taken.
 /// </summary>
 public sealed class EmbeddedServer : IAsyncDisposable
 {
@@ -23,6 +23,12 @@ public sealed class EmbeddedServer : IAsyncDisposable
 
     /// <summary>Completes when a server answers there; with null, and a log line, when none could be had.</summary>
     public Task<Uri?> Address => address.Task;
+
+    /// <summary>
+    /// Set before <see cref="Address"/> completes when another program held the port, so that this server took a free one
+    /// and other windows cannot find it.
+    /// </summary>
+    public bool IsOnSparePort { get; private set; }
 
     public async ValueTask DisposeAsync()
     {
@@ -70,7 +76,14 @@ public sealed class EmbeddedServer : IAsyncDisposable
             var state = await ProbeAsync();
             if (state == PortState.Free)
                 throw;
-            return state == PortState.OurServer ? null : throw new IOException($"Another program uses port {options.Port}.");
+            if (state == PortState.OurServer)
+                return null;
+
+            options.Logger.LogWarning(
+                "Another program uses port {Port}, so this game's server takes a free one and no other window can meet it.",
+                options.Port);
+            IsOnSparePort = true;
+            return await LocalServer.StartAsync(options with { Port = 0 });
         }
     }
 

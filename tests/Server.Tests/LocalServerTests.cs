@@ -48,6 +48,33 @@ public class LocalServerTests
     }
 
     [Fact]
+    public async Task APortHeldByAnotherProgramGivesAFreeOne()
+    {
+        await using var test = await TestServer.StartAsync();
+        using var other = new TcpListener(IPAddress.Loopback, 0);
+        other.Start();
+        var port = ((IPEndPoint)other.LocalEndpoint).Port;
+        using var stop = new CancellationTokenSource();
+        var answering = Task.Run(async () =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                using var caller = await other.AcceptSocketAsync(stop.Token);
+                await caller.SendAsync("HTTP/1.1 200 OK\r\nContent-Length: 5\r\n\r\nhello"u8.ToArray());
+            }
+        });
+
+        await using var embedded = new EmbeddedServer(test.Options with { Port = port });
+
+        var address = await embedded.Address;
+        Assert.True(embedded.IsOnSparePort);
+        Assert.NotEqual(port, address!.Port);
+        Assert.Equal(PortState.OurServer, await ServerProbe.ProbeAsync(address));
+        await stop.CancelAsync();
+        await Assert.ThrowsAnyAsync<OperationCanceledException>(() => answering);
+    }
+
+    [Fact]
     public async Task TheProbeTellsAnotherProgram()
     {
         using var other = new TcpListener(IPAddress.Loopback, 0);

@@ -10,6 +10,9 @@ public static class Settings
 
     private const float SaveInterval = 1;
 
+    // A disk that is full now is seldom free a second later.
+    private const float RetryInterval = 15;
+
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
     private static JsonObject values = [];
     private static bool hasChanges;
@@ -39,15 +42,14 @@ public static class Settings
         Version++;
     }
 
-    /// <summary>Writes the changes now. After a failure the next change tries again.</summary>
+    /// <summary>Writes the changes now. After a failure they are written again a little later.</summary>
     public static void Save()
     {
         if (!hasChanges)
             return;
 
-        hasChanges = false;
-        nextSave = Time.RealElapsed + SaveInterval;
-        Storage.Write(FileName, System.Text.Encoding.UTF8.GetBytes(values.ToJsonString(Indented)));
+        hasChanges = !Storage.Write(FileName, System.Text.Encoding.UTF8.GetBytes(values.ToJsonString(Indented)));
+        nextSave = Time.RealElapsed + (hasChanges ? RetryInterval : SaveInterval);
     }
 
     internal static void SaveWhenDue()

@@ -3,7 +3,14 @@ namespace ZelboPark.Engine;
 /// <summary>The player's data folder. Names are relative to it, with or without a leading slash.</summary>
 public static class Storage
 {
+    private const string UnfinishedEnding = ".tmp";
+
     public static string Folder { get; internal set; } = "";
+
+    /// <summary>
+    /// Raised with the file's name when a save or a delete fails, so that the player can be told. It may come from any thread.
+    /// </summary>
+    public static event Action<string>? WriteFailed;
 
     public static string PathOf(string name) => Path.Combine(Folder, name.TrimStart('/'));
 
@@ -21,10 +28,10 @@ public static class Storage
     /// <summary>
     /// Writes beside the file and then replaces it, so that a failure, which is logged, leaves the old one whole.
     /// </summary>
-    public static bool Write(string name, ReadOnlyMemory<byte> bytes) => Try("save", name, () =>
+    public static bool Write(string name, ReadOnlyMemory<byte> bytes) => TryWriting("save", name, () =>
     {
         var path = PathOf(name);
-        var beside = $"{path}.{Environment.ProcessId}.tmp";
+        var beside = $"{path}.{Environment.ProcessId}{UnfinishedEnding}";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         try
         {
@@ -37,7 +44,24 @@ public static class Storage
         }
     });
 
-    public static bool Delete(string name) => Try("delete", name, () => File.Delete(PathOf(name)));
+    public static bool Delete(string name) => TryWriting("delete", name, () => File.Delete(PathOf(name)));
+
+    /// <summary>
+    /// Deletes what saves that were cut short, by a killed process or a lost power, left beside their files. Call it only while
+    /// no other process writes to the folder.
+    /// </summary>
+    public static void RemoveUnfinishedWrites()
+    {
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(Folder, $"*{UnfinishedEnding}", SearchOption.AllDirectories))
+                File.Delete(file);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Unfinished saves in {Folder} could not be removed: {exception.Message}");
+        }
+    }
 
     /// <summary>
     /// Copies a file that could not be understood to NAME.damaged, NAME.damaged2 and so on, once for each content.
@@ -50,6 +74,15 @@ public static class Storage
             copy = $"{name}.damaged{number}";
         File.WriteAllBytes(PathOf(copy), bytes);
     });
+
+    private static bool TryWriting(string verb, string name, Action action)
+    {
+        if (Try(verb, name, action))
+            return true;
+
+        WriteFailed?.Invoke(name);
+        return false;
+    }
 
     private static bool Try(string verb, string name, Action action)
     {

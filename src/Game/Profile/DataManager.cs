@@ -83,12 +83,20 @@ public sealed class DataManager : Component
         }
 
         (instance, currentUser, userIndex) = (this, users[0], 0);
+        SaveSystem.IsBehind = false;
         Node.OutliveScenes();
     }
 
     protected override void OnUpdate()
     {
         if (hasChosenSlot && Input.Pressed(Key.K) && !Ui.Takes(Key.K))
+            SaveLocal();
+    }
+
+    // Whatever a full disk kept from the file gets one more try, since nothing else will save it.
+    protected override void OnQuit()
+    {
+        if (hasChosenSlot && SaveSystem.IsBehind)
             SaveLocal();
     }
 }

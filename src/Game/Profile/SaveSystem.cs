@@ -8,6 +8,9 @@ public static class SaveSystem
     private static string? CurrentFile =>
         DataManager.instance.CurrentSlot is >= 0 and var slot ? ProfileSlots.SaveFile(slot) : null;
 
+    /// <summary>True while the last save failed, so that the profile in memory is newer than its file.</summary>
+    public static bool IsBehind { get; internal set; }
+
     public static void SaveUserData(UserData user)
     {
         if (CurrentFile is not { } file)
@@ -17,7 +20,8 @@ public static class SaveSystem
         }
 
         Log.Info(Storage.PathOf(file));
-        if (Storage.Write(file, RecordWriter.Write(new LocalData(user), RecordLayout.Profile)))
+        IsBehind = !Storage.Write(file, RecordWriter.Write(new LocalData(user), RecordLayout.Profile));
+        if (!IsBehind)
             Log.Info("Saved the file.");
     }
 

@@ -38,12 +38,49 @@ public class StorageTests
     {
         using var world = new TestWorld();
         world.Log.Expect("Could not save");
+        var failed = new List<string>();
+        Storage.WriteFailed += failed.Add;
         Storage.Write("/toy.dat", new byte[] { 1 });
         Directory.CreateDirectory(Storage.PathOf($"toy.dat.{Environment.ProcessId}.tmp"));
 
         Assert.False(Storage.Write("/toy.dat", new byte[] { 2 }));
+        Storage.WriteFailed -= failed.Add;
 
         Assert.Equal([1], Storage.Read("toy.dat"));
         Assert.Single(world.Log.Errors);
+        Assert.Equal(["/toy.dat"], failed);
+    }
+
+    [Fact]
+    public void Settings_that_could_not_be_saved_are_saved_once_the_disk_takes_them()
+    {
+        using var world = new TestWorld();
+        world.Log.Expect("Could not save");
+        var obstacle = Directory.CreateDirectory(Storage.PathOf($"{Settings.FileName}.{Environment.ProcessId}.tmp"));
+        Settings.SetInt("visits", 3);
+        world.Play(2);
+        Assert.False(Storage.Exists(Settings.FileName));
+
+        obstacle.Delete();
+        Settings.SetInt("visits", 4);
+        world.Play(2);
+        Assert.False(Storage.Exists(Settings.FileName));
+        world.Play(15);
+
+        Assert.Contains("\"visits\": 4", File.ReadAllText(Storage.PathOf(Settings.FileName)));
+        Assert.Single(world.Log.Errors);
+    }
+
+    [Fact]
+    public void Unfinished_writes_are_removed_and_nothing_else()
+    {
+        using var world = new TestWorld();
+        Storage.Write("/a/toy.dat", new byte[] { 1 });
+        File.WriteAllBytes(Storage.PathOf("toy.dat.4242.tmp"), [2]);
+        File.WriteAllBytes(Storage.PathOf("a/toy.dat.4243.tmp"), [3]);
+
+        Storage.RemoveUnfinishedWrites();
+
+        Assert.Equal(["toy.dat"], Directory.GetFiles(Storage.Folder, "*", SearchOption.AllDirectories).Select(Path.GetFileName));
     }
 }

@@ -70,14 +70,29 @@ public sealed partial class ParkSite(Engine.Scene scene)
     /// <summary>Keeps trees and flowers, which are planted last, off a patch outside the plots.</summary>
     public void Reserve(Vector3 center, float radius) => taken.Add((center, radius));
 
-    public bool IsReserved(Vector3 point, float room) =>
-        taken.Exists(patch => Vector2.Distance(patch.Center.XZ, point.XZ) < patch.Radius + room);
+    public bool IsReserved(Vector3 point, float room)
+    {
+        foreach (var (center, radius) in taken)
+        {
+            if (Vector2.DistanceSquared(center.XZ, point.XZ) < (radius + room) * (radius + room))
+                return true;
+        }
 
-    /// <summary>Whether there is open lawn for so many metres around a point.</summary>
-    public bool IsLawn(Vector3 point, float room) =>
-        point.XZ.Length() < ParkMap.Radius - room
-        && !IsReserved(point, room)
-        && !Plots.All.Any(plot => plot.Contains(point, room))
-        && ParkMap.DistanceToWater(point) > room + 0.6f
-        && ParkMap.DistanceToPaving(point) > room + 0.3f;
+        return false;
+    }
+
+    /// <summary>Whether there is open lawn for so many metres around a point. The cheaper tests go first.</summary>
+    public bool IsLawn(Vector3 point, float room)
+    {
+        if (point.XZ.Length() >= ParkMap.Radius - room || ParkMap.DistanceToWater(point) <= room + 0.6f)
+            return false;
+
+        foreach (var plot in Plots.All)
+        {
+            if (plot.Contains(point, room))
+                return false;
+        }
+
+        return !IsReserved(point, room) && ParkMap.DistanceToPaving(point) > room + 0.3f;
+    }
 }

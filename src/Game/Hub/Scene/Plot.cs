@@ -10,6 +10,11 @@ public sealed record Plot(string Name, Vector3 Position, float Yaw, float Width,
     /// <summary>The middle of a path from which a straight walk leads to the entrance.</summary>
     public required Vector3 Junction { get; init; }
 
-    public bool Contains(Vector3 point, float margin = 0) =>
-        Vector2.LessThanOrEqualAll(Vector2.Abs(ToLocal(point).XZ), new Vector2(Width / 2 + margin, Depth / 2 + margin));
+    public bool Contains(Vector3 point, float margin = 0)
+    {
+        // Most points asked about are far from the plot, and the turn into its space is the dear part.
+        var reach = new Vector2(Width / 2 + margin, Depth / 2 + margin);
+        return Vector2.DistanceSquared(point.XZ, Position.XZ) <= reach.LengthSquared()
+            && Vector2.LessThanOrEqualAll(Vector2.Abs(ToLocal(point).XZ), reach);
+    }
 }

@@ -29,7 +29,9 @@ public sealed class ProfileButtons : Component
 
     public void CheckNames()
     {
-        nameSpace.Text = Settings.GetString(ProfileSlots.NameKey(profileIndex));
+        // After a loss of the settings the file still knows its child.
+        var key = ProfileSlots.NameKey(profileIndex);
+        nameSpace.Text = Settings.Has(key) ? Settings.GetString(key) : SaveSystem.ReadSlot(profileIndex)?.playerName ?? "";
         nameSpace.Parent!.Active = nameSpace.Text != "";
     }
 
