@@ -7,7 +7,7 @@ public class Line(string name = "Line") : FlatModel(name)
     private readonly LineMesher mesher = new();
     private LineLook? filledWith;
 
-    /// <summary>In the node's own space, unless <see cref="IsInWorld"/>.</summary>
+    /// <summary>In the node's own space.</summary>
     public IReadOnlyList<Vector3> Points
     {
         get => points;
@@ -35,25 +35,14 @@ public class Line(string name = "Line") : FlatModel(name)
     /// </summary>
     public float TileLength { get; set; }
 
-    public bool HasRoundEnds { get; set; } = true;
-
     /// <summary>
     /// Turns its face to the viewer, like a rope. Otherwise it lies in the node's XY plane, like a stroke on paper.
     /// </summary>
     public bool FacesCamera { get; set; }
 
-    /// <summary>The points are in the world, and stay there when the node moves.</summary>
-    public bool IsInWorld { get; set; }
-
     public void AddPoint(Vector3 point)
     {
         points.Add(point);
-        filledWith = null;
-    }
-
-    public void SetPoint(int index, Vector3 point)
-    {
-        points[index] = point;
         filledWith = null;
     }
 
@@ -65,9 +54,8 @@ public class Line(string name = "Line") : FlatModel(name)
 
     private protected override void Refill(Mesh mesh, Camera? viewer)
     {
-        var toLocal = IsInWorld && Matrix4x4.Invert(WorldMatrix, out var inverse) ? inverse : Matrix4x4.Identity;
         Vector3? eye = FacesCamera && viewer is not null ? ToLocal(viewer.Position) : null;
-        var look = new LineLook(Width, EndWidth ?? Width, Colors, TileLength, HasRoundEnds, eye, toLocal);
+        var look = new LineLook(Width, EndWidth ?? Width, Colors, TileLength, eye);
         if (look == filledWith)
             return;
 

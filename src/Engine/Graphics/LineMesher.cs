@@ -28,9 +28,9 @@ internal sealed class LineMesher
             var sideOut = SideOf(Math.Max(Math.Min(i, path.Count - 2), 0), station.Normal);
             formerEdge = AddCorner(station, sideIn, sideOut, formerEdge);
 
-            if (look.HasRoundEnds && i == 0)
+            if (i == 0)
                 AddFan(station, sideIn, 180, fromV: 1, toV: 0);
-            if (look.HasRoundEnds && i == path.Count - 1)
+            if (i == path.Count - 1)
                 AddFan(station, sideOut, -180, fromV: 1, toV: 0);
         }
     }
@@ -38,9 +38,8 @@ internal sealed class LineMesher
     private void Trace(List<Vector3> points)
     {
         path.Clear();
-        foreach (var given in points)
+        foreach (var point in points)
         {
-            var point = Vector3.Transform(given, look.ToLocal);
             if (path.Count == 0)
                 path.Add((point, 0));
             else if (Vector3.Distance(point, path[^1].Point) is var step and > ShortestSegment)
