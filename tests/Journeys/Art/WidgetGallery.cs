@@ -27,7 +27,6 @@ internal static class WidgetGallery
             new Camera { Tag = Camera.MainTag, LocalPosition = new(0, 3, -8) },
             Meadow(),
             Skyline.Ring(120),
-            MarkedTree(),
             new Canvas { Children = [.. Hud(coins, dialog), Market(coins), dialog] });
     }
 
@@ -146,21 +145,4 @@ internal static class WidgetGallery
             scenery.Place(rng.Pick(Woods), new Vector3(i * 5 - 60, 0, rng.Range(26f, 44f)), rng.Range(0f, 360f));
         return scenery.Build();
     }
-
-    private static Node MarkedTree() => new Model(MeshBuilder.Build(Trees.Blossom))
-    {
-        LocalPosition = new(-12.5f, 0, 10),
-        LocalScale = new(0.5f),
-        Children =
-        [
-            new Canvas
-            {
-                Space = CanvasSpace.World,
-                FacesCamera = true,
-                LocalPosition = new(0, 5, 0),
-                LocalScale = new(0.04f),
-                Children = [new MarkerBubble("👕") { Offset = new(0, 90), Clicked = () => Log.Info("The marker was clicked.") }],
-            },
-        ],
-    };
 }

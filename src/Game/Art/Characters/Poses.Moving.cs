@@ -3,9 +3,6 @@ namespace ZelboPark.Game.Art.Characters;
 /// <summary>The library of poses, for children and Zelbo alike. This file: standing and getting about.</summary>
 public static partial class Poses
 {
-    /// <summary>Metres above the origin at which a hanging child's hands close, about 0.4 m to either side.</summary>
-    public const float GripHeight = 1.45f;
-
     public static readonly Pose Idle = new(6, (f, t) => f
         .Squash(0.012f * Sine(t, 2))
         .Arms(2, 2 - 2 * Sine(t, 2), 12)

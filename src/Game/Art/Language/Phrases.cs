@@ -13,5 +13,4 @@ public static class Phrases
     public static readonly Phrase BackToPark = new("Parka dön", "Back to the park", "عُد إلى الحديقة");
     public static readonly Phrase Paused = new("Mola", "Paused", "استراحة");
     public static readonly Phrase WellDone = new("Aferin!", "Well done!", "أحسنت!");
-    public static readonly Phrase AreYouSure = new("Emin misin?", "Are you sure?", "هل أنت متأكد؟");
 }
