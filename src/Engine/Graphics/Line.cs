@@ -24,9 +24,6 @@ public class Line(string name = "Line") : FlatModel(name)
 
     public float Width { get; set; } = 0.1f;
 
-    /// <summary>The width at the last point, if it differs.</summary>
-    public float? EndWidth { get; set; }
-
     /// <summary>The colours from the first point to the last, by length.</summary>
     public Gradient Colors { get; set; } = new(Color.White);
 
@@ -55,7 +52,7 @@ public class Line(string name = "Line") : FlatModel(name)
     private protected override void Refill(Mesh mesh, Camera? viewer)
     {
         Vector3? eye = FacesCamera && viewer is not null ? ToLocal(viewer.Position) : null;
-        var look = new LineLook(Width, EndWidth ?? Width, Colors, TileLength, eye);
+        var look = new LineLook(Width, Colors, TileLength, eye);
         if (look == filledWith)
             return;
 

@@ -52,7 +52,7 @@ internal sealed class LineMesher
         var (point, along) = path[index];
         var share = Maths.InverseLerp(0, path[^1].Along, along);
         var normal = look.Eye is { } eye ? (point - eye).Normalized : Vector3.Forward;
-        var radius = Maths.Lerp(look.StartWidth, look.EndWidth, share) / 2;
+        var radius = look.Width / 2;
         var u = look.TileLength > 0 ? along / look.TileLength : share;
         return new Station(point, normal, radius, look.Colors.At(share).Packed, u);
     }

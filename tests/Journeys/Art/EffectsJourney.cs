@@ -75,8 +75,7 @@ public sealed class EffectsJourney : Journey
         LocalEuler = new(facesCamera ? 40 : 0, 0, 0),
         FacesCamera = facesCamera,
         Points = [.. Enumerable.Range(0, 6).Select(i => new Vector3(i * 0.7f, i % 2 * 0.8f, 0))],
-        Width = 0.35f,
-        EndWidth = 0.15f,
+        Width = 0.3f,
         Colors = new Gradient(Palette.Coral, Palette.Sun),
     };
 }
