@@ -13,7 +13,6 @@ public sealed partial class Body : Component
 
     private Vector3 acceleration;
     private Vector3? positionGoal;
-    private Quaternion? rotationGoal;
 
     /// <summary>Kilograms.</summary>
     public float Mass { get; set => field = MathF.Max(value, LeastMass); } = 1;
@@ -29,7 +28,7 @@ public sealed partial class Body : Component
     public bool IsFast { get; set; }
 
     /// <summary>
-    /// A kinematic body pushes others, discards forces, and moves only by its node, <see cref="MoveTo"/> or <see cref="TurnTo"/>.
+    /// A kinematic body pushes others, discards forces, and moves only by its node or <see cref="MoveTo"/>.
     /// </summary>
     public bool IsKinematic
     {
@@ -79,9 +78,6 @@ public sealed partial class Body : Component
     /// <summary>Makes a kinematic body travel to a point during the next step, taking along what rests on it.</summary>
     public void MoveTo(Vector3 position) => positionGoal = position;
 
-    /// <summary>Makes a kinematic body turn to a rotation during the next step, taking along what rests on it.</summary>
-    public void TurnTo(Quaternion rotation) => rotationGoal = rotation;
-
     /// <summary>Takes away all velocity, spin and pending forces.</summary>
     public void Stop() => Velocity = AngularVelocity = acceleration = Vector3.Zero;
 
@@ -103,7 +99,7 @@ public sealed partial class Body : Component
         if (IsKinematic)
         {
             Velocity = (positionGoal - placedPosition) / step ?? Vector3.Zero;
-            AngularVelocity = rotationGoal is { } goal ? RotationVector(goal * placedRotation.Inverted) / step : Vector3.Zero;
+            AngularVelocity = Vector3.Zero;
         }
         else
         {
@@ -113,13 +109,6 @@ public sealed partial class Body : Component
             AngularVelocity = spin.LimitedTo(MaxAngularSpeed);
         }
 
-        (acceleration, positionGoal, rotationGoal) = (Vector3.Zero, null, null);
-    }
-
-    /// <summary>The axis of a turn, as long as its angle in radians, the short way round.</summary>
-    private static Vector3 RotationVector(Quaternion turn)
-    {
-        var axis = new Vector3(turn.X, turn.Y, turn.Z) * Maths.Sign(turn.W);
-        return axis.Normalized * 2 * MathF.Atan2(axis.Length(), MathF.Abs(turn.W));
+        (acceleration, positionGoal) = (Vector3.Zero, null);
     }
 }
