@@ -41,8 +41,6 @@ public sealed class Scenery
     /// <summary>Places a lawn, path or floor, which takes shadows and is as fine from afar as from near.</summary>
     public void PlaceGround(Prop prop, Vector3 at = default, float yaw = 0) => Place(prop, at, yaw, 1, Material.Ground);
 
-    public Node Build(string name = "Scenery") => Bake().ToNode(name);
-
     /// <summary>Makes the meshes. Keep the result to show the same scenery again at no cost.</summary>
     public BakedScenery Bake()
     {

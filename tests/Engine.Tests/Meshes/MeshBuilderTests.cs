@@ -81,7 +81,7 @@ public class MeshBuilderTests
         scenery.Place(ball, new Vector3(2, 0, 0), scale: 0.2f);
         scenery.Place(ball, new Vector3(100, 0, 0));
 
-        var models = scenery.Build().Children.Cast<Model>().ToArray();
+        var models = scenery.Bake().ToNode().Children.Cast<Model>().ToArray();
 
         Assert.Equal([false, true, false], models.Select(model => float.IsFinite(model.ViewDistance)));
         Assert.Equal(2 * models[2].Mesh!.TriangleCount, models[0].Mesh!.TriangleCount);

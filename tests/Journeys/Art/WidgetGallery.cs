@@ -143,6 +143,6 @@ internal static class WidgetGallery
         scenery.PlaceGround(b => b.Disc(default, 200, Palette.Grass));
         for (var i = 0; i < 24; i++)
             scenery.Place(rng.Pick(Woods), new Vector3(i * 5 - 60, 0, rng.Range(26f, 44f)), rng.Range(0f, 360f));
-        return scenery.Build();
+        return scenery.Bake().ToNode();
     }
 }
