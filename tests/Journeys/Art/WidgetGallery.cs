@@ -89,7 +89,7 @@ internal static class WidgetGallery
         var cards = Woods.Select((tree, i) => Card(tree, i, coins));
         var volume = new ToySlider(picture: "🔊") { Value = 0.3f };
         var shelf = new Grid { Columns = 2, Gap = 12, Padding = 12, Children = [.. cards] };
-        var play = new PillButton(Phrases.Play, Icons.Play) { Clicked = () => stars.Award(2) };
+        var play = new PillButton(Phrases.Play, Icons.Play) { Clicked = () => stars.Lit = 2 };
         return new Panel
         {
             Title = Title,
