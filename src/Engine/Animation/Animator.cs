@@ -75,8 +75,6 @@ public sealed partial class Animator : Component
 
     public bool IsIn(AnimationKey state, int layer = 0) => layers[layer].State.Id == state.Id;
 
-    public bool HasState(AnimationKey state, int layer = 0) => layers[layer].Find(state) is not null;
-
     /// <summary>
     /// Goes to a state at once; an unknown one is ignored. Without a time, a state that is still playing just goes on.
     /// </summary>

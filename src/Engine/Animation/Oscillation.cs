@@ -5,6 +5,9 @@ public abstract class Oscillation(float period) : Component
 {
     private float swing;
 
+    /// <summary>Seconds for one swing there and back.</summary>
+    public float Period { get; init; } = period;
+
     /// <summary>How far round the swing is, from 0 to 1. Neighbours look better out of step.</summary>
     public float Phase { get; set; }
 
@@ -12,7 +15,7 @@ public abstract class Oscillation(float period) : Component
 
     protected internal override void OnAnimate()
     {
-        Phase = Maths.Repeat(Phase + (IsUnscaled ? Time.RealDelta : Time.Delta) / period, 1);
+        Phase = Maths.Repeat(Phase + (IsUnscaled ? Time.RealDelta : Time.Delta) / Period, 1);
         SwingTo(Maths.Sin(360 * Phase));
     }
 

@@ -13,29 +13,6 @@ public static class Tweens
 
         public Tween ScaleTo(Vector3 scale, float seconds, Ease ease = Ease.OutQuad) =>
             Towards(node, nameof(Node.LocalScale), () => node.LocalScale, scale, seconds, ease, v => node.LocalScale = v);
-
-        /// <summary>Moves to a point of the parent's space.</summary>
-        public Tween MoveTo(Vector3 point, float seconds, Ease ease = Ease.OutQuad) =>
-            Towards(node, nameof(Node.Position), () => node.LocalPosition, point, seconds, ease, v => node.LocalPosition = v);
-
-        public Tween MoveToWorld(Vector3 point, float seconds, Ease ease = Ease.OutQuad) =>
-            Towards(node, nameof(Node.Position), () => node.Position, point, seconds, ease, v => node.Position = v);
-
-        /// <summary>Turns the short way to a local rotation.</summary>
-        public Tween TurnTo(Quaternion rotation, float seconds, Ease ease = Ease.OutQuad) =>
-            new(node, nameof(Node.Rotation), seconds, ease, () =>
-            {
-                var from = node.LocalRotation;
-                return t => node.LocalRotation = Quaternion.Slerp(from, rotation, t);
-            });
-
-        /// <summary>Turns about the node's own axes by pitch, yaw and roll, which may be whole rounds.</summary>
-        public Tween TurnBy(Vector3 degrees, float seconds, Ease ease = Ease.OutQuad) =>
-            new(node, nameof(Node.Rotation), seconds, ease, () =>
-            {
-                var from = node.LocalRotation;
-                return t => node.LocalRotation = from * Quaternion.Euler(degrees * t);
-            });
     }
 
     extension(Entity owner)

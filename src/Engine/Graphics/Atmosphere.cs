@@ -6,7 +6,7 @@ public sealed class Atmosphere
     /// <summary>The way the sunlight travels.</summary>
     public Vector3 SunDirection { get; set => field = value.Normalized; } = new Vector3(0.48f, -0.76f, 0.44f).Normalized;
 
-    public Color Sunlight { get; set; } = new(1.03f, 1.01f, 0.97f);
+    public Color Sunlight { get; } = new(1.03f, 1.01f, 0.97f);
 
     /// <summary>What a colour is multiplied by where the sun does not reach.</summary>
     public Color Shade { get; set; } = new(0.78f, 0.77f, 0.90f);

@@ -44,8 +44,6 @@ public sealed class Camera(string name = "Camera") : Node(name)
 
     public float Far { get; set; } = 600;
 
-    public LayerMask Sees { get; set; } = LayerMask.All;
-
     /// <summary>For each layer, the distance beyond which it is not drawn; 0 is no limit.</summary>
     public float[]? LayerViewDistances { get; set; }
 

@@ -6,6 +6,8 @@ namespace ZelboPark.Engine;
 /// </summary>
 public sealed partial class Particles : FlatModel
 {
+    private const int MaxCount = 300;
+
     private float clock;
     private float owed;
     private bool isBurstDue;
@@ -28,8 +30,6 @@ public sealed partial class Particles : FlatModel
 
     /// <summary>Particles all at once when it begins.</summary>
     public int Burst { get; set; }
-
-    public int MaxCount { get; set; } = 300;
 
     /// <summary>Moves on while game time stands still.</summary>
     public bool IsUnscaled { get; set; }

@@ -67,15 +67,6 @@ public sealed class Texture(int width, int height)
     /// <summary>The premultiplied colour of a pixel, counted from the bottom-left corner.</summary>
     public Color PixelAt(int x, int y) => Color.Unpack(BitConverter.ToUInt32(Pixels, ((Height - 1 - y) * Width + x) * 4));
 
-    /// <summary>A copy of an area given in pixels from the bottom-left corner.</summary>
-    public Texture Cropped(Rect area)
-    {
-        using var image = ToImage();
-        var (left, top) = (MathF.Round(area.Min.X), MathF.Round(Height - area.Max.Y));
-        return Painted(
-            (int)area.Width, (int)area.Height, canvas => canvas.DrawImage(image, -left, -top, SKSamplingOptions.Default));
-    }
-
     /// <summary>A copy for drawing onto another canvas. The caller disposes it.</summary>
     public SKImage ToImage() => SKImage.FromPixelCopy(Info, Pixels);
 

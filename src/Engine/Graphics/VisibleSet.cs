@@ -78,7 +78,7 @@ public sealed class VisibleSet
     {
         if (canvas.Space == CanvasSpace.World)
         {
-            if (camera is not null && camera.Sees.Contains(node.Layer))
+            if (camera is not null)
                 Blended.Add(new Item(node, null, canvas.SortingOrder, DepthOf(node.Position, camera), sequence++));
         }
         else if (camera == (canvas.Space == CanvasSpace.Camera ? canvas.Camera : null))
@@ -91,7 +91,7 @@ public sealed class VisibleSet
     {
         if (model is { IsStill: true, Mesh: not null })
             Still.Add(model);
-        if (!viewer.Sees.Contains(model.Layer) || model.Tint.A <= 0)
+        if (model.Tint.A <= 0)
             return;
 
         model.PrepareFor(viewer);

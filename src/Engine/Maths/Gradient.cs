@@ -11,8 +11,6 @@ public sealed class Gradient(params (float At, Color Color)[] keys)
     {
     }
 
-    public IReadOnlyList<(float At, Color Color)> Keys => keys;
-
     public Color At(float t)
     {
         for (var i = 1; i < keys.Length; i++)

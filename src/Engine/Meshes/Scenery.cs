@@ -18,6 +18,9 @@ public sealed class Scenery
     private const float DistantFactor = 3;
     private const float DistantSizeFactor = 3.2f;
 
+    // Metres: props that fit in a box this size are small.
+    private const float SmallSize = 1;
+
     private static readonly float[] Details = [1, MeshBuilder.FarDetail, MeshBuilder.DistantDetail];
 
     private readonly List<Placement> placements = [];
@@ -29,9 +32,7 @@ public sealed class Scenery
 
     public float ViewDistance { get; init; } = float.PositiveInfinity;
 
-    /// <summary>Props that fit in a box of this size cast no shadow, and vanish beyond <see cref="SmallViewDistance"/>.</summary>
-    public float SmallSize { get; init; } = 1;
-
+    /// <summary>Props that fit in a metre box cast no shadow, and vanish beyond this.</summary>
     public float SmallViewDistance { get; init; } = 22;
 
     public void Place(Prop prop, Vector3 at = default, float yaw = 0, float scale = 1, Material? material = null) =>
@@ -39,8 +40,6 @@ public sealed class Scenery
 
     /// <summary>Places a lawn, path or floor, which takes shadows and is as fine from afar as from near.</summary>
     public void PlaceGround(Prop prop, Vector3 at = default, float yaw = 0) => Place(prop, at, yaw, 1, Material.Ground);
-
-    public Node Build(string name = "Scenery") => Bake().ToNode(name);
 
     /// <summary>Makes the meshes. Keep the result to show the same scenery again at no cost.</summary>
     public BakedScenery Bake()

@@ -50,22 +50,6 @@ public sealed class Spline
 
     public Vector3[] PointsEvery(float metres) => Points(Math.Max((int)MathF.Round(Length / metres), 1));
 
-    /// <summary>How far along the curve its closest point to another point lies.</summary>
-    public float Nearest(Vector3 point)
-    {
-        var (best, bestGap) = (0f, float.MaxValue);
-        for (var i = 1; i < samples.Length; i++)
-        {
-            var step = samples[i] - samples[i - 1];
-            var t = Maths.Clamp01(Vector3.Dot(point - samples[i - 1], step) / MathF.Max(step.LengthSquared(), 1e-12f));
-            var gap = Vector3.DistanceSquared(point, samples[i - 1] + step * t);
-            if (gap < bestGap)
-                (best, bestGap) = (Maths.Lerp(distances[i - 1], distances[i], t), gap);
-        }
-
-        return best;
-    }
-
     // Tangents are as long as their own span, so that a short span beside a long one does not overshoot.
     private static Vector3 Between(Vector3 before, Vector3 from, Vector3 to, Vector3 after, float t)
     {

@@ -8,17 +8,18 @@ public sealed class Navigator : Component
     // How many points of the way a walker looks past for a straight short cut.
     private const int LookAhead = 8;
 
+    // Degrees a second.
+    private const float TurnSpeed = 360;
+
+    // How near the last point of the way counts as there.
+    private const float StoppingDistance = 0.1f;
+
     private readonly List<Vector3> way = [];
 
     public required WalkableGrid Grid { get; init; }
 
     /// <summary>Metres a second.</summary>
     public float Speed { get; set; } = 2;
-
-    /// <summary>Degrees a second.</summary>
-    public float TurnSpeed { get; set; } = 360;
-
-    public float StoppingDistance { get; set; } = 0.1f;
 
     public Vector3 Destination { get; private set; }
 

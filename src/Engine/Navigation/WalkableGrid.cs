@@ -15,8 +15,6 @@ public sealed class WalkableGrid(Rect area, float cellSize, Func<Vector2, Footin
 
     internal readonly record struct Cell(int X, int Z);
 
-    public float CellSize => cellSize;
-
     public Footing? FootingAt(Vector3 point) => this[CellOf(point)];
 
     /// <summary>

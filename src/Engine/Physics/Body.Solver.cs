@@ -51,7 +51,7 @@ public sealed partial class Body
         Simulation.Bodies.Remove(this);
         Simulation.World.Remove(Rigid!);
         Rigid = null;
-        (acceleration, angularAcceleration) = (Vector3.Zero, Vector3.Zero);
+        acceleration = Vector3.Zero;
     }
 
     /// <summary>Tells the solver of a teleport, or of a parent that has moved.</summary>
@@ -80,9 +80,6 @@ public sealed partial class Body
 
     internal void ShowBetweenSteps(float fraction)
     {
-        if (!Interpolates)
-            return;
-
         NoticeTeleport();
         var rotation = before.Rotation == actual.Rotation
             ? actual.Rotation

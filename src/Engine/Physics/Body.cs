@@ -8,10 +8,11 @@ public sealed partial class Body : Component
 {
     private const float LeastMass = 1e-4f;
 
+    // Radians a second.
+    private const float MaxAngularSpeed = 7;
+
     private Vector3 acceleration;
-    private Vector3 angularAcceleration;
     private Vector3? positionGoal;
-    private Quaternion? rotationGoal;
 
     /// <summary>Kilograms.</summary>
     public float Mass { get; set => field = MathF.Max(value, LeastMass); } = 1;
@@ -21,19 +22,13 @@ public sealed partial class Body : Component
 
     public float AngularDrag { get; set; } = 0.05f;
 
-    /// <summary>Radians a second.</summary>
-    public float MaxAngularSpeed { get; set; } = 7;
-
     public bool UsesGravity { get; set; } = true;
 
     /// <summary>Keeps it from passing through thin things. For whatever moves half its own size in a step.</summary>
     public bool IsFast { get; set; }
 
-    /// <summary>Switch this off for a body whose model is smoothed in another way: frames then see the true pose too.</summary>
-    public bool Interpolates { get; set; } = true;
-
     /// <summary>
-    /// A kinematic body pushes others, discards forces, and moves only by its node, <see cref="MoveTo"/> or <see cref="TurnTo"/>.
+    /// A kinematic body pushes others, discards forces, and moves only by its node or <see cref="MoveTo"/>.
     /// </summary>
     public bool IsKinematic
     {
@@ -67,9 +62,6 @@ public sealed partial class Body : Component
     /// <summary>Acts through the next physics step, whatever the mass.</summary>
     public void AddAcceleration(Vector3 amount) => acceleration += IsKinematic ? Vector3.Zero : amount;
 
-    /// <summary>Acts through the next physics step.</summary>
-    public void AddForce(Vector3 force) => AddAcceleration(force / Mass);
-
     /// <summary>Acts at once, whatever the mass.</summary>
     public void AddVelocity(Vector3 change) => Velocity += IsKinematic ? Vector3.Zero : change;
 
@@ -83,17 +75,11 @@ public sealed partial class Body : Component
         AngularVelocity += SpinFrom(Vector3.Cross(point - Node.Position, impulse));
     }
 
-    /// <summary>Acts through the next physics step.</summary>
-    public void AddTorque(Vector3 torque) => angularAcceleration += SpinFrom(torque);
-
     /// <summary>Makes a kinematic body travel to a point during the next step, taking along what rests on it.</summary>
     public void MoveTo(Vector3 position) => positionGoal = position;
 
-    /// <summary>Makes a kinematic body turn to a rotation during the next step, taking along what rests on it.</summary>
-    public void TurnTo(Quaternion rotation) => rotationGoal = rotation;
-
     /// <summary>Takes away all velocity, spin and pending forces.</summary>
-    public void Stop() => Velocity = AngularVelocity = acceleration = angularAcceleration = Vector3.Zero;
+    public void Stop() => Velocity = AngularVelocity = acceleration = Vector3.Zero;
 
     private Vector3 Free(Vector3 motion, Axes x, Axes y, Axes z) =>
         new((Frozen & x) == 0 ? motion.X : 0, (Frozen & y) == 0 ? motion.Y : 0, (Frozen & z) == 0 ? motion.Z : 0);
@@ -113,23 +99,16 @@ public sealed partial class Body : Component
         if (IsKinematic)
         {
             Velocity = (positionGoal - placedPosition) / step ?? Vector3.Zero;
-            AngularVelocity = rotationGoal is { } goal ? RotationVector(goal * placedRotation.Inverted) / step : Vector3.Zero;
+            AngularVelocity = Vector3.Zero;
         }
         else
         {
             var pull = UsesGravity ? Physics.Gravity : Vector3.Zero;
             Velocity = (Velocity + (acceleration + pull) * step) * Maths.Clamp01(1 - Drag * step);
-            var spin = (AngularVelocity + angularAcceleration * step) * Maths.Clamp01(1 - AngularDrag * step);
+            var spin = AngularVelocity * Maths.Clamp01(1 - AngularDrag * step);
             AngularVelocity = spin.LimitedTo(MaxAngularSpeed);
         }
 
-        (acceleration, angularAcceleration, positionGoal, rotationGoal) = (Vector3.Zero, Vector3.Zero, null, null);
-    }
-
-    /// <summary>The axis of a turn, as long as its angle in radians, the short way round.</summary>
-    private static Vector3 RotationVector(Quaternion turn)
-    {
-        var axis = new Vector3(turn.X, turn.Y, turn.Z) * Maths.Sign(turn.W);
-        return axis.Normalized * 2 * MathF.Atan2(axis.Length(), MathF.Abs(turn.W));
+        (acceleration, positionGoal) = (Vector3.Zero, null);
     }
 }

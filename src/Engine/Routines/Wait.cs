@@ -34,9 +34,6 @@ public readonly struct Wait
     /// <summary>Until the task has ended in any way; the routine looks at how.</summary>
     public static Wait For(Task task) => Until(() => task.IsCompleted);
 
-    /// <summary>Until a routine that runs on its own has ended or was stopped.</summary>
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
-
     /// <summary>Runs other steps in place, as if they were written here.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(WaitKind.Nested, subject: steps);
 }

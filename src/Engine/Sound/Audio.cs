@@ -25,10 +25,6 @@ public static class Audio
     public static void Play(Clip clip, float volume = 1, float pitch = 1) =>
         Playbacks.Add(new Playback(clip) { OwnVolume = volume, OwnPitch = pitch });
 
-    /// <summary>Plays an effect once, at a point in the world.</summary>
-    public static void PlayAt(Clip clip, Vector3 point, float volume = 1, float pitch = 1) =>
-        Playbacks.Add(new Playback(clip) { OwnVolume = volume, OwnPitch = pitch, Point = point });
-
     /// <summary>Whether a clip is playing now and is loud enough to be heard.</summary>
     public static bool IsHeard(Clip clip) =>
         Playbacks.Exists(playback => playback.Clip == clip && playback.IsSounding && playback.Gains(Listener) != Vector2.Zero);

@@ -3,8 +3,6 @@ namespace ZelboPark.Engine;
 /// <summary>One playing of a clip, as the engine's clock sees it. A mixer follows it with a <see cref="Voice"/>.</summary>
 internal sealed class Playback(Clip clip)
 {
-    private const float PointNearDistance = 8;
-    private const float PointHearingDistance = 45;
     private const float WidestPan = 0.6f;
 
     public Clip Clip { get; } = clip;
@@ -17,8 +15,6 @@ internal sealed class Playback(Clip clip)
     public float OwnVolume { get; init; } = 1;
 
     public float OwnPitch { get; init; } = 1;
-
-    public Vector3? Point { get; init; }
 
     /// <summary>Seconds into the clip; negative while it waits to begin.</summary>
     public double Position { get; set; }
@@ -58,8 +54,6 @@ internal sealed class Playback(Clip clip)
     public Vector2 Gains(Node? listener)
     {
         var level = OwnVolume * Audio.Volume * (Source?.Gain ?? Audio.Effects.Gain);
-        if (listener is not null && Point is { } point)
-            return level * Heard(listener, point, PointNearDistance, PointHearingDistance);
         if (listener is not null && Source is { HearingDistance: < float.PositiveInfinity })
             return level * Heard(listener, Source.Node.Position, Source.NearDistance, Source.HearingDistance);
         return new Vector2(level);

@@ -1,13 +1,12 @@
 namespace ZelboPark.Engine;
 
-/// <summary>The names of the 32 layers. The game names its own from <see cref="FirstFree"/> on.</summary>
+/// <summary>The names of the 32 layers. The engine names these few, and the game names its own above them.</summary>
 public static class Layers
 {
     public const int Count = 32;
     public const int Default = 0;
     public const int IgnoreRaycast = 2;
     public const int Ui = 5;
-    public const int FirstFree = 6;
 
     private static readonly Dictionary<string, int> Numbers = new()
     {

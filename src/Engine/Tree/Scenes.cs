@@ -21,8 +21,6 @@ public static class Scenes
     /// <summary>The index of the scene with this name, or -1.</summary>
     public static int IndexOf(string name) => recipes.Select(recipe => recipe.Name).ToList().IndexOf(name);
 
-    public static string? NameOf(int index) => recipes.ElementAtOrDefault(index)?.Name;
-
     /// <summary>Replaces the active scene at the start of the next frame. The last request of a frame wins.</summary>
     public static void Load(string name) => Request(IndexOf(name), $"\"{name}\"");
 

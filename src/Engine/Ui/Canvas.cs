@@ -111,7 +111,7 @@ public class Canvas : Widget, ICanvas
         for (var i = 0; i < Camera.All.Count; i++)
         {
             var camera = Camera.All[i];
-            if (camera is { Enabled: true, Target: null } && camera.Sees.Contains(Layer) && !(camera.Order < top?.Order))
+            if (camera is { Enabled: true, Target: null } && !(camera.Order < top?.Order))
                 top = camera;
         }
 

@@ -15,8 +15,6 @@ public class Joystick(string name = "Joystick") : Widget(name)
     /// <summary>How far from the centre the stick is fully pushed, as a share of the box's half width.</summary>
     public float Reach { get; set; } = 0.65f;
 
-    public bool UsesKeys { get; set; } = true;
-
     protected internal override bool TakesDrags => true;
 
     /// <summary>Puts the stick back in the middle at once. A hand that still holds it moves it again.</summary>
@@ -32,7 +30,7 @@ public class Joystick(string name = "Joystick") : Widget(name)
         var push = Vector2.Zero;
         if (IsPressed && !IsUnderModal && PixelToLocal(Input.Pointer) is { } point)
             push = (point - Box.Center) / radius;
-        else if (UsesKeys && HearsKeys)
+        else if (HearsKeys)
             push = new Vector2(Held(Key.Right, Key.D) - Held(Key.Left, Key.A), Held(Key.Up, Key.W) - Held(Key.Down, Key.S));
 
         Direction = push.Length() > DeadZone ? push.LimitedTo(1) : Vector2.Zero;

@@ -47,9 +47,6 @@ public class ScrollView : Widget
 
     public float MaxScroll => MathF.Max(IsHorizontal ? Content.Width - Width : Content.Height - Height, 0);
 
-    /// <summary>Raised with <see cref="Scroll"/> whenever the content has moved.</summary>
-    public Action<float>? Scrolled { get; set; }
-
     protected internal override bool Listens => true;
 
     protected internal override bool TakesDrags => MaxScroll > 0;
@@ -103,6 +100,5 @@ public class ScrollView : Widget
             return;
 
         Content.Offset = IsHorizontal ? new Vector2(-scroll, 0) : new Vector2(0, scroll);
-        Raise(Scrolled, scroll);
     }
 }

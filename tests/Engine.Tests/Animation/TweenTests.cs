@@ -12,7 +12,7 @@ public sealed class TweenTests : IDisposable
         var node = world.Add(new Node());
         var replacedArrived = false;
         node.ScaleTo(5, 1).Then(() => replacedArrived = true);
-        node.MoveTo(Vector3.Up, 1);
+        node.Animate(0, 1, 1, height => node.LocalPosition = Vector3.Up * height, property: "Height");
         world.Play(0.2f);
 
         node.ScaleTo(2, 0.2f, Ease.OutBack);
@@ -36,7 +36,8 @@ public sealed class TweenTests : IDisposable
 
         IEnumerable<Wait> Steps()
         {
-            yield return node.MoveTo(Vector3.Up, 0.5f, Ease.Linear).Delayed(0.5f).Unscaled();
+            yield return node.Animate(0, 1, 0.5f, height => node.LocalPosition = Vector3.Up * height, Ease.Linear)
+                .Delayed(0.5f).Unscaled();
         }
     }
 

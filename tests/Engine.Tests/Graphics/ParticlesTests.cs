@@ -39,7 +39,7 @@ public sealed class ParticlesTests : IDisposable
     public void ALoopAndItsChildrenRunWithoutAllocatingUntilStopped()
     {
         var child = new Particles { Loop = true, Rate = 30 };
-        var particles = world.Add(new Particles { Loop = true, Rate = 600, MaxCount = 50, Children = [child] });
+        var particles = world.Add(new Particles { Loop = true, Rate = 600, Children = [child] });
         particles.Play();
         world.Play(2);
         particles.Refill(null);

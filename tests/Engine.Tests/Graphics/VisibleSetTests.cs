@@ -7,7 +7,7 @@ public class VisibleSetTests
     {
         using var world = new TestWorld();
         var (fine, plain) = (Triangle(), Triangle());
-        var camera = world.Add(new Camera { Sees = LayerMask.All.Without(9) });
+        var camera = world.Add(new Camera());
         Model At(string name, float x, float z) =>
             world.Add(new Model(fine, name) { LocalPosition = new(x, 0, z), FarMesh = plain });
         At("ground", 0, 2).Material = Material.Ground;
@@ -16,7 +16,6 @@ public class VisibleSetTests
         At("behind", 0, -5).IsStill = true;
         At("beside", 30, 5);
         At("too far", 0, 40).ViewDistance = 30;
-        At("other layer", 0, 5).Layer = 9;
         At("fading", 0, 5).Tint = Color.White.WithAlpha(0.5f);
 
         var visible = new VisibleSet();

@@ -3,18 +3,16 @@ namespace ZelboPark.Engine.Tests;
 public class BodyTests : PhysicsFixture
 {
     [Fact]
-    public void ImpulsesActAtOnceAndForcesInTheVeryNextStep()
+    public void ImpulsesActAtOnceAndAccelerationsInTheVeryNextStep()
     {
         var body = new Body { Mass = 2 };
         Put(Vector3.Zero, body, new SphereCollider());
         body.AddImpulse(Vector3.Right * 4);
         Assert.Equal(Vector3.Right * 2, body.Velocity);
 
-        body.AddForce(Vector3.Forward * 100);
-        body.AddTorque(Vector3.Up * 10);
+        body.AddAcceleration(Vector3.Forward * 50);
         Steps();
         Near(new Vector3(2, -0.1962f, 1), body.Velocity, 1e-4f);
-        Near(Vector3.Up, body.AngularVelocity);
         Steps();
         Near(new Vector3(2, -0.3924f, 1), body.Velocity, 1e-4f);
     }

@@ -7,7 +7,7 @@ using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Journeys;
 
-/// <summary>A contact sheet of the ready effects, lines and sprites, with the sound switches over it.</summary>
+/// <summary>A contact sheet of the ready effects and sprites, with the sound switches over it.</summary>
 public sealed class EffectsJourney : Journey
 {
     public override string Name => "effects";
@@ -58,8 +58,6 @@ public sealed class EffectsJourney : Journey
                 .. near.Select((effect, i) => effect.At(new(i * 2 - 5, 0.2f, -1.5f))),
                 .. far.Select((effect, i) => effect.At(new(i * 2.8f - 7, 0.6f, 4))),
                 .. high,
-                Zigzag(new(-7.5f, 5.2f, 4), facesCamera: false),
-                Zigzag(new(2.5f, 5.2f, 4), facesCamera: true),
                 new SpriteModel(Icons.Heart) { LocalPosition = new(4, 4, 4), LocalEuler = new(0, 60, 0) },
                 new SpriteModel(Icons.Coin) { LocalPosition = new(5.5f, 4, 4), LocalEuler = new(0, 60, 0), FacesCamera = true },
                 ParkSound.Music(Tunes.Start),
@@ -68,15 +66,4 @@ public sealed class EffectsJourney : Journey
             ],
         });
     }
-
-    private static Line Zigzag(Vector3 position, bool facesCamera) => new()
-    {
-        LocalPosition = position,
-        LocalEuler = new(facesCamera ? 40 : 0, 0, 0),
-        FacesCamera = facesCamera,
-        Points = [.. Enumerable.Range(0, 6).Select(i => new Vector3(i * 0.7f, i % 2 * 0.8f, 0))],
-        Width = 0.35f,
-        EndWidth = 0.15f,
-        Colors = new Gradient(Palette.Coral, Palette.Sun),
-    };
 }

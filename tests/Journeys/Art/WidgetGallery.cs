@@ -27,7 +27,6 @@ internal static class WidgetGallery
             new Camera { Tag = Camera.MainTag, LocalPosition = new(0, 3, -8) },
             Meadow(),
             Skyline.Ring(120),
-            MarkedTree(),
             new Canvas { Children = [.. Hud(coins, dialog), Market(coins), dialog] });
     }
 
@@ -90,7 +89,7 @@ internal static class WidgetGallery
         var cards = Woods.Select((tree, i) => Card(tree, i, coins));
         var volume = new ToySlider(picture: "🔊") { Value = 0.3f };
         var shelf = new Grid { Columns = 2, Gap = 12, Padding = 12, Children = [.. cards] };
-        var play = new PillButton(Phrases.Play, Icons.Play) { Clicked = () => stars.Award(2) };
+        var play = new PillButton(Phrases.Play, Icons.Play) { Clicked = () => stars.Lit = 2 };
         return new Panel
         {
             Title = Title,
@@ -144,23 +143,6 @@ internal static class WidgetGallery
         scenery.PlaceGround(b => b.Disc(default, 200, Palette.Grass));
         for (var i = 0; i < 24; i++)
             scenery.Place(rng.Pick(Woods), new Vector3(i * 5 - 60, 0, rng.Range(26f, 44f)), rng.Range(0f, 360f));
-        return scenery.Build();
+        return scenery.Bake().ToNode();
     }
-
-    private static Node MarkedTree() => new Model(MeshBuilder.Build(Trees.Blossom))
-    {
-        LocalPosition = new(-12.5f, 0, 10),
-        LocalScale = new(0.5f),
-        Children =
-        [
-            new Canvas
-            {
-                Space = CanvasSpace.World,
-                FacesCamera = true,
-                LocalPosition = new(0, 5, 0),
-                LocalScale = new(0.04f),
-                Children = [new MarkerBubble("👕") { Offset = new(0, 90), Clicked = () => Log.Info("The marker was clicked.") }],
-            },
-        ],
-    };
 }

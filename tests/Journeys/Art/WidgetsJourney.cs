@@ -44,9 +44,6 @@ public sealed class WidgetsJourney : Journey
         Assert.Equal(Vector2.UnitX, Player.The<Joystick>().Direction);
         player.SetKey(Key.D, false);
 
-        player.Click("👕");
-        Assert.Contains(player.Log.Lines, line => line.Contains("marker"));
-
         player.Click(Phrases.Play);
         var lastTree = Player.The<PlateButton>(button => button.Name == "Tree 6");
         player.ScrollTo(lastTree);

@@ -32,7 +32,7 @@ public sealed class WalkingJourney : Journey
         lawn.PlaceGround(b => b.Disc(Vector3.Zero, 130, Palette.Grass));
         lawn.Place(b => b.RoundedBox(Vector3.Up * 2, new(10, 4, 1), 0.2f, Palette.Cream), Wall);
         scene.Add(
-            lawn.Build(),
+            lawn.Bake().ToNode(),
             Skyline.Ring(radius: 110),
             Solid.Box(Vector3.Down, new(200, 1, 200), tag: Solid.Grass),
             Solid.Box(Wall, new(10, 4, 1)),

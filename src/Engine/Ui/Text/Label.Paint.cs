@@ -15,7 +15,7 @@ public partial class Label
         // Text at rest on the screen is rasterised pixel for pixel. Text that grows or turns makes do with a few sizes.
         var size = FittedFontSize;
         var zoom = PixelsPerUnit(brush.Viewer);
-        var isAtRest = brush.Viewer is null && size * zoom is >= 1 and <= LargestSize && CharacterOffset is null
+        var isAtRest = brush.Viewer is null && size * zoom is >= 1 and <= LargestSize
             && MathF.Abs(WorldMatrix.M11 - Canvas.ScreenScale) + MathF.Abs(WorldMatrix.M22 - Canvas.ScreenScale) < 0.002f;
         var pixels = isAtRest
             ? (int)MathF.Round(size * zoom)
@@ -45,7 +45,7 @@ public partial class Label
             {
                 var glyph = block.Glyphs[i];
                 var picture = Typesetter.Current.Picture(glyph.Id, pixels, outline);
-                if (picture.Texture is null || glyph.Index >= VisibleCharacters)
+                if (picture.Texture is null)
                     continue;
 
                 firstPage ??= picture.Texture;
@@ -55,7 +55,7 @@ public partial class Label
                     continue;
                 }
 
-                var at = origin + glyph.Position * size + (CharacterOffset?.Invoke(glyph.Index) ?? Vector2.Zero);
+                var at = origin + glyph.Position * size;
                 var pose = isAtRest
                     ? Matrix4x4.CreateTranslation(Vector3.Round(ToWorld(at.AtDepth(0))))
                     : Matrix4x4.CreateScale(size / pixels) * Matrix4x4.CreateTranslation(at.AtDepth(0)) * WorldMatrix;
@@ -66,18 +66,12 @@ public partial class Label
         return hasSkipped;
     }
 
+    // Every line is centred in the box, and the lines together are centred from top to bottom.
     private Vector2 LineOrigin(int line, float size)
     {
-        var side = Align switch
-        {
-            Align.Center => 0.5f,
-            Align.Right => 1,
-            Align.Start when IsRightToLeft => 1,
-            _ => 0,
-        };
         var lineHeight = TextBlock.LineHeight * size;
-        var top = Box.Max.Y - (Height - block.Lines.Count * lineHeight) * (1 - VerticalAlign);
-        var left = Box.Min.X + (Width - block.Lines[line].Width * size) * side;
+        var top = Box.Max.Y - (Height - block.Lines.Count * lineHeight) / 2;
+        var left = Box.Min.X + (Width - block.Lines[line].Width * size) / 2;
         return new Vector2(left, top - (line + 0.5f) * lineHeight - Baseline * size);
     }
 

@@ -70,18 +70,7 @@ public partial class Label : Widget
 
     public Color OutlineColor { get; set; } = Color.White;
 
-    public Align Align { get; set; }
-
-    /// <summary>Where the lines lie in a box that is taller than they are: 1 at the top, 0 at the bottom.</summary>
-    public float VerticalAlign { get; set; } = 0.5f;
-
     public bool Wraps { get; set; } = true;
-
-    /// <summary>Asked every frame how far to move the character at each index: for wobbling text.</summary>
-    public Func<int, Vector2>? CharacterOffset { get; set; }
-
-    /// <summary>Only this many characters are drawn, in their final places: for text that is typed out.</summary>
-    public int VisibleCharacters { get; set; } = int.MaxValue;
 
     public bool IsRightToLeft => block.IsRightToLeft;
 

@@ -3,9 +3,6 @@ namespace ZelboPark.Game.Art.Characters;
 /// <summary>The library of poses, for children and Zelbo alike. This file: standing and getting about.</summary>
 public static partial class Poses
 {
-    /// <summary>Metres above the origin at which a hanging child's hands close, about 0.4 m to either side.</summary>
-    public const float GripHeight = 1.45f;
-
     public static readonly Pose Idle = new(6, (f, t) => f
         .Squash(0.012f * Sine(t, 2))
         .Arms(2, 2 - 2 * Sine(t, 2), 12)
@@ -48,11 +45,6 @@ public static partial class Poses
 
     public static readonly Pose Skid = Pose.Once(0.3f, (f, _) => f
         .Tumble(-16).Shift(0, -0.05f, 0).Leg(Side.Left, 22).Leg(Side.Right, 25, 55).Arms(25, 50, 20).Look(10), Mood.Excited);
-
-    /// <summary>Sliding feet first along the ground, less than a metre high.</summary>
-    public static readonly Pose Slide = new(0.5f, (f, t) => f
-        .Seated().Shift(0, 0.06f, 0.2f).Tumble(-64).Leg(Side.Left, 24).Leg(Side.Right, 50, 50)
-        .Arms(0, 55 + 6 * Sine(t), 20).Look(18), Mood.Excited);
 
     public static readonly Pose Hang = new(1.4f, (f, t) => f
         .Arms(0, 138).Stretch(Side.Left, 1.8f).Stretch(Side.Right, 1.8f)

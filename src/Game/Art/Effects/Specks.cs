@@ -17,13 +17,6 @@ public static class Specks
         canvas.DrawCircle(0, 0, 0.92f, paint);
     });
 
-    public static readonly Material Glow = Painted((canvas, paint) =>
-    {
-        SKColor[] fading = [SKColors.White, SKColors.White.WithAlpha(0)];
-        paint.Shader = SKShader.CreateRadialGradient(default, 0.95f, fading, [0.3f, 1], SKShaderTileMode.Clamp);
-        canvas.DrawCircle(0, 0, 1, paint);
-    });
-
     public static readonly Material Cloud = Painted((canvas, paint) =>
     {
         paint.Shader = SKShader.CreateRadialGradient(

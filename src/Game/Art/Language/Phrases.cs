@@ -7,11 +7,9 @@ public static class Phrases
     public static readonly Phrase No = new("Hayır", "No", "لا");
     public static readonly Phrase Ok = new("Tamam", "OK", "حسنًا");
     public static readonly Phrase Play = new("Oyna", "Play", "العب");
-    public static readonly Phrase PlayAgain = new("Tekrar oyna", "Play again", "العب مجددًا");
     public static readonly Phrase Continue = new("Devam et", "Continue", "تابع");
     public static readonly Phrase Exit = new("Çık", "Exit", "خروج");
     public static readonly Phrase BackToPark = new("Parka dön", "Back to the park", "عُد إلى الحديقة");
     public static readonly Phrase Paused = new("Mola", "Paused", "استراحة");
     public static readonly Phrase WellDone = new("Aferin!", "Well done!", "أحسنت!");
-    public static readonly Phrase AreYouSure = new("Emin misin?", "Are you sure?", "هل أنت متأكد؟");
 }

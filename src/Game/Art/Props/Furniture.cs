@@ -77,21 +77,6 @@ public static class Furniture
         b.Ball(feet[^1] + Vector3.Up * height, 0.18f, rail);
     };
 
-    /// <summary>
-    /// A round board on a post, with an emblem on both faces. The emblem is drawn about the origin, 0.4 m in radius.
-    /// </summary>
-    public static Prop Sign(Color color, Prop emblem) => b =>
-    {
-        var board = new Vector3(0, 2.1f, 0);
-        b.Rod(Vector3.Zero, board.WithY(1.6f), 0.07f, Palette.Wood);
-        b.Extrude(board, Outline.Circle(0.64f, b.IsFar ? 8 : 16), 0.14f, Palette.White);
-        foreach (var _ in b.Around(2, board))
-        {
-            b.Decal(new(0, 0, 0.08f), Outline.Circle(0.54f, b.IsFar ? 8 : 16), color);
-            b.Add(emblem, new(0, 0, 0.1f));
-        }
-    };
-
     public static void Signpost(MeshBuilder b)
     {
         b.Capsule(Vector3.Zero, new(0, 2.6f, 0), 0.09f, Palette.Wood);

@@ -89,10 +89,6 @@ public static class Plants
         }
     }
 
-    /// <summary>A clipped hedge along X.</summary>
-    public static Prop Hedge(float length, float height = 1.1f) =>
-        b => b.RoundedBox(new(0, height / 2 - 0.15f, 0), new(length, height + 0.3f, 1), 0.35f, Trees.Foliage(Palette.Leaves));
-
     /// <summary>A round bed with a kerb, full of flowers in two colours.</summary>
     public static Prop FlowerBed(float radius, Color tulips, Color daisies) => b =>
     {

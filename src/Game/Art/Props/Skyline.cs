@@ -48,7 +48,7 @@ public static class Skyline
         return new Node("Skyline") { Children = [scenery.Bake().ToNode("Hills", isStill: false), CloudRing(radius, seed)] };
     }
 
-    public static Node CloudRing(float radius, int seed = 1)
+    private static Node CloudRing(float radius, int seed = 1)
     {
         var rng = new Rng(seed);
         var cloud = MeshBuilder.Build(Cloud, detail: 0.75f);

@@ -7,7 +7,6 @@ public sealed record Bass(string Text) : Staff(Text)
     public const string TwoStep = "1 . 5 .";
     public const string Walking = "1 3 5 3";
     public const string Calypso = "1 - . 3 - . 5 .";
-    public const string Driving = "1 1 8 1 1 1 8 5";
     public const string Waltz = "1 - .";
 
     private const int LowestRoot = 38;

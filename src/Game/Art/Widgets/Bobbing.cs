@@ -1,21 +1,11 @@
 namespace ZelboPark.Game.Art.Widgets;
 
-/// <summary>Lets its node float up and down about wherever it is put.</summary>
-public sealed class Bobbing : Component
+/// <summary>A <see cref="Bob"/> for widgets: it floats by canvas units, and on real time, so that it goes on in a pause.</summary>
+public sealed class Bobbing : Oscillation
 {
-    private float lift;
+    public Bobbing() : base(period: 1.8f) => IsUnscaled = true;
 
     public float Height { get; init; } = 6;
 
-    public float Period { get; init; } = 1.8f;
-
-    /// <summary>A share of the period, so that neighbours do not move as one.</summary>
-    public float Phase { get; init; }
-
-    protected override void OnUpdate()
-    {
-        var next = Height * Maths.Sin((Time.RealNow / Period + Phase) * 360);
-        Node.LocalPosition += Vector3.Up * (next - lift);
-        lift = next;
-    }
+    protected override void Move(float from, float to) => Node.LocalPosition += Vector3.Up * Height * (to - from);
 }

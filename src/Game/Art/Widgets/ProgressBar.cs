@@ -32,6 +32,4 @@ public class ProgressBar : Plate
         get => Filling.Fill;
         set => Filling.Fill = value;
     }
-
-    public Tween GlideTo(float value) => this.Animate(Value, value, 0.4f, now => Value = now, property: nameof(Value)).Unscaled();
 }

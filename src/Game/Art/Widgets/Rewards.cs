@@ -1,3 +1,4 @@
+using ZelboPark.Game.Art.Effects;
 using ZelboPark.Game.Art.Sound;
 
 namespace ZelboPark.Game.Art.Widgets;
@@ -21,24 +22,19 @@ public static class Rewards
 
     public static void Sparkle(Widget around) => Sparkle(around.ScreenRect.Center);
 
-    public static void Sparkle(Vector2 pixel, int count = 12) => Release(pixel, new Burst(Icons.Sparkle, Many(count, i => new(
-        Speed: Heading(360f * i / count) * Scatter.Range(260f, 520f),
-        Size: new Vector2(Scatter.Range(20f, 42f)),
-        Color: i % 3 == 0 ? Palette.White : Palette.Sun,
-        Spin: Scatter.Range(-200f, 200f),
-        Seconds: Scatter.Range(0.45f, 0.8f)))));
+    public static void Sparkle(Vector2 pixel, int count = 12)
+    {
+        var sparkle = Bursts.Sparkle();
+        sparkle.Burst = count;
+        Release(pixel, sparkle.OnScreen(unitsPerMetre: 100));
+    }
 
     /// <summary>Throws confetti up from a pixel; from below the middle of the screen unless one is given.</summary>
     public static void Confetti(Vector2? pixel = null, int count = 140)
     {
-        var scraps = Many(count, i => new(
-            Speed: Heading(Scatter.Range(-70f, 70f)) * Scatter.Range(400f, 2100f),
-            Size: new Vector2(Scatter.Range(12f, 18f), Scatter.Range(16f, 28f)),
-            Color: Palette.Accent(i),
-            Spin: Scatter.Range(120f, 420f) * (i % 4 < 2 ? 1 : -1),
-            Seconds: Scatter.Range(2f, 3.2f)));
-        var burst = new Burst(null, scraps) { AirDrag = 3, FallSpeed = 210, Flutters = true };
-        Release(pixel ?? Screen.Size * new Vector2(0.5f, 0.35f), burst);
+        var confetti = Bursts.Confetti();
+        (confetti.Burst, confetti.Spread) = (count, (0, 75));
+        Release(pixel ?? Screen.Size * new Vector2(0.5f, 0.35f), confetti.OnScreen(unitsPerMetre: 130));
     }
 
     /// <summary>
@@ -76,10 +72,14 @@ public static class Rewards
         }
     }
 
-    private static void Release(Vector2 pixel, Burst burst) => Overlay.Add(burst).MoveToPixel(pixel);
+    private static void Release(Vector2 pixel, Particles effect)
+    {
+        if (Overlay.PixelToLocal(pixel) is not { } point)
+            return;
 
-    private static Burst.Scrap[] Many(int count, Func<int, Burst.Scrap> make) =>
-        [.. Enumerable.Range(0, Math.Max(count, 1)).Select(make)];
+        (effect.PlaysOnEnable, effect.Loop, effect.DestroysWhenDone) = (true, false, true);
+        Overlay.Add(effect).Position = Overlay.ToWorld(point.AtDepth(0));
+    }
 
     private static Vector2 Heading(float degrees) => new(Maths.Sin(degrees), Maths.Cos(degrees));
 }

@@ -1,6 +1,0 @@
-namespace ZelboPark.Engine;
-
-/// <summary>Everything but its points that a line's mesh depends on.</summary>
-/// <param name="Eye">What it faces, in its own space; null for a line in the XY plane.</param>
-internal readonly record struct LineLook(
-    float StartWidth, float EndWidth, Gradient Colors, float TileLength, bool HasRoundEnds, Vector3? Eye, Matrix4x4 ToLocal);
