@@ -15,7 +15,7 @@ public partial class Label
         // Text at rest on the screen is rasterised pixel for pixel. Text that grows or turns makes do with a few sizes.
         var size = FittedFontSize;
         var zoom = PixelsPerUnit(brush.Viewer);
-        var isAtRest = brush.Viewer is null && size * zoom is >= 1 and <= LargestSize
+        var isAtRest = brush.Viewer is null && size * zoom is >= 1 and <= LargestSize && CharacterOffset is null
             && MathF.Abs(WorldMatrix.M11 - Canvas.ScreenScale) + MathF.Abs(WorldMatrix.M22 - Canvas.ScreenScale) < 0.002f;
         var pixels = isAtRest
             ? (int)MathF.Round(size * zoom)
@@ -55,7 +55,7 @@ public partial class Label
                     continue;
                 }
 
-                var at = origin + glyph.Position * size;
+                var at = origin + glyph.Position * size + (CharacterOffset?.Invoke(glyph.Index) ?? Vector2.Zero);
                 var pose = isAtRest
                     ? Matrix4x4.CreateTranslation(Vector3.Round(ToWorld(at.AtDepth(0))))
                     : Matrix4x4.CreateScale(size / pixels) * Matrix4x4.CreateTranslation(at.AtDepth(0)) * WorldMatrix;

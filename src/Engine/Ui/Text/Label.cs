@@ -72,6 +72,9 @@ public partial class Label : Widget
 
     public bool Wraps { get; set; } = true;
 
+    /// <summary>Asked every frame how far to move the character at each index: for wobbling text.</summary>
+    public Func<int, Vector2>? CharacterOffset { get; set; }
+
     public bool IsRightToLeft => block.IsRightToLeft;
 
     /// <summary>The font size after shrinking to fit.</summary>
