@@ -18,7 +18,7 @@ public sealed class CloudPanelsJourney : Journey
         foreach (var language in Languages.All)
         {
             Languages.Current = language;
-            foreach (var panel in Player.The<Canvas>().Children.Cast<Widget>())
+            foreach (var panel in Player.The<Canvas>(canvas => canvas.Children.Any(child => child is SignInPanel)).Children.Cast<Widget>())
             {
                 panel.Active = true;
                 player.Wait(0.5f);
