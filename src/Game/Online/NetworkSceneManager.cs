@@ -175,6 +175,7 @@ public sealed partial class NetworkSceneManager : Component
             subscriber.reactionManagerList.Clear();
             subscriber.ClearCurveFollowers();
             subscriber.ClearAnimationSync();
+            subscriber.ForgetDrivers();
         }
 
         Network?.ClearObjects();

@@ -1,0 +1,63 @@
+using Quillmoor.NakamaNetworkManager.Components;
+using Skidwell;
+using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Sound;
+using ZelboPark.Game.Online.Scene;
+
+namespace ZelboPark.Game.Tests.Online;
+
+public sealed class OnlineKartTests : IDisposable
+{
+    private readonly TestWorld world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void The_sound_set_up_can_be_repeated_and_takes_only_the_karts_own_voices()
+    {
+        world.Add(Solid.Box(Vector3.Down * 2, new(200, 1, 200)));
+        var (first, second) = (Kart(), Kart());
+        var assigner = world.Attach(new CarAudioAssigner
+        {
+            driftStart = Sounds.Pop,
+            driftLoop = Sounds.Wind,
+            engineSound = Sounds.Rolling,
+            boostSound = Sounds.Zoom,
+        });
+        world.Step();
+        var (sources, engine) = (Sources(second), second.Require<KartAudio>().engineSnd);
+        var untouched = first.Child("Drift Start")!.Require<AudioSource>().Clip;
+
+        assigner.SetUp(second);
+        assigner.SetUp(second);
+        world.Step();
+
+        Assert.Equal(sources, Sources(second));
+        Assert.Same(engine, second.Require<KartAudio>().engineSnd);
+        Assert.Equal((Sounds.Rolling, true, true), (engine!.Clip, engine.Loop, engine.IsPlaying));
+        Assert.Equal(1.5f, second.Require<OnlineKart>().driftAudioDelay);
+        Assert.Equal(
+            [Sounds.Pop, Sounds.Wind, Sounds.Zoom],
+            ((string[])["Drift Start", "DriftLoop", "Boost"]).Select(name => second.Child(name)!.Require<AudioSource>().Clip));
+        Assert.Equal(untouched, first.Child("Drift Start")!.Require<AudioSource>().Clip);
+    }
+
+    [Fact]
+    public void The_chase_camera_hears_while_the_kart_is_on()
+    {
+        var main = world.Add(new Camera { Tag = Camera.MainTag });
+        var chase = world.Add(new Camera { Components = [new KartCamera()] });
+        world.Add(Solid.Box(Vector3.Down * 2, new(200, 1, 200)));
+        var kart = Kart();
+        world.Step();
+        Assert.Same(chase, Audio.Listener);
+
+        kart.Active = false;
+        world.Step();
+        Assert.Same(main, Audio.Listener);
+    }
+
+    private static int Sources(Node kart) => kart.AllBelow<AudioSource>(includeInactive: true).Count();
+
+    private Node Kart() => world.Add(OnlineKarts.OwnTemplates.First()().Node);
+}
