@@ -57,6 +57,30 @@ public sealed class OnlineKartTests : IDisposable
         Assert.Same(main, Audio.Listener);
     }
 
+    [Theory]
+    [InlineData(90)]
+    [InlineData(-60)]
+    public void A_kart_that_leaves_the_ground_turning_keeps_turning_the_same_way(float rate)
+    {
+        var ground = world.Add(Solid.Box(Vector3.Down * 2, new(200, 1, 200)));
+        var kart = Kart().Require<OnlineKart>();
+        world.Play(1);
+        for (var frame = 0; frame < 60; frame++)
+        {
+            kart.rotator.LocalRotation *= Rotations.Euler(0, rate * TestWorld.FrameTime, 0);
+            world.Step();
+        }
+
+        ground.Destroy();
+        world.PlayUntil(() => !kart.grounded && !kart.airGrounded);
+        world.Step();
+        var heading = kart.rotator.Forward.Yaw;
+        world.Play(0.25f);
+
+        Assert.InRange(kart.panSpeed / rate, 0.8f, 1.2f);
+        Assert.InRange(Maths.DeltaAngle(heading, kart.rotator.Forward.Yaw) / 0.25f / rate, 0.8f, 1.2f);
+    }
+
     private static int Sources(Node kart) => kart.AllBelow<AudioSource>(includeInactive: true).Count();
 
     private Node Kart() => world.Add(OnlineKarts.OwnTemplates.First()().Node);

@@ -1,6 +1,8 @@
+using Quillmoor.NakamaNetworkManager.Components;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Online;
 using ZelboPark.Game.Online.Courses;
+using ZelboPark.Game.Online.Scene;
 using ZelboPark.Game.Online.Scene.Courses;
 using ZelboPark.Game.Online.Scene.Island;
 using ZelboPark.Game.Online.Teams;
@@ -78,7 +80,25 @@ public sealed class CoursesJourney : Journey
         // The host goes on to another course's team game.
         player.Log.Expect("Could not found a group match");
         SeeRoundEnd(player);
+        SeeTimeRunOut(player);
         player.Meet("done");
+    }
+
+    // Nobody takes the cup of the next round, so that round ends when the clock runs out.
+    private static void SeeTimeRunOut(Player player)
+    {
+        var clock = Player.The<MatchCountDown>().timerText!;
+        player.Await(() => FindCup() is null, "this round's cup to be gone");
+        player.Await(() => FindCup() is not null, "the next round's cup", Round.LoopSeconds);
+        var cup = FindCup()!;
+        player.Await(() => cup.IsDestroyed, "the next round's cup to run out", Round.LoopSeconds);
+        player.WaitUntil(() => Player.Shown("End screen") is not null, "the end screen");
+        Assert.Equal("00:00", clock.Text);
+        player.Wait(1.5f);
+        player.Picture("time-up");
+
+        static NetworkCollectable? FindCup() =>
+            Scenes.All<NetworkCollectable>().Find(collectable => collectable.AssetId == OnlineIds.Cup);
     }
 
     private static void Enter(Player player, string course, Spot yard)

@@ -3,6 +3,7 @@ using Quillmoor.NakamaNetworkManager.Components;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Shop;
 using ZelboPark.Game.Online;
+using ZelboPark.Game.Online.Avatars;
 using ZelboPark.Game.Online.Places;
 using ZelboPark.Game.Online.Scene;
 using ZelboPark.Game.Online.Scene.Island;
@@ -82,8 +83,13 @@ public sealed class OnlineJourney : Journey
         player.Meet("seen riding");
         player.Await(() => !Train.LockInteraction, "the train to be free");
 
+        var outfit = host.Node.Require<PlayerDresser>().clothIndexes;
         player.Await(() => host.IsDestroyed && Scenes.Find("Friend's kart") is { Position.Z: > -25 }, "the host to drive");
+        var kart = Player.The<ReactionManager>(one => one.Node.Name == "Friend's kart");
+        player.Await(() => kart.nameText.Text == "Panda", "the host's name over the kart");
+        Assert.Equal(outfit, kart.Node.Require<PlayerDresser>().clothIndexes);
         player.Meet("seen driving");
+        player.Picture("friend-driving");
         player.Hear("gone");
         player.Await(() => Scenes.All<NetworkObject>().TrueForAll(one => one.IsOwner), "the host to leave");
         player.AwaitFriend(player.Hear("name"));
@@ -146,7 +152,9 @@ public sealed class OnlineJourney : Journey
         player.WalkAlong([IslandMap.RailAt(140), new(0, 0, 1), IslandMap.Races.Position]);
         player.Picture("parked-karts");
         player.GetIntoKart();
-        player.DriveTo(40);
+        player.DriveTo(40, boosting: true);
+        player.Picture("boost");
+        player.DriveTo(60);
         player.PictureInEveryShape("kart");
         player.Meet("seen driving");
         player.DriveTo(345);
