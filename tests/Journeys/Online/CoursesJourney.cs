@@ -84,16 +84,17 @@ public sealed class CoursesJourney : Journey
         player.Meet("done");
     }
 
-    // Nobody takes the cup of the next round, so that round ends when the clock runs out.
+    // Nobody takes the cup of the next round, so that round ends when its time is up: the cup goes with every present.
+    // Fast-forwarded game time runs ahead of the server's, so the countdown, which counts game time, may be seconds out here.
     private static void SeeTimeRunOut(Player player)
     {
-        var clock = Player.The<MatchCountDown>().timerText!;
+        player.Pace = 1;
         player.Await(() => FindCup() is null, "this round's cup to be gone");
         player.Await(() => FindCup() is not null, "the next round's cup", Round.LoopSeconds);
         var cup = FindCup()!;
         player.Await(() => cup.IsDestroyed, "the next round's cup to run out", Round.LoopSeconds);
+        Assert.Empty(Scenes.All<NetworkCollectable>());
         player.WaitUntil(() => Player.Shown("End screen") is not null, "the end screen");
-        Assert.Equal("00:00", clock.Text);
         player.Wait(1.5f);
         player.Picture("time-up");
 

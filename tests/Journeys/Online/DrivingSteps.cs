@@ -22,28 +22,32 @@ public static class DrivingSteps
         }
 
         /// <summary>Follows the ring road of the island or the kart course to so many degrees after the start.</summary>
-        /// <param name="boosting">Holds the boost key once a drift has charged it, until the kart boosts.</param>
-        public void DriveTo(float angle, bool boosting = false)
+        /// <param name="atBoost">Asks for a boost on the way, and runs when the kart has it.</param>
+        public void DriveTo(float angle, Action? atBoost = null)
         {
-            var (kart, boosted) = (Player.The<OnlineKart>(), false);
+            var (kart, isCharging) = (Player.The<OnlineKart>(), atBoost is not null);
             player.SetKey(Key.Up, isDown: true);
             for (var deadline = Time.Now + 60; Progress(kart) < angle; player.Step())
             {
                 Assert.True(Time.Now < deadline, $"The kart got no further than {kart.Node.Position}.");
                 var ahead = RampTrack.At(Progress(kart) + 12).Position - kart.Node.Position;
                 var turn = Maths.DeltaAngle(kart.rotator.Forward.Yaw, ahead.Yaw);
-                var (isCharged, isCharging) = (kart.boostTime > kart.Boost.autoBoostInterval, boosting && !boosted);
+                var isCharged = kart.boostTime > kart.Boost.autoBoostInterval;
 
-                // A charge comes from a drift, which is a turn held hard into the bend.
-                var hard = !isCharging || isCharged ? 0 : kart.drifting ? kart.driftDir : Bend(Progress(kart));
+                // The charge comes from a drift, which is a turn held hard into the bend; the boost key pays it.
+                var hard = isCharging && !isCharged ? kart.drifting ? kart.driftDir : Bend(Progress(kart)) : 0;
                 player.SetKey(Key.Left, hard < 0 || (hard == 0 && turn < -3));
                 player.SetKey(Key.Right, hard > 0 || (hard == 0 && turn > 3));
-                boosted |= kart.boostReserve > 0;
                 player.SetKey(Key.LeftShift, isCharging && isCharged);
+                if (isCharging && kart.boostReserve > 0)
+                {
+                    isCharging = false;
+                    atBoost!();
+                }
             }
             foreach (var key in (Key[])[Key.Up, Key.Left, Key.Right, Key.LeftShift])
                 player.SetKey(key, isDown: false);
-            Assert.True(boosted || !boosting, "The kart never boosted.");
+            Assert.False(isCharging, "The kart never boosted.");
         }
 
         public void GetOutOfKart()

@@ -152,8 +152,7 @@ public sealed class OnlineJourney : Journey
         player.WalkAlong([IslandMap.RailAt(140), new(0, 0, 1), IslandMap.Races.Position]);
         player.Picture("parked-karts");
         player.GetIntoKart();
-        player.DriveTo(40, boosting: true);
-        player.Picture("boost");
+        player.DriveTo(40, atBoost: () => player.Picture("boost"));
         player.DriveTo(60);
         player.PictureInEveryShape("kart");
         player.Meet("seen driving");
