@@ -55,9 +55,11 @@ public sealed class CoursesJourney : Journey
         PlayAlone(player, CoursePlan.SnowyPeak, IslandMap.Climbs, "snow");
         PlayAlone(player, CoursePlan.ToadstoolPond, IslandMap.Runs, "toadstools");
         Enter(player, CoursePlan.Lagoon.Name, IslandMap.Runs);
+        player.Pace = 1;
         player.HopTo(CoursePlan.Lagoon, 4);
         player.Measure(() => player.Picture("lagoon"));
         Assert.Equal(0, player.Finish(CoursePlan.Lagoon));
+        SeeTimeRunOut(player);
         player.Meet("done");
     }
 
@@ -80,21 +82,21 @@ public sealed class CoursesJourney : Journey
         // The host goes on to another course's team game.
         player.Log.Expect("Could not found a group match");
         SeeRoundEnd(player);
-        SeeTimeRunOut(player);
         player.Meet("done");
     }
 
-    // Nobody takes the cup of the next round, so that round ends when its time is up: the cup goes with every present.
-    // Fast-forwarded game time runs ahead of the server's, so the countdown, which counts game time, may be seconds out here.
+    // Nobody takes the cup, so the round ends when its time is up, and the cup goes with every present of the round.
     private static void SeeTimeRunOut(Player player)
     {
-        player.Pace = 1;
-        player.Await(() => FindCup() is null, "this round's cup to be gone");
-        player.Await(() => FindCup() is not null, "the next round's cup", Round.LoopSeconds);
+        var clock = Player.The<MatchCountDown>().timerText!;
+        player.Await(() => FindCup() is not null, "a round's cup", Round.LoopSeconds);
         var cup = FindCup()!;
-        player.Await(() => cup.IsDestroyed, "the next round's cup to run out", Round.LoopSeconds);
+        player.Await(() => cup.IsDestroyed, "the cup to run out", Round.LoopSeconds);
         Assert.Empty(Scenes.All<NetworkCollectable>());
         player.WaitUntil(() => Player.Shown("End screen") is not null, "the end screen");
+
+        // The countdown counts game time, which a busy window lets fall a little behind the server's.
+        Assert.StartsWith("00:0", clock.Text);
         player.Wait(1.5f);
         player.Picture("time-up");
 

@@ -42,6 +42,7 @@ public static class DrivingSteps
                 if (isCharging && kart.boostReserve > 0)
                 {
                     isCharging = false;
+                    player.SetKey(Key.LeftShift, isDown: false);
                     atBoost!();
                 }
             }

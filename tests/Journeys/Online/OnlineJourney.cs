@@ -49,7 +49,9 @@ public sealed class OnlineJourney : Journey
         player.FlyToIsland();
         Assert.Equal(id, player.EnterMatch());
         player.Tell("name", player.ConfirmName());
-        Assert.NotNull(player.AwaitFriend("Dino").Node.Require<PlayerDresser>().loadedItems[(int)ItemType.Hat]);
+        var friend = player.AwaitFriend("Dino").Node.Require<PlayerDresser>();
+        Assert.NotNull(friend.loadedItems[(int)ItemType.Hat]);
+        SeeFriendDrive(player, friend.clothIndexes);
         player.Meet("second visit");
         LoseServer(player, player.StopServer);
         Assert.Equal(Coins, PreparedProfile.Saved().money);
@@ -93,6 +95,13 @@ public sealed class OnlineJourney : Journey
         player.Hear("gone");
         player.Await(() => Scenes.All<NetworkObject>().TrueForAll(one => one.IsOwner), "the host to leave");
         player.AwaitFriend(player.Hear("name"));
+        player.Hear("watching");
+        player.Pace = 8;
+        player.WalkAlong([new(0, 0, 1), IslandMap.Races.Position]);
+        player.GetIntoKart();
+        player.DriveTo(15);
+        player.Hear("pictured");
+        player.GetOutOfKart();
         LoseServer(player, () => player.Meet("second visit"));
     }
 
@@ -152,7 +161,11 @@ public sealed class OnlineJourney : Journey
         player.WalkAlong([IslandMap.RailAt(140), new(0, 0, 1), IslandMap.Races.Position]);
         player.Picture("parked-karts");
         player.GetIntoKart();
-        player.DriveTo(40, atBoost: () => player.Picture("boost"));
+        player.DriveTo(40, atBoost: () =>
+        {
+            player.Wait(0.25f);
+            player.Picture("boost");
+        });
         player.DriveTo(60);
         player.PictureInEveryShape("kart");
         player.Meet("seen driving");
@@ -160,6 +173,24 @@ public sealed class OnlineJourney : Journey
         player.GetOutOfKart();
         Assert.InRange(Player.Avatar.Node.Position.Length(), IslandMap.RoadRadius - 12, IslandMap.RoadRadius + 12);
         player.WalkAlong([NetworkManagerSubscriber.KartStart, IslandMap.Races.Position]);
+    }
+
+    // The friend's kart wears its driver's clothes and name.
+    private static void SeeFriendDrive(Player player, string outfit)
+    {
+        var roadside = Vector3.Lerp(IslandMap.Races.Position, NetworkManagerSubscriber.KartStart.WithY(0), 0.6f);
+        player.WalkAlong([new(0, 0, 1), IslandMap.Races.Position, roadside]);
+        player.Tell("watching");
+        player.Await(() => FriendsKart() is { nameText.Text: "Dino" }, "the friend's kart");
+        var kart = FriendsKart()!;
+        Assert.Equal(outfit, kart.Node.Require<PlayerDresser>().clothIndexes);
+        player.LookTowards(kart.Node.Position);
+        player.Wait(0.5f);
+        player.Picture("friend-driving");
+        player.Tell("pictured");
+
+        static ReactionManager? FriendsKart() =>
+            Scenes.All<ReactionManager>().Find(one => one.Node.Name == "Friend's kart" && one.IsAlive());
     }
 
     private static void FlyHome(Player player)
