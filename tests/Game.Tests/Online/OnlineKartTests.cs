@@ -2,6 +2,7 @@ using Quillmoor.NakamaNetworkManager.Components;
 using Skidwell;
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Sound;
+using ZelboPark.Game.Online;
 using ZelboPark.Game.Online.Scene;
 
 namespace ZelboPark.Game.Tests.Online;
@@ -79,6 +80,21 @@ public sealed class OnlineKartTests : IDisposable
 
         Assert.InRange(kart.panSpeed / rate, 0.8f, 1.2f);
         Assert.InRange(Maths.DeltaAngle(heading, kart.rotator.Forward.Yaw) / 0.25f / rate, 0.8f, 1.2f);
+    }
+
+    [Fact]
+    public void A_kart_caught_in_the_air_is_thrown_up_and_flies_level()
+    {
+        // A post too thin for any wheel to find holds the kart up by its middle.
+        world.Add(Solid.Box(NetworkManagerSubscriber.KartStart + Vector3.Down * 3.4f, new(0.2f, 3, 0.2f)));
+        var kart = Kart().Require<OnlineKart>();
+        kart.panSpeed = 90;
+
+        world.PlayUntil(() => kart.fixing, seconds: 3);
+
+        Assert.Contains("Fixing Kart", world.Log.Lines);
+        Assert.Equal((0f, 0f), (kart.panSpeed, kart.rollSpeed));
+        Assert.True(kart.Node.Require<Body>().Velocity.Y > 10);
     }
 
     private static int Sources(Node kart) => kart.AllBelow<AudioSource>(includeInactive: true).Count();
