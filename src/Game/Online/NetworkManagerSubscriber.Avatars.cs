@@ -14,7 +14,8 @@ public sealed partial class NetworkManagerSubscriber
 {
     public static readonly Vector3 KartStart = new(50, 1, -50);
 
-    private static readonly Vector3 LabelOverKart = new(0, 1.85f, 0);
+    /// <summary>Where a driver's name floats.</summary>
+    public static readonly Vector3 LabelOverKart = new(0, 1.85f, 0);
 
     /// <summary>The live avatar with this network id, or null.</summary>
     public ReactionManager? AvatarOf(int networkId) =>
@@ -58,6 +59,7 @@ public sealed partial class NetworkManagerSubscriber
                 break;
             case nameof(ClothData):
                 var clothes = payload.Body<ClothData>();
+                NoteOutfit(clothes);
                 Sender(clothes.playerID)?.Node.Get<PlayerDresser>()?.DressUpPlayer(clothes.clothIndexes ?? "");
                 break;
             case nameof(JoinData):
@@ -66,6 +68,7 @@ public sealed partial class NetworkManagerSubscriber
             case nameof(CarState):
                 var car = payload.Body<CarState>();
                 Sender(car.playerId)?.Node.Active = car.state < 0;
+                NoteDriver(car);
                 break;
             default:
                 Log.Error("Unknown data type received");
@@ -77,12 +80,19 @@ public sealed partial class NetworkManagerSubscriber
     private ReactionManager? Sender(string? playerId) =>
         reactionManagerList.Find(avatar => !avatar.Replica.IsOwner && avatar.Replica.PlayerId() == playerId);
 
+    // A driver answers too, so that the newcomer sees who sits in the kart.
     private void Greet(ReactionManager? newcomer)
     {
-        if (newcomer is null || !networkSceneManager.playerObject.IsAlive())
+        if (newcomer is null)
             return;
 
-        networkSceneManager.playerObject.Node.Get<NetworkCharacterInput>()?.TriggerClothData();
+        if (networkSceneManager.playerObject.IsAlive())
+            networkSceneManager.playerObject.Node.Get<NetworkCharacterInput>()?.TriggerClothData();
+        else if (networkSceneManager.playerCar.IsAlive())
+            networkSceneManager.SendDriverTo(newcomer.Replica.PlayerId());
+        else
+            return;
+
         networkSceneManager.SendCarStateTargeted(newcomer.Replica.PlayerId());
     }
 
@@ -107,6 +117,7 @@ public sealed partial class NetworkManagerSubscriber
         }
 
         Label(avatar);
+        SeatDrivers();
         if (selfMetaData.IsInTeam)
         {
             Log.Info("Meta data sent.");
@@ -118,6 +129,7 @@ public sealed partial class NetworkManagerSubscriber
     {
         if (networkSceneManager.playerObject is { IsDestroyed: false } avatar)
         {
+            kart.Node.Get<PlayerDresser>()?.DressUpPlayer(avatar.Node.Require<PlayerDresser>().currentClothes);
             var reactions = avatar.Node.Require<ReactionManager>();
             reactions.lookAtConstraint.Node.SetParent(kart.Node);
             reactions.lookAtConstraint.Node.LocalPosition = LabelOverKart;
@@ -134,6 +146,7 @@ public sealed partial class NetworkManagerSubscriber
     {
         Log.Info($"<color=purple>NetworkId on despawn: </color>{networkId}");
         reactionManagerList.RemoveAll(avatar => !avatar.IsAlive() || avatar.Replica.NetworkId == networkId);
+        driven.Remove(networkId);
         if (RecordOf(networkId) is { } record)
             RemovePlayerFromAllScores(record.name);
         if (networkId == selfMetaData.playerNetworkId)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using NetworkDataClasses;
+using ZelboPark.Game.Hub.Shop;
 using ZelboPark.Game.Online.Avatars;
 using ZelboPark.Game.Online.Messages;
 
@@ -30,6 +31,14 @@ public sealed partial class NetworkSceneManager
     {
         if (carState != OnFoot && ushort.TryParse(targetId, CultureInfo.InvariantCulture, out var target))
             SendTargetedData(target, new CarState(playerObject?.PlayerId(), carState));
+    }
+
+    /// <summary>Tells one joining player how the child's driver is dressed, under the id of the avatar that it left.</summary>
+    public void SendDriverTo(string targetId)
+    {
+        if (playerObject is not null && playerCar?.Node.Get<PlayerDresser>() is { } driver &&
+            ushort.TryParse(targetId, CultureInfo.InvariantCulture, out var target))
+            SendTargetedData(target, new ClothData(playerObject.PlayerId(), driver.currentClothes));
     }
 
     /// <summary>Sends a body about the own avatar, and gives that avatar's reactions; null when there is none.</summary>

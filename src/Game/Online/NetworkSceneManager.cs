@@ -65,20 +65,22 @@ public sealed partial class NetworkSceneManager : Component
     }
 
     /// <summary>Gets into the kart <see cref="carID"/>, or out of the one being driven.</summary>
-    public void KartButtonClick()
+    /// <returns>Whether the swap began; while the button rests, it does not.</returns>
+    public bool KartButtonClick()
     {
         if (carCooldown || playerObject is null)
-            return;
+            return false;
 
         carCooldown = true;
         After(KartRestSeconds, () => carCooldown = false);
         if (carState == OnFoot)
             GetIn();
         else if (!GetOut())
-            return;
+            return true;
 
         var state = new CarState(playerObject.PlayerId(), carState);
         After(CarStateDelay, () => SendData(state));
+        return true;
     }
 
     public bool CanChangeTo(string sceneName) => playerObject.IsAlive() && !objectSceneChange && Scenes.IndexOf(sceneName) >= 0;
@@ -175,6 +177,7 @@ public sealed partial class NetworkSceneManager : Component
             subscriber.reactionManagerList.Clear();
             subscriber.ClearCurveFollowers();
             subscriber.ClearAnimationSync();
+            subscriber.ForgetDrivers();
         }
 
         Network?.ClearObjects();
@@ -194,13 +197,15 @@ public sealed partial class NetworkSceneManager : Component
         carButtonSearch = Run(WireCarButton());
     }
 
+    private void OnCarButton() => KartButtonClick();
+
     private IEnumerable<Wait> WireCarButton()
     {
         while ((_btnCarState = NetworkUiFinder.Find(UiType.CarButton) as Widget) is null)
             yield return Wait.Seconds(CarButtonPollSeconds);
 
         Log.Info("Car button found");
-        _btnCarState.Clicked -= KartButtonClick;
-        _btnCarState.Clicked += KartButtonClick;
+        _btnCarState.Clicked -= OnCarButton;
+        _btnCarState.Clicked += OnCarButton;
     }
 }

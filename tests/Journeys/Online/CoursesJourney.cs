@@ -1,6 +1,8 @@
+using Quillmoor.NakamaNetworkManager.Components;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Online;
 using ZelboPark.Game.Online.Courses;
+using ZelboPark.Game.Online.Scene;
 using ZelboPark.Game.Online.Scene.Courses;
 using ZelboPark.Game.Online.Scene.Island;
 using ZelboPark.Game.Online.Teams;
@@ -53,9 +55,11 @@ public sealed class CoursesJourney : Journey
         PlayAlone(player, CoursePlan.SnowyPeak, IslandMap.Climbs, "snow");
         PlayAlone(player, CoursePlan.ToadstoolPond, IslandMap.Runs, "toadstools");
         Enter(player, CoursePlan.Lagoon.Name, IslandMap.Runs);
+        player.Pace = 1;
         player.HopTo(CoursePlan.Lagoon, 4);
         player.Measure(() => player.Picture("lagoon"));
         Assert.Equal(0, player.Finish(CoursePlan.Lagoon));
+        SeeTimeRunOut(player);
         player.Meet("done");
     }
 
@@ -79,6 +83,25 @@ public sealed class CoursesJourney : Journey
         player.Log.Expect("Could not found a group match");
         SeeRoundEnd(player);
         player.Meet("done");
+    }
+
+    // Nobody takes the cup, so the round ends when its time is up, and the cup goes with every present of the round.
+    private static void SeeTimeRunOut(Player player)
+    {
+        var clock = Player.The<MatchCountDown>().timerText!;
+        player.Await(() => FindCup() is not null, "a round's cup", Round.LoopSeconds);
+        var cup = FindCup()!;
+        player.Await(() => cup.IsDestroyed, "the cup to run out", Round.LoopSeconds);
+        Assert.Empty(Scenes.All<NetworkCollectable>());
+        player.WaitUntil(() => Player.Shown("End screen") is not null, "the end screen");
+
+        // The countdown counts game time, which a busy window lets fall a little behind the server's.
+        Assert.StartsWith("00:0", clock.Text);
+        player.Wait(1.5f);
+        player.Picture("time-up");
+
+        static NetworkCollectable? FindCup() =>
+            Scenes.All<NetworkCollectable>().Find(collectable => collectable.AssetId == OnlineIds.Cup);
     }
 
     private static void Enter(Player player, string course, Spot yard)

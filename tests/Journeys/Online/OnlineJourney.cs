@@ -3,6 +3,7 @@ using Quillmoor.NakamaNetworkManager.Components;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Shop;
 using ZelboPark.Game.Online;
+using ZelboPark.Game.Online.Avatars;
 using ZelboPark.Game.Online.Places;
 using ZelboPark.Game.Online.Scene;
 using ZelboPark.Game.Online.Scene.Island;
@@ -48,7 +49,9 @@ public sealed class OnlineJourney : Journey
         player.FlyToIsland();
         Assert.Equal(id, player.EnterMatch());
         player.Tell("name", player.ConfirmName());
-        Assert.NotNull(player.AwaitFriend("Dino").Node.Require<PlayerDresser>().loadedItems[(int)ItemType.Hat]);
+        var friend = player.AwaitFriend("Dino").Node.Require<PlayerDresser>();
+        Assert.NotNull(friend.loadedItems[(int)ItemType.Hat]);
+        SeeFriendDrive(player, friend.clothIndexes);
         player.Meet("second visit");
         LoseServer(player, player.StopServer);
         Assert.Equal(Coins, PreparedProfile.Saved().money);
@@ -82,11 +85,23 @@ public sealed class OnlineJourney : Journey
         player.Meet("seen riding");
         player.Await(() => !Train.LockInteraction, "the train to be free");
 
+        var outfit = host.Node.Require<PlayerDresser>().clothIndexes;
         player.Await(() => host.IsDestroyed && Scenes.Find("Friend's kart") is { Position.Z: > -25 }, "the host to drive");
+        var kart = Player.The<ReactionManager>(one => one.Node.Name == "Friend's kart");
+        player.Await(() => kart.nameText.Text == "Panda", "the host's name over the kart");
+        Assert.Equal(outfit, kart.Node.Require<PlayerDresser>().clothIndexes);
         player.Meet("seen driving");
+        player.Picture("friend-driving");
         player.Hear("gone");
         player.Await(() => Scenes.All<NetworkObject>().TrueForAll(one => one.IsOwner), "the host to leave");
         player.AwaitFriend(player.Hear("name"));
+        player.Hear("watching");
+        player.Pace = 8;
+        player.WalkAlong([new(0, 0, 1), IslandMap.Races.Position]);
+        player.GetIntoKart();
+        player.DriveTo(15);
+        player.Hear("pictured");
+        player.GetOutOfKart();
         LoseServer(player, () => player.Meet("second visit"));
     }
 
@@ -146,13 +161,36 @@ public sealed class OnlineJourney : Journey
         player.WalkAlong([IslandMap.RailAt(140), new(0, 0, 1), IslandMap.Races.Position]);
         player.Picture("parked-karts");
         player.GetIntoKart();
-        player.DriveTo(40);
+        player.DriveTo(40, atBoost: () =>
+        {
+            player.Wait(0.25f);
+            player.Picture("boost");
+        });
+        player.DriveTo(60);
         player.PictureInEveryShape("kart");
         player.Meet("seen driving");
         player.DriveTo(345);
         player.GetOutOfKart();
         Assert.InRange(Player.Avatar.Node.Position.Length(), IslandMap.RoadRadius - 12, IslandMap.RoadRadius + 12);
         player.WalkAlong([NetworkManagerSubscriber.KartStart, IslandMap.Races.Position]);
+    }
+
+    // The friend's kart wears its driver's clothes and name.
+    private static void SeeFriendDrive(Player player, string outfit)
+    {
+        var roadside = Vector3.Lerp(IslandMap.Races.Position, NetworkManagerSubscriber.KartStart.WithY(0), 0.6f);
+        player.WalkAlong([new(0, 0, 1), IslandMap.Races.Position, roadside]);
+        player.Tell("watching");
+        player.Await(() => FriendsKart() is { nameText.Text: "Dino" }, "the friend's kart");
+        var kart = FriendsKart()!;
+        Assert.Equal(outfit, kart.Node.Require<PlayerDresser>().clothIndexes);
+        player.LookTowards(kart.Node.Position);
+        player.Wait(0.5f);
+        player.Picture("friend-driving");
+        player.Tell("pictured");
+
+        static ReactionManager? FriendsKart() =>
+            Scenes.All<ReactionManager>().Find(one => one.Node.Name == "Friend's kart" && one.IsAlive());
     }
 
     private static void FlyHome(Player player)

@@ -4,7 +4,8 @@ namespace Skidwell;
 public partial class Kart
 {
     public const int SoundSlots = 16;
-    private const int KartKnocks = 0, WallKnocks = 3, DriftStart = 6, DriftLoop = 7, LevelUp = 8;
+    public const int DriftStartSound = 6, DriftLoopSound = 7;
+    private const int KartKnocks = 0, WallKnocks = 3, DriftStart = DriftStartSound, DriftLoop = DriftLoopSound, LevelUp = 8;
     private const int Revving = 9, Launch = 10, Engine = 11, Ignition = 12, Cheers = 13;
 
     /// <summary><see cref="SoundSlots"/> sources, each with the role of its index.</summary>

@@ -22,6 +22,9 @@ public sealed class OnlineKart : Kart
 
     private readonly Queue<(float Time, Quaternion Turn)> samples = new();
 
+    /// <summary>The camera that follows the kart, which hears for the child while it drives.</summary>
+    private Node? listener;
+
     protected override bool ForcesThrottle => false;
 
     protected override bool LevelsInAir => fixing;
@@ -38,7 +41,21 @@ public sealed class OnlineKart : Kart
             samples.Dequeue();
     }
 
-    protected override void OnStart() => boostFill = NetworkUiFinder.Find(UiType.BoostMeter) as Image;
+    protected override void OnStart()
+    {
+        boostFill = NetworkUiFinder.Find(UiType.BoostMeter) as Image;
+
+        // The avatar's camera hears until its avatar goes, a moment later; the chase camera is the one that stays.
+        listener = Scenes.All<KartCamera>().FirstOrDefault()?.Node ?? Camera.Main;
+        if (listener is not null)
+            Audio.Listener = listener;
+    }
+
+    protected override void OnDisable()
+    {
+        if (listener is not null && Audio.Listener == listener)
+            Audio.Listener = null;
+    }
 
     protected override void OnPhysicsStep()
     {

@@ -10,6 +10,7 @@ public sealed class CarAudioAssigner : Component
 
     private NetworkManager? network;
 
+    /// <summary>Safe to repeat: a kart keeps the sources it has, so no earlier engine goes on playing by itself.</summary>
     public void SetUp(Node car)
     {
         if (car.Get<KartAudio>() is not { } audio)
@@ -33,8 +34,14 @@ public sealed class CarAudioAssigner : Component
 
     protected override void OnDestroy() => network?.OnNetworkObjectSpawned -= SetUpSpawned;
 
-    private static void Assign(Node car, string name, Clip? clip) =>
-        (car.Child(name) ?? Scenes.Find(name))?.Get<AudioSource>()?.Clip = clip;
+    // A kart's own voice comes first, and another kart's voice is never taken for it.
+    private static void Assign(Node car, string name, Clip? clip)
+    {
+        var voice = car.Subtree(includeInactive: true).Find(node => node.Name == name)
+            ?? Scenes.All<Node>().FirstOrDefault(node => node.Name == name && node.GetAbove<Kart>() is null);
+        if (clip is not null)
+            voice?.Get<AudioSource>()?.Clip = clip;
+    }
 
     private void SetUpSpawned(NetworkObject spawned)
     {

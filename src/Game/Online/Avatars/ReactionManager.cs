@@ -1,6 +1,7 @@
 using Quillmoor.NakamaNetworkManager.Components;
 using Quillmoor.NakamaNetworkTestProject;
 using Strider;
+using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Online.Teams;
 
 namespace ZelboPark.Game.Online.Avatars;
@@ -65,6 +66,8 @@ public sealed class ReactionManager : Component
     }
 
     public void TestEmoji() => TriggerEmoji(Rng.Shared.Range(0, emojiSprites.Count));
+
+    public void TestEmote() => Log.Info(nameof(Emote.cheer));
 
     protected override void OnStart()
     {

@@ -33,8 +33,8 @@ public sealed class CarInteractable : MapInteractable
         sceneManager.carID = carAssetId;
         onCd = true;
         After(cooldownTime, () => onCd = false);
-        sceneManager.KartButtonClick();
-        carControlUi?.Active = !carControlUi.IsActive;
+        if (sceneManager.KartButtonClick())
+            carControlUi?.Active = !carControlUi.IsActive;
     }
 
     protected override void OnStart()

@@ -1,8 +1,10 @@
 using Skidwell;
+using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Shop;
 using ZelboPark.Game.Hub.Sound.Scene;
+using ZelboPark.Game.Kart.Scene;
 using ZelboPark.Game.Online.Sync;
 using ZelboPark.Game.Profile;
 
@@ -44,7 +46,18 @@ public sealed class OnlineSite
     public Camera Camera { get; } = new()
     {
         Tag = Camera.MainTag,
-        Components = [new StandInCamera(), new KartCamera { initialDist = 7.2f, initialHeight = 2 }],
+        Components =
+        [
+            new StandInCamera(),
+            new KartCamera { initialDist = 7.2f, initialHeight = 2 },
+            new CarAudioAssigner
+            {
+                driftStart = Sounds.Whoosh,
+                driftLoop = KartSounds.Skid,
+                engineSound = Sounds.Motor,
+                boostSound = Sounds.Wind,
+            },
+        ],
     };
 
     /// <summary>A gate to another online scene, entered from the spot's +Z side.</summary>
