@@ -75,6 +75,7 @@ public sealed class OnlineJourney : Journey
         player.Meet("dancing");
         player.Click("Emojis");
         player.Click("Emoji heart");
+        player.Click("Emojis");
         player.Await(() => host.emojiImage.Sprite?.Name == "🌟", "the host's emoji");
 
         player.Hear("present");
