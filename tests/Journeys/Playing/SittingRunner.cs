@@ -24,7 +24,9 @@ internal static class SittingRunner
         var player = new Player(mode, diary, window, JourneyRunner.PictureFolder(journey, mode, viewing)) { Table = table };
         try
         {
-            Play(sitting, player, viewing, workFolder, seed: isFriend ? 2 : 1, isLast: index == journey.Sittings.Length - 1);
+            // The language is chosen as the game starts for the first time; later sittings keep whatever the child made of it.
+            var shown = index == 0 ? viewing : viewing with { Language = null };
+            Play(sitting, player, shown, workFolder, seed: isFriend ? 2 : 1, isLast: index == journey.Sittings.Length - 1);
             player.FailOnErrors();
             diary.Write(workFolder);
             return true;
