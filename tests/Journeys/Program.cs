@@ -2,10 +2,13 @@ using System.Diagnostics;
 using ZelboPark.Journeys;
 
 // A window belongs to the main thread, so a sitting runs before anything is awaited.
-if (args is [JourneyRunner.SittingCommand or JourneyRunner.FriendCommand, var sittingOf, var index, var sittingMode, var work])
+if (args is [JourneyRunner.SittingCommand or JourneyRunner.FriendCommand, var sittingOf, var index, var sittingMode, var work,
+    var language, var size])
 {
     var isFriend = args[0] == JourneyRunner.FriendCommand;
-    return SittingRunner.Run(Journey.Named(sittingOf)!, int.Parse(index), Enum.Parse<Mode>(sittingMode), work, isFriend) ? 0 : 1;
+    var journey = Journey.Named(sittingOf)!;
+    var shown = Viewing.FromArguments(language, size);
+    return SittingRunner.Run(journey, int.Parse(index), Enum.Parse<Mode>(sittingMode), shown, work, isFriend) ? 0 : 1;
 }
 
 var (mode, names) = args switch
@@ -15,6 +18,21 @@ var (mode, names) = args switch
     ["--real-input", .. var rest] => (Mode.RealInput, rest),
     _ => (Mode.Tour, args),
 };
+
+var viewing = Viewing.Usual;
+while (names is ["--language" or "--size", var value, .. var rest])
+{
+    var changed = names[0] == "--language" ? viewing.WithLanguage(value) : viewing.WithSize(value);
+    if (changed is null)
+    {
+        Console.Error.WriteLine(names[0] == "--language"
+            ? $"There is no language \"{value}\"; there are: {string.Join(", ", ZelboPark.Game.Art.Language.Languages.All)}."
+            : $"\"{value}\" is not a window size such as 960x720.");
+        return 2;
+    }
+
+    (viewing, names) = (changed, rest);
+}
 
 if (names.FirstOrDefault(name => Journey.Named(name) is null) is { } unknown)
 {
@@ -29,7 +47,7 @@ foreach (var journey in journeys)
 {
     Console.WriteLine(journey.Name);
     var watch = Stopwatch.StartNew();
-    var passed = await JourneyRunner.Run(journey, mode, Console.WriteLine);
+    var passed = await JourneyRunner.Run(journey, mode, viewing, Console.WriteLine);
     Console.WriteLine($"  {(passed ? "passed" : "FAILED")} in {watch.Elapsed.TotalSeconds:0} s");
     failed += passed ? 0 : 1;
 }

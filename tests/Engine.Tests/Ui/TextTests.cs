@@ -19,8 +19,15 @@ public class TextTests
         var places = pieces.Select(piece => glyphs.First(glyph => glyph.Index == text.IndexOf(piece, StringComparison.Ordinal)));
 
         Assert.Equal(places.OrderBy(glyph => glyph.Position.X), places);
-        Assert.DoesNotContain(glyphs, glyph => (ushort)glyph.Id == 0);
+        Assert.DoesNotContain(glyphs, glyph => glyph.IsMissing);
     }
+
+    [Theory]
+    [InlineData("Çağrı Işık ğüşöç", false)]
+    [InlineData("ليلى 🎨", false)]
+    [InlineData("a\U000F0001b", true)]
+    public void ACharacterThatNoFontHasIsMissing(string text, bool isMissing) =>
+        Assert.Equal(isMissing, Shape(text).Exists(glyph => glyph.IsMissing));
 
     [Fact]
     public void ArabicLettersJoin() => Assert.DoesNotContain(Shape("ععع"), glyph => glyph.Id == Shape("ع")[0].Id);

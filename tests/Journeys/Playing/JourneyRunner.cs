@@ -10,12 +10,14 @@ internal static class JourneyRunner
 
     private static readonly TimeSpan LongestSitting = TimeSpan.FromMinutes(15);
 
-    public static string PictureFolder(Journey journey, Mode mode) =>
-        Path.GetFullPath(Path.Combine("artifacts", mode == Mode.RealInput ? "real-input" : "tour", journey.Name));
+    public static string PictureFolder(Journey journey, Mode mode, Viewing viewing) =>
+        Path.GetFullPath(Path.Combine("artifacts", mode == Mode.RealInput ? "real-input" : "tour", viewing.FolderOf(journey.Name)));
 
-    public static async Task<bool> Run(Journey journey, Mode mode, Action<string> print)
+    public static Task<bool> Run(Journey journey, Mode mode, Action<string> print) => Run(journey, mode, Viewing.Usual, print);
+
+    public static async Task<bool> Run(Journey journey, Mode mode, Viewing viewing, Action<string> print)
     {
-        var pictures = PictureFolder(journey, mode);
+        var pictures = PictureFolder(journey, mode, viewing);
         if (mode != Mode.Headless)
             Array.ForEach(Directory.CreateDirectory(pictures).GetFiles(), file => file.Delete());
 
@@ -24,7 +26,7 @@ internal static class JourneyRunner
         {
             for (var index = 0; index < journey.Sittings.Length; index++)
             {
-                if (!await RunGames(journey, index, mode, work.FullName, print))
+                if (!await RunGames(journey, index, mode, viewing, work.FullName, print))
                     return false;
             }
 
@@ -43,15 +45,16 @@ internal static class JourneyRunner
         }
     }
 
-    private static async Task<bool> RunGames(Journey journey, int index, Mode mode, string work, Action<string> print)
+    private static async Task<bool> RunGames(
+        Journey journey, int index, Mode mode, Viewing viewing, string work, Action<string> print)
     {
-        string[] first = [SittingCommand, journey.Name, $"{index}", $"{mode}", work];
+        string[] first = [SittingCommand, journey.Name, $"{index}", $"{mode}", work, .. viewing.ToArguments()];
         if (journey.Sittings[index].Friend is null)
             return await RunSitting(first, print);
 
         using var server = new ServerProcess();
         Table.Lay(work, server);
-        string[] second = [FriendCommand, journey.Name, $"{index}", $"{Mode.Headless}", work];
+        string[] second = [FriendCommand, journey.Name, $"{index}", $"{Mode.Headless}", work, .. Viewing.Usual.ToArguments()];
         var friend = RunSitting(second, line => print($"friend: {line}"));
         return await RunSitting(first, print) & await friend;
     }

@@ -122,7 +122,7 @@ public sealed partial class Player
     }
 
     /// <summary>
-    /// Fails when a button on the screen is cut off or lies on another, or a text had to shrink beyond reading.
+    /// Fails when a button on the screen is cut off or lies on another, or a text had to shrink beyond reading or shows a box.
     /// </summary>
     public static void ExpectTidy()
     {
@@ -139,6 +139,9 @@ public sealed partial class Player
 
         foreach (var label in ShownLabels().Where(label => label.FittedFontSize < label.FontSize))
             Assert.True(label.FittedFontSize >= SmallestReadableText, $"\"{label.Text}\" is too long for {label}.");
+
+        foreach (var label in ShownLabels())
+            Assert.False(label.HasMissingGlyph, $"\"{label.Text}\" has a character that no font draws, in {label}.");
     }
 
     private static bool Answers(Widget widget, string what) =>

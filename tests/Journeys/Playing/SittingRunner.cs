@@ -1,6 +1,7 @@
 using ZelboPark.App;
 using ZelboPark.Engine.Desktop;
 using ZelboPark.Game;
+using ZelboPark.Game.Art.Language;
 
 namespace ZelboPark.Journeys;
 
@@ -9,7 +10,7 @@ internal static class SittingRunner
 {
     private const int LogLinesOnFailure = 15;
 
-    public static bool Run(Journey journey, int index, Mode mode, string workFolder, bool isFriend)
+    public static bool Run(Journey journey, int index, Mode mode, Viewing viewing, string workFolder, bool isFriend)
     {
         var sitting = journey.Sittings[index];
         var table = sitting.Friend is null ? null : new Table(workFolder, isFriend);
@@ -19,11 +20,13 @@ internal static class SittingRunner
         var diary = Diary.Read(workFolder);
         diary.Now += sitting.After;
         TextRasteriser.Install();
-        using var window = mode == Mode.Headless ? null : OpenWindow();
-        var player = new Player(mode, diary, window, JourneyRunner.PictureFolder(journey, mode)) { Table = table };
+        using var window = mode == Mode.Headless ? null : OpenWindow(viewing);
+        var player = new Player(mode, diary, window, JourneyRunner.PictureFolder(journey, mode, viewing)) { Table = table };
         try
         {
-            Play(sitting, player, workFolder, seed: isFriend ? 2 : sitting.Seed, isLast: index == journey.Sittings.Length - 1);
+            // The language is chosen as the game starts for the first time; later sittings keep whatever the child made of it.
+            var shown = index == 0 ? viewing : viewing with { Language = null };
+            Play(sitting, player, shown, workFolder, seed: isFriend ? 2 : sitting.Seed, isLast: index == journey.Sittings.Length - 1);
             player.FailOnErrors();
             diary.Write(workFolder);
             return true;
@@ -37,7 +40,7 @@ internal static class SittingRunner
         }
     }
 
-    private static void Play(Sitting sitting, Player player, string workFolder, int seed, bool isLast)
+    private static void Play(Sitting sitting, Player player, Viewing viewing, string workFolder, int seed, bool isLast)
     {
         var options = new LaunchOptions
         {
@@ -51,6 +54,10 @@ internal static class SittingRunner
             Scenes.Load("Stage");
 
         sitting.Prepare?.Invoke();
+        Screen.Resize(viewing.Width, viewing.Height);
+        if (viewing.Language is { } language)
+            Languages.Current = language;
+
         try
         {
             player.Step();
@@ -64,10 +71,10 @@ internal static class SittingRunner
         }
     }
 
-    private static Window OpenWindow() => new(new WindowOptions
+    private static Window OpenWindow(Viewing viewing) => new(new WindowOptions
     {
         Title = DesktopGame.Title,
-        Size = (1280, 720),
+        Size = (viewing.Width, viewing.Height),
         KeepsPace = false,
         GiveUp = DesktopGame.GiveUp,
     });

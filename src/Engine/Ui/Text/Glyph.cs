@@ -6,4 +6,8 @@ namespace ZelboPark.Engine;
 /// <param name="Position">Its origin on the baseline.</param>
 /// <param name="Advance">The width that it takes up.</param>
 /// <param name="IsRightToLeft">It belongs to a run that is read from the right.</param>
-public readonly record struct Glyph(int Id, int Index, Vector2 Position, float Advance, bool IsRightToLeft = false);
+public readonly record struct Glyph(int Id, int Index, Vector2 Position, float Advance, bool IsRightToLeft = false)
+{
+    /// <summary>The low 16 bits of an id number the shape within its font, where shape 0 is the box for a lacking character.</summary>
+    public bool IsMissing => (Id & 0xFFFF) == 0;
+}

@@ -77,6 +77,16 @@ public partial class Label : Widget
 
     public bool IsRightToLeft => block.IsRightToLeft;
 
+    /// <summary>Whether a character of the text is in no font, and so would be drawn as the font's empty box.</summary>
+    public bool HasMissingGlyph
+    {
+        get
+        {
+            _ = FittedFontSize;
+            return block.Glyphs.Exists(glyph => glyph.IsMissing);
+        }
+    }
+
     /// <summary>The font size after shrinking to fit.</summary>
     public float FittedFontSize
     {

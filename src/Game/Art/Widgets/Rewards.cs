@@ -8,7 +8,9 @@ namespace ZelboPark.Game.Art.Widgets;
 /// </summary>
 public static class Rewards
 {
-    private const int TopOrder = 900;
+    /// <summary>The sorting order of the canvas that prizes fly in, over every screen but a pause menu.</summary>
+    public const int Order = 900;
+
     private const int MostFlying = 12;
     private const float FlightSeconds = 0.8f;
     private const float FlightInterval = 0.06f;
@@ -18,7 +20,7 @@ public static class Rewards
     private static Canvas? overlay;
 
     private static Canvas Overlay =>
-        overlay.IsAlive() ? overlay : overlay = Scenes.Active.Add(new Canvas("Rewards") { SortingOrder = TopOrder });
+        overlay.IsAlive() ? overlay : overlay = Scenes.Active.Add(new Canvas("Rewards") { SortingOrder = Order });
 
     public static void Sparkle(Widget around) => Sparkle(around.ScreenRect.Center);
 

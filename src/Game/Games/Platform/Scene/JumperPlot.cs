@@ -10,13 +10,16 @@ namespace ZelboPark.Game.Games.Platform.Scene;
 public static class JumperPlot
 {
     private static readonly Phrase Title = new("Roket koşusu", "Rocket run", "سباق الصاروخ");
+    private const float PadHeight = 0.3f;
+
     private static readonly string[] Worlds = ["🌵", "⛄", "🪐"];
 
     public static void Build(ParkSite park)
     {
         var plot = Plots.Jumper;
         park.Pave(plot, b => b.Disc(Vector3.Zero, 5.4f, Paint.Stripes(12, Landscape.Desert.Top, Palette.Cream)));
-        park.Place(plot, Landmarks.Rocket, new(0, 0, -2), scale: 1.4f);
+        park.Place(plot, LaunchPad, new(0, 0, -2));
+        park.Place(plot, Landmarks.Rocket, new(0, PadHeight, -2), scale: 1.4f);
         park.Block(plot, Solid.Post(new(0, 0, -2), 1.6f, 5));
         Prop[] sights = [Landmarks.Cactus, Landmarks.Crystals(Palette.Pink), Landmarks.Crystals(Palette.Mint), Landmarks.Snowman];
         foreach (var (i, sight) in sights.Index())
@@ -32,6 +35,16 @@ public static class JumperPlot
         var canvas = new Canvas("Jumper") { SortingOrder = HubScreens.PanelOrder, Children = [veil, Invitation(station)] };
         park.Screens.AddPanel(PanelNumbers.Jumper, canvas);
         park.Add(plot, new Place(station, "🚀") { LocalPosition = new(0, 0, 1.5f), Reach = 4, IconHeight = 1.8f });
+    }
+
+    /// <summary>A round pad with a ring of coloured lamps, for the rocket to stand on.</summary>
+    private static void LaunchPad(MeshBuilder b)
+    {
+        const float Radius = 2.2f;
+        b.Lathe(Vector3.Zero, [(Radius, 0), (Radius, PadHeight - 0.06f), (Radius - 0.1f, PadHeight), (0, PadHeight)], Palette.Cream);
+        b.Ring(new(0, PadHeight + 0.005f, 0), Radius - 0.55f, Radius - 0.35f, Palette.Coral);
+        for (var i = 0; i < 10; i++)
+            b.Dome(Vector3.FromYaw(36 * i + 18) * (Radius - 0.18f) + Vector3.Up * PadHeight, new(0.2f), Palette.Accent(i));
     }
 
     private static Widget Invitation(PlatformInteractable station)

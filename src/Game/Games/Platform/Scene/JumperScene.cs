@@ -71,7 +71,12 @@ public static class JumperScene
         static float SizeAt(Vector3 aim) => aim == Wide ? ViewSize : CloseSize;
     }
 
-    private static void SkySheet(MeshBuilder b) => b.Box(Vector3.Zero, new(80, 40, 0.1f), Color.White);
+    // The sheet is tinted by the biome's sky: full at the horizon, deeper towards the top of the view, which sees the
+    // middle 12 of its 40 units.
+    private static void SkySheet(MeshBuilder b) => b.Box(
+        Vector3.Zero,
+        new(80, 40, 0.1f),
+        Paint.Smooth(point => Maths.Lerp(Color.White, new Color(0.74f, 0.8f, 0.94f), Math.Clamp((point.V - 0.42f) / 0.22f, 0, 1))));
 
     /// <summary>One floor and one ceiling that never move, so the avatar meets no seam.</summary>
     private static void AddBounds(Engine.Scene scene) => scene.Add(

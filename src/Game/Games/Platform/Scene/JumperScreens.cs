@@ -17,6 +17,8 @@ internal sealed class JumperScreens : Canvas
     private readonly Widget game = new("Game") { Anchor = Anchor.Fill };
     private readonly Widget hand = new PointingHand();
     private PlatformUI ui = null!;
+    private ProgressBar race = null!;
+    private Widget bestMarker = null!, currentMarker = null!;
 
     public JumperScreens() : base("Jumper screens")
     {
@@ -64,8 +66,8 @@ internal sealed class JumperScreens : Canvas
     public void Connect(Animator curtain, Node endView, Node courses, Node halo)
     {
         var wallet = new CounterPill(Icons.Coin, "Wallet") { Anchor = Anchor.TopLeft, Margin = 20 };
-        var (best, bestText) = Marker("👑", HalfTrack, height: 62);
-        var (current, currentText) = Marker("🚀", -HalfTrack, height: -22);
+        var (best, bestText) = Marker("👑", HalfTrack, height: 110);
+        var (current, currentText) = Marker("🚀", -HalfTrack, height: -6);
         var bar = new ToySlider(Color.White, Icons.Coin) { Max = PlatformUI.CoinsPerBar, Width = 460, Offset = new(-70, -140) };
         (bar.Active, bar.Interactable) = (false, false);
         var badge = new CounterPill("🎁", "Prize") { Offset = new(270, -140), Active = false, Components = [new PopsIn()] };
@@ -73,7 +75,9 @@ internal sealed class JumperScreens : Canvas
         home.Interactable = false;
         var flight = new CoinFlight(wallet.Icon, wallet.Label);
         var spawner = new Widget("Prize coins") { Anchor = Anchor.Fill, Active = false, Children = [flight] };
-        var track = new Well(radius: 10) { Size = new(2 * HalfTrack + 40, 20), Offset = new(0, 20) };
+        // The race is drawn as a bar that fills behind the rocket, so that how far it got shows without reading.
+        var track = new ProgressBar(Palette.Mint) { Size = new(2 * HalfTrack + 60, 40), Offset = new(0, 46) };
+        (race, bestMarker, currentMarker) = (track, best, current);
         var panel = new Art.Widgets.Panel
         {
             Size = new(780, 440),
@@ -127,7 +131,7 @@ internal sealed class JumperScreens : Canvas
     private static (Widget Marker, Label Text) Marker(string pictogram, float x, float height)
     {
         var text = new Label("0") { FontSize = 32, Size = new(130, 44), Offset = new(0, MathF.Sign(height) * 52) };
-        return (new Widget("Marker") { Offset = new(x, height), Children = [new Pictogram(pictogram, 64), text] }, text);
+        return (new Widget("Marker") { Offset = new(x, height), Children = [new Pictogram(pictogram, 76), text] }, text);
     }
 
     private static PillButton PauseChoice(PillButton button, float y, Action clicked)
@@ -168,6 +172,13 @@ internal sealed class JumperScreens : Canvas
         {
             screens.collected.Value = PlayerInput_Platform.instance.coinAmount;
             screens.hand.Active = !screens.Rim.GetBool("Start");
+            if (screens.ui.endUI.IsActive)
+            {
+                screens.race.Value = (screens.currentMarker.Offset.X + HalfTrack) / (2 * HalfTrack);
+
+                // On a first run there is no best distance yet, and a crown at the start would say that there was.
+                screens.bestMarker.Active = screens.ui.bestScoreText.Text != "";
+            }
         }
     }
 }

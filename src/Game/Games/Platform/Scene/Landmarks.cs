@@ -63,7 +63,15 @@ internal static class Landmarks
     {
         b.Lathe(new(0, 0.4f, 0), [(0, 0), (0.6f, 0), (0.95f, 1), (0.95f, 2.2f), (0.7f, 3)], Palette.White);
         b.Lathe(new(0, 3.4f, 0), [(0.72f, 0), (0.4f, 0.6f), (0, 1)], Palette.Coral);
+        b.Ball(new(0, 4.42f, 0), 0.13f, Palette.Sun);
+        b.Lathe(new(0, 1.55f, 0), [(0.975f, 0), (0.975f, 0.28f)], Palette.Violet);
+        b.Cone(new(0, 0.05f, 0), 0.48f, 0.4f, Palette.Ink.Lighter(0.35f), topRadius: 0.3f);
         b.Ellipsoid(new(0, 2.3f, 0.8f), new(0.42f, 0.42f, 0.25f), Palette.Sky);
+        using (b.Tilted(new(0, 2.3f, 0.86f), pitch: 90))
+            b.Torus(Vector3.Zero, 0.45f, 0.09f, Palette.Sun);
+        if (!b.IsFar)
+            b.Ellipsoid(new(-0.2f, 2.45f, 0.98f), new(0.12f, 0.09f, 0.04f), Palette.White);
+
         foreach (var _ in b.Mirrored())
             b.Capsule(new(0.8f, 1.3f, 0), new(1.3f, 0.1f, 0), 0.25f, Palette.Coral);
     }

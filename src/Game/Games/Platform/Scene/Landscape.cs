@@ -8,6 +8,7 @@ namespace ZelboPark.Game.Games.Platform.Scene;
 internal sealed record Landscape(Biome Biome, Color Sky, Color Top, Color Soil, Prop[] Small, Prop[] Large, Prop Peak)
 {
     private const float Half = PlatformGenerator.SpacingC / 2;
+    private const float FarHalf = PlatformGenerator.SpacingA / 2;
 
     private static readonly Color Shade = new(0.72f, 0.7f, 0.86f);
 
@@ -72,6 +73,10 @@ internal sealed record Landscape(Biome Biome, Color Sky, Color Top, Color Soil, 
 
     public void Far(MeshBuilder b, Rng rng)
     {
+        // Low hills behind the landmarks, faded towards the sky, so that the horizon is never a bare line.
+        for (var x = -FarHalf; x < FarHalf; x += rng.Range(4f, 6f))
+            b.Dome(new(x, -0.4f, -2.5f), new(rng.Range(3.2f, 4.5f), rng.Range(1.6f, 2.8f), 1.5f), Maths.Lerp(Top, Sky, 0.55f));
+
         foreach (var x in new[] { -5f, 5f })
         {
             b.Add(Peak, new(x + rng.Range(-1f, 1f), 0, rng.Range(0f, 2f)), yaw: 180, rng.Range(0.8f, 1.15f));

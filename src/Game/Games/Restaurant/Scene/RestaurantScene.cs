@@ -32,6 +32,6 @@ public static class RestaurantScene
         var screens = new RestaurantScreens(setter);
         screens.Earnings.Attach(new AudioSource { Clip = Sounds.Fanfare, PlaysOnEnable = true });
         Customers.AddTo(room, screens).Paid += screens.ShowPayment;
-        scene.Add(camera, room, screens, Curtain.ForScene(), ParkSound.Music(RestaurantSounds.Tune.Clip));
+        scene.Add(camera, room, screens, screens.Pause, Curtain.ForScene(), ParkSound.Music(RestaurantSounds.Tune.Clip));
     }
 }

@@ -39,10 +39,17 @@ internal sealed class RestaurantScreens : Canvas
         Add(LeftConfetti);
         Add(RightConfetti);
         Add(Earnings);
-        Add(menu).Add(PausePanel(menu));
+        menu.Add(PausePanel(menu));
+        Pause = new Canvas("Pause") { SortingOrder = Rewards.Order + 1, Children = [menu] };
     }
 
     public PauseMenuManager PauseMenu { get; }
+
+    /// <summary>
+    /// The pause menu's own canvas, for the scene: it lies over the coins that a customer's last payment may still be
+    /// flying, which would cover its buttons.
+    /// </summary>
+    public Canvas Pause { get; }
 
     public CounterPill Visitors { get; } = new("🧒", "Visitors") { Value = 0 };
 
