@@ -32,6 +32,7 @@ public sealed class CoursesJourney : Journey
         player.Meet("on the island");
         player.Tell("match", player.EnterMatch("Create match"));
         player.ConfirmName("Panda");
+        AwaitTimeForTeamRound(player);
         Enter(player, plan.Name, IslandMap.Climbs);
         player.Picture("cake-start");
         player.HopTo(plan, 4);
@@ -102,6 +103,21 @@ public sealed class CoursesJourney : Journey
 
         static NetworkCollectable? FindCup() =>
             Scenes.All<NetworkCollectable>().Find(collectable => collectable.AssetId == OnlineIds.Cup);
+    }
+
+    // The rounds keep the server's clock, and a busy machine can let two games take longer than a round to play one together.
+    // Starting with less than this left would then see the round end, and every child sent back, before the cup is reached.
+    private static void AwaitTimeForTeamRound(Player player)
+    {
+        const int Needed = 75;
+        player.Await(() => OnlineVisit.Network is { HasClock: true }, "the match clock");
+        if (Round.PlaySeconds - PartOfRound() >= Needed)
+            return;
+
+        player.Await(() => PartOfRound() >= Round.PlaySeconds, "a round's end", Round.LoopSeconds);
+        player.Await(() => PartOfRound() < Round.PlaySeconds, "a new round", Round.LoopSeconds);
+
+        static long PartOfRound() => OnlineVisit.Network!.WholeSecondsPlayed % Round.LoopSeconds;
     }
 
     private static void Enter(Player player, string course, Spot yard)
