@@ -15,6 +15,10 @@ namespace ZelboPark.Journeys;
 /// </summary>
 public sealed class AfternoonJourney : Journey
 {
+    // The activities that count their entries on the device: pets, piano, both halves of the garbage, painting, stickers,
+    // basketball, the race, and the runner and jumper together.
+    private const int CountedSlots = 9;
+
     private static readonly Child Ada = new(0, "Ada", "Age 5", "Girl");
     private static readonly Child Ben = new(1, "Ben", "Age 7", "Boy");
 
@@ -44,12 +48,21 @@ public sealed class AfternoonJourney : Journey
         Make(player, Ada);
         for (var round = 1; round <= 2; round++)
         {
+            var before = Counters(Ada.Slot);
             foreach (var activity in Everything)
             {
                 player.AnswerTheGreeting();
                 activity(player);
             }
+
             player.Picture($"round-{round}");
+            player.Wait(1.5f);
+            var after = Counters(Ada.Slot);
+            foreach (var slot in Enumerable.Range(0, CountedSlots))
+            {
+                var key = $"User{Ada.Slot}_Game{slot}_Count";
+                Assert.True(int.Parse(after[key]) > int.Parse(before.GetValueOrDefault(key, "0")), $"Round {round} left {key} alone.");
+            }
         }
 
         var saved = PreparedProfile.Saved(Ada.Slot);
@@ -61,6 +74,7 @@ public sealed class AfternoonJourney : Journey
     {
         player.ReachTitle();
         var (file, counters) = (Storage.Read(ProfileSlots.SaveFile(Ada.Slot))!, Counters(Ada.Slot));
+        Assert.NotEmpty(counters);
         Assert.Equal(player.Notes[Ada.Name], Summary(Ada.Slot));
         Make(player, Ben);
         Assert.Equal(UserData.StartingCoins, DataManager.currentUser.inventory.money);
@@ -108,7 +122,10 @@ public sealed class AfternoonJourney : Journey
         player.Wait(0.6f);
         if (Player.Shown("Everyone") is { } everyone)
             player.Click(everyone);
-        player.Click($"Create {child.Slot + 1}");
+        if (Player.Shown($"Create {child.Slot + 1}") is { } create)
+            player.Click(create);
+        else
+            player.Click(Player.The<SlotCard>(card => card.Rules.profileIndex == child.Slot).EnterButton);
         var panel = player.Find("NamePanel");
         player.WaitForOpenCurtain();
         player.Type(panel.GetBelow<TextField>()!, child.Name);
@@ -125,6 +142,7 @@ public sealed class AfternoonJourney : Journey
     {
         player.Wait(1.5f);
         player.Notes[child.Name] = Summary(child.Slot);
+        Console.WriteLine(player.Notes[child.Name]);
     }
 
     private static string Summary(int slot)
@@ -132,6 +150,7 @@ public sealed class AfternoonJourney : Journey
         var saved = PreparedProfile.Saved(slot);
         return $"{saved.playerName}: {saved.money} coins, {saved.cumulativeExperince} experience, "
             + $"wearing {string.Join(' ', saved.itemOn)}, {saved.isUnlocked.Count(isOwned => isOwned)} stickers, "
+            + $"{saved.isPlaced.Count(isPlaced => isPlaced)} stuck, paintings {string.Join(' ', saved.hasPng)}, "
             + $"runner {saved.runnerHighScore}, scores {string.Join(' ', saved.scores)}, "
             + $"counters {string.Join(' ', Counters(slot).Select(counter => $"{counter.Key}={counter.Value}"))}";
     }

@@ -82,7 +82,7 @@ public sealed class StickersJourney : Journey
         Assert.True(player.Log.Holds("ALL UNLOCKED") && Machine.notAccessable);
     }
 
-    /// <summary>An egg cracked at the machine, after letting it rest if it must, and the card put away.</summary>
+    /// <summary>An egg cracked at the machine, after letting it rest if it must, and a look at the album.</summary>
     public static void PlayOnce(Player player)
     {
         player.GoTo(Plots.Stickers);
@@ -95,6 +95,10 @@ public sealed class StickersJourney : Journey
         var owned = Saved.isUnlocked.Count(isOwned => isOwned);
         Crack(player);
         Assert.Equal(owned + 1, Saved.isUnlocked.Count(isOwned => isOwned));
+        Close(player);
+
+        player.Use(The<StickerBoard>());
+        player.Wait(0.6f);
         Close(player);
     }
 
