@@ -142,7 +142,6 @@ public sealed class AfternoonJourney : Journey
     {
         player.Wait(1.5f);
         player.Notes[child.Name] = Summary(child.Slot);
-        Console.WriteLine(player.Notes[child.Name]);
     }
 
     private static string Summary(int slot)
