@@ -58,10 +58,10 @@ public sealed class AfternoonJourney : Journey
             player.Picture($"round-{round}");
             player.Wait(1.5f);
             var after = Counters(Ada.Slot);
-            foreach (var slot in Enumerable.Range(0, CountedSlots))
+            foreach (var key in Enumerable.Range(0, CountedSlots).Select(slot => $"User{Ada.Slot}_Game{slot}_Count"))
             {
-                var key = $"User{Ada.Slot}_Game{slot}_Count";
-                Assert.True(int.Parse(after[key]) > int.Parse(before.GetValueOrDefault(key, "0")), $"Round {round} left {key} alone.");
+                int Count(IReadOnlyDictionary<string, string> counters) => int.Parse(counters.GetValueOrDefault(key, "0"));
+                Assert.True(Count(after) > Count(before), $"Round {round} left {key} alone.");
             }
         }
 
