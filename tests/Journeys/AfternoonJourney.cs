@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using ZelboPark.Game.Art.Language;
+using ZelboPark.Game.Games.Colouring;
 using ZelboPark.Game.Hub.Hud;
 using ZelboPark.Game.Hub.Shop;
 using ZelboPark.Game.Profile;
@@ -31,7 +32,8 @@ public sealed class AfternoonJourney : Journey
         RunnerJourney.PlayOnce, JumperJourney.PlayOnce, KartJourney.PlayOnce,
     ];
 
-    private static readonly Action<Player>[] ALittle = [ShopJourney.PlayOnce, PlaygroundJourney.PlayOnce, PetJourney.PlayOnce];
+    private static readonly Action<Player>[] ALittle =
+        [ShopJourney.PlayOnce, PlaygroundJourney.PlayOnce, PetJourney.PlayOnce, ColouringJourney.PlayOnce];
 
     public override string Name => "afternoon";
 
@@ -73,8 +75,9 @@ public sealed class AfternoonJourney : Journey
     private static void MakeABrother(Player player)
     {
         player.ReachTitle();
-        var (file, counters) = (Storage.Read(ProfileSlots.SaveFile(Ada.Slot))!, Counters(Ada.Slot));
+        var (file, counters, paintings) = (Storage.Read(ProfileSlots.SaveFile(Ada.Slot))!, Counters(Ada.Slot), Paintings());
         Assert.NotEmpty(counters);
+        Assert.NotEmpty(paintings);
         Assert.Equal(player.Notes[Ada.Name], Summary(Ada.Slot));
         Make(player, Ben);
         Assert.Equal(UserData.StartingCoins, DataManager.currentUser.inventory.money);
@@ -90,6 +93,8 @@ public sealed class AfternoonJourney : Journey
         Remember(player, Ben);
         Assert.Equal(file, Storage.Read(ProfileSlots.SaveFile(Ada.Slot)));
         Assert.Equal(counters, Counters(Ada.Slot));
+        Assert.All(paintings, painting => Assert.Equal(painting.Value, Storage.Read(painting.Key)));
+        Assert.Equal(paintings.Count + 1, Paintings().Count);
         Assert.NotEqual(player.Notes[Ada.Name], player.Notes[Ben.Name]);
     }
 
@@ -153,6 +158,10 @@ public sealed class AfternoonJourney : Journey
             + $"runner {saved.runnerHighScore}, scores {string.Join(' ', saved.scores)}, "
             + $"counters {string.Join(' ', Counters(slot).Select(counter => $"{counter.Key}={counter.Value}"))}";
     }
+
+    /// <summary>The pictures on show in the gallery, by file. The children share the easels.</summary>
+    private static Dictionary<string, byte[]> Paintings() =>
+        Enumerable.Range(0, 3).Select(PaintingIndexes.FileOf).Where(Storage.Exists).ToDictionary(name => name, name => Storage.Read(name)!);
 
     /// <summary>The device's counters of one child, as the settings file holds them: entries by activity, dishes served.</summary>
     private static SortedDictionary<string, string> Counters(int slot)
