@@ -3,6 +3,7 @@ using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Games.Colouring;
 using ZelboPark.Game.Hub.Hud;
 using ZelboPark.Game.Hub.Shop;
+using ZelboPark.Game.Hub.Stickers;
 using ZelboPark.Game.Profile;
 using ZelboPark.Game.Profile.Start.Scene;
 using ZelboPark.Journeys.Games;
@@ -33,7 +34,10 @@ public sealed class AfternoonJourney : Journey
     ];
 
     private static readonly Action<Player>[] ALittle =
-        [ShopJourney.PlayOnce, PlaygroundJourney.PlayOnce, PetJourney.PlayOnce, ColouringJourney.PlayOnce];
+    [
+        ShopJourney.PlayOnce, PlaygroundJourney.PlayOnce, PetJourney.PlayOnce, ColouringJourney.PlayOnce, GarbageJourney.PlayOnce,
+        GreenhouseJourney.PlayOnce, StickersJourney.PlayOnce,
+    ];
 
     public override string Name => "afternoon";
 
@@ -83,6 +87,7 @@ public sealed class AfternoonJourney : Journey
         Assert.Equal(UserData.StartingCoins, DataManager.currentUser.inventory.money);
         Assert.Equal(0, DataManager.currentUser.cumulativeExperience);
         Assert.Empty(Counters(Ben.Slot));
+        player.WaitUntil(() => !Player.The<StickerMachine>().notAccessable, "a new child's first egg", seconds: 3);
 
         foreach (var activity in ALittle)
         {
@@ -149,12 +154,13 @@ public sealed class AfternoonJourney : Journey
         player.Notes[child.Name] = Summary(child.Slot);
     }
 
+    /// <summary>What a child has earned and owns, which no one else's play and no clock may change.</summary>
     private static string Summary(int slot)
     {
         var saved = PreparedProfile.Saved(slot);
         return $"{saved.playerName}: {saved.money} coins, {saved.cumulativeExperince} experience, "
             + $"wearing {string.Join(' ', saved.itemOn)}, {saved.isUnlocked.Count(isOwned => isOwned)} stickers, "
-            + $"{saved.isPlaced.Count(isPlaced => isPlaced)} stuck, paintings {string.Join(' ', saved.hasPng)}, "
+            + $"{saved.isPlaced.Count(isPlaced => isPlaced)} stuck, "
             + $"runner {saved.runnerHighScore}, scores {string.Join(' ', saved.scores)}, "
             + $"counters {string.Join(' ', Counters(slot).Select(counter => $"{counter.Key}={counter.Value}"))}";
     }
