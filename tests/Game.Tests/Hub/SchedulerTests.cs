@@ -2,6 +2,7 @@ using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Schedule;
 using ZelboPark.Game.Hub.Schedule.Scene;
+using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Tests.Hub;
 
@@ -50,6 +51,31 @@ public sealed class SchedulerTests : ParkVisit
         Enter(child => child.hasPng[1] = true);
         GoTo(ParkScene.Name);
         Assert.Equal([1], deleted);
+    }
+
+    [Fact]
+    public void AnotherChildsPaintingKeepsItsEaselAndIsNeverTakenDownByThisChild()
+    {
+        var (easels, deleted) = (new MapInteractable[3], new List<int>());
+        Furnish = park =>
+        {
+            foreach (var slot in Enumerable.Range(0, 3))
+                park.Scheduler.painting[slot] = new(easels[slot] = new MapInteractable(), new Node(), () => deleted.Add(slot), () => { });
+        };
+
+        // A sister has hung a picture on easel 1 five minutes ago, and on easel 2 over this child's own, which was older.
+        var sister = new UserData();
+        (sister.hasPng[1], sister.lastPainted[1]) = (true, Clock.Now.AddMinutes(-5));
+        (sister.hasPng[2], sister.lastPainted[2]) = (true, Clock.Now.AddMinutes(-30));
+        Storage.Write(ProfileSlots.SaveFile(1), PreparedProfile.FileOf(sister));
+        Enter(child => (child.hasPng[2], child.lastPainted[2]) = (true, Clock.Now.AddMinutes(-40)));
+
+        Assert.Equal([false, true, false], easels.Select(easel => easel.notAccessable));
+        Assert.False(Child.hasPng[2]);
+        World.Clock.Advance(TimeSpan.FromMinutes(16));
+        World.Play(Scheduler.updateFrequency);
+        Assert.DoesNotContain(easels, easel => easel.notAccessable);
+        Assert.Empty(deleted);
     }
 
     [Fact]

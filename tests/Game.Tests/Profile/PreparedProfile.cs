@@ -35,9 +35,10 @@ public static class PreparedProfile
         Settings.SetInt(ProfileSlots.MigrationKey(slot), 1);
     }
 
-    /// <summary>What the slot's file holds now.</summary>
-    public static LocalData Saved(int slot = 0) =>
-        RecordReader.Read(Storage.Read(ProfileSlots.SaveFile(slot))!, RecordLayout.Profile, new LocalData(new UserData()));
+    /// <summary>What the slot's file holds now; unless told, the slot of the child who is playing.</summary>
+    public static LocalData Saved(int? slot = null) =>
+        RecordReader.Read(
+            Storage.Read(ProfileSlots.SaveFile(slot ?? DataManager.userIndex))!, RecordLayout.Profile, new LocalData(new UserData()));
 
     private static UserData Child(Action<UserData>? prepare)
     {

@@ -20,10 +20,7 @@ public sealed class ColouringJourney : Journey
 
     private static void PaintAndHang(Player player)
     {
-        player.GoTo(Plots.Gallery);
-        player.Use(Player.The<Painting_Entry_Test>(easel => easel.index == 1));
-        player.WaitForScene(Painting_Entry_Test.SceneName);
-        player.WaitForOpenCurtain();
+        Enter(player, easel: 1);
         player.Click("Previous");
         FillThePage(player);
         for (var page = 0; page < Game.book.Count; page++)
@@ -35,17 +32,46 @@ public sealed class ColouringJourney : Journey
         }
 
         UseEveryTool(player);
-        var experience = DataManager.currentUser.cumulativeExperience;
-        player.Click("Back");
-        player.Tap(Key.Escape);
-        player.ArriveInPark();
-        Assert.Equal(experience + 50, DataManager.currentUser.cumulativeExperience);
+        Leave(player, easel: 1);
         Assert.Equal(PngWithoutAlpha, Storage.Read("painting_1.png")![PngColourTypeAt]);
         Assert.True(Player.The<PaintingCaptureLoader>().meshRenderer[1].Active);
         Assert.False(Storage.Exists("painting_0.png"));
         player.LookTowards(Plots.Gallery.ToWorld(new(0, 0, -3)));
         player.Wait(1);
         player.Picture("gallery");
+    }
+
+    /// <summary>A picture painted with the bucket at the first free easel, and hung in the gallery.</summary>
+    public static void PlayOnce(Player player)
+    {
+        var easel = Scenes.All<Painting_Entry_Test>().Where(easel => !easel.notAccessable).Min(easel => easel.index);
+        Enter(player, easel);
+        player.Click("Bucket");
+        foreach (var (colour, x, y) in new[] { (6, -6f, 0f), (3, 0, -4.5f), (2, 5.4f, 3.5f) })
+        {
+            player.Click($"Colour {colour}");
+            player.Click(At(x, y));
+        }
+
+        Leave(player, easel);
+    }
+
+    private static void Enter(Player player, int easel)
+    {
+        player.GoTo(Plots.Gallery);
+        player.Use(Player.The<Painting_Entry_Test>(place => place.index == easel));
+        player.WaitForScene(Painting_Entry_Test.SceneName);
+        player.WaitForOpenCurtain();
+    }
+
+    private static void Leave(Player player, int easel)
+    {
+        var experience = DataManager.currentUser.cumulativeExperience;
+        player.Click("Back");
+        player.Tap(Key.Escape);
+        player.ArriveInPark();
+        Assert.Equal(experience + 50, DataManager.currentUser.cumulativeExperience);
+        Assert.True(Player.The<PaintingCaptureLoader>().meshRenderer[easel].Active);
     }
 
     private static void FillThePage(Player player)

@@ -84,20 +84,41 @@ public sealed class JumperJourney : Journey
         player.WaitForOpenCurtain();
     }
 
+    /// <summary>To the station from anywhere in the park, a run until the child tires of jumping and the energy is spent, its prize, and back.</summary>
+    public static void PlayOnce(Player player)
+    {
+        var coins = PreparedProfile.Saved().money;
+        player.GoTo(Plots.Jumper);
+        Enter(player);
+        player.Click("Fly");
+        player.WaitUntil(() => !Avatar.gameDisabled, "the run to begin");
+        RunTo(player, 300);
+        player.WaitUntil(() => !Avatar.energyLeft, "the energy to run out", seconds: 300);
+        player.WaitUntil(() => Player.Shown("End") is not null, "the end of the run");
+        Assert.Equal(coins + PlatformUI.instance.prize, PreparedProfile.Saved().money);
+        player.WaitForScene(ParkScene.Name, seconds: 40);
+        player.ArriveInPark();
+    }
+
     /// <summary>Runs along the ground, and jumps whatever lies on it.</summary>
     private static void RunTo(Player player, float goal)
     {
         while (Distance < goal)
         {
             Assert.True(Avatar.energyLeft, $"The energy ran out after {Distance} m.");
-            var ahead = Avatar.Node.Position + new Vector3(0.55f * PlatformGenerator.instance.Speed, 0.7f, 0);
-            if (Avatar.grounded && Physics.Raycast(new Ray(ahead + Vector3.Back * 1.5f, Vector3.Forward), out var hit, 3)
-                && hit.Collider.Node.Tag == PlatformTags.Obstacle)
-            {
-                player.Tap(Key.Space);
-            }
-
-            player.Step();
+            Hop(player);
         }
+    }
+
+    private static void Hop(Player player)
+    {
+        var ahead = Avatar.Node.Position + new Vector3(0.55f * PlatformGenerator.instance.Speed, 0.7f, 0);
+        if (Avatar.grounded && Physics.Raycast(new Ray(ahead + Vector3.Back * 1.5f, Vector3.Forward), out var hit, 3)
+            && hit.Collider.Node.Tag == PlatformTags.Obstacle)
+        {
+            player.Tap(Key.Space);
+        }
+
+        player.Step();
     }
 }

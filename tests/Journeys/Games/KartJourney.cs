@@ -53,6 +53,18 @@ public sealed class KartJourney : Journey
         }
     }
 
+    /// <summary>To the station from anywhere in the park, a whole race on the first track, its prize, and back.</summary>
+    public static void PlayOnce(Player player)
+    {
+        var experience = DataManager.currentUser.cumulativeExperience;
+        player.GoTo(Plots.Race);
+        Enter(player, Track.All[0]);
+        Drive(player, Track.All[0], () => !Race.raceStarted);
+        player.WaitUntil(() => Player.Shown("Medal") is not null, "the medal");
+        player.WaitUntil(() => DataManager.currentUser.cumulativeExperience > experience, "the experience");
+        player.ArriveInPark();
+    }
+
     internal static void Enter(Player player, Track track, bool withPictures = false)
     {
         player.Use(Player.The<Race_Interactable>());

@@ -43,6 +43,26 @@ public sealed class RestaurantJourney : Journey
         Assert.Equal((140 + 10 * served, experience), (PreparedProfile.Saved().money, DataManager.currentUser.cumulativeExperience));
     }
 
+    /// <summary>A whole day in each of the three kitchens, every dish served, walking to each from where the last left off.</summary>
+    public static void PlayOnce(Player player)
+    {
+        foreach (var plot in (Plot[])[Plots.Burger, Plots.Pasta, Plots.Sandwich])
+        {
+            var coins = PreparedProfile.Saved().money;
+            Enter(player, plot);
+            ServeTheDay(player, plot);
+            player.ArriveInPark();
+            Assert.Equal(coins + 10 * CustomersADay, PreparedProfile.Saved().money);
+        }
+    }
+
+    private static void ServeTheDay(Player player, Plot plot)
+    {
+        while (Player.The<CustomerManager>() is var day && day.success + day.fail < CustomersADay)
+            Serve(player, plot, day.success == 3 ? $"{plot.Name}-dish" : null);
+        player.Find("Earnings");
+    }
+
     private static void Enter(Player player, Plot plot)
     {
         var door = Player.The<RestaurantInteractable>(door => plot.Contains(door.Node.Position));
@@ -70,10 +90,7 @@ public sealed class RestaurantJourney : Journey
             Bungle(player);
         else if (plot == Plots.Pasta)
             player.Measure(() => Serve(player, plot));
-        while (Player.The<CustomerManager>() is var day && day.success + day.fail < CustomersADay)
-            Serve(player, plot, day.success == 3 ? $"{plot.Name}-dish" : null);
-
-        player.Find("Earnings");
+        ServeTheDay(player, plot);
         player.Wait(1.8f);
         player.Picture($"{plot.Name}-earnings");
         player.ExpectText(hasMishaps ? "40" : "50");

@@ -22,6 +22,28 @@ public sealed class RhythmJourney : Journey
 
     private static void Play(Player player)
     {
+        Enter(player);
+        Browse(player);
+        PlayPerfectly(player);
+        player.Click("Again");
+        LeaveAlone(player);
+        Leave(player);
+        Assert.Equal(Savings + ThreeStarPrize, PreparedProfile.Saved().money);
+    }
+
+    /// <summary>Onto the stage from anywhere in the park, the first song played without a miss, and home.</summary>
+    public static void PlayOnce(Player player)
+    {
+        Enter(player);
+        player.Click("Confirm");
+        NoteSpawner.Instance.noteChart.ForEach(note => Hit(player, note));
+        player.WaitUntil(() => Score.scorePanel.coinPanel.Interactable, "the coins to be counted");
+        Assert.Equal(0, Score.missedNotes);
+        Leave(player);
+    }
+
+    private static void Enter(Player player)
+    {
         player.GoTo(Plots.Stage);
         var entrance = Player.The<MusicInteractable>();
         player.LookTowards(entrance.Node.Position);
@@ -29,16 +51,14 @@ public sealed class RhythmJourney : Journey
         player.Use(entrance);
         player.WaitForScene(RhythmScene.Name);
         player.WaitForOpenCurtain();
-        Browse(player);
-        PlayPerfectly(player);
-        player.Click("Again");
-        LeaveAlone(player);
+    }
 
+    private static void Leave(Player player)
+    {
         player.Click("Home");
         player.WaitForScene(ParkScene.Name);
         player.WaitForOpenCurtain();
         Assert.True(Vector3.Distance(Player.Avatar.Node.Position, Plots.Stage.Position) < 10);
-        Assert.Equal(Savings + ThreeStarPrize, PreparedProfile.Saved().money);
     }
 
     private static void Browse(Player player)

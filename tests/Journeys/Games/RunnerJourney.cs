@@ -41,19 +41,45 @@ public sealed class RunnerJourney : Journey
         CollectEveryPowerup(player);
         var paid = CrashAndGetPaid(player);
 
+        RunAgainAndGoHome(player, () =>
+        {
+            player.SetFocus(false);
+            player.SetFocus(true);
+        });
+        Assert.Equal(Savings + paid, DataManager.currentUser.inventory.money);
+        Assert.InRange(Vector3.Distance(gate, Player.Avatar.Node.Position), 0, 1);
+        player.Picture("back");
+    }
+
+    /// <summary>Into the runner from anywhere in the park, a run kept up for a while and then lost, its pay, and home.</summary>
+    public static void PlayOnce(Player player)
+    {
+        var coins = PreparedProfile.Saved().money;
+        player.GoTo(Plots.Runner);
+        player.Use(Player.The<RunnerEntryInteractible>());
+        ArriveAtLoadout(player);
+        player.Click("Run");
+        player.WaitUntil(() => Track.isMoving, "the start");
+        new RunnerPilot(player).RunUntil(() => Track.worldDistance > 60, "the town");
+        player.WaitUntil(() => Runner.currentLife <= 0, "a crash", 90);
+        player.Wait(1);
+        var paid = ((CounterPill)player.Find("Stars")).Value / 5;
+        player.WaitUntil(() => Player.Shown("CoinsWon") is CounterPill pill && pill.Value == paid, "the coins to be counted");
+        Assert.Equal(coins + paid, PreparedProfile.Saved().money);
+        RunAgainAndGoHome(player, () => player.Click("Pause"));
+    }
+
+    private static void RunAgainAndGoHome(Player player, Action pause)
+    {
         player.Click("RunAgain");
         player.WaitUntil(() => !Track.isLoaded, "a fresh track");
         ArriveAtLoadout(player);
         player.Click("Run");
         player.WaitUntil(() => Track.isMoving, "the second start");
-        player.SetFocus(false);
-        player.SetFocus(true);
+        pause();
         player.Click(Phrases.BackToPark);
         player.ArriveInPark();
         Assert.Equal((1, false), (Time.Scale, Audio.IsPaused));
-        Assert.Equal(Savings + paid, DataManager.currentUser.inventory.money);
-        Assert.InRange(Vector3.Distance(gate, Player.Avatar.Node.Position), 0, 1);
-        player.Picture("back");
     }
 
     private static void ArriveAtLoadout(Player player)

@@ -48,6 +48,15 @@ public sealed class BasketballJourney : Journey
         Assert.True(The<Curtain>().IsOpen && !Avatar.disabled);
     }
 
+    /// <summary>To the court from anywhere in the park, the lesson if it is the first time, and a whole game of baskets.</summary>
+    public static void PlayOnce(Player player)
+    {
+        player.GoTo(Plots.Basketball);
+        player.EnterGame(The<BasketballEntry>(), MinigameIds.Basketball);
+        player.WaitUntil(() => PreparedProfile.Saved().tutorialStates[MinigameIds.Basketball], "the lesson to end", seconds: 30);
+        player.LeaveGame(() => Throw(player, [.. Enumerable.Repeat(true, Game.maxShots - Game.shotCount)]));
+    }
+
     private static void Throw(Player player, params bool[] hits)
     {
         foreach (var hit in hits)

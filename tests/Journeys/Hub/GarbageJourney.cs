@@ -34,11 +34,7 @@ public sealed class GarbageJourney : Journey
         Assert.Equal((30, 3), (Saved.cumulativeExperince, Saved.activeGarabge));
 
         Enter(player, missing: 3);
-        player.WaitUntil(() => Game.waitingTutorialShot, "the lesson");
-        player.PictureInEveryShape("lesson");
-        Swipe(player, Vector2.UnitX);
-        player.WaitUntil(() => !Game.locked, "the lesson to end");
-        Assert.True(Saved.tutorialStates[MinigameIds.Garbage]);
+        TakeTheLesson(player, () => player.PictureInEveryShape("lesson"));
         Fire(player, isRight: false);
         player.Measure(() => Fire(player, isRight: true));
         player.LeaveGame(() => FireAll(player));
@@ -64,6 +60,27 @@ public sealed class GarbageJourney : Journey
         player.FrameTime = 1 / 20f;
         player.LeaveGame(() => FireAll(player));
         Assert.Equal((0, coins + 20 * (Heap - 1)), (Saved.garbageCount, Saved.money));
+    }
+
+    /// <summary>A bag picked up in the park, and its pieces sorted into the bins, with the lesson the first time.</summary>
+    public static void PlayOnce(Player player)
+    {
+        Collect(player, Scenes.All<GarbageCan_Interactable>().Where(bag => bag.Node.Active).Min(bag => bag.garbageCanId));
+        var isNew = !Saved.tutorialStates[MinigameIds.Garbage];
+        Enter(player, missing: 3);
+        if (isNew)
+            TakeTheLesson(player);
+        player.LeaveGame(() => FireAll(player));
+        Assert.Equal(0, Saved.garbageCount);
+    }
+
+    private static void TakeTheLesson(Player player, Action? whileShown = null)
+    {
+        player.WaitUntil(() => Game.waitingTutorialShot, "the lesson");
+        whileShown?.Invoke();
+        Swipe(player, Vector2.UnitX);
+        player.WaitUntil(() => !Game.locked, "the lesson to end");
+        Assert.True(Saved.tutorialStates[MinigameIds.Garbage]);
     }
 
     private static void Collect(Player player, params int[] bags)

@@ -69,6 +69,29 @@ public sealed class GreenhouseJourney : Journey
         Assert.DoesNotContain(true, saved.seedPlanted);
     }
 
+    /// <summary>A carrot sown, with the lesson the first time; when it has ripened, a second visit harvests it.</summary>
+    public static void PlayOnce(Player player)
+    {
+        var isNew = !PreparedProfile.Saved().tutorialStates[MinigameIds.Greenhouse];
+        GoIn(player);
+        if (isNew)
+        {
+            player.Wait(1);
+            player.Click("Back");
+            player.Wait(3);
+        }
+
+        Plant(player, Greenhouse.TutorialPlanter, "Carrot");
+        player.LeaveGame(() => player.Click("Back"));
+        player.Clock.Advance(TimeSpan.FromMinutes(15));
+        var experience = PreparedProfile.Saved().cumulativeExperince;
+        player.EnterGame(The<PlantEntry>(), MinigameIds.Greenhouse);
+        player.Wait(2);
+        Harvest(player, Greenhouse.TutorialPlanter);
+        player.LeaveGame(() => player.Click("Back"));
+        Assert.True(PreparedProfile.Saved().cumulativeExperince > experience, "The carrot gave nothing.");
+    }
+
     private static void GoIn(Player player)
     {
         player.GoTo(Plots.Greenhouse);

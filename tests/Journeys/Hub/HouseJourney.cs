@@ -46,7 +46,22 @@ public sealed class HouseJourney : Journey
         player.Click("Leave room");
         player.Wait(2);
         Assert.Null(Player.Shown("Edit Sofa"));
+        SitAndLeave(player);
+    }
 
+    /// <summary>From anywhere in the park into the house, a look at the lounge, a rest on the sofa and out.</summary>
+    public static void PlayOnce(Player player)
+    {
+        player.GoTo(Plots.House);
+        Pass(player, Player.The<HouseEntryInteractable>(), HouseScene.Name);
+        Edit(player, room: 0);
+        player.Click("Leave room");
+        player.Wait(2);
+        SitAndLeave(player);
+    }
+
+    private static void SitAndLeave(Player player)
+    {
         player.WalkTo(new Vector3(Bay.Width, 0, 0));
         player.Use(Player.The<SeatPlace>(seat => MathF.Abs(seat.Node.Position.X - Bay.Width) < 1));
         player.Wait(1);

@@ -17,11 +17,12 @@ public sealed class PetJourney : Journey
         var first = Visit(player, 0);
         var head = The<HeadRotation>(pet => pet.calculateAngle).Node;
         Assert.True(Vector3.Angle(head.Forward.WithY(0), (Avatar.Node.Position - head.Position).WithY(0)) < 5);
-        Feed(player, first, coinsLeft: FoodBowl.Price, experience: 30);
+        Feed(player, first);
 
         player.TapPlace(first);
         Assert.True(first.inWarning && !first.isOpen);
-        player.Measure(() => Feed(player, Visit(player, 1), coinsLeft: 0, experience: 60));
+        player.Measure(() => Feed(player, Visit(player, 1)));
+        Assert.Equal((0, 60), (PreparedProfile.Saved().money, PreparedProfile.Saved().cumulativeExperince));
 
         player.TapPlace(Visit(player, 2));
         player.Wait(0.6f);
@@ -35,6 +36,10 @@ public sealed class PetJourney : Journey
         player.WaitUntil(() => !first.notAccessable && !first.food.Active, "the bowl to empty");
     }
 
+    /// <summary>The first hungry pet fed, walking there from anywhere in the park.</summary>
+    public static void PlayOnce(Player player) =>
+        Feed(player, Visit(player, Scenes.All<FoodBowl>().Where(bowl => !bowl.notAccessable).Min(bowl => bowl.bowl_id)));
+
     private static FoodBowl Visit(Player player, int id)
     {
         var spot = Plots.Bowls[id];
@@ -45,8 +50,11 @@ public sealed class PetJourney : Journey
         return The<FoodBowl>(bowl => bowl.bowl_id == id);
     }
 
-    private static void Feed(Player player, FoodBowl bowl, int coinsLeft, int experience)
+    /// <summary>Pays for a bowl of food, which costs its price and gives 30 experience.</summary>
+    private static void Feed(Player player, FoodBowl bowl)
     {
+        var before = PreparedProfile.Saved();
+        var (coinsLeft, experience) = (before.money - FoodBowl.Price, before.cumulativeExperince + 30);
         player.TapPlace(bowl);
         player.Wait(0.6f);
         var button = player.Find("Feed").ScreenRect.Center;

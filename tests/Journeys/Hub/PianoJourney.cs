@@ -36,12 +36,26 @@ public sealed class PianoJourney : Journey
         Listen(player);
         player.Measure(() => Win(player));
         player.Picture("egg");
-        player.ClickWorld(Quiz.ZelboEgg.Position + Vector3.Up * 0.8f);
-        player.WaitUntil(() => !Quiz.ZelboEgg.Active, "the egg to go");
+        TakeTheEgg(player);
         Win(player);
 
         var after = PreparedProfile.Saved();
         Assert.Equal((before.money, before.cumulativeExperince), (after.money, after.cumulativeExperince));
+    }
+
+    /// <summary>To the piano from anywhere in the park, a melody played back after the songbird, and its egg taken.</summary>
+    public static void PlayOnce(Player player)
+    {
+        player.GoTo(Plots.Piano);
+        StandBack(player);
+        Win(player);
+        TakeTheEgg(player);
+    }
+
+    private static void TakeTheEgg(Player player)
+    {
+        player.ClickWorld(Quiz.ZelboEgg.Position + Vector3.Up * 0.8f);
+        player.WaitUntil(() => !Quiz.ZelboEgg.Active, "the egg to go");
     }
 
     private static void StandBack(Player player)

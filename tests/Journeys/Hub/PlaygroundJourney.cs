@@ -18,15 +18,8 @@ public sealed class PlaygroundJourney : Journey
     private static void Play(Player player)
     {
         var (before, parkAvatar) = (PreparedProfile.Saved(), Avatar);
-        player.GoTo(Plots.Playground.Entrance + (Plots.Playground.Entrance - Plots.Playground.Position).Normalized * 2);
-        player.LookTowards(Plots.Playground.Position);
-        player.Picture("gate");
-        player.EnterGame(The<ParkEntry>(), MinigameIds.Playground);
-        player.PictureInEveryShape("inside");
-        foreach (var ride in Scenes.All<ParkObject>())
-            Ride(player, ride);
+        RideEach(player, () => player.PictureInEveryShape("inside"));
         Assert.Equal([true, true, true, true], PreparedProfile.Saved().parkObjectInteracted);
-
         player.LeaveGame(() => player.Click("Back"));
         Assert.Same(parkAvatar, Avatar);
         player.EnterGame(The<ParkEntry>(), MinigameIds.Playground);
@@ -36,6 +29,24 @@ public sealed class PlaygroundJourney : Journey
 
         var after = PreparedProfile.Saved();
         Assert.Equal((before.money, before.cumulativeExperince + 4 * 20), (after.money, after.cumulativeExperince));
+    }
+
+    /// <summary>In through the gate from anywhere in the park, every ride once, and out again.</summary>
+    public static void PlayOnce(Player player)
+    {
+        RideEach(player);
+        player.LeaveGame(() => player.Click("Back"));
+    }
+
+    private static void RideEach(Player player, Action? onEntering = null)
+    {
+        player.GoTo(Plots.Playground.Entrance + (Plots.Playground.Entrance - Plots.Playground.Position).Normalized * 2);
+        player.LookTowards(Plots.Playground.Position);
+        player.Picture("gate");
+        player.EnterGame(The<ParkEntry>(), MinigameIds.Playground);
+        onEntering?.Invoke();
+        foreach (var ride in Scenes.All<ParkObject>())
+            Ride(player, ride);
     }
 
     private static void Ride(Player player, ParkObject ride)

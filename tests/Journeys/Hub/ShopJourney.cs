@@ -41,26 +41,42 @@ public sealed class ShopJourney : Journey
         player.Click(Game.Art.Language.Phrases.Ok);
         player.Click("Girl");
         player.Click("Yes");
+        DressFirst(player, withPictures: true);
+    }
+
+    /// <summary>The dressing that a new child is taken to from the start screen: a skin, a look at the eyes, and out.</summary>
+    public static void DressFirst(Player player, bool withPictures = false)
+    {
         player.WaitForScene(ParkScene.Name);
         player.WaitForGame(MinigameIds.Shop);
         Assert.Equal((int)ItemType.Skin, Shop.currentIndex);
         Assert.False(player.Find("Body").Interactable);
 
         Choose(player, Card(panel => panel.ItemId == 5).Picture);
-        player.Picture("first-dressing");
+        if (withPictures)
+            player.Picture("first-dressing");
         Assert.Equal(5, Saved.itemOn[(int)ItemType.Skin]);
         Assert.Equal(5, Assert.Single(Panels, panel => panel.lining.Active).ItemId);
         Choose(player, player.Find("Eyes"));
-        player.Picture("eyes");
+        if (withPictures)
+            player.Picture("eyes");
+        Leave(player);
+    }
+
+    /// <summary>Into the shop from anywhere in the park, to buy the first hat that the child lacks and can pay for.</summary>
+    public static void PlayOnce(Player player)
+    {
+        GoIn(player);
+        var hat = Card(panel => panel.price > 0 && panel.price <= Saved.money && !Saved.HeadUnlocked[panel.SectionIndex]);
+        var coins = Saved.money;
+        Buy(player, hat);
+        Assert.Equal((hat.Rules.ItemId, coins - hat.Rules.price), (Saved.itemOn[(int)ItemType.Hat], Saved.money));
         Leave(player);
     }
 
     private static void GoShopping(Player player)
     {
-        player.GoTo(Plots.Shop);
-        player.Picture("boutique");
-        player.Use(The<ShopInteractable>());
-        player.WaitForGame(MinigameIds.Shop);
+        GoIn(player, withPicture: true);
         player.PictureInEveryShape("hats");
 
         var hat = Card(panel => panel.price is > 0 and <= Coins / 2);
@@ -69,12 +85,7 @@ public sealed class ShopJourney : Journey
         Assert.Equal(hat.Rules.Item, Shop.mannequin.loadedItems[(int)ItemType.Hat]);
         Assert.Equal((0, Coins), (Saved.itemOn[(int)ItemType.Hat], Saved.money));
 
-        Choose(player, hat.Plate);
-        player.PictureInEveryLanguage("offer");
-        var buy = player.Find("Buy").ScreenRect.Center;
-        player.Click(buy);
-        player.Click(buy);
-        player.Wait(0.4f);
+        Buy(player, hat, () => player.PictureInEveryLanguage("offer"));
         player.Picture("bought");
         Assert.Equal((hat.Rules.ItemId, Coins - hat.Rules.price), (Saved.itemOn[(int)ItemType.Hat], Saved.money));
         Assert.True(Saved.HeadUnlocked[hat.Rules.SectionIndex]);
@@ -108,6 +119,26 @@ public sealed class ShopJourney : Journey
         Assert.Equal(MinigameIds.None, MinigameManager.instance.minigameId);
     }
 
+    private static void GoIn(Player player, bool withPicture = false)
+    {
+        player.GoTo(Plots.Shop);
+        if (withPicture)
+            player.Picture("boutique");
+        player.Use(The<ShopInteractable>());
+        player.WaitForGame(MinigameIds.Shop);
+    }
+
+    /// <summary>Opens an item's offer and taps its button twice, as a child would.</summary>
+    private static void Buy(Player player, ItemCard item, Action? whileOffered = null)
+    {
+        Choose(player, item.Plate);
+        whileOffered?.Invoke();
+        var buy = player.Find("Buy").ScreenRect.Center;
+        player.Click(buy);
+        player.Click(buy);
+        player.Wait(0.4f);
+    }
+
     private static IEnumerable<ItemPanelIdentity> Panels => Shop.itemPanels.Take(Shop.itemPanelAmount);
 
     private static ItemCard Card(Func<ItemPanelIdentity, bool> which) => (ItemCard)Panels.First(which).Node;
@@ -133,6 +164,6 @@ public sealed class ShopJourney : Journey
     private static void Leave(Player player)
     {
         player.LeaveGame(() => player.Click("Done"));
-        Assert.True(Storage.Exists(ProfileSlots.PortraitFile(0)));
+        Assert.True(Storage.Exists(ProfileSlots.PortraitFile(DataManager.userIndex)));
     }
 }

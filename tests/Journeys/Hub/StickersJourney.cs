@@ -82,6 +82,26 @@ public sealed class StickersJourney : Journey
         Assert.True(player.Log.Holds("ALL UNLOCKED") && Machine.notAccessable);
     }
 
+    /// <summary>An egg cracked at the machine, after letting it rest if it must, and a look at the album.</summary>
+    public static void PlayOnce(Player player)
+    {
+        player.GoTo(Plots.Stickers);
+        if (Machine.notAccessable)
+        {
+            player.Clock.Advance(TimeSpan.FromHours(3));
+            player.WaitUntil(() => !Machine.notAccessable, "the next egg");
+        }
+
+        var owned = Saved.isUnlocked.Count(isOwned => isOwned);
+        Crack(player);
+        Assert.Equal(owned + 1, Saved.isUnlocked.Count(isOwned => isOwned));
+        Close(player);
+
+        player.Use(The<StickerBoard>());
+        player.Wait(0.6f);
+        Close(player);
+    }
+
     private static void Crack(Player player)
     {
         player.Use(Machine);

@@ -48,6 +48,30 @@ public static class OpeningSteps
             player.WaitForOpenCurtain();
         }
 
+        /// <summary>
+        /// Waits for what the park shows a child who arrives, and answers it: the tips are tapped through, the day's stamp
+        /// taken and a suggestion turned down.
+        /// </summary>
+        public void AnswerTheGreeting()
+        {
+            const float GreetingSeconds = 2.5f;
+            const int MostPanels = 12;
+
+            player.Wait(GreetingSeconds);
+            for (var panel = 0; panel < MostPanels; panel++)
+            {
+                if (Player.Shown("Next tip") is { } tip)
+                    player.Click(tip);
+                else if ((Player.Shown("Stamp done") ?? Player.Shown("Prize taken")) is { } done)
+                    player.Click(done);
+                else if (Player.Shown("Suggestion") is not null)
+                    player.Click(Game.Art.Language.Phrases.No);
+                else
+                    return;
+                player.Wait(1);
+            }
+        }
+
         public void WaitForOpenCurtain() =>
             player.WaitUntil(() => Scenes.All<Curtain>().All(curtain => curtain.IsOpen), "the curtain to open");
 

@@ -42,7 +42,11 @@ public sealed class Painting_Entry_Test : MapInteractable
         if (!timer.Node.IsActive)
             return;
 
+        // The easel also rests for another child's painting, which earns this child nothing.
         timer.StartTimer(MapManager.instance.EaselFreeAt(index));
+        if (!DataManager.currentUser.hasPng[index])
+            return;
+
         var raises = LandingZelbo.instance.extraReward;
         BarManager.instance.AddHappiness(Happiness * (raises[Activities.Painting] ? 2 : 1), BarManager.instance.happinessGain);
         raises[Activities.Painting] = false;

@@ -46,6 +46,8 @@ public sealed partial class MapManager : Component
 
     public readonly bool[] emptyPetFood = new bool[6];
 
+    private DateTime[]? othersPaintingsDue;
+
     public MapManager() => Order = HubOrder.Scheduler;
 
     // These are the profile's own, so a write changes the profile. Whoever writes saves.
@@ -65,7 +67,8 @@ public sealed partial class MapManager : Component
 
     public DateTime BowlEmptiesAt(int bowl) => lastFed[bowl].AddMinutes(petFoodResetTime);
 
-    public DateTime EaselFreeAt(int slot) => lastPainted[slot].AddMinutes(paintResetTime);
+    /// <summary>When the easel opens: once this child's painting and any other child's on it have hung their time.</summary>
+    public DateTime EaselFreeAt(int slot) => Later(OwnPaintingDue(slot), OthersPaintingsDue[slot]);
 
     public DateTime RipensAt(int planter) => seedPlanted_time[planter].AddSeconds(GrowingTime(planter));
 
@@ -151,6 +154,43 @@ public sealed partial class MapManager : Component
         CleanOldNotifications();
     }
 
+    private DateTime OwnPaintingDue(int slot) => lastPainted[slot].AddMinutes(paintResetTime);
+
+    /// <summary>
+    /// By easel, when the latest painting that another child has hanging there may come down. The other profiles do not
+    /// change while this child plays, so they are read once a visit.
+    /// </summary>
+    private DateTime[] OthersPaintingsDue => othersPaintingsDue ??= ReadOthersPaintingsDue();
+
+    private DateTime[] ReadOthersPaintingsDue()
+    {
+        var due = new DateTime[lastPainted.Length];
+        foreach (var slot in Enumerable.Range(0, ProfileSlots.Count).Where(slot => slot != DataManager.userIndex))
+        {
+            var other = new UserData();
+            try
+            {
+                if (SaveSystem.ReadSlot(slot) is not { } saved)
+                    continue;
+                saved.CopyTo(other);
+            }
+            catch (InvalidDataException)
+            {
+                continue;
+            }
+
+            for (var i = 0; i < due.Length; i++)
+            {
+                if (i < other.hasPng.Length && other.hasPng[i])
+                    due[i] = Later(due[i], other.lastPainted[i].AddMinutes(paintResetTime));
+            }
+        }
+
+        return due;
+    }
+
+    private static DateTime Later(DateTime one, DateTime other) => one > other ? one : other;
+
     private static void SetOpen(TimedPlace timed, bool isOpen)
     {
         SetOpen(timed.Place, isOpen);
@@ -188,15 +228,17 @@ public sealed partial class MapManager : Component
             if (painting[i] is not { } easel)
                 continue;
 
-            // All children share the painting files, so only the one who has a painting here may delete it, and only once.
-            var isFree = EaselFreeAt(i) < Clock.Now;
-            if (isFree && User.hasPng[i])
+            // All children share the painting files, so only the one who has a painting here may delete it, and only once;
+            // and not when another child has painted over it since.
+            if (OwnPaintingDue(i) < Clock.Now && User.hasPng[i])
             {
-                easel.DeletePainting();
+                if (OwnPaintingDue(i) >= OthersPaintingsDue[i])
+                    easel.DeletePainting();
                 User.hasPng[i] = false;
                 DataManager.instance.SaveLocal();
             }
 
+            var isFree = EaselFreeAt(i) < Clock.Now;
             SetOpen(easel, isFree);
             if (!isFree)
                 easel.puufTimes = 0;
