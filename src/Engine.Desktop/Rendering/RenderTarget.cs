@@ -31,6 +31,17 @@ internal sealed unsafe class RenderTarget : IDisposable
         picture.MarkChanged();
     }
 
+    /// <summary>Lets a rule change the pixels in place, and puts them back. Only for surfaces of one byte a pixel.</summary>
+    public void Change(SpanAction change)
+    {
+        var pixels = (byte*)Rlgl.ReadTexturePixels(TextureId, Width, Height, format);
+        change(new Span<byte>(pixels, Width * Height), Width, Height);
+        Rlgl.UpdateTexture(TextureId, 0, 0, Width, Height, format, pixels);
+        Raylib.MemFree(pixels);
+    }
+
+    public delegate void SpanAction(Span<byte> pixels, int width, int height);
+
     /// <summary>
     /// Keeps the picture, and gives back the memory that only drawing needs: the depth buffer goes with the framebuffer.
     /// </summary>

@@ -108,5 +108,15 @@ internal sealed class ShadowMask(Painter painter)
         }
 
         target.Finish();
+
+        // Coarse texels would show as steps along every edge near the camera. The rim is cleared again afterwards.
+        target.Change((pixels, width, height) =>
+        {
+            Softening.Soften(pixels, width, height);
+            pixels[..width].Clear();
+            pixels[^width..].Clear();
+            for (var y = 1; y < height - 1; y++)
+                pixels[y * width] = pixels[(y * width) + width - 1] = 0;
+        });
     }
 }

@@ -25,8 +25,15 @@ public sealed class KartJourney : Journey
         var (hasDrifted, hasCast) = (false, false);
         kart.boostStartEvent += () => hasDrifted |= kart.boostCount > 0;
         Race.player.Require<ItemCaster>().castEvent += () => hasCast = true;
+        player.Picture("green");
+        for (var i = 0; i < 4; i++)
+        {
+            player.Wait(0.5f);
+            player.Picture($"off-{i}");
+        }
         player.Measure(() => Drive(player, Track.All[0], () => Race.raceTime > 6));
         player.PictureInEveryShape("meadow");
+        player.PictureInEveryLanguage("meadow");
         Drive(player, Track.All[0], () => !Race.raceStarted);
         player.Wait(1.6f);
         player.Picture("finish");
@@ -69,6 +76,13 @@ public sealed class KartJourney : Journey
             player.PictureInEveryShape("karts");
         player.Click("Select");
         player.WaitForScene(track.Name);
+        if (withPictures)
+        {
+            player.WaitUntil(() => Race.IsAlive() && Race.trafficLight.Active, "the start light");
+            player.Wait(2.2f);
+            player.PictureInEveryLanguage("countdown");
+        }
+
         player.WaitUntil(() => Race.IsAlive() && Race.raceStarted, "the green light");
     }
 
