@@ -36,6 +36,7 @@ public sealed class GarbageJourney : Journey
         Enter(player, missing: 3);
         player.WaitUntil(() => Game.waitingTutorialShot, "the lesson");
         player.PictureInEveryShape("lesson");
+        player.PictureInEveryLanguage("lesson");
         Swipe(player, Vector2.UnitX);
         player.WaitUntil(() => !Game.locked, "the lesson to end");
         Assert.True(Saved.tutorialStates[MinigameIds.Garbage]);

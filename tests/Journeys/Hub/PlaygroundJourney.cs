@@ -23,6 +23,7 @@ public sealed class PlaygroundJourney : Journey
         player.Picture("gate");
         player.EnterGame(The<ParkEntry>(), MinigameIds.Playground);
         player.PictureInEveryShape("inside");
+        player.PictureInEveryLanguage("inside");
         foreach (var ride in Scenes.All<ParkObject>())
             Ride(player, ride);
         Assert.Equal([true, true, true, true], PreparedProfile.Saved().parkObjectInteracted);
