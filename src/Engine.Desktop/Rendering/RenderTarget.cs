@@ -31,16 +31,21 @@ internal sealed unsafe class RenderTarget : IDisposable
         picture.MarkChanged();
     }
 
-    /// <summary>Lets a rule change the pixels in place, and puts them back. Only for surfaces of one byte a pixel.</summary>
-    public void Change(SpanAction change)
+    /// <summary>A copy of the pixels. Only for surfaces of one byte a pixel.</summary>
+    public byte[] Read()
     {
-        var pixels = (byte*)Rlgl.ReadTexturePixels(TextureId, Width, Height, format);
-        change(new Span<byte>(pixels, Width * Height), Width, Height);
-        Rlgl.UpdateTexture(TextureId, 0, 0, Width, Height, format, pixels);
+        var pixels = Rlgl.ReadTexturePixels(TextureId, Width, Height, format);
+        var copy = new ReadOnlySpan<byte>(pixels, Width * Height).ToArray();
         Raylib.MemFree(pixels);
+        return copy;
     }
 
-    public delegate void SpanAction(Span<byte> pixels, int width, int height);
+    /// <summary>Puts back pixels like those that <see cref="Read"/> gives.</summary>
+    public void Write(byte[] pixels)
+    {
+        fixed (byte* start = pixels)
+            Rlgl.UpdateTexture(TextureId, 0, 0, Width, Height, format, start);
+    }
 
     /// <summary>
     /// Keeps the picture, and gives back the memory that only drawing needs: the depth buffer goes with the framebuffer.
