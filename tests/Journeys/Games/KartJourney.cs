@@ -43,6 +43,7 @@ public sealed class KartJourney : Journey
         player.WaitUntil(() => Player.Shown("Medal") is not null, "the medal");
         player.Wait(1.5f);
         player.PictureInEveryShape("prize");
+        player.PictureInEveryLanguage("prize");
         Assert.Contains(PreparedProfile.Saved().money, Race.prizeCoin);
         player.WaitUntil(() => DataManager.currentUser.cumulativeExperience >= 100, "the experience");
         player.ArriveInPark();
@@ -63,12 +64,21 @@ public sealed class KartJourney : Journey
     internal static void Enter(Player player, Track track, bool withPictures = false)
     {
         player.Use(Player.The<Race_Interactable>());
+        if (withPictures)
+        {
+            player.Find(Phrases.Play.Text);
+            player.PictureInEveryLanguage("entry");
+        }
+
         player.Click(Phrases.Play);
         player.WaitForScene(PickerScene.Name);
         player.WaitForOpenCurtain();
         player.Click(track.Name);
         if (withPictures)
+        {
             player.PictureInEveryShape("tracks");
+            player.PictureInEveryLanguage("tracks");
+        }
         player.Click(track.Name);
         player.Click("Next");
         player.Wait(0.8f);
