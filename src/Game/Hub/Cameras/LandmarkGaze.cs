@@ -29,9 +29,6 @@ public sealed class LandmarkGaze : Component
     /// <summary>The highest points of the landmarks, in the world.</summary>
     public List<Vector3> Tops { get; } = [];
 
-    /// <summary>Degrees by which the gaze is lifted now.</summary>
-    public float Lift => lift;
-
     protected override void OnLateUpdate()
     {
         if (float.IsNaN(baseTilt))
