@@ -35,7 +35,7 @@ public static class PetSpots
         park.Place(spot, pet.Home, HomeAt, yaw: -15);
         park.Place(spot, pet.Bowl, BowlAt);
         park.Block(spot, Solid.Post(Vector3.Zero, 0.45f, 1), Solid.Box(HomeAt, new(1.6f, 1.6f, 1.5f), yaw: -15));
-        AddYard(park, spot, pet.Favourite, id);
+        AddToys(park, spot, id);
 
         var head = new Model(pet.HeadMesh, "Head")
         {
@@ -65,28 +65,25 @@ public static class PetSpots
         park.Scheduler.petFoods[id] = new BowlSlot(bowl, clock, bowl.EnableFood, bowl.DisableFood);
     }
 
-    /// <summary>A low fence behind, flowers along it, and a ball and a bone on the lawn in front.</summary>
-    private static void AddYard(ParkSite park, Spot spot, Color color, int id)
+    /// <summary>Flowers behind the pet, and a ball and a bone on the lawn in front. They cost about 150 triangles.</summary>
+    private static void AddToys(ParkSite park, Spot spot, int id)
     {
-        // Inside the lawn that the spot keeps; the house closes the other corner.
-        Vector3[] corners = [new(-1.75f, 0, 0.5f), new(-1.75f, 0, -1.75f), new(0.4f, 0, -1.75f)];
-        for (var i = 0; i < corners.Length - 1; i++)
-        {
-            park.Place(spot, Furniture.Fence(corners[i], corners[i + 1], color.Lighter(0.75f), height: 0.6f));
-            park.Block(spot, Solid.Wall(corners[i], corners[i + 1], 0.6f));
-        }
-
         for (var i = 0; i < 4; i++)
             park.Place(spot, Plants.Flowers[(id + i) % Plants.Flowers.Count], new(-1.45f + 0.15f * (i % 2), 0, 0.3f - 0.55f * i), 60 * i, 1.4f);
         park.Place(spot, Ball(Palette.Accent(id)), new(-1.2f, 0, 1.4f), 30 * id);
         park.Place(spot, Bone, new(1.1f, 0, 1.5f), 50 + 40 * id);
     }
 
-    private static Prop Ball(Color color) =>
-        b => b.Ball(Vector3.Up * 0.22f, 0.22f, Paint.Stripes(6, color, Palette.White, Palette.Sun));
+    // Toys this small need few faces.
+    private static Prop Ball(Color color) => b =>
+    {
+        using var detail = b.Detailed(0.45f);
+        b.Ball(Vector3.Up * 0.22f, 0.22f, Paint.Stripes(6, color, Palette.White, Palette.Sun));
+    };
 
     private static void Bone(MeshBuilder b)
     {
+        using var detail = b.Detailed(0.3f);
         b.Rod(new(-0.22f, 0.07f, 0), new(0.22f, 0.07f, 0), 0.05f, Palette.Cream);
         foreach (var x in (float[])[-0.25f, 0.25f])
         {
