@@ -34,11 +34,11 @@ public static class RacePlot
         park.Block(plot, Solid.Post(new(-ArchHalfWidth, 0, ArchZ), 0.4f, ArchHeight), Solid.Post(new(ArchHalfWidth, 0, ArchZ), 0.4f, ArchHeight));
         foreach (var (i, at) in TyreStacks.Index())
         {
-            park.Place(plot, Tyres(i % 2 + 2), at);
+            park.Place(plot, Tyres(2), at);
             park.Block(plot, Solid.Post(at, 0.5f, 1));
         }
 
-        foreach (var x in (float[])[-3.2f, -1.6f, 1.6f, 3.2f])
+        foreach (var x in (float[])[-3.2f, 3.2f])
             park.Place(plot, Cone, new(x, 0, 6.4f));
 
         var station = new Race_Interactable();
@@ -70,6 +70,7 @@ public static class RacePlot
 
     private static Prop Tyres(int count) => b =>
     {
+        using var detail = b.Detailed(0.6f);
         for (var i = 0; i < count; i++)
             b.Torus(new(0, 0.17f + 0.3f * i, 0), 0.34f, 0.16f, i % 2 == 0 ? Palette.Ink : Palette.Coral);
     };

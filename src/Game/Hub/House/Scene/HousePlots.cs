@@ -53,10 +53,10 @@ public static class HousePlots
             var (from, to) = (new Vector3(side * 1.35f, 0, fenceZ), new Vector3(side * 3.6f, 0, fenceZ));
             park.Place(step, Furniture.Fence(from, to, Palette.White, height: 0.7f));
             park.Block(step, Solid.Wall(from, to, 0.7f));
-            for (var i = 0; i < 4; i++)
+            for (var i = 0; i < 3; i++)
             {
                 var flower = Plants.Flowers[(i + doorId + (side > 0 ? 3 : 0)) % Plants.Flowers.Count];
-                park.Place(step, flower, new(side * (1.75f + 0.55f * i), 0, fenceZ - 0.45f - 0.2f * (i % 2)), 70 * i, 1.6f);
+                park.Place(step, flower, new(side * (1.8f + 0.75f * i), 0, fenceZ - 0.45f - 0.2f * (i % 2)), 70 * i, 1.7f);
             }
         }
 
