@@ -31,6 +31,22 @@ internal sealed unsafe class RenderTarget : IDisposable
         picture.MarkChanged();
     }
 
+    /// <summary>A copy of the pixels. Only for surfaces of one byte a pixel.</summary>
+    public byte[] Read()
+    {
+        var pixels = Rlgl.ReadTexturePixels(TextureId, Width, Height, format);
+        var copy = new ReadOnlySpan<byte>(pixels, Width * Height).ToArray();
+        Raylib.MemFree(pixels);
+        return copy;
+    }
+
+    /// <summary>Puts back pixels like those that <see cref="Read"/> gives.</summary>
+    public void Write(byte[] pixels)
+    {
+        fixed (byte* start = pixels)
+            Rlgl.UpdateTexture(TextureId, 0, 0, Width, Height, format, start);
+    }
+
     /// <summary>
     /// Keeps the picture, and gives back the memory that only drawing needs: the depth buffer goes with the framebuffer.
     /// </summary>

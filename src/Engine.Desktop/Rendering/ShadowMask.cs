@@ -27,12 +27,21 @@ internal sealed class ShadowMask(Painter painter)
     private int drawnState;
     private Vector2 center;
     private float span;
+    private int draws;
+    private Task<(int Drawing, byte[] Pixels)>? softening;
 
     public Matrix4x4 WorldToMask { get; private set; }
 
     /// <summary>Draws the mask again if the still world has changed, or the camera has left the stretch that it covers.</summary>
     public void Update(List<Model> still, in Viewpoint viewpoint)
     {
+        if (softening is { IsCompleted: true } done)
+        {
+            softening = null;
+            if (done.IsCompletedSuccessfully && done.Outcome.Drawing == draws)
+                target?.Write(done.Outcome.Pixels);
+        }
+
         var sun = viewpoint.Air.SunDirection;
         var slant = Matrix4x4.Identity with { M21 = sun.X / MathF.Max(-sun.Y, 0.2f), M23 = sun.Z / MathF.Max(-sun.Y, 0.2f) };
         var (state, shadowed) = Survey(still, slant);
@@ -108,5 +117,18 @@ internal sealed class ShadowMask(Painter painter)
         }
 
         target.Finish();
+
+        // Coarse texels would show as steps along every edge near the camera, so a softened copy follows a few frames
+        // later, made off the main thread. The rim is cleared again.
+        var (pixels, drawing) = (target.Read(), ++draws);
+        softening = Task.Run(() =>
+        {
+            Softening.Soften(pixels, size, size);
+            pixels.AsSpan(0, size).Clear();
+            pixels.AsSpan(pixels.Length - size).Clear();
+            for (var y = 1; y < size - 1; y++)
+                pixels[y * size] = pixels[(y * size) + size - 1] = 0;
+            return (drawing, pixels);
+        });
     }
 }

@@ -25,8 +25,15 @@ public sealed class KartJourney : Journey
         var (hasDrifted, hasCast) = (false, false);
         kart.boostStartEvent += () => hasDrifted |= kart.boostCount > 0;
         Race.player.Require<ItemCaster>().castEvent += () => hasCast = true;
+        player.Picture("green");
+        for (var i = 0; i < 4; i++)
+        {
+            player.Wait(0.5f);
+            player.Picture($"off-{i}");
+        }
         player.Measure(() => Drive(player, Track.All[0], () => Race.raceTime > 6));
         player.PictureInEveryShape("meadow");
+        player.PictureInEveryLanguage("meadow");
         Drive(player, Track.All[0], () => !Race.raceStarted);
         player.Wait(1.6f);
         player.Picture("finish");
@@ -36,6 +43,7 @@ public sealed class KartJourney : Journey
         player.WaitUntil(() => Player.Shown("Medal") is not null, "the medal");
         player.Wait(1.5f);
         player.PictureInEveryShape("prize");
+        player.PictureInEveryLanguage("prize");
         Assert.Contains(PreparedProfile.Saved().money, Race.prizeCoin);
         player.WaitUntil(() => DataManager.currentUser.cumulativeExperience >= 100, "the experience");
         player.ArriveInPark();
@@ -68,12 +76,21 @@ public sealed class KartJourney : Journey
     internal static void Enter(Player player, Track track, bool withPictures = false)
     {
         player.Use(Player.The<Race_Interactable>());
+        if (withPictures)
+        {
+            player.Find(Phrases.Play.Text);
+            player.PictureInEveryLanguage("entry");
+        }
+
         player.Click(Phrases.Play);
         player.WaitForScene(PickerScene.Name);
         player.WaitForOpenCurtain();
         player.Click(track.Name);
         if (withPictures)
+        {
             player.PictureInEveryShape("tracks");
+            player.PictureInEveryLanguage("tracks");
+        }
         player.Click(track.Name);
         player.Click("Next");
         player.Wait(0.8f);
@@ -81,6 +98,13 @@ public sealed class KartJourney : Journey
             player.PictureInEveryShape("karts");
         player.Click("Select");
         player.WaitForScene(track.Name);
+        if (withPictures)
+        {
+            player.WaitUntil(() => Race.IsAlive() && Race.trafficLight.Active, "the start light");
+            player.Wait(2.2f);
+            player.PictureInEveryLanguage("countdown");
+        }
+
         player.WaitUntil(() => Race.IsAlive() && Race.raceStarted, "the green light");
     }
 

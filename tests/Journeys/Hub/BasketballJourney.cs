@@ -29,6 +29,7 @@ public sealed class BasketballJourney : Journey
         player.WaitUntil(() => Time.Scale == 0, "the lesson");
         player.Wait(1);
         player.PictureInEveryShape("lesson");
+        player.PictureInEveryLanguage("lesson");
         player.WaitUntil(() => PreparedProfile.Saved().tutorialStates[MinigameIds.Basketball], "the lesson to end");
 
         player.Measure(() => Throw(player, true, true, true, true));

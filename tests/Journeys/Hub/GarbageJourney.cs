@@ -34,7 +34,11 @@ public sealed class GarbageJourney : Journey
         Assert.Equal((30, 3), (Saved.cumulativeExperince, Saved.activeGarabge));
 
         Enter(player, missing: 3);
-        TakeTheLesson(player, () => player.PictureInEveryShape("lesson"));
+        TakeTheLesson(player, () =>
+        {
+            player.PictureInEveryShape("lesson");
+            player.PictureInEveryLanguage("lesson");
+        });
         Fire(player, isRight: false);
         player.Measure(() => Fire(player, isRight: true));
         player.LeaveGame(() => FireAll(player));

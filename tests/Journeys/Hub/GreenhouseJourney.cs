@@ -39,6 +39,7 @@ public sealed class GreenhouseJourney : Journey
         player.Click("Carrot");
         player.Wait(0.5f);
         player.PictureInEveryShape("seeds");
+        player.PictureInEveryLanguage("seeds");
         Assert.Null(Shown("Chosen seed"));
         player.Tap(Key.Escape);
         player.Wait(1);

@@ -32,6 +32,7 @@ public sealed class HouseJourney : Journey
         player.Picture("hall");
         Edit(player, room: 0);
         player.PictureInEveryShape("lounge");
+        player.PictureInEveryLanguage("lounge");
 
         player.Click("Edit Sofa");
         player.Click("Choose 2");

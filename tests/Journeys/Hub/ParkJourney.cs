@@ -20,7 +20,8 @@ public sealed class ParkJourney : Journey
 
     private static void Explore(Player player)
     {
-        player.Picture("start");
+        player.PictureInEveryShape("start");
+        player.PictureInEveryLanguage("start");
         Jump(player);
         foreach (var plot in Plots.All)
             Visit(player, plot);

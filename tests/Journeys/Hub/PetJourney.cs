@@ -27,6 +27,7 @@ public sealed class PetJourney : Journey
         player.TapPlace(Visit(player, 2));
         player.Wait(0.6f);
         player.PictureInEveryShape("no-coins");
+        player.PictureInEveryLanguage("no-coins");
         Assert.False(player.Find("Feed").Interactable);
         player.Tap(Key.Escape);
         player.ExpectGone("Feed");

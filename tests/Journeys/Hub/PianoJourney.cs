@@ -19,7 +19,8 @@ public sealed class PianoJourney : Journey
     {
         var before = PreparedProfile.Saved();
         player.GoTo(Plots.Piano);
-        player.Picture("piano");
+        player.PictureInEveryShape("piano");
+        player.PictureInEveryLanguage("piano");
         foreach (var key in Quiz.pianoKeys)
         {
             player.WalkTo(key.Node.Position, within: 0.3f);

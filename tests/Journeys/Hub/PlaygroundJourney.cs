@@ -18,7 +18,11 @@ public sealed class PlaygroundJourney : Journey
     private static void Play(Player player)
     {
         var (before, parkAvatar) = (PreparedProfile.Saved(), Avatar);
-        RideEach(player, () => player.PictureInEveryShape("inside"));
+        RideEach(player, () =>
+        {
+            player.PictureInEveryShape("inside");
+            player.PictureInEveryLanguage("inside");
+        });
         Assert.Equal([true, true, true, true], PreparedProfile.Saved().parkObjectInteracted);
         player.LeaveGame(() => player.Click("Back"));
         Assert.Same(parkAvatar, Avatar);

@@ -40,6 +40,7 @@ public sealed class StickersJourney : Journey
         TurnTo(player, "To the album");
         Assert.Null(Shown("To the egg"));
         player.PictureInEveryShape("album");
+        player.PictureInEveryLanguage("album");
         var bubble = (Widget)Album.bubbles.Single(bubble => bubble.Index == Missing).Node;
         player.Drag(bubble.ScreenRect.Center, Album.blackStickers[Missing - 2].ScreenRect.Center);
         Assert.False(Saved.isPlaced[Missing]);

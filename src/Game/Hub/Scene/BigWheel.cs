@@ -7,9 +7,12 @@ namespace ZelboPark.Game.Hub.Scene;
 public static class BigWheel
 {
     private const int Cabins = 10;
-    private const float Radius = 8.6f;
-    private const float HubHeight = 11.8f;
+    private const float Radius = 7;
+    private const float HubHeight = 9.8f;
     private const float DegreesPerSecond = 6;
+
+    /// <summary>The highest point of the highest cabin, in the world.</summary>
+    public static Vector3 Top => Plots.Wheel.ToWorld(Vector3.Up * (HubHeight + Radius + 0.4f));
 
     public static void Build(ParkSite park)
     {

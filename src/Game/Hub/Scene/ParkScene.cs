@@ -1,3 +1,4 @@
+using ZelboPark.Game.Hub.Cameras;
 using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Games.Colouring.Scene;
 using ZelboPark.Game.Games.Platform.Scene;
@@ -42,6 +43,8 @@ public static class ParkScene
         ParkLake.Build(park);
         Plaza.Build(park);
         BigWheel.Build(park);
+        park.Avatar.Camera.Attach(
+            new LandmarkGaze { Follow = park.Avatar.Follow, Camera = park.Avatar.Camera, Tops = { BigWheel.Top } });
         Lookout.Build(park);
         ParkCorners.Build(park);
         ParkRides.Build(park);

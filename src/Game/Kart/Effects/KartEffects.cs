@@ -18,6 +18,8 @@ public sealed class KartEffects : Component
 
     public void PlayCollisionParticles(Vector3 position, Vector3 direction)
     {
+        const float SpeedPerStar = 2.5f;
+        collisionParticles?.Burst = Math.Clamp((int)(direction.Length() / SpeedPerStar), 2, 8);
         collisionParticles?.Position = position;
         collisionParticles?.Rotation = Rotations.Facing(direction.Normalized);
         collisionParticles?.Play();

@@ -155,9 +155,20 @@ public static class KartRig
             exhaustParticles = new(Exhaust(-0.3f, Palette.White), Exhaust(0.3f, Palette.White)),
             exhaustBoostReadyParticles = new(Exhaust(-0.3f, Palette.Sun), Exhaust(0.3f, Palette.Sun)),
             boostParticles = new(Flame(-0.35f), Flame(0.35f)),
-            collisionParticles = node.Add(Bursts.Stars()),
+            collisionParticles = node.Add(BumpStars()),
         });
         kart.collisionEvent += effects.PlayCollisionParticles;
+
+        // Karts bump often in a pack, and the camera sits close behind one: a few small stars that fly low and fade soon.
+        static Particles BumpStars()
+        {
+            var stars = Bursts.Stars();
+            stars.Size = (0.12f, 0.22f);
+            stars.Speed = (2f, 3.5f);
+            stars.Spread = (10f, 45f);
+            stars.Lifetime = (0.4f, 0.6f);
+            return stars;
+        }
 
         Particles Exhaust(float x, Color color)
         {

@@ -12,6 +12,9 @@ public static class RacePlot
 {
     private static readonly Vector3 Size = new(9, 3.6f, 5);
     private static readonly Vector3 Foot = new(0, 0, -3);
+    private const float ArchZ = 6.8f, ArchHalfWidth = 5, ArchHeight = 4.2f;
+
+    private static readonly Vector3[] TyreStacks = [new(-6.4f, 0, 1.2f), new(6.3f, 0, 0.9f), new(-7.1f, 0, 2.2f)];
     private static readonly Phrase Title = new("Yarış", "Kart race", "السباق");
 
     public static void Build(ParkSite park)
@@ -27,6 +30,17 @@ public static class RacePlot
             park.Block(plot, Solid.Post(new(4.4f * side, 0, 2), 1.1f, 1));
         }
 
+        park.Place(plot, Arch, new(0, 0, ArchZ));
+        park.Block(plot, Solid.Post(new(-ArchHalfWidth, 0, ArchZ), 0.4f, ArchHeight), Solid.Post(new(ArchHalfWidth, 0, ArchZ), 0.4f, ArchHeight));
+        foreach (var (i, at) in TyreStacks.Index())
+        {
+            park.Place(plot, Tyres(2), at);
+            park.Block(plot, Solid.Post(at, 0.5f, 1));
+        }
+
+        foreach (var x in (float[])[-3.2f, 3.2f])
+            park.Place(plot, Cone, new(x, 0, 6.4f));
+
         var station = new Race_Interactable();
         park.Add(plot, new Place(station, "🏎️") { LocalPosition = new(0, 0, 1.5f), Reach = 5, IconHeight = 2 });
         park.Scheduler.raceInteractable = station;
@@ -38,6 +52,31 @@ public static class RacePlot
         park.Screens.AddPanel(station.canvasIndex,
             new Canvas { SortingOrder = HubScreens.PanelOrder, Children = [new Dimmer { Children = [panel] }] });
     }
+
+    /// <summary>A chequered beam on striped posts over the way in, which says "race" from across the park.</summary>
+    private static void Arch(MeshBuilder b)
+    {
+        foreach (var x in (float[])[-ArchHalfWidth, ArchHalfWidth])
+        {
+            b.Cylinder(new(x, 0, 0), 0.42f, 0.3f, Palette.Ink, bevel: 0.08f);
+            b.Cylinder(new(x, 0.25f, 0), 0.26f, ArchHeight - 0.25f, Paint.Bands(7, Palette.Coral, Palette.White));
+            b.Ball(new(x, ArchHeight + 0.95f, 0), 0.3f, Palette.Sun);
+        }
+
+        b.RoundedBox(
+            new(0, ArchHeight + 0.35f, 0), new(2 * ArchHalfWidth + 1.2f, 0.9f, 0.5f), 0.2f, Paint.Checks(16, 2, Palette.White, Palette.Ink));
+        b.Extrude(new(0, ArchHeight + 1.05f, 0), Outline.Star(0.5f), 0.2f, Palette.Sun, bevel: 0.06f);
+    }
+
+    private static Prop Tyres(int count) => b =>
+    {
+        using var detail = b.Detailed(0.6f);
+        for (var i = 0; i < count; i++)
+            b.Torus(new(0, 0.17f + 0.3f * i, 0), 0.34f, 0.16f, i % 2 == 0 ? Palette.Ink : Palette.Coral);
+    };
+
+    private static void Cone(MeshBuilder b) => b.Lathe(
+        Vector3.Zero, [(0.26f, 0), (0.26f, 0.06f), (0.2f, 0.08f), (0.05f, 0.62f), (0, 0.64f)], Paint.Bands(4, Palette.Orange, Palette.White));
 
     private static void Garage(MeshBuilder b)
     {

@@ -27,7 +27,7 @@ public sealed class RaceScreen : Canvas
         {
             boostMasks = [.. meter.Select(bar => bar.Filling)],
             boostReserveMeter = Add(new ProgressBar(Palette.Coral, "🔥") { Anchor = Anchor.Top, Margin = 20 }),
-            itemText = driving.Item.Add(new Caption(NoItem, 24) { Name = "Item name", Offset = new(0, 92), Size = new(220, 34) }),
+            itemText = ItemTag(driving.Item),
             ammoText = driving.Item.Add(new Headline("", 30) { Name = "Ammo", Anchor = Anchor.At(0.16f, 0.86f) }),
             noItemText = NoItem.Text,
             ItemChanged = item =>
@@ -51,6 +51,14 @@ public sealed class RaceScreen : Canvas
     public Widget[] Bars { get; } = new Widget[Places];
 
     public Vector2[] Slots { get; } = [.. Enumerable.Range(0, Places).Select(place => new Vector2(58, -20 - 52 * place))];
+
+    /// <summary>A pill over the item button that names what it holds, readable over any track.</summary>
+    private static Label ItemTag(Widget item)
+    {
+        var tag = item.Add(new Plate { Name = "Item tag", Radius = Plate.Round, Offset = new(0, 100), Size = new(172, 50) });
+        tag.BlocksClicks = false;
+        return tag.Add(new Caption(NoItem, 26) { Name = "Item name", Anchor = Anchor.Fill, Margin = new(14, 4), Wraps = false });
+    }
 
     private static Plate StartLight()
     {

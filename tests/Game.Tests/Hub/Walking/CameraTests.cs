@@ -52,6 +52,24 @@ public class CameraTests : WalkerFixture
     }
 
     [Fact]
+    public void ATallLandmarkAheadLiftsTheGazeUntilItsTopIsSeenAndLetsItDownBehind()
+    {
+        var baseTilt = Rig.Follow.Tilt;
+        var ahead = Rig.Camera.Forward.WithY(0).Normalized;
+        var top = Rig.Camera.Position.WithY(0) + ahead * 24 + Vector3.Up * 12;
+        Rig.Camera.Attach(new LandmarkGaze { Follow = Rig.Follow, Camera = Rig.Camera, Tops = { top } });
+        Assert.True(Rig.Camera.WorldToScreen(top).Y > Screen.Height, "The top should start out of the picture.");
+
+        World.Play(4);
+        Assert.InRange(Rig.Camera.WorldToScreen(top).Y, Screen.Height / 2, Screen.Height);
+        Assert.True(Rig.Follow.Tilt > baseTilt);
+
+        Rig.Orbit.SetRotationAngles(Rig.Orbit.GetCurrentXAngle(), Rig.Orbit.GetCurrentYAngle() + 180);
+        World.Play(4);
+        Assert.Equal(baseTilt, Rig.Follow.Tilt, 0.1f);
+    }
+
+    [Fact]
     public void ALampPostDoesNotPullTheCameraIn()
     {
         var before = Rig.Camera.Position;

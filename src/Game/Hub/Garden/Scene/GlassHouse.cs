@@ -51,6 +51,12 @@ internal static class GlassHouse
     {
         b.Disc(Vector3.Zero, 110, Grass);
         b.Floor(new(0, 0.03f, -2), HallWidth, 16, Paint.Checks(16, 12, Cream, Coral.Lighter(0.62f)));
+
+        // A runner from the way in to the door, and the aisle between the rows.
+        b.Floor(new(0, 0.05f, 1.5f), HallWidth - 1.4f, 1.7f, White);
+        b.Floor(new(0, 0.06f, 1.5f), HallWidth - 1.8f, 1.3f, Paint.Dots(Mint.Lighter(0.45f), White, 0.1f, 40));
+        b.Floor(new(0, 0.07f, -2.2f), 2.3f, 15.6f, White);
+        b.Floor(new(0, 0.08f, -2.2f), 1.9f, 15.4f, Paint.Dots(Mint.Lighter(0.3f), Sun.Lighter(0.4f), 0.12f, 30));
     }
 
     /// <summary>The back and the sides. The front and the roof are left open for the camera.</summary>
@@ -87,6 +93,56 @@ internal static class GlassHouse
         b.Lathe(Vector3.Zero, [(0.3f, 0), (0.42f, 0.5f), (0.48f, 0.5f), (0.48f, 0.62f), (0, 0.62f)], Orange.Darker(0.08f));
         b.Add(plant, Vector3.Up * 0.6f, scale: 0.6f);
     };
+
+    /// <summary>A long box of flowers along X, on its middle, for the near edge of the view.</summary>
+    public static Prop Trough(float length, int seed) => b =>
+    {
+        b.RoundedBox(Vector3.Up * 0.22f, new(length, 0.44f, 0.62f), 0.1f, Paint.Gradient(Wood.Darker(0.18f), Wood));
+        b.RoundedBox(Vector3.Up * 0.42f, new(length - 0.12f, 0.08f, 0.5f), 0.04f, Bark.Darker(0.2f));
+        var count = (int)(length / 0.32f);
+        for (var i = 0; i < count; i++)
+        {
+            var at = new Vector3((i + 0.5f) * length / count - length / 2, 0.44f, (i % 2 - 0.5f) * 0.18f);
+            b.Add(Plants.Flowers[(i + seed) % Plants.Flowers.Count], at, 47 * i, scale: 1.3f + 0.2f * (i % 3));
+            b.Add(Plants.Tuft, at + Vector3.Right * 0.12f, 80 * i);
+        }
+    };
+
+    /// <summary>A table of seedlings in pots, with a can and a sack of seeds; its length runs along Z.</summary>
+    public static void PottingTable(MeshBuilder b)
+    {
+        b.RoundedBox(Vector3.Up * 0.86f, new(0.95f, 0.12f, 1.9f), 0.05f, Wood);
+        b.RoundedBox(Vector3.Up * 0.32f, new(0.8f, 0.06f, 1.7f), 0.03f, Wood.Darker(0.12f));
+        foreach (var x in (float[])[-0.38f, 0.38f])
+        {
+            foreach (var z in (float[])[-0.85f, 0.85f])
+                b.Rod(new(x, 0, z), new(x, 0.86f, z), 0.045f, Wood.Darker(0.2f));
+        }
+
+        Color[] pots = [Coral, Sky, Violet];
+        for (var i = 0; i < 3; i++)
+        {
+            var foot = new Vector3(0.05f, 0.92f, 0.55f * i - 0.7f);
+            b.Lathe(foot, [(0.13f, 0), (0.17f, 0.22f), (0.19f, 0.22f), (0.19f, 0.27f), (0, 0.27f)], pots[i]);
+            b.Add(Plants.Flowers[2 * i + 1], foot + Vector3.Up * 0.26f, 60 * i, scale: 1.2f);
+        }
+
+        b.Add(WateringCan, new(0, 0.79f, 0.75f), yaw: 90, scale: 0.8f);
+        b.Superellipsoid(new(-0.05f, 0.3f, -0.3f), new(0.3f, 0.32f, 0.26f), 0.6f, Paint.Gradient(Lip.Darker(0.1f), Cream), -70);
+        b.Lathe(new(-0.05f, 0.6f, -0.3f), [(0.12f, 0), (0.16f, 0.08f), (0, 0.1f)], Lip);
+    }
+
+    /// <summary>A basket of trailing leaves and flowers on three cords, hung from its top.</summary>
+    public static void HangingBasket(MeshBuilder b)
+    {
+        const float drop = 1.1f;
+        foreach (var _ in b.Around(3))
+            b.Rod(Vector3.Zero, new(0.3f, -drop, 0), 0.012f, White);
+        b.Lathe(new(0, -drop - 0.3f, 0), [(0, 0), (0.22f, 0.04f), (0.34f, 0.2f), (0.37f, 0.32f), (0, 0.34f)], Paint.Stripes(6, Wood, Wood.Lighter(0.2f)));
+        b.Add(Plants.RoseBush, new(0, -drop - 0.12f, 0), scale: 0.42f);
+        foreach (var i in b.Around(5))
+            b.Capsule(new(0.3f, -drop - 0.05f, 0), new(0.4f, -drop - 0.55f - 0.1f * (i % 2), 0.05f), 0.06f, Leaves, endRadius: 0.03f);
+    }
 
     public static void WateringCan(MeshBuilder b)
     {

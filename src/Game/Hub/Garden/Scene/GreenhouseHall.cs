@@ -17,7 +17,10 @@ internal static class GreenhouseHall
     private const int PlanterCount = 2 * PerRow;
     private const float PlanterReach = 1.9f;
 
+    private const float TableX = 9.35f, TableZ = -3.1f;
+
     private static readonly Lazy<BakedScenery> Still = new(Bake);
+    private static readonly Lazy<Mesh> BasketMesh = new(() => MeshBuilder.Build(HangingBasket));
     private static readonly Lazy<Mesh> CanMesh = new(() => MeshBuilder.Build(WateringCan));
     private static readonly Lazy<Mesh> ArrowMesh =
         new(() => MeshBuilder.Build(b => b.Extrude(default, Outline.Arrow(1.1f, 0.9f), 0.3f, Palette.Sun, 0.06f)));
@@ -28,6 +31,7 @@ internal static class GreenhouseHall
         inside.Add(Still.Value.ToNode());
         inside.Add(Skyline.Ring(radius: 70));
         inside.Add(new Node("Walls") { Children = [.. Solids()] });
+        inside.Add(new Node("Baskets") { Children = [.. Baskets()] });
         inside.Add(new Place(exit, "🚪") { LocalPosition = new(0, 0, HallBack), Reach = 2 });
         inside.Add(new Canvas("Way out") { Children = [new BackButton(Leave) { Anchor = Anchor.TopRight }] });
 
@@ -52,6 +56,16 @@ internal static class GreenhouseHall
 
     private static Vector3 BedAt(int id) => new((id % PerRow - (PerRow - 1) / 2f) * 3.3f, 0, id < PerRow ? -0.6f : 3.6f);
 
+    /// <summary>Hung from the top rail of each side, they swing a little, each in its own time.</summary>
+    private static IEnumerable<Node> Baskets() =>
+        from side in (float[])[-1, 1]
+        from z in (float[])[-2.6f, 1.5f, 4.6f]
+        select new Model(BasketMesh.Value, "Basket")
+        {
+            LocalPosition = new(side * (HallWidth / 2 - 0.7f), 4.5f, z),
+            Components = [new Sway(4, period: 3.2f + z * 0.2f + side * 0.3f)],
+        };
+
     private static IEnumerable<Node> Solids()
     {
         const float side = HallWidth / 2 - 0.6f;
@@ -62,6 +76,8 @@ internal static class GreenhouseHall
             Solid.Box(Vector3.Down, new(HallWidth + 4, 1.03f, 20)),
             .. corners.Select((corner, i) => Solid.Wall(corner, corners[(i + 1) % corners.Length], height: 10)),
             .. Enumerable.Range(0, PlanterCount).Select(id => Solid.Box(BedAt(id), BedSize)),
+            Solid.Box(new(-TableX, 0, TableZ), new(1, 1, 1.9f)),
+            Solid.Box(new(TableX, 0, TableZ), new(1, 1, 1.9f)),
         ];
     }
 
@@ -136,7 +152,23 @@ internal static class GreenhouseHall
         for (var id = 0; id < PlanterCount; id++)
             scenery.Place(Bed(Palette.Accent(id + id / PerRow * 3)), BedAt(id));
 
+        // The near edge, outside where the child can walk: troughs of flowers with a gap on the way in, and tables of seedlings.
+        foreach (var side in (float[])[-1, 1])
+        {
+            scenery.Place(Trough(6.6f, side > 0 ? 3 : 0), new(side * 6.4f, 0, HallFront - 0.75f));
+            scenery.Place(PottingTable, new(side * TableX, 0, TableZ), yaw: side * 90 + 90);
+            scenery.Place(Plants.Rock, new(side * 3.1f, 0, HallFront - 1.1f), 70 * side, scale: 0.5f);
+            for (var z = -3.7f; z < HallBack - 1; z += 0.75f)
+                scenery.Place(Plants.Flowers[(int)((z + 4) / 0.75f) % Plants.Flowers.Count], new(side * 10.05f, 0, z), 40 * z, scale: 1.5f);
+        }
+
         Prop[] pots = [Pot(Plants.RoseBush), Pot(Plants.Bush), Pot(Plants.BerryBush)];
+        for (var gap = 1; gap < PerRow; gap++)
+        {
+            if (gap != PerRow / 2)
+                scenery.Place(pots[gap % pots.Length], (BedAt(gap - 1) + BedAt(gap)) / 2 + Vector3.Back * 0.3f, 50 * gap, scale: 0.85f);
+        }
+
         Prop[] trees = [Trees.Apple, Trees.Blossom, Trees.Lime, Trees.Oak];
         for (var i = 0; i < 12; i++)
         {

@@ -20,6 +20,7 @@ public static class HousePlots
             AddCottage(park, step, Buildings.Cottage(color.Lighter(0.7f), color, Palette.Accent(doorId)), 1 + doorId % 2 * 0.12f);
             park.Pave(step, b => b.Floor(new(0, 0, 0.65f), 2, 1.3f, Palette.Path));
             park.Place(step, doorId % 2 == 0 ? Plants.RoseBush : Plants.BerryBush, new(4.3f, 0, -0.6f));
+            AddFrontGarden(park, step, color, doorId);
             park.Add(step, new Place(new NPCHouseEntryInteractable { doorId = doorId }, "🛎️"));
         }
     }
@@ -42,6 +43,39 @@ public static class HousePlots
         park.Add(step, new Node("Chimney") { LocalPosition = chimney, Children = [Plumes.Smoke()] });
         park.Add(step, new Place(new HouseEntryInteractable(), "🏠") { Reach = 4, IconHeight = 2.8f });
     }
+
+    /// <summary>A low fence with a gap for the path, flowers behind it, a letterbox and a lamp at the corner.</summary>
+    private static void AddFrontGarden(ParkSite park, Spot step, Color color, int doorId)
+    {
+        const float fenceZ = 1.7f;
+        foreach (var side in new[] { -1, 1 })
+        {
+            var (from, to) = (new Vector3(side * 1.35f, 0, fenceZ), new Vector3(side * 3.6f, 0, fenceZ));
+            park.Place(step, Furniture.Fence(from, to, Palette.White, height: 0.7f));
+            park.Block(step, Solid.Wall(from, to, 0.7f));
+            for (var i = 0; i < 3; i++)
+            {
+                var flower = Plants.Flowers[(i + doorId + (side > 0 ? 3 : 0)) % Plants.Flowers.Count];
+                park.Place(step, flower, new(side * (1.8f + 0.75f * i), 0, fenceZ - 0.45f - 0.2f * (i % 2)), 70 * i, 1.7f);
+            }
+        }
+
+        park.Place(step, Letterbox(color), new(-1.75f, 0, fenceZ + 0.45f), 180);
+        if (doorId % 2 == 1)
+        {
+            park.Place(step, Furniture.Lamp, new(-4.5f, 0, fenceZ + 0.3f));
+            park.Block(step, Solid.Post(new(-4.5f, 0, fenceZ + 0.3f), 0.2f, 4));
+        }
+    }
+
+    private static Prop Letterbox(Color color) => b =>
+    {
+        b.Rod(Vector3.Zero, Vector3.Up * 1, 0.05f, Palette.Wood.Darker(0.2f));
+        b.RoundedBox(new(0, 1.12f, 0), new(0.34f, 0.3f, 0.5f), 0.12f, color);
+        b.RoundedBox(new(0, 1.12f, -0.26f), new(0.2f, 0.06f, 0.02f), 0.01f, Palette.Ink);
+        b.Rod(new(0.19f, 1.05f, 0.1f), new(0.19f, 1.4f, 0.1f), 0.02f, Palette.Coral);
+        b.RoundedBox(new(0.19f, 1.34f, 0.19f), new(0.03f, 0.12f, 0.18f), 0.02f, Palette.Coral);
+    };
 
     private static void AddCottage(ParkSite park, Spot step, Prop cottage, float scale)
     {

@@ -1,6 +1,7 @@
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Effects;
 using ZelboPark.Game.Art.Language;
+using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub.Scene;
@@ -34,6 +35,7 @@ public static class PetSpots
         park.Place(spot, pet.Home, HomeAt, yaw: -15);
         park.Place(spot, pet.Bowl, BowlAt);
         park.Block(spot, Solid.Post(Vector3.Zero, 0.45f, 1), Solid.Box(HomeAt, new(1.6f, 1.6f, 1.5f), yaw: -15));
+        AddToys(park, spot, id);
 
         var head = new Model(pet.HeadMesh, "Head")
         {
@@ -61,6 +63,33 @@ public static class PetSpots
             Children = [bowl.food, bowl.heart, bowl.confetti, clock],
         });
         park.Scheduler.petFoods[id] = new BowlSlot(bowl, clock, bowl.EnableFood, bowl.DisableFood);
+    }
+
+    /// <summary>Flowers behind the pet, and a ball and a bone on the lawn in front. They cost about 150 triangles.</summary>
+    private static void AddToys(ParkSite park, Spot spot, int id)
+    {
+        for (var i = 0; i < 4; i++)
+            park.Place(spot, Plants.Flowers[(id + i) % Plants.Flowers.Count], new(-1.45f + 0.15f * (i % 2), 0, 0.3f - 0.55f * i), 60 * i, 1.4f);
+        park.Place(spot, Ball(Palette.Accent(id)), new(-1.2f, 0, 1.4f), 30 * id);
+        park.Place(spot, Bone, new(1.1f, 0, 1.5f), 50 + 40 * id);
+    }
+
+    // Toys this small need few faces.
+    private static Prop Ball(Color color) => b =>
+    {
+        using var detail = b.Detailed(0.45f);
+        b.Ball(Vector3.Up * 0.22f, 0.22f, Paint.Stripes(6, color, Palette.White, Palette.Sun));
+    };
+
+    private static void Bone(MeshBuilder b)
+    {
+        using var detail = b.Detailed(0.3f);
+        b.Rod(new(-0.22f, 0.07f, 0), new(0.22f, 0.07f, 0), 0.05f, Palette.Cream);
+        foreach (var x in (float[])[-0.25f, 0.25f])
+        {
+            b.Ball(new(x, 0.07f, 0.05f), 0.075f, Palette.Cream);
+            b.Ball(new(x, 0.07f, -0.05f), 0.075f, Palette.Cream);
+        }
     }
 
     private static Canvas FoodPanel()
