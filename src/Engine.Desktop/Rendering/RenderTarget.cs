@@ -21,6 +21,9 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public int Width { get; }
 
+    /// <summary>The picture, and the depths while it is being drawn.</summary>
+    public long Bytes => (long)Width * Height * ((format == PixelFormat.UncompressedGrayscale ? 1 : 4) + (framebuffer != 0 ? 4 : 0));
+
     public int Height { get; }
 
     public void CopyTo(Texture picture)

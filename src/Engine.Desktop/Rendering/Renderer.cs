@@ -31,6 +31,9 @@ public sealed class Renderer : IRenderer
     /// <inheritdoc cref="Triangles"/>
     public int DrawCalls { get; private set; }
 
+    /// <summary>What the renderer keeps in memory now.</summary>
+    public RendererMemory Held => painter.Held with { MaskBytes = shadows.Bytes };
+
     public void Capture(Camera camera, Texture picture)
     {
         using var target = new RenderTarget(picture.Width, picture.Height, PixelFormat.UncompressedR8G8B8A8);

@@ -28,6 +28,8 @@ internal sealed class ShadowMask(Painter painter)
     private Vector2 center;
     private float span;
 
+    public long Bytes => target?.Bytes ?? 0;
+
     public Matrix4x4 WorldToMask { get; private set; }
 
     /// <summary>Draws the mask again if the still world has changed, or the camera has left the stretch that it covers.</summary>
