@@ -48,6 +48,8 @@ public sealed class Renderer : IRenderer
         target.CopyTo(picture);
     }
 
+    public void DropAll() => painter.DropUnusedSince(int.MaxValue);
+
     /// <summary>Draws the frame on a surface; null is the window.</summary>
     internal void DrawFrame(RenderTarget? screen)
     {
