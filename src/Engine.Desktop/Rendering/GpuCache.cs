@@ -26,6 +26,12 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) wher
         return sum;
     }
 
+    public void Drop(TSource source)
+    {
+        if (copies.Remove(source, out var entry))
+            entry.Copy.Dispose();
+    }
+
     public void DropUnusedSince(int frame)
     {
         foreach (var (source, (copy, lastUsed)) in copies)

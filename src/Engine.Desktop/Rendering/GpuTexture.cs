@@ -13,7 +13,8 @@ internal sealed unsafe class GpuTexture(Texture texture, bool isSoftware) : IDis
     private RenderTarget? target;
 
     /// <summary>What the copy on the card takes, with its smaller copies.</summary>
-    public long Bytes => (id == 0 ? 0 : (long)texture.Width * texture.Height * 4 * (hasLevels ? 4 : 3) / 3) + (target?.Bytes ?? 0);
+    public long Bytes =>
+        (id == 0 ? 0 : (long)texture.Width * texture.Height * 4 * (hasLevels ? 4 : 3) / 3) + (target?.Bytes ?? 0);
 
     public RenderTarget Target => target ??= new RenderTarget(texture.Width, texture.Height, Format);
 

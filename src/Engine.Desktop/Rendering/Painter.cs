@@ -44,6 +44,9 @@ internal sealed class Painter(bool isSoftware)
         meshes.Sum(static (mesh, _) => ((long)mesh.Vertices.Length * sizeof(Vertex)) + (mesh.Indices.Length * sizeof(int))),
         0);
 
+    /// <summary>Lets go of a texture's copy at once, instead of when it has not been drawn for a while.</summary>
+    public void Drop(Texture texture) => textures.Drop(texture);
+
     public void DropUnusedSince(int frame)
     {
         meshes.DropUnusedSince(frame);
