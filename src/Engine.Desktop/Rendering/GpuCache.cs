@@ -15,6 +15,23 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) wher
         }
     }
 
+    public int Count => copies.Count;
+
+    /// <summary>Adds up a measure of the copies and of what they were made from.</summary>
+    public long Sum(Func<TSource, TCopy, long> measure)
+    {
+        var sum = 0L;
+        foreach (var (source, (copy, _)) in copies)
+            sum += measure(source, copy);
+        return sum;
+    }
+
+    public void Drop(TSource source)
+    {
+        if (copies.Remove(source, out var entry))
+            entry.Copy.Dispose();
+    }
+
     public void DropUnusedSince(int frame)
     {
         foreach (var (source, (copy, lastUsed)) in copies)

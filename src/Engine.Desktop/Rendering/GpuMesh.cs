@@ -19,6 +19,9 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
     // The library draws with 16-bit indices; a mesh too large for them is uploaded corner by corner.
     private bool IsIndexed => mesh.Vertices.Length <= ushort.MaxValue;
 
+    /// <summary>What the buffers take on the card, which without one is main memory.</summary>
+    public long Bytes => array == 0 ? 0 : ((long)vertexRoom * sizeof(Vertex)) + (indexRoom * sizeof(ushort));
+
     public void Draw(int firstIndex, int indexCount)
     {
         if (version != mesh.Version)

@@ -9,7 +9,12 @@ internal sealed unsafe class GpuTexture(Texture texture, bool isSoftware) : IDis
 
     private uint id;
     private int version;
+    private bool hasLevels;
     private RenderTarget? target;
+
+    /// <summary>What the copy on the card takes, with its smaller copies.</summary>
+    public long Bytes =>
+        (id == 0 ? 0 : (long)texture.Width * texture.Height * 4 * (hasLevels ? 4 : 3) / 3) + (target?.Bytes ?? 0);
 
     public RenderTarget Target => target ??= new RenderTarget(texture.Width, texture.Height, Format);
 
@@ -43,6 +48,7 @@ internal sealed unsafe class GpuTexture(Texture texture, bool isSoftware) : IDis
             id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, 1);
         }
 
+        hasLevels = true;
         int levels;
         Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
         Sampling.Set(id, isSoftware ? Sampling.NearestLevel : Sampling.BlendedLevels, texture.Repeats);

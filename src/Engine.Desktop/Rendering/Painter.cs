@@ -34,6 +34,19 @@ internal sealed class Painter(bool isSoftware)
 
     public RenderTarget TargetOf(Texture texture) => textures[texture].Target;
 
+    /// <summary>What the card's copies take, and what the meshes and textures that they were made from still hold.</summary>
+    public unsafe RendererMemory Held => new(
+        textures.Count,
+        textures.Sum(static (_, copy) => copy.Bytes),
+        textures.Sum(static (texture, _) => texture.HeldBytes),
+        meshes.Count,
+        meshes.Sum(static (_, copy) => copy.Bytes),
+        meshes.Sum(static (mesh, _) => ((long)mesh.Vertices.Length * sizeof(Vertex)) + (mesh.Indices.Length * sizeof(int))),
+        0);
+
+    /// <summary>Lets go of a texture's copy at once, instead of when it has not been drawn for a while.</summary>
+    public void Drop(Texture texture) => textures.Drop(texture);
+
     public void DropUnusedSince(int frame)
     {
         meshes.DropUnusedSince(frame);

@@ -6,11 +6,13 @@ namespace ZelboPark.Engine.Desktop;
 internal sealed unsafe class RenderTarget : IDisposable
 {
     private readonly PixelFormat format;
+    private readonly bool hasDepth;
     private uint framebuffer;
 
-    public RenderTarget(int width, int height, PixelFormat format)
+    /// <param name="hasDepth">Without depths, what is drawn later covers what was drawn before.</param>
+    public RenderTarget(int width, int height, PixelFormat format, bool hasDepth = true)
     {
-        (Width, Height, this.format) = (width, height, format);
+        (Width, Height, this.format, this.hasDepth) = (width, height, format, hasDepth);
         TextureId = Rlgl.LoadTexture(null, width, height, format, 1);
         Sampling.Set(TextureId, Sampling.Linear, repeats: false);
     }
@@ -20,6 +22,10 @@ internal sealed unsafe class RenderTarget : IDisposable
     public uint TextureId { get; }
 
     public int Width { get; }
+
+    /// <summary>The picture, and the depths while it is being drawn.</summary>
+    public long Bytes =>
+        (long)Width * Height * ((format == PixelFormat.UncompressedGrayscale ? 1 : 4) + (framebuffer != 0 && hasDepth ? 4 : 0));
 
     public int Height { get; }
 
@@ -65,9 +71,14 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     private uint CreateFramebuffer()
     {
-        var (id, depth) = (Rlgl.LoadFramebuffer(), Rlgl.LoadTextureDepth(Width, Height, true));
+        var id = Rlgl.LoadFramebuffer();
         Rlgl.FramebufferAttach(id, TextureId, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
-        Rlgl.FramebufferAttach(id, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        if (hasDepth)
+        {
+            var depth = Rlgl.LoadTextureDepth(Width, Height, true);
+            Rlgl.FramebufferAttach(id, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        }
+
         return id;
     }
 }

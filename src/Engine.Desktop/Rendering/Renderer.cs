@@ -31,6 +31,9 @@ public sealed class Renderer : IRenderer
     /// <inheritdoc cref="Triangles"/>
     public int DrawCalls { get; private set; }
 
+    /// <summary>What the renderer keeps in memory now.</summary>
+    public RendererMemory Held => painter.Held with { MaskBytes = shadows.Bytes };
+
     public void Capture(Camera camera, Texture picture)
     {
         using var target = new RenderTarget(picture.Width, picture.Height, PixelFormat.UncompressedR8G8B8A8);
@@ -44,6 +47,8 @@ public sealed class Renderer : IRenderer
         DrawFrame(target);
         target.CopyTo(picture);
     }
+
+    public void DropAll() => painter.DropUnusedSince(int.MaxValue);
 
     /// <summary>Draws the frame on a surface; null is the window.</summary>
     internal void DrawFrame(RenderTarget? screen)

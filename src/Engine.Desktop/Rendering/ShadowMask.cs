@@ -11,6 +11,9 @@ internal sealed class ShadowMask(Painter painter)
     private const float FinestTexel = 0.035f;
     private const int LargestSize = 3072;
     private const int SizeStep = 512;
+
+    // The mask is drawn in tiles of at most this size, so that the depths it needs take a fraction of a whole mask's.
+    private const int TileSize = 1024;
     private const float HeightRange = 400;
 
     // As shares of the span: how far ahead of the camera the middle lies, and how far it may lag before it follows.
@@ -22,6 +25,8 @@ internal sealed class ShadowMask(Painter painter)
     // The mask keeps only red; this tint makes any vertex colour count in full.
     private static readonly Color Caster = new(255, 0, 0);
 
+    private readonly Texture tile = new(TileSize, TileSize);
+    private readonly Mesh quad = new();
     private RenderTarget? target;
     private bool hasCasters;
     private int drawnState;
@@ -29,6 +34,8 @@ internal sealed class ShadowMask(Painter painter)
     private float span;
     private int draws;
     private Task<(int Drawing, byte[] Pixels)>? softening;
+
+    public long Bytes => target?.Bytes ?? 0;
 
     public Matrix4x4 WorldToMask { get; private set; }
 
@@ -93,7 +100,7 @@ internal sealed class ShadowMask(Painter painter)
         if (target?.Width != size)
         {
             target?.Dispose();
-            target = new RenderTarget(size, size, PixelFormat.UncompressedGrayscale);
+            target = new RenderTarget(size, size, PixelFormat.UncompressedGrayscale, hasDepth: false);
         }
 
         // Whole texels, so that edges do not jump when the stretch follows the camera.
@@ -102,20 +109,28 @@ internal sealed class ShadowMask(Painter painter)
         var toClip = slant * Matrix4x4.CreateTranslation(-middle.X, 0, -middle.Y) * fromAbove;
         WorldToMask = toClip * Matrix4x4.CreateScale(0.5f, -0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
 
-        painter.DrawOn(target);
-        painter.LookFrom(Viewpoint.Flat(toClip));
-        painter.Clear(Color.Black);
-
-        // The rim stays clear, because it is what all the ground beyond the mask reads.
-        painter.Clip(new Rect(1, 1, size - 2, size - 2));
-        var covered = Bounds.Around(Vector3.Zero, new Vector3(2));
-        foreach (var model in still)
+        var tiles = (size + TileSize - 1) / TileSize;
+        var share = 2f * TileSize / size;
+        for (var row = 0; row < tiles; row++)
         {
-            if (model.Material.Blend == Blend.Opaque && model.WorldBounds.Transformed(toClip).Overlaps(covered))
-                painter.Draw(
-                    model, model.Mesh!, Silhouette, model.Material.TakesShadows ? Color.Black : Caster, Depth.TestAndWrite);
+            for (var column = 0; column < tiles; column++)
+            {
+                var low = new Vector2(column, row) * share - Vector2.One;
+                DrawTile(still, toClip, low, low + new Vector2(share));
+            }
         }
 
+        // The rim stays clear, because it is what all the ground beyond the mask reads.
+        painter.DrawOn(target);
+        ReadOnlySpan<Rect> rims = [new(0, 0, size, 1), new(0, size - 1, size, 1), new(0, 0, 1, size), new(size - 1, 0, 1, size)];
+        foreach (var rim in rims)
+        {
+            painter.Clip(rim);
+            painter.Clear(Color.Black);
+        }
+
+        painter.Clip(null);
+        painter.Drop(tile);
         target.Finish();
 
         // Coarse texels would show as steps along every edge near the camera, so a softened copy follows a few frames
@@ -130,5 +145,34 @@ internal sealed class ShadowMask(Painter painter)
                 pixels[y * size] = pixels[(y * size) + size - 1] = 0;
             return (drawing, pixels);
         });
+    }
+
+    /// <summary>Draws the part of the mask between two corners, given as the mask's clip coordinates, and copies it in.</summary>
+    private void DrawTile(List<Model> still, in Matrix4x4 toClip, Vector2 low, Vector2 high)
+    {
+        var scale = new Vector2(2) / (high - low);
+        var toTile = toClip * Matrix4x4.CreateScale(scale.X, scale.Y, 1)
+            * Matrix4x4.CreateTranslation(-(low.X + high.X) / (high.X - low.X), -(low.Y + high.Y) / (high.Y - low.Y), 0);
+
+        painter.DrawOn(painter.TargetOf(tile));
+        painter.LookFrom(Viewpoint.Flat(toTile));
+        painter.Clear(Color.Black);
+        var covered = Bounds.Around(Vector3.Zero, new Vector3(2));
+        foreach (var model in still)
+        {
+            if (model.Material.Blend == Blend.Opaque && model.WorldBounds.Transformed(toTile).Overlaps(covered))
+                painter.Draw(
+                    model, model.Mesh!, Silhouette, model.Material.TakesShadows ? Color.Black : Caster, Depth.TestAndWrite);
+        }
+
+        quad.Clear();
+        quad.AddQuad(
+            new Vertex(new Vector3(low.X, low.Y, 0), Vector3.UnitZ, Color.White, new Vector2(0, 0)),
+            new Vertex(new Vector3(low.X, high.Y, 0), Vector3.UnitZ, Color.White, new Vector2(0, 1)),
+            new Vertex(new Vector3(high.X, high.Y, 0), Vector3.UnitZ, Color.White, new Vector2(1, 1)),
+            new Vertex(new Vector3(high.X, low.Y, 0), Vector3.UnitZ, Color.White, new Vector2(1, 0)));
+        painter.DrawOn(target);
+        painter.LookFrom(Viewpoint.Flat(Matrix4x4.Identity));
+        painter.Draw(quad, 0, quad.Indices.Length, Silhouette, tile, Depth.Ignore);
     }
 }

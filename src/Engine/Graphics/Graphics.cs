@@ -8,6 +8,9 @@ public interface IRenderer
 
     /// <summary>Draws the whole frame, screen canvases included, into the pixels of a texture of the screen's shape.</summary>
     void CaptureScreen(Texture picture);
+
+    /// <summary>Lets go of every copy on the graphics card, so that a scene that is gone holds no memory.</summary>
+    void DropAll();
 }
 
 /// <summary>Holds the renderer: the window's, or a stand-in that gives plain pictures.</summary>
@@ -28,5 +31,9 @@ public static class Graphics
             canvas.Clear(camera.Backdrop == Backdrop.Sky ? Scenes.Active.Atmosphere.SkyTop : camera.BackdropColor));
 
         public void CaptureScreen(Texture picture) => picture.Paint(canvas => canvas.Clear(Color.White));
+
+        public void DropAll()
+        {
+        }
     }
 }

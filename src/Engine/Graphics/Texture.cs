@@ -9,13 +9,18 @@ namespace ZelboPark.Engine;
 /// </summary>
 public sealed class Texture(int width, int height)
 {
+    private byte[]? pixels;
+
     public int Width { get; } = Math.Max(width, 1);
 
     public int Height { get; } = Math.Max(height, 1);
 
     public Vector2 Size => new(Width, Height);
 
-    public byte[] Pixels => field ??= new byte[Width * Height * 4];
+    public byte[] Pixels => pixels ??= new byte[Width * Height * 4];
+
+    /// <summary>What its pixels take in memory; nothing until they are first touched.</summary>
+    public long HeldBytes => pixels?.LongLength ?? 0;
 
     /// <summary>Tiles beyond its edges instead of stretching them.</summary>
     public bool Repeats { get; set; }

@@ -14,7 +14,7 @@ internal sealed class Voice(Playback playback, Vector2 firstGains)
     // A clip begins softly by itself, and keeps its attack; joining one in the middle needs a fade.
     private Vector2 gains = playback.Position > 0 ? Vector2.Zero : firstGains;
     private Vector2 wantedGains;
-    private float[]? samples;
+    private short[]? samples;
     private float pitch;
     private bool loops;
     private bool isHeld;
@@ -28,7 +28,7 @@ internal sealed class Voice(Playback playback, Vector2 firstGains)
     public double Drift => Math.Abs(Math.IEEERemainder(position / Clip.SampleRate - Playback.Position, Playback.Clip.Length));
 
     /// <summary>Takes over what the main thread has decided. The mixing thread never looks at the playback itself.</summary>
-    public void Follow(float[]? ready, Node? listener)
+    public void Follow(short[]? ready, Node? listener)
     {
         isReleased |= Playback.IsStopped || Playback.Source is { CanPlay: false };
         if (isReleased)
@@ -85,13 +85,13 @@ internal sealed class Voice(Playback playback, Vector2 firstGains)
             position %= count;
     }
 
-    private float Read(float[] source)
+    private float Read(short[] source)
     {
         if (position < 0 || position >= count)
             return 0;
 
         var index = (int)position;
         var next = index + 1 < count ? source[index + 1] : loops ? source[0] : 0;
-        return Maths.LerpUnclamped(source[index], next, (float)(position - index));
+        return Maths.LerpUnclamped(source[index], next, (float)(position - index)) / SampleStore.FullScale;
     }
 }

@@ -57,7 +57,9 @@ public static class Scenes
         former.Unload();
         Active = scene;
 
-        // Nobody sees this pause, and the new scene then reuses the old one's memory instead of adding to it.
+        // Nobody sees this pause, and the new scene then reuses the old one's memory instead of adding to it. The renderer's
+        // copies would keep the old meshes and textures alive; what the new scene shares is uploaded again.
+        Graphics.Renderer.DropAll();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Time.BeginScene();
         Guard.Run(scene, recipe.Build);

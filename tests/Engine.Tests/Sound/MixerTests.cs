@@ -80,6 +80,16 @@ public sealed class MixerTests : IDisposable
         Assert.Equal(2, renderings);
     }
 
+    [Theory]
+    [InlineData(0.5f, 0.5f)]
+    [InlineData(-1, -1)]
+    [InlineData(1.7f, 1.7f)]
+    [InlineData(0.1234567f, 0.1234567f)]
+    [InlineData(3, 32767 / SampleStore.FullScale)]
+    [InlineData(-3, -2)]
+    public void SamplesAreKeptInSixteenBitsWithRoomAboveFullScale(float made, float kept) =>
+        Assert.Equal(kept, SampleStore.Pack([made])[0] / SampleStore.FullScale, 1 / SampleStore.FullScale);
+
     private static void Wave(float[] samples, float level)
     {
         for (var i = 0; i < samples.Length; i++)

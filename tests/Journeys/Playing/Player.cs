@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Microsoft.Extensions.Time.Testing;
 using ZelboPark.Engine.Desktop;
+using ZelboPark.Engine.Desktop.DevTools;
 
 namespace ZelboPark.Journeys;
 
@@ -113,6 +114,8 @@ public sealed partial class Player
         if (isLastSitting && mode == Mode.Tour && meter.Figures.MedianMs == 0)
             Measure(() => { });
         meter.AddPeakMemory();
+        if (mode == Mode.Tour && window is not null)
+            Console.WriteLine($"  memory: {MemoryReport.Describe(window.Renderer)}");
         (diary.Figures, diary.Now) = (meter.Figures, Clock.GetUtcNow());
     }
 
