@@ -97,6 +97,7 @@ public sealed class MashingJourney : Journey
         player.Log.Expect("Could not join the match");
         foreach (var place in OnlinePlaces)
         {
+            PlayerController.instance.SetTransform(Plots.Airship.Entrance);
             player.FlyToIsland();
             player.EnterMatch("Create match");
             player.ConfirmName();
