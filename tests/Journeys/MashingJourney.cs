@@ -92,9 +92,11 @@ public sealed class MashingJourney : Journey
     {
         var rng = new Rng(Seed + 1);
 
-        // A toddler types match numbers that lead nowhere.
+        // A toddler types match numbers that lead nowhere, and may join any match: the first child in a match that the server
+        // opened gives it a tournament, and says so as an error.
         player.Log.Expect("Could not get the match id");
         player.Log.Expect("Could not join the match");
+        player.Log.Expect("ingo.TournamentIds array returns null.");
         foreach (var place in OnlinePlaces)
         {
             PlayerController.instance.SetTransform(Plots.Airship.Entrance);
