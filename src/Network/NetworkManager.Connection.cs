@@ -8,6 +8,7 @@ public sealed partial class NetworkManager
     private const string DeviceIdKey = "deviceId";
     private const string NoDeviceId = "n/a";
     private const string SocketNotOpened = "Socket could not opened. Check the logs for more information.";
+    private const string ClosedWhileOpening = "The socket was not opened: the network manager closed meanwhile.";
 
     private MainThreadSocket? _socket;
     private bool _isReconnecting;
@@ -91,6 +92,8 @@ public sealed partial class NetworkManager
         {
             var socket = new MainThreadSocket(Client);
             await socket.ConnectAsync(Session!);
+            if (IsDestroyed && !socket.Inner.IsConnected)
+                return Closed();
             if (!socket.Inner.IsConnected)
                 return Fail("Socket could not opened. Try again");
 
@@ -100,7 +103,14 @@ public sealed partial class NetworkManager
         }
         catch (Exception error)
         {
-            return Fail($"Socket could not opened. Error: {error.Message}");
+            return IsDestroyed ? Closed() : Fail($"Socket could not opened. Error: {error.Message}");
+        }
+
+        // Going away signs out, which refuses a socket still on its way; nothing is lost then.
+        static bool Closed()
+        {
+            Log.Info(ClosedWhileOpening);
+            return false;
         }
     }
 
@@ -153,9 +163,10 @@ public sealed partial class NetworkManager
         Log.Info("[Nakama Network Manager] Socket is not connected. Try to reconnect.");
         _socket = null;
         _isReconnecting = true;
-        if (!await OpenSocket())
+        var isOpened = await OpenSocket();
+        if (!isOpened && !IsDestroyed)
             Log.Error(SocketNotOpened);
-        else if (IsDestroyed)
+        else if (isOpened && IsDestroyed)
             await CloseSocket();
         _isReconnecting = false;
     }

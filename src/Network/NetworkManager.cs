@@ -114,7 +114,10 @@ public sealed partial class NetworkManager : Component
         if (!await AuthenticateWithDevice())
             Log.Error("Authentication failed. Check the logs for more information.");
         else if (!IsDestroyed && !await OpenSocket())
-            Log.Error(SocketNotOpened);
+        {
+            if (!IsDestroyed)
+                Log.Error(SocketNotOpened);
+        }
         else if (IsDestroyed)
             await DeInit();
         else

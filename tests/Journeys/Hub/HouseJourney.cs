@@ -127,6 +127,13 @@ public sealed class HouseJourney : Journey
         player.WaitUntil(() => !karaoke.doing, "the end of the song");
         player.Wait(1);
         player.Picture("applause");
+
+        // The song's own back button ends it at once, and gives the room back.
+        player.Use(karaoke.Node.GetBelow<PropPlace>()!);
+        player.Wait(1);
+        player.Click("Back");
+        Assert.False(karaoke.doing || karaoke.sound.IsPlaying);
+        Assert.NotNull(Player.Shown("Jump"));
     }
 
     private static void Visit(Player player, int doorId)

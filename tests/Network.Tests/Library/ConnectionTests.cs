@@ -82,6 +82,22 @@ public sealed class ConnectionTests : IDisposable
         Assert.NotNull(World.Await(ann.EnterRandomMatch("park", 30, 25)));
     }
 
+    // Leaving signs out, which refuses a socket still on its way: nothing is wrong then.
+    [Fact]
+    public void LeavingWhileTheSocketOpensIsNoError()
+    {
+        using var slow = new SlowUpgrades(online.Server);
+        var ann = online.Add(server: slow.Setting);
+        World.Await(() => slow.IsHolding);
+        ann.Node.Destroy();
+        World.Await(() => Record.Exception(() => new BareSocket(online.Server, ann.Session!.AuthToken).Dispose()) is not null);
+        slow.Release();
+        World.Await(() => World.Log.Holds("the network manager closed meanwhile"));
+
+        Assert.Empty(World.Log.Errors);
+        Assert.False(ann.IsSocketOpened());
+    }
+
     [Fact]
     public void MatchOperationsRaiseTheirEventsInOrderAndFailWithoutThrowing()
     {

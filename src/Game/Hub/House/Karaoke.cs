@@ -19,6 +19,8 @@ public sealed class Karaoke : Component
     public float maxDist = 5;
     public bool doing;
 
+    private Routine? song;
+
     /// <summary>Raised with true when the song begins, and with false when it is over.</summary>
     public event Action<bool>? Singing;
 
@@ -26,7 +28,19 @@ public sealed class Karaoke : Component
     {
         var player = PlayerController.instance;
         if (!doing && Vector3.Distance(player.GetPosition(), Node.Position) < maxDist)
-            Run(Perform(player));
+            song = Run(Perform(player));
+    }
+
+    /// <summary>Ends the song before its time, as its end would: the screen's way back while it plays.</summary>
+    public void StopSinging()
+    {
+        if (!doing)
+            return;
+
+        song?.Stop();
+        particle.Stop();
+        sound.Stop();
+        Finish(PlayerController.instance);
     }
 
     private IEnumerable<Wait> Perform(PlayerController player)
@@ -43,6 +57,11 @@ public sealed class Karaoke : Component
         Singing?.Invoke(true);
         yield return Wait.Seconds(SongSeconds);
 
+        Finish(player);
+    }
+
+    private void Finish(PlayerController player)
+    {
         controls.Active = true;
         player.SetTransform(leavePoint.Position);
         player.EnableControls();

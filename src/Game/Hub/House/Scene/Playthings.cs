@@ -4,6 +4,7 @@ using ZelboPark.Game.Art.Effects;
 using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Wardrobe;
+using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Shop;
 
@@ -102,7 +103,13 @@ public static class Playthings
             cam = house.Avatar.Follow,
         });
         node.Add(new Place(new PropPlace(karaoke.DoKaraoke), "🎤") { Reach = 4, IconHeight = 1.8f });
-        karaoke.Singing += isSinging => StageSong(house, isSinging);
+        // The room's own buttons hide with the controls during the song, so the song has a way back of its own.
+        var back = house.Screens.Ui.mainUI.Add(new BackButton(karaoke.StopSinging) { Active = false });
+        karaoke.Singing += isSinging =>
+        {
+            back.Active = isSinging;
+            StageSong(house, isSinging);
+        };
     }
 
     private static void StageSong(Indoors house, bool isSinging)
