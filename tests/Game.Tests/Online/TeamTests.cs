@@ -30,6 +30,18 @@ public class TeamTests : OnlineFixture
     }
 
     [Fact]
+    public void AClaimConfirmedAfterItsSeatingEndedSeatsAtTheNextContact()
+    {
+        Enter(OnlineScenes.SidePlatforms);
+        Teams.OnRankClaimed(2012, isOwner: true);
+
+        Touch(new TeamTrigger());
+
+        Assert.Equal([2000, 2, 0, 2012, 0], Self.scores);
+        Assert.Same(Self, Assert.Single(Teams.teams[1].teamPlayers));
+    }
+
+    [Fact]
     public void CheckpointsScoreOnceAndAFailedListingLosesNothing()
     {
         SitInFirstTeam();
