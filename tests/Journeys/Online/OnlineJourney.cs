@@ -77,6 +77,9 @@ public sealed class OnlineJourney : Journey
         player.Click("Emoji heart");
         player.Await(() => host.emojiImage.Sprite?.Name == "🌟", "the host's emoji");
 
+        // Left open, the tray would cover what is tapped later.
+        player.Click("Emojis");
+
         player.Hear("present");
         player.Await(() => !HasFirstPresent(), "the present to go");
         player.Hear("riding");
