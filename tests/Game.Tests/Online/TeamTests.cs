@@ -60,6 +60,29 @@ public class TeamTests : OnlineFixture
     }
 
     [Fact]
+    public void TheEndOfARunSendsTheAvatarHomeAndStartsTheCheckpointsAfresh()
+    {
+        SitInFirstTeam();
+        var board = AddBoard();
+        var avatar = NetworkSceneManager.instance!.playerObject!.Node;
+        avatar.Position = new(20, 0, 20);
+        World.Step(3);
+        World.Log.Expect("No checkpoint set!");
+        Touch(new PlatformCheckPoint { respawnPoint = true });
+        Assert.Equal(new Vector3(20, 0, 20), avatar.Position);
+        PlatformCheckPoint[] reached = [Touch(new PlatformCheckPoint { checkpointIndex = 3 })];
+        World.Attach(new CheckpointsManager { checkPoints = reached });
+
+        World.Add(new Node { Components = [new SessionEndColletable()] }).Destroy();
+        World.Step();
+
+        Assert.Equal((Vector3.Zero, false, true), (avatar.Position, reached[0].isTriggered, board.EndUI.Active));
+        Touch(new PlatformCheckPoint { checkpointIndex = 2 });
+        Assert.Equal(2, avatar.Get<PlayerCheckpoint>()!.currentCheckpointIndex);
+        World.Await(() => Self.TeamScore == 25);
+    }
+
+    [Fact]
     public void APeerMovesBetweenTeamsAndAStrangerGoesToTheBuckets()
     {
         Enter(OnlineScenes.Parkour);
