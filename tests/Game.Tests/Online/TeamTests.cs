@@ -118,12 +118,37 @@ public class TeamTests : OnlineFixture
             Receive($"Friend {other}", 1000, 1, 100 - 10 * other - (other > 0 ? 10 : 0));
         Self.scores[PlayerMetaData.ScoreSlot] = score;
         Teams.UpdateTeamScores();
+
+        // The friends have no records on the server: a listing would put them at 0, so let it fail.
+        World.Log.Expect("Error fetching scores");
+        World.Log.Expect("Failed to submit");
+        Teams.playerTournamentId = "unknown";
         board.SetEndUI();
 
         Assert.Equal([true, false], board.crowns.Select(crown => crown.Active));
         Assert.Equal(score == 0 ? 2 : 5, board.TeamVerticalLists[0].Children.Count(row => row.Active));
         World.Play(9);
         Assert.Equal((coins + prize, 0, false), (DataManager.currentUser.inventory.money, Self.TeamScore, board.EndUI.Active));
+    }
+
+    [Fact]
+    public void ThePrizeFollowsTheRowsAsRecounted()
+    {
+        SitInFirstTeam();
+        Teams.StopAutoRefresh();
+        var board = AddBoard();
+        foreach (var other in Enumerable.Range(0, 5))
+            Receive($"Friend {other}", 1000, 1, 100 - 10 * other);
+        Self.scores[PlayerMetaData.ScoreSlot] = 5;
+        Teams.UpdateTeamScores();
+        var coins = DataManager.currentUser.inventory.money;
+
+        board.SetEndUI();
+        Assert.False(board.playerScoreHighlighter.Active);
+        World.Play(9);
+
+        // The friends have no records, so the recount puts the child at the top of its team.
+        Assert.Equal((true, coins + 200), (board.playerScoreHighlighter.Active, DataManager.currentUser.inventory.money));
     }
 
     private void SitInFirstTeam()
