@@ -45,6 +45,27 @@ public class RidingTests : OnlineFixture
     }
 
     [Fact]
+    public void ASignIsDrawnForTheOwnAvatarsCameraAndYawsTowardsIt()
+    {
+        var board = new Canvas { Space = CanvasSpace.World };
+        var face = new Node { LocalPosition = new(6, 4, 20), Children = [board] };
+        var rotator = face.Attach(new CanvasRotator());
+        Enter(OnlineScenes.Map, () =>
+        {
+            World.Add(face).Attach(new CameraSubscriber { rotator = rotator, canvas = board });
+            World.Step(3);
+            Assert.Equal(Quaternion.Identity, face.Rotation);
+        });
+
+        var camera = Manager.playerObject!.Node.GetBelow<Camera>();
+        Assert.Equal((camera, camera), (rotator.target, board.Camera));
+        World.Step();
+        var toCamera = (camera!.Position - face.Position).WithY(0).Normalized;
+        Assert.Equal(1, Vector3.Dot(face.Forward, toCamera), 0.01f);
+        Assert.Equal(0, face.Forward.Y, 0.01f);
+    }
+
+    [Fact]
     public void TheTrainIsReleasedByAnOwnerWhoHasNoAvatarToSeat()
     {
         Enter(OnlineScenes.Map);

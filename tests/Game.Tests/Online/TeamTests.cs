@@ -30,6 +30,18 @@ public class TeamTests : OnlineFixture
     }
 
     [Fact]
+    public void AClaimConfirmedAfterItsSeatingEndedSeatsAtTheNextContact()
+    {
+        Enter(OnlineScenes.SidePlatforms);
+        Teams.OnRankClaimed(2012, isOwner: true);
+
+        Touch(new TeamTrigger());
+
+        Assert.Equal([2000, 2, 0, 2012, 0], Self.scores);
+        Assert.Same(Self, Assert.Single(Teams.teams[1].teamPlayers));
+    }
+
+    [Fact]
     public void CheckpointsScoreOnceAndAFailedListingLosesNothing()
     {
         SitInFirstTeam();
@@ -45,6 +57,29 @@ public class TeamTests : OnlineFixture
         World.Await(() => refresh.IsCompleted);
 
         Assert.Equal((30, 30), (Self.TeamScore, Teams.teams[0].teamScore));
+    }
+
+    [Fact]
+    public void TheEndOfARunSendsTheAvatarHomeAndStartsTheCheckpointsAfresh()
+    {
+        SitInFirstTeam();
+        var board = AddBoard();
+        var avatar = NetworkSceneManager.instance!.playerObject!.Node;
+        avatar.Position = new(20, 0, 20);
+        World.Step(3);
+        World.Log.Expect("No checkpoint set!");
+        Touch(new PlatformCheckPoint { respawnPoint = true });
+        Assert.Equal(new Vector3(20, 0, 20), avatar.Position);
+        PlatformCheckPoint[] reached = [Touch(new PlatformCheckPoint { checkpointIndex = 3 })];
+        World.Attach(new CheckpointsManager { checkPoints = reached });
+
+        World.Add(new Node { Components = [new SessionEndColletable()] }).Destroy();
+        World.Step();
+
+        Assert.Equal((Vector3.Zero, false, true), (avatar.Position, reached[0].isTriggered, board.EndUI.Active));
+        Touch(new PlatformCheckPoint { checkpointIndex = 2 });
+        Assert.Equal(2, avatar.Get<PlayerCheckpoint>()!.currentCheckpointIndex);
+        World.Await(() => Self.TeamScore == 25);
     }
 
     [Fact]
@@ -83,12 +118,37 @@ public class TeamTests : OnlineFixture
             Receive($"Friend {other}", 1000, 1, 100 - 10 * other - (other > 0 ? 10 : 0));
         Self.scores[PlayerMetaData.ScoreSlot] = score;
         Teams.UpdateTeamScores();
+
+        // The friends have no records on the server: a listing would put them at 0, so let it fail.
+        World.Log.Expect("Error fetching scores");
+        World.Log.Expect("Failed to submit");
+        Teams.playerTournamentId = "unknown";
         board.SetEndUI();
 
         Assert.Equal([true, false], board.crowns.Select(crown => crown.Active));
         Assert.Equal(score == 0 ? 2 : 5, board.TeamVerticalLists[0].Children.Count(row => row.Active));
         World.Play(9);
         Assert.Equal((coins + prize, 0, false), (DataManager.currentUser.inventory.money, Self.TeamScore, board.EndUI.Active));
+    }
+
+    [Fact]
+    public void ThePrizeFollowsTheRowsAsRecounted()
+    {
+        SitInFirstTeam();
+        Teams.StopAutoRefresh();
+        var board = AddBoard();
+        foreach (var other in Enumerable.Range(0, 5))
+            Receive($"Friend {other}", 1000, 1, 100 - 10 * other);
+        Self.scores[PlayerMetaData.ScoreSlot] = 5;
+        Teams.UpdateTeamScores();
+        var coins = DataManager.currentUser.inventory.money;
+
+        board.SetEndUI();
+        Assert.False(board.playerScoreHighlighter.Active);
+        World.Play(9);
+
+        // The friends have no records, so the recount puts the child at the top of its team.
+        Assert.Equal((true, coins + 200), (board.playerScoreHighlighter.Active, DataManager.currentUser.inventory.money));
     }
 
     private void SitInFirstTeam()

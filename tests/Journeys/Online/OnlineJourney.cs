@@ -78,6 +78,9 @@ public sealed class OnlineJourney : Journey
         player.Click("Emojis");
         player.Await(() => host.emojiImage.Sprite?.Name == "🌟", "the host's emoji");
 
+        // Left open, the tray would cover what is tapped later.
+        player.Click("Emojis");
+
         player.Hear("present");
         player.Await(() => !HasFirstPresent(), "the present to go");
         player.Hear("riding");

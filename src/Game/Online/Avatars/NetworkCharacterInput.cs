@@ -43,6 +43,13 @@ public sealed class NetworkCharacterInput : NetworkBehaviour
 
     public void TriggerClothData() => networkSceneManager?.SendClothData(Dresser.currentClothes);
 
+    /// <summary>Strips the avatar when it is another player's copy.</summary>
+    public void CheckAndTrigger()
+    {
+        if (!IsOwner)
+            InitializeRemote();
+    }
+
     public void InitializeRemote()
     {
         Node.Get<Body>()?.IsKinematic = true;

@@ -36,6 +36,9 @@ public sealed class LeaderboardTeam : Component
     private readonly List<TeamPanel> _teamPanels = [];
     private TeamPanel? playerPanel;
 
+    // The prize goes by the rows as the child last saw them.
+    private int? recountedMultiplier;
+
     private static List<Team> Teams => NetworkTeamManager.Instance?.teams ?? [];
 
     private static PlayerMetaData? Self => NetworkManagerSubscriber.Instance?.selfMetaData;
@@ -82,6 +85,7 @@ public sealed class LeaderboardTeam : Component
     public void SetEndUI()
     {
         EndUI.Active = true;
+        recountedMultiplier = null;
         Run(RankingPhase(DrawResults()));
         Run(Recount());
     }
@@ -89,6 +93,7 @@ public sealed class LeaderboardTeam : Component
     public IEnumerable<Wait> RankingPhase(int multiplier)
     {
         yield return Wait.Seconds(PrizeDelay);
+        multiplier = recountedMultiplier ?? multiplier;
         if (multiplier != 0)
             NetworkManagerSubscriber.Instance?.leaderBoard?.GivePrize(multiplier * CoinsPerStep);
         yield return Wait.Seconds(RestSeconds);
@@ -143,7 +148,7 @@ public sealed class LeaderboardTeam : Component
         if (NetworkTeamManager.Instance is not { } manager)
             yield break;
         yield return Wait.For(manager.UpdateTeamScoresAsync());
-        DrawResults();
+        recountedMultiplier = DrawResults();
     }
 
     private TeamPanel? PanelOf(PlayerMetaData record) =>

@@ -51,6 +51,10 @@ public sealed partial class NetworkTeamManager : Component
         if (claimedRank is { } held)
         {
             Log.Info($"<color=cyan> Claimed rank: {held}");
+
+            // A confirmation that came after its seating had ended holds a place, and still seats.
+            if (!teams.Exists(team => team.teamPlayers.Contains(record)))
+                Seat(record, held);
             yield break;
         }
 
