@@ -75,7 +75,6 @@ public sealed class OnlineJourney : Journey
         player.Meet("dancing");
         player.Click("Emojis");
         player.Click("Emoji heart");
-        player.Click("Emojis");
         player.Await(() => host.emojiImage.Sprite?.Name == "🌟", "the host's emoji");
 
         // Left open, the tray would cover what is tapped later.
