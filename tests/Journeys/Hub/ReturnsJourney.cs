@@ -30,7 +30,7 @@ public sealed class ReturnsJourney : Journey
             player.Click("Home");
             player.ArriveInPark();
             player.Wait(2);
-            kept.Add(GC.GetTotalMemory(forceFullCollection: true));
+            kept.Add(Kept(player));
             Console.WriteLine($"  round {round}: {kept[^1] >> 20} MB managed, {Environment.WorkingSet >> 20} MB resident");
         }
 
@@ -38,5 +38,13 @@ public sealed class ReturnsJourney : Journey
         Assert.True(
             kept[^1] - settled < LargestGrowth,
             $"The managed heap grew from {settled >> 20} MB to {kept[^1] >> 20} MB over {Rounds - SettledRound} visits.");
+    }
+
+    // A buffer in passing, such as the still shadows' copy while it is softened, can be caught by one reading but not by both.
+    private static long Kept(Player player)
+    {
+        var first = GC.GetTotalMemory(forceFullCollection: true);
+        player.Wait(1);
+        return Math.Min(first, GC.GetTotalMemory(forceFullCollection: true));
     }
 }
