@@ -77,14 +77,10 @@ public sealed partial class NetworkManager : Component
 
     protected override void OnCreate()
     {
-        if (Instance.IsAlive() && Instance != this)
-        {
-            DestroyNow();
+        if (!KeepAcrossScenes(Instance, DestroyNow))
             return;
-        }
 
         Instance = this;
-        Node.OutliveScenes();
     }
 
     protected override void OnStart()

@@ -44,6 +44,23 @@ public abstract partial class Component : Entity
 
     public override string ToString() => $"{GetType().Name} on {node?.ToString() ?? "no node"}";
 
+    /// <summary>
+    /// Keeps one of a kind alive across scenes. While <paramref name="kept"/> is another one that is still alive, this one is
+    /// discarded (its node destroyed, unless <paramref name="discard"/> says otherwise) and the answer is false. Otherwise this
+    /// node outlives scenes and the answer is true: the caller then makes this the kept one.
+    /// </summary>
+    protected bool KeepAcrossScenes(Component? kept, Action? discard = null)
+    {
+        if (kept.IsAlive() && kept != this)
+        {
+            (discard ?? Node.Destroy)();
+            return false;
+        }
+
+        Node.OutliveScenes();
+        return true;
+    }
+
     /// <summary>Once, when the node first becomes active, also for a disabled component.</summary>
     protected virtual void OnCreate()
     {

@@ -48,16 +48,18 @@ public sealed partial class FirebaseManagerMain : Component
 
     protected override void OnCreate()
     {
-        if (instance.IsAlive())
-        {
-            instance.TakePanelsOf(this);
-            Node.Active = false;
-            Node.Destroy();
+        if (!KeepAcrossScenes(instance, HandOverPanels))
             return;
-        }
 
         instance = this;
-        Node.OutliveScenes();
+    }
+
+    /// <summary>A later copy gives its scene's panels to the kept one, and goes.</summary>
+    private void HandOverPanels()
+    {
+        instance!.TakePanelsOf(this);
+        Node.Active = false;
+        Node.Destroy();
     }
 
     protected override void OnStart() => StartUpAsync().Forget();

@@ -69,14 +69,10 @@ public sealed class InteractionKeys : Component
 
     protected override void OnCreate()
     {
-        if (instance.IsAlive())
-        {
-            Node.Destroy();
+        if (!KeepAcrossScenes(instance))
             return;
-        }
 
         instance = this;
-        Node.OutliveScenes();
     }
 
     protected override void OnDestroy()

@@ -31,14 +31,10 @@ public sealed class Scene_Controller : Component
 
     protected override void OnCreate()
     {
-        if (instance.IsAlive())
-        {
-            Node.Destroy();
+        if (!KeepAcrossScenes(instance))
             return;
-        }
 
         instance = this;
-        Node.OutliveScenes();
         Scenes.Loaded += OnSceneLoaded;
     }
 

@@ -76,15 +76,11 @@ public sealed class DataManager : Component
 
     protected override void OnCreate()
     {
-        if (instance.IsAlive())
-        {
-            Node.Destroy();
+        if (!KeepAcrossScenes(instance))
             return;
-        }
 
         (instance, currentUser, userIndex) = (this, users[0], 0);
         SaveSystem.IsBehind = false;
-        Node.OutliveScenes();
     }
 
     protected override void OnUpdate()

@@ -28,13 +28,9 @@ public sealed class EventTime : Component
 
     protected override void OnCreate()
     {
-        if (instance.IsAlive())
-        {
-            Node.Destroy();
+        if (!KeepAcrossScenes(instance))
             return;
-        }
 
         instance = this;
-        Node.OutliveScenes();
     }
 }

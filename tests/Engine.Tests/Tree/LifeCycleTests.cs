@@ -77,6 +77,25 @@ public class LifeCycleTests
     }
 
     [Fact]
+    public void Only_the_first_of_a_kind_is_kept_across_scenes_and_a_later_copy_is_discarded()
+    {
+        var kept = new Single.Slot();
+        var keeper = new Node { Components = [new Single(kept)] };
+        var copy = new Node { Components = [new Single(kept)] };
+        var host = new Node { Components = [new Single(kept) { DiscardItself = true }] };
+        using var world = new TestWorld(new("First", scene => scene.Add(keeper)), new("Second", scene => scene.Add(copy, host)));
+
+        Scenes.Load(0);
+        world.Step();
+        Scenes.Load("Second");
+        world.Step();
+
+        Assert.Same(keeper.Get<Single>(), kept.Current);
+        Assert.Equal((true, true, true), (keeper.IsActive, copy.IsDestroyed, host.IsAlive()));
+        Assert.Null(host.Get<Single>());
+    }
+
+    [Fact]
     public void An_exception_is_logged_and_the_frame_goes_on()
     {
         using var world = new TestWorld();
@@ -95,5 +114,22 @@ public class LifeCycleTests
         var text = string.Join(", ", record);
         record.Clear();
         return text;
+    }
+
+    /// <summary>Kept once per slot; a copy that discards itself leaves its node standing.</summary>
+    private sealed class Single(Single.Slot slot) : Component
+    {
+        public bool DiscardItself { get; init; }
+
+        protected override void OnCreate()
+        {
+            if (KeepAcrossScenes(slot.Current, DiscardItself ? DestroyNow : null))
+                slot.Current = this;
+        }
+
+        public sealed class Slot
+        {
+            public Single? Current { get; set; }
+        }
     }
 }

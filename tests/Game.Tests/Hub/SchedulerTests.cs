@@ -1,7 +1,7 @@
+using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Schedule;
-using ZelboPark.Game.Hub.Schedule.Scene;
 using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Tests.Hub;

@@ -1,3 +1,4 @@
+using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Levels;
 using ZelboPark.Game.Profile;
@@ -18,7 +19,7 @@ public sealed partial class PlatformUI : Component
     public required Node gameUI;
     public required Button homeButton;
 
-    /// <summary>Child 0 dims, and children 1 and 2 are buttons. Each has an animator.</summary>
+    /// <summary>Its only child is the pause menu. The menu and its two buttons each have an animator.</summary>
     public required Node pauseScreen;
 
     public required Label distTravelledText;
@@ -28,7 +29,9 @@ public sealed partial class PlatformUI : Component
 
     private static UserData User => DataManager.currentUser;
 
-    private IEnumerable<Widget> PauseButtons => pauseScreen.Children.Skip(1).Take(2).Cast<Widget>();
+    private PauseMenu Menu => (PauseMenu)pauseScreen.Children[0];
+
+    private IEnumerable<Widget> PauseButtons => [Menu.ResumeButton, Menu.LeaveButton];
 
     public void PauseGame()
     {

@@ -71,14 +71,10 @@ public sealed class PassManager : Component
 
     protected override void OnCreate()
     {
-        if (instance.IsAlive())
-        {
-            Destroy();
+        if (!KeepAcrossScenes(instance, Destroy))
             return;
-        }
 
         instance = this;
-        Node.OutliveScenes();
         ReadTracks();
         LoadXP();
         if (!Settings.Has(MigrationKey))

@@ -130,17 +130,9 @@ public sealed class RaceScreen : Canvas
 
     private void AddPause(Node driving)
     {
-        var screen = new Dimmer("Pause menu") { Active = false };
+        var screen = new PauseMenu();
         var pause = Attach(new KartUIPauseExit { pauseScreen = screen, controlButtonParent = driving });
-        var home = new RoundButton(Icons.Home, Palette.Coral, 116) { Name = "Home", Clicked = pause.Exit };
-        var resume =
-            new RoundButton(Icons.Play, Palette.Mint, 116) { Name = "Resume", Keys = [Key.Escape], Clicked = pause.ResumeGame };
-        screen.Add(new Panel
-        {
-            Title = Phrases.Paused,
-            Size = new(440, 260),
-            Children = [new Row { Gap = 56, Children = [home, resume] }]
-        });
+        (screen.LeaveButton.Clicked, screen.ResumeButton.Clicked) = (pause.Exit, pause.ResumeGame);
         Add(new PauseButton(pause.PauseGame) { Anchor = Anchor.TopRight });
         Add(screen);
     }

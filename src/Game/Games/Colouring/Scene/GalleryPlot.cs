@@ -2,9 +2,9 @@ using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Effects;
 using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Art.Sound;
+using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Schedule;
-using ZelboPark.Game.Hub.Schedule.Scene;
 
 namespace ZelboPark.Game.Games.Colouring.Scene;
 

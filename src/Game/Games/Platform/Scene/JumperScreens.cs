@@ -134,13 +134,6 @@ internal sealed class JumperScreens : Canvas
         return (new Widget("Marker") { Offset = new(x, height), Children = [new Pictogram(pictogram, 76), text] }, text);
     }
 
-    private static PillButton PauseChoice(PillButton button, float y, Action clicked)
-    {
-        (button.Width, button.Offset, button.Clicked) = (400, new(0, y), clicked);
-        button.Attach(Leaving("Exit", () => button.Active = false));
-        return button;
-    }
-
     /// <summary>An animator whose only other state, played by name or trigger, takes its widget away.</summary>
     public static Animator Leaving(string name, Action leave) => new()
     {
@@ -150,19 +143,13 @@ internal sealed class JumperScreens : Canvas
 
     private Widget PauseScreen()
     {
-        var veil = new Dimmer { Children = [new Art.Widgets.Panel { Size = new(520, 340), Title = Phrases.Paused }] };
+        var layout = new PauseMenu.PillLayout(Width: 400, Padding: 0, Gap: 20, PanelSize: new(520, 340), Drop: 10);
+        var veil = new PauseMenu("Dimmer", layout);
+        (veil.ResumeButton.Clicked, veil.LeaveButton.Clicked) = (() => ui.ResumeGame(), () => ui.HomePass());
         veil.Attach(Leaving("Opacity_Down", () => veil.Close()));
-        return new Widget("Pause screen")
-        {
-            Anchor = Anchor.Fill,
-            Active = false,
-            Children =
-            [
-                veil,
-                PauseChoice(new(Phrases.Continue, Icons.Play) { Keys = [Key.Escape] }, 42, () => ui.ResumeGame()),
-                PauseChoice(new(Phrases.BackToPark, Icons.Home, Palette.Coral), -62, () => ui.HomePass()),
-            ],
-        };
+        foreach (var button in new[] { veil.ResumeButton, veil.LeaveButton })
+            button.Attach(Leaving("Exit", () => button.Active = false));
+        return new Widget("Pause screen") { Anchor = Anchor.Fill, Active = false, Children = [veil] };
     }
 
     /// <summary>Shows the coins so far, and the hand until the run has begun.</summary>

@@ -28,7 +28,7 @@ internal sealed class RestaurantScreens : Canvas
             ],
         };
 
-        var menu = new Dimmer("Pause menu") { Active = false };
+        var menu = PausePanel();
         Add(new Row { Anchor = Anchor.TopLeft, Margin = 20, Children = [coins, Visitors] });
         Add(new PauseButton(() =>
         {
@@ -39,7 +39,6 @@ internal sealed class RestaurantScreens : Canvas
         Add(LeftConfetti);
         Add(RightConfetti);
         Add(Earnings);
-        menu.Add(PausePanel(menu));
         Pause = new Canvas("Pause") { SortingOrder = Rewards.Order + 1, Children = [menu] };
     }
 
@@ -77,20 +76,15 @@ internal sealed class RestaurantScreens : Canvas
         return confetti;
     }
 
-    private Widget PausePanel(Dimmer menu)
+    private PauseMenu PausePanel()
     {
-        var resume = new PillButton(Phrases.Continue, Icons.Play) { Width = 400, Keys = [Key.Escape] };
-        var leave = new PillButton(Phrases.BackToPark, Icons.Home, Palette.Coral) { Width = 400 };
-        leave.Clicked = PauseMenu.ChangeScene;
-        resume.Clicked = () =>
+        var menu = new PauseMenu("Pause menu", new(Width: 400, Padding: 60, Gap: 22), new SoundSwitches());
+        menu.LeaveButton.Clicked = PauseMenu.ChangeScene;
+        menu.ResumeButton.Clicked = () =>
         {
             PauseMenu.ResumeGame();
             menu.Close();
         };
-        return new Art.Widgets.Panel
-        {
-            Title = Phrases.Paused,
-            Children = [new Column { Padding = 60, Gap = 22, Children = [resume, leave, new SoundSwitches()] }],
-        };
+        return menu;
     }
 }

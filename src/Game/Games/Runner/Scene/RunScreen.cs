@@ -1,5 +1,4 @@
 using ZelboPark.Game.Art;
-using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Art.Widgets;
 
 namespace ZelboPark.Game.Games.Runner.Scene;
@@ -15,9 +14,7 @@ public sealed class RunScreen : Canvas
     private readonly Row hearts = new("Hearts") { Gap = 4, Offset = new(0, 2) };
     private readonly Column powerups = new("Powerups") { Anchor = Anchor.TopLeft, Margin = new(36, 0, 0, 104), Gap = 22 };
     private readonly PauseButton pause = new() { Name = "Pause" };
-    private readonly PillButton resume = new(Phrases.Continue, Icons.Play) { Width = 440, Keys = [Key.Escape] };
-    private readonly PillButton leave = new(Phrases.BackToPark, Icons.Home, Palette.Coral) { Width = 440 };
-    private readonly Dimmer menu = new("PauseMenu") { Active = false };
+    private readonly PauseMenu menu = new("PauseMenu", new PauseMenu.PillLayout(Width: 440, Padding: 64, Gap: 24));
 
     public RunScreen() : base("Run")
     {
@@ -46,11 +43,6 @@ public sealed class RunScreen : Canvas
                 countdown,
             ],
         };
-        menu.Add(new Panel
-        {
-            Title = Phrases.Paused,
-            Children = [new Column { Padding = 64, Gap = 24, Children = [resume, leave] }],
-        });
         var beeps = new Node("Countdown")
         {
             Components =
@@ -87,7 +79,7 @@ public sealed class RunScreen : Canvas
             powerupZone = powerups,
             PowerupIconPrefab = CreateIcon,
         };
-        (pause.Clicked, resume.Clicked, leave.Clicked) = (() => state.Pause(), state.Resume, state.QuitToLoadout);
+        (pause.Clicked, menu.ResumeButton.Clicked, menu.LeaveButton.Clicked) = (() => state.Pause(), state.Resume, state.QuitToLoadout);
         Playing.Add(new SwipeCoach(track));
         return state;
     }

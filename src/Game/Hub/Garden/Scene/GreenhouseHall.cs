@@ -5,7 +5,6 @@ using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Schedule;
-using ZelboPark.Game.Hub.Schedule.Scene;
 using static ZelboPark.Game.Hub.Garden.Scene.GlassHouse;
 
 namespace ZelboPark.Game.Hub.Garden.Scene;

@@ -6,7 +6,6 @@ using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Schedule;
-using ZelboPark.Game.Hub.Schedule.Scene;
 
 namespace ZelboPark.Game.Hub.Pets.Scene;
 

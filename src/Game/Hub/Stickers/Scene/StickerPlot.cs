@@ -1,8 +1,8 @@
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Props;
+using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Schedule;
-using ZelboPark.Game.Hub.Schedule.Scene;
 using static ZelboPark.Game.Art.Palette;
 
 namespace ZelboPark.Game.Hub.Stickers.Scene;

@@ -1,7 +1,6 @@
-using ZelboPark.Game.Art;
-using ZelboPark.Game.Art.Widgets;
+using Timer = ZelboPark.Game.Hub.Timer;
 
-namespace ZelboPark.Game.Hub.Schedule.Scene;
+namespace ZelboPark.Game.Art.Widgets;
 
 /// <summary>
 /// The little clock that floats over a waiting place, switched off at first. Its first child carries the timer.
