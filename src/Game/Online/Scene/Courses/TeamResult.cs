@@ -17,16 +17,10 @@ public sealed class TeamResult : Plate
         Add(Total);
         Add(Rows);
         Add(Crown);
+        // A row shows only while a player fills it: a team of one is one row, not one and four blank plates.
         for (var i = 0; i < Best; i++)
         {
             var (margin, size) = (168 + 62 * i, new Vector2(300, 52));
-            Rows.Add(new Image(Skins.Flat(26))
-            {
-                Anchor = Anchor.Top,
-                Margin = margin,
-                Size = size,
-                Tint = Palette.White.WithAlpha(0.25f),
-            });
             var row = Rows.Add(new ScoreLine(Palette.Cream) { Anchor = Anchor.Top, Margin = margin, Size = size });
             row.Attach(new MultiplayerScoreTab
             {
