@@ -15,6 +15,10 @@ public sealed class NameTag : Canvas
     private const float SeenFrom = 30;
     private const float FullSizeAt = 7;
 
+    // A friend who walks up beside the camera would hold a name over the corner buttons: it fades out before then.
+    private const float GoneNearerThan = 3.5f;
+    private const float FadesOver = 2;
+
     /// <summary>In a crowd only so many are shown, the nearest: more would cover each other.</summary>
     private const int MostShown = 7;
 
@@ -64,7 +68,8 @@ public sealed class NameTag : Canvas
     {
         var isAhead = Viewer is { } camera && camera.WorldToScreen(Position).Z > 0;
         distance = isAhead ? Vector3.Distance(Viewer!.Position, Position) : SeenFrom;
-        Opacity = distance < SeenFrom && (bubble.Active || CountNearer() < MostShown) ? 1 : 0;
+        var isShown = distance < SeenFrom && (bubble.Active || CountNearer() < MostShown);
+        Opacity = isShown ? Maths.Clamp((distance - GoneNearerThan) / FadesOver, 0, 1) : 0;
         var share = distance / FullSizeAt;
         LocalScale = new Vector3(MetresPerUnit * Maths.Clamp(share, 0.1f, MathF.Max(MathF.Sqrt(share), 0.1f)));
     }
