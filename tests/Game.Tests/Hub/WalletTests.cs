@@ -1,6 +1,5 @@
 using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub.Hud;
-using ZelboPark.Game.Hub.Hud.Scene;
 using ZelboPark.Game.Hub.Levels;
 using ZelboPark.Game.Hub.Scene;
 

@@ -2,7 +2,6 @@ using Skidwell;
 using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Art.Widgets;
-using ZelboPark.Game.Hub.Hud.Scene;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Shop;
 using ZelboPark.Game.Hub.Sound.Scene;

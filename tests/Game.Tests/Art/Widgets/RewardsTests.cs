@@ -1,0 +1,42 @@
+using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Widgets;
+
+namespace ZelboPark.Game.Tests.Art.Widgets;
+
+public sealed class RewardsTests : IDisposable
+{
+    private static readonly Vector2 From = new(640, 300);
+
+    private readonly TestWorld world = new();
+    private readonly CounterPill counter = new(Icons.Coin) { Anchor = Anchor.TopLeft, Value = 10 };
+
+    public RewardsTests() => world.Add(new Canvas { Children = [counter] });
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void StreamsThatOverlapEachCountTheirOwnCoinsAndClearAway()
+    {
+        var first = Rewards.Fly(From, counter, 7);
+        world.Step();
+        var coin = first.AllBelow<Image>().First(image => image.Name.StartsWith("Coin"));
+        Assert.InRange(Vector2.Distance(From, coin.ScreenRect.Center), 0, 40);
+
+        world.Play(0.3f);
+        var second = Rewards.Fly(From, counter, 30);
+        world.Play(6);
+
+        Assert.Equal(47, counter.Value);
+        Assert.False(first.IsAlive() || second.IsAlive());
+        Assert.Single(counter.Icon.Components.OfType<Animator>());
+    }
+
+    [Fact]
+    public void CoinsThatDoNotCountOnlyBumpTheCounter()
+    {
+        var flight = Rewards.Fly(From, counter, 5, countsUp: false);
+        world.Play(4);
+        Assert.Equal(10, counter.Value);
+        Assert.False(flight.IsAlive());
+    }
+}
