@@ -1,3 +1,4 @@
+using ZelboPark.Game.Art.Wardrobe;
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Hub.Scene;
