@@ -38,4 +38,23 @@ public sealed class RewardsTests : IDisposable
         Assert.Equal(10, counter.Value);
         Assert.False(flight.IsAlive());
     }
+
+    [Theory]
+    [InlineData(0, 1, 0)]
+    [InlineData(25, 1, 1)]
+    [InlineData(26, 3, 3)]
+    [InlineData(300, 15, 5)]
+    public void EveryCoinCountsAlsoWhenUnseen(int coins, int batch, int seenAtFirst)
+    {
+        var wallet = new CounterPill(Icons.Coin) { Anchor = Anchor.TopLeft };
+        var flight = new CoinFlight(wallet.Icon, wallet.Label);
+        flight.Coins.coinCount = coins;
+        world.Add(new Canvas { Children = [wallet, flight] });
+        Assert.Equal(batch, flight.Coins.currentCoinBatchSize);
+        Assert.Equal(seenAtFirst, flight.AllBelow<Image>().Count(coin => coin.Visible));
+
+        world.Play(7);
+        Assert.Equal($"{coins}", wallet.Label.Text);
+        Assert.Empty(flight.AllBelow<Particles>());
+    }
 }
