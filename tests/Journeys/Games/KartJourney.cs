@@ -45,6 +45,7 @@ public sealed class KartJourney : Journey
         player.PictureInEveryShape("prize");
         player.PictureInEveryLanguage("prize");
         Assert.Contains(PreparedProfile.Saved().money, Race.prizeCoin);
+        player.WaitUntil(() => Race.coinAmountText.Text == $"{PreparedProfile.Saved().money}", "the purse to count the prize up");
         player.WaitUntil(() => DataManager.currentUser.cumulativeExperience >= 100, "the experience");
         player.ArriveInPark();
 

@@ -2,7 +2,6 @@ using Skidwell;
 using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Art.Widgets;
-using ZelboPark.Game.Hub.Hud.Scene;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Shop;
 using ZelboPark.Game.Hub.Sound.Scene;
@@ -47,11 +46,12 @@ public static class RaceScene
         overlook.Active = false;
 
         var screen = scene.Add(new RaceScreen());
-        var medal = new Pictogram("🥇", 220) { Name = "Medal", Active = false, Offset = new(0, 30), Components = [new PopsIn()] };
-        var purse = new CounterPill(Icons.Coin) { Anchor = Anchor.Bottom, Margin = 36 };
+        var medal = new Pictogram("🥇", 220) { Name = "Medal", Active = false, Offset = new(0, -8), Components = [new PopsIn()] };
+        // The purse sits where the wallet sits in the other games, so that the coins pour from the medal across the screen.
+        var purse = new CounterPill(Icons.Coin) { Anchor = Anchor.TopLeft, Margin = 20 };
         var coins = new CoinFlight(purse.Icon, purse.Label) { Active = false };
-        var panel = new Panel { Title = Phrases.WellDone, Size = new(480, 440), Children = [medal, purse] };
-        var prize = scene.Add(new Canvas("Prize") { Active = false, Children = [panel, coins] });
+        var panel = new Panel { Title = Phrases.WellDone, Size = new(420, 340), Children = [medal] };
+        var prize = scene.Add(new Canvas("Prize") { Active = false, Children = [panel, purse, coins] });
         scene.Add(new Node("Race")).Attach(new RaceManager_sc
         {
             raceMapIndex = index,

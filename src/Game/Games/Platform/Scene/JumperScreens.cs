@@ -3,7 +3,6 @@ using ZelboPark.Game.Art.Effects;
 using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Widgets;
-using ZelboPark.Game.Hub.Hud.Scene;
 
 namespace ZelboPark.Game.Games.Platform.Scene;
 

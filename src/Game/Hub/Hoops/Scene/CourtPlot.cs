@@ -3,7 +3,6 @@ using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Art.Effects;
 using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Widgets;
-using ZelboPark.Game.Hub.Hud.Scene;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Shop;
 using ZelboPark.Game.Hub.Sound.Scene;
