@@ -5,7 +5,7 @@ using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Journeys.Games;
 
-/// <summary>A run through all three biomes to its prize, and another that is begun again from the pause screen and left.</summary>
+/// <summary>A run through all three biomes to its prize, and another that is begun again from the pause and left.</summary>
 public sealed class JumperJourney : Journey
 {
     public override string Name => "jumper";
