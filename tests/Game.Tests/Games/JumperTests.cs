@@ -62,6 +62,21 @@ public sealed class JumperTests : IDisposable
         Assert.All(coins["in view"], coin => Assert.True(coin.Node.Require<Animator>().Enabled));
     }
 
+    [Fact]
+    public void TheCloudsKeepOneTileAtEachStepOfTheirReach()
+    {
+        var clouds = Assert.Single(Scenes.All<PlatformSpawner>());
+        var width = clouds.platforms[0].LocalScale.X;
+        for (var check = 0; check < 4; check++)
+        {
+            world.Play(37);
+            List<float> shown = [.. clouds.platforms.Where(tile => tile.IsActive).Select(tile => tile.Position.X).Order()];
+            Assert.InRange(shown.Count, 8, 9);
+            Assert.InRange(shown[0], clouds.spawnPosition.X - 8 * width, clouds.spawnPosition.X);
+            Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.Equal(width, pair.Second - pair.First, 0.1f));
+        }
+    }
+
     [Theory]
     [InlineData(99, false, 50)]
     [InlineData(100, false, 200)]
