@@ -169,10 +169,15 @@ public static class JumperScene
         }
     });
 
-    /// <summary>Fades the sky to the colour of the biome that the rim was last told of, and the clouds a little way.</summary>
+    /// <summary>
+    /// Fades the sky to the colour of the biome that the rim was last told of, and the clouds a little way; in space, where
+    /// there are no clouds, nearly all the way.
+    /// </summary>
     private sealed class SkyTint(Model sky, Animator rim, IReadOnlyList<Node> clouds) : Component
     {
         private static readonly string[] Names = Enum.GetNames<Biome>();
+
+        private float cloudShare;
 
         protected override void OnStart() => sky.Tint = Landscape.Desert.Sky;
 
@@ -184,7 +189,8 @@ public static class JumperScene
                     sky.Tint = Maths.Lerp(sky.Tint, Landscape.All[i].Sky, Time.Delta);
             }
 
-            var cloud = Maths.Lerp(Color.White, sky.Tint, 0.2f);
+            cloudShare = Maths.MoveTowards(cloudShare, rim.GetBool(nameof(Biome.Space)) ? 0.9f : 0.2f, Time.Delta / 2);
+            var cloud = Maths.Lerp(Color.White, sky.Tint, cloudShare);
             foreach (var tile in clouds)
                 ((Model)tile).Tint = cloud;
         }
