@@ -14,7 +14,7 @@ internal static class Decor
     // Local to a near piece: behind the running line, and in front of the middle layer.
     private const float Behind = 3.1f;
     private const float SaucerHeight = 5.2f;
-    private const float GemHeight = 6.2f;
+    private const float GemHeight = 5.4f;
     private const float GemTurnSeconds = 3;
 
     // What floats is moved in a smaller space than it is drawn in, so that its bobbing stays a ripple's height.
