@@ -1,6 +1,5 @@
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Effects;
-using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Games.Platform.Pieces;
 using ZelboPark.Game.Hub.Scene;
