@@ -12,7 +12,7 @@ internal sealed class JumperWorld(Engine.Scene scene, Animator rim)
     private const int SetAmount = 3;
     private const int Variants = 3;
     private const float Depth = PlatformGenerator.PlayDepth;
-    private const float CoinTurnSeconds = 360 / 140f;
+    private const float CoinTurnSeconds = 360 / 140f; // a turn at 140 degrees a second
 
     // Where a near piece has room for a prop of its own, from its middle.
     private static readonly float[] DecalPlaces = [-21, 19];
