@@ -7,9 +7,7 @@ using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Journeys.Games;
 
-/// <summary>
-/// From the park into the runner: every move and power-up, a pause, a crash, the payout, another run and home; then a short run.
-/// </summary>
+/// <summary>From the park into the runner: every move and power-up, a pause, a crash, the payout, another run and home.</summary>
 public sealed class RunnerJourney : Journey
 {
     private const int Savings = 100;
@@ -51,26 +49,6 @@ public sealed class RunnerJourney : Journey
         Assert.Equal(Savings + paid, DataManager.currentUser.inventory.money);
         Assert.InRange(Vector3.Distance(gate, Player.Avatar.Node.Position), 0, 1);
         player.Picture("back");
-        RunAShortOne(player);
-    }
-
-    /// <summary>A short run, picked after another kind and picked again, ends at its length and goes home with no pay.</summary>
-    private static void RunAShortOne(Player player)
-    {
-        var (money, best) = (PreparedProfile.Saved().money, PreparedProfile.Saved().runnerHighScore);
-        player.Use(Player.The<RunnerEntryInteractible>());
-        ArriveAtLoadout(player);
-        player.Click("One heart");
-        player.Click("Short run");
-        player.Click("Short run");
-        player.Click("Short run");
-        player.Picture("short-run");
-        player.Click("Run");
-        player.WaitUntil(() => Track.isMoving, "the start");
-        new RunnerPilot(player).RunUntil(() => Track.worldDistance >= RunModes.ShortRunLength, "the end of the short run");
-        player.WaitUntil(() => Runner.currentLife <= 0, "the run to stop", 1);
-        player.ArriveInPark();
-        Assert.Equal((money, best, 1f), (PreparedProfile.Saved().money, PreparedProfile.Saved().runnerHighScore, Time.Scale));
     }
 
     /// <summary>Into the runner from anywhere in the park, a run kept up for a while and then lost, its pay, and home.</summary>

@@ -56,8 +56,7 @@ public sealed class RunTests : RunnerFixture
     [Fact]
     public void ARunWithOneHeartTakesNoHelmetAndEndsAtTheFirstHit()
     {
-        var modes = Assert.Single(Scenes.All<RunModes>());
-        modes.AllBelow<Widget>().Single(button => button.Name == "One heart").Clicked!();
+        ((LoadoutState)GameManager.instance.FindState("Loadout")!).SetModifier(new SingleLifeRun());
         StartRun();
         Touch<Shield>();
         World.Step(2);

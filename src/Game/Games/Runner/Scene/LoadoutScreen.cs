@@ -3,7 +3,7 @@ using ZelboPark.Game.Art.Widgets;
 
 namespace ZelboPark.Game.Games.Runner.Scene;
 
-/// <summary>The screen before a run: the moves in pictures, the kinds of run, the run button and the settings.</summary>
+/// <summary>The screen before a run: the moves in pictures, the run button and the settings.</summary>
 public sealed class LoadoutScreen : Canvas
 {
     private readonly PillButton run = new(RunnerTexts.Run, "👟")
@@ -14,7 +14,6 @@ public sealed class LoadoutScreen : Canvas
         Size = new(320, 104),
     };
     private readonly BackButton back = new();
-    private readonly RunModes modes = new() { Offset = new(-440, -280) };
     private readonly RoundButton gear = new("⚙️", Palette.Sun) { Name = "Settings", Anchor = Anchor.TopRight, Margin = 20 };
     private readonly Widget prompt = new("Prompt")
     {
@@ -34,7 +33,6 @@ public sealed class LoadoutScreen : Canvas
             Move(new(440, 70), "🦘", Palette.Mint, new(0, 70), Icons.Up),
             Move(new(440, -130), "🐧", Palette.Sky, new(0, -50), Icons.Down),
             new Plate { Size = new(290, 130), Offset = new(-440, -130), Children = [ExchangeRate()] },
-            modes,
             run,
             back,
             gear,
@@ -53,7 +51,6 @@ public sealed class LoadoutScreen : Canvas
             menuTheme = RunnerMusic.Menu,
         };
         (run.Clicked, back.Clicked, gear.Clicked) = (state.StartGame, state.BackToMainMenu, AddSettings(state, mixer).Open);
-        modes.Connect(state);
         return state;
     }
 
