@@ -76,8 +76,8 @@ public sealed class KartTests : IDisposable
     [Fact]
     public void Each_kind_of_kart_takes_its_own_copy_of_the_shared_tunings()
     {
-        var (racer, rival, online) = (OnGround(new Skidwell.Kart()), OnGround(new AIKart()), OnGround(new OnlineKart()));
-        Assert.Equal((26f, 24f, 18f), (racer.Speed.maxSpeed, rival.Speed.maxSpeed, online.Speed.maxSpeed));
+        var (racer, rival) = (OnGround(new Skidwell.Kart()), OnGround(new AIKart()));
+        Assert.Equal((26f, 24f), (racer.Speed.maxSpeed, rival.Speed.maxSpeed));
         Assert.Equal(1.4f, rival.Dimensions.cornerCastDistance);
 
         // The finish slows one kart down, and no other.

@@ -2,16 +2,13 @@ using Skidwell;
 
 namespace ZelboPark.Game.Kart.Scene;
 
-/// <summary>The feel that all our karts share, and the top speed that sets them apart.</summary>
+/// <summary>The feel that all our karts share, and the top speeds of a race.</summary>
 public static class KartTunings
 {
     public static readonly KartSpeedPreset Racer = new() { maxSpeed = 26 };
 
     /// <summary>A little slower than the child, who should be able to catch them.</summary>
     public static readonly KartSpeedPreset Rival = new() { maxSpeed = 24 };
-
-    /// <summary>Slower than in a race, since the online ring road never stops bending.</summary>
-    public static readonly KartSpeedPreset Online = new() { maxSpeed = 18 };
 
     public static readonly KartSuspensionPreset Suspension = new() { springDampening = 0.25f, springDampVelMin = -4, springDampVelMax = 4 };
     public static readonly KartDriftPreset Drift = new() { minDriftAngle = 0.3f, maxDriftAngle = 0.7f, driftSwingForce = 0.3f };
@@ -27,7 +24,8 @@ public static class KartTunings
 
     public static KartPresetControl For(Skidwell.Kart kart) => new()
     {
-        speedPreset = kart switch { OnlineKart => Online, AIKart => Rival, _ => Racer },
+        // The online place sets its karts' speed itself.
+        speedPreset = kart switch { OnlineKart => null, AIKart => Rival, _ => Racer },
         suspensionPreset = Suspension,
         driftPreset = Drift,
         boostPreset = Boost,

@@ -100,7 +100,7 @@ public static class RaceScene
         driver.Attach(new PlayerDresser { mrDude = driver });
         var car = KartRig.Build(new Skidwell.Kart(), model, driver);
         car.Name = RaceCar_sc.PlayerName;
-        car.Attach(new KartInputPlayer());
+        car.Attach(new KartInputMobile());
         return car;
     }
 

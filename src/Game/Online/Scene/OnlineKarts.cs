@@ -14,6 +14,8 @@ public static class OnlineKarts
 {
     public const int Kinds = 3;
 
+    /// <summary>Metres a second: slower than in a race, since the ring road never stops bending.</summary>
+    private const float TopSpeed = 18;
     private const float TickSeconds = 0.1f;
 
     /// <summary>Of the boost's whoosh, in volume a second.</summary>
@@ -35,7 +37,7 @@ public static class OnlineKarts
     {
         var (kart, driver) = (new OnlineKart(), new Child());
         var node = KartRig.Build(kart, kind, driver, variant: 0);
-        node.Tag = PlayerContacts.PlayerTag;
+        (node.Tag, kart.Speed.maxSpeed) = (PlayerContacts.PlayerTag, TopSpeed);
         node.Attach(new KartInputPlayer());
         node.Attach(new PlayerDresser { mrDude = driver, mannequin = true });
         GiveVoices(node, kart);
