@@ -16,6 +16,9 @@ public static class KartRig
     private const float RivalFarDistance = 7;
     private const float ThinSparks = 25, FullSparks = 70;
 
+    /// <summary>What of a driver the kart's hood always covers.</summary>
+    public static readonly IReadOnlySet<Joint> UnderTheHood = new HashSet<Joint> { Joint.LeftShin, Joint.RightShin };
+
     private static readonly Mesh WheelMesh = MeshBuilder.Build(KartModels.Wheel);
     private static readonly Mesh FarWheelMesh = MeshBuilder.Build(KartModels.Wheel, MeshBuilder.FarDetail);
 

@@ -84,7 +84,7 @@ public static class RaceScene
 
     private static Node Rival(int slot, Node[] lines)
     {
-        var car = KartRig.Build(new AIKart(), slot % KartModels.Cars, Child.Random(Rng.Shared));
+        var car = KartRig.Build(new AIKart(), slot % KartModels.Cars, Child.Random(Rng.Shared, KartRig.UnderTheHood));
         car.Attach(new BasicWaypointFollowerDrift
         {
             targetParents = lines,
@@ -96,7 +96,7 @@ public static class RaceScene
 
     private static Node PlayerCar(int model)
     {
-        var driver = new Child();
+        var driver = new Child(unseen: KartRig.UnderTheHood);
         driver.Attach(new PlayerDresser { mrDude = driver });
         var car = KartRig.Build(new Skidwell.Kart(), model, driver);
         car.Name = RaceCar_sc.PlayerName;
