@@ -44,6 +44,9 @@ public sealed class RaceScreen : Canvas
 
     public UIControl Hud { get; }
 
+    /// <summary>Told when the light turns green.</summary>
+    public event Action? Green;
+
     public Node Light { get; }
 
     public Node Finish { get; }
@@ -60,7 +63,7 @@ public sealed class RaceScreen : Canvas
         return tag.Add(new Caption(NoItem, 26) { Name = "Item name", Anchor = Anchor.Fill, Margin = new(14, 4), Wraps = false });
     }
 
-    private static Plate StartLight()
+    private Plate StartLight()
     {
         Color[] colors = [Palette.Coral, Palette.Orange, Palette.Sun, Palette.Mint];
         Pictogram[] lamps = [.. colors.Select(_ => new Pictogram(Icons.Disc, 84) { Tint = Palette.Stone })];
@@ -86,6 +89,7 @@ public sealed class RaceScreen : Canvas
                 return;
             RaceManager_sc.instance.ActivateCars();
             trigger.TriggerRaceStart();
+            Green?.Invoke();
         }
     }
 
