@@ -147,6 +147,9 @@ public sealed class TireMarkMaker : Component
     private void FollowWheel()
     {
         (verts[curEdge], verts[curEdge + 1]) = (leftPoint, rightPoint);
+        // A strip that continues none has no use for its first edge; on the first one it keeps the strip's bounds small.
+        if (curEdge == 2 && !continueMark)
+            (verts[0], verts[1]) = (leftPoint, rightPoint);
         for (var i = curEdge + 2; i < verts.Length; i++)
         {
             verts[i] = i % 2 == 0 ? leftPoint : rightPoint;
