@@ -50,9 +50,6 @@ public sealed class InputManager : Component
         MobileInputTarget.itemButtonDown = false;
     }
 
-    // A button that is hidden while held never hears its release.
-    protected override void OnDisable() => MobileInputTarget = default;
-
     private static float Axis(Key key) => Input.Held(key) ? 1 : 0;
 
     private void ReadKeys()

@@ -33,6 +33,9 @@ public sealed class DrivingScreen : Widget
             AddRaceButtons(corner, input);
     }
 
+    // The race's steering buttons held; both is straight on, and letting go of one leaves the other.
+    private bool isLeftHeld, isRightHeld;
+
     public RoundButton Item { get; }
 
     private void AddPedals(Row corner)
@@ -50,12 +53,10 @@ public sealed class DrivingScreen : Widget
 
     private void AddRaceButtons(Row corner, InputManager input)
     {
-        // Both held is no steering; letting go of one leaves the other.
-        var (left, right) = (false, false);
-        Add(Held("Steer left", Icons.Left, Palette.Sky, [Key.Left, Key.A], () => Steer(ref left, true), () =>
-            Steer(ref left, false)));
-        Add(Held("Steer right", Icons.Right, Palette.Sky, [Key.Right, Key.D], () => Steer(ref right, true), () =>
-            Steer(ref right, false)))
+        Add(Held("Steer left", Icons.Left, Palette.Sky, [Key.Left, Key.A], () => Steer(ref isLeftHeld, true), () =>
+            Steer(ref isLeftHeld, false)));
+        Add(Held("Steer right", Icons.Right, Palette.Sky, [Key.Right, Key.D], () => Steer(ref isRightHeld, true), () =>
+            Steer(ref isRightHeld, false)))
             .Offset = new(Big + 20, 0);
         corner.Add(Held("Brake", "✋", Palette.Coral, [Key.Down], () => input.SetBrakeMobile(1), () => input.SetBrakeMobile(0)));
         corner.Add(Held("Hop", "🦘", Palette.Mint, [Key.Space], () => input.SetDriftMobile(true), () =>
@@ -66,7 +67,7 @@ public sealed class DrivingScreen : Widget
         void Steer(ref bool side, bool isHeld)
         {
             side = isHeld;
-            input.SetSteerMobile((right ? 1 : 0) - (left ? 1 : 0));
+            input.SetSteerMobile((isRightHeld ? 1 : 0) - (isLeftHeld ? 1 : 0));
         }
     }
 
