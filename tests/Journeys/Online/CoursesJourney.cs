@@ -181,6 +181,7 @@ public sealed class CoursesJourney : Journey
         var coins = Coins;
         player.ClimbSteps();
         player.WaitUntil(() => Coins == coins + ParkourClaimable.Prize, "the prize at the top of the steps");
+        player.LookTowards(IslandMap.Climbs.Position);
         player.Picture("steps");
     }
 

@@ -22,6 +22,9 @@ public sealed class NameTag : Canvas
     /// <summary>In a crowd only so many are shown, the nearest: more would cover each other.</summary>
     private const int MostShown = 7;
 
+    /// <summary>Of a name's width on the tag, in canvas units, for each letter; a guess that errs wide.</summary>
+    private const float UnitsPerLetter = 19;
+
     private static readonly List<NameTag> Live = [];
 
     private readonly Plate bubble = new(Palette.White, "Emoji bubble")
@@ -32,7 +35,11 @@ public sealed class NameTag : Canvas
         Pivot = new(0.5f, 0),
     };
 
+    private readonly Headline name = new("", 30) { Name = "Name", Anchor = Anchor.Fill, Wraps = false };
     private float distance;
+
+    /// <summary>Pixels, where the name was last drawn; empty while it is not.</summary>
+    private Rect onScreen;
 
     private NameTag() : base("Name tag")
     {
@@ -47,7 +54,7 @@ public sealed class NameTag : Canvas
         var emoji = tag.Add(tag.bubble).Add(new Image { Size = new(84), Offset = new(0, 3) });
         return avatar.Attach(new ReactionManager
         {
-            nameText = tag.Add(new Headline("", 30) { Name = "Name", Anchor = Anchor.Fill, Wraps = false }),
+            nameText = tag.Add(tag.name),
             teamIndicatorImage = tag.Add(new Image(Icons.Disc, "Team badge")
             {
                 Size = new(30),
@@ -63,15 +70,17 @@ public sealed class NameTag : Canvas
         });
     }
 
-    // A near name keeps its size on the screen, a far one shrinks slowly, and beyond that it is not drawn.
+    // A near name keeps its size on the screen, a far one shrinks slowly, and beyond that it is not drawn. A name that would
+    // be drawn over a nearer one waits until the crowd moves apart.
     protected override void OnLayout()
     {
         var isAhead = Viewer is { } camera && camera.WorldToScreen(Position).Z > 0;
         distance = isAhead ? Vector3.Distance(Viewer!.Position, Position) : SeenFrom;
-        var isShown = distance < SeenFrom && (bubble.Active || CountNearer() < MostShown);
-        Opacity = isShown ? Maths.Clamp((distance - GoneNearerThan) / FadesOver, 0, 1) : 0;
         var share = distance / FullSizeAt;
         LocalScale = new Vector3(MetresPerUnit * Maths.Clamp(share, 0.1f, MathF.Max(MathF.Sqrt(share), 0.1f)));
+        var isShown = distance < SeenFrom && (bubble.Active || (CountNearer() < MostShown && !IsCovered()));
+        Opacity = isShown ? Maths.Clamp((distance - GoneNearerThan) / FadesOver, 0, 1) : 0;
+        onScreen = isShown && isAhead ? Footprint() : default;
     }
 
     protected override void OnActivityChanged()
@@ -89,6 +98,28 @@ public sealed class NameTag : Canvas
         foreach (var other in Live)
             count += other.distance < distance ? 1 : 0;
         return count;
+    }
+
+    private bool IsCovered()
+    {
+        var footprint = Footprint();
+        foreach (var other in Live)
+        {
+            if (other != this && other.distance < distance && other.onScreen.Overlaps(footprint))
+                return true;
+        }
+
+        return false;
+    }
+
+    private Rect Footprint()
+    {
+        var camera = Viewer!;
+        var metres = LocalScale.X * new Vector2(MathF.Min(Size.X, UnitsPerLetter * (name.Text.Length + 1)), Size.Y) / 2;
+        var middle = camera.WorldToScreen(Position);
+        var corner = camera.WorldToScreen(Position + camera.Right * metres.X + camera.Up * metres.Y);
+        var half = new Vector2(MathF.Abs(corner.X - middle.X), MathF.Abs(corner.Y - middle.Y));
+        return new Rect(middle.XY - half, middle.XY + half);
     }
 
     private static Animator PopUp(Widget bubble)

@@ -32,7 +32,7 @@ public sealed class TeamResult : Panel
         {
             Size = new(760),
             Offset = Offset,
-            Tint = color.Lighter(0.55f),
+            Tint = Palette.Sun.Lighter(0.4f),
             Active = false,
         };
         Add(new Image(Icons.Star, "Total's star") { Anchor = Anchor.Top, Margin = 46, Size = new(150) });
