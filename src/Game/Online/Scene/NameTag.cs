@@ -25,6 +25,10 @@ public sealed class NameTag : Canvas
     /// <summary>Of a name's width on the tag, in canvas units, for each letter; a guess that errs wide.</summary>
     private const float UnitsPerLetter = 19;
 
+    /// <summary>Metres from the tag down to the middle of its avatar's head, and the head's half width.</summary>
+    private const float HeadBelow = 0.75f;
+    private const float HeadHalf = 0.45f;
+
     private static readonly List<NameTag> Live = [];
 
     private readonly Plate bubble = new(Palette.White, "Emoji bubble")
@@ -40,6 +44,9 @@ public sealed class NameTag : Canvas
 
     /// <summary>Pixels, where the name was last drawn; empty while it is not.</summary>
     private Rect onScreen;
+
+    /// <summary>Pixels, where the avatar's head was last seen.</summary>
+    private Rect head;
 
     private NameTag() : base("Name tag")
     {
@@ -71,7 +78,7 @@ public sealed class NameTag : Canvas
     }
 
     // A near name keeps its size on the screen, a far one shrinks slowly, and beyond that it is not drawn. A name that would
-    // be drawn over a nearer one waits until the crowd moves apart.
+    // be drawn over a nearer one, or behind a nearer friend's head, waits until the crowd moves apart.
     protected override void OnLayout()
     {
         var isAhead = Viewer is { } camera && camera.WorldToScreen(Position).Z > 0;
@@ -81,6 +88,7 @@ public sealed class NameTag : Canvas
         var isShown = distance < SeenFrom && (bubble.Active || (CountNearer() < MostShown && !IsCovered()));
         Opacity = isShown ? Maths.Clamp((distance - GoneNearerThan) / FadesOver, 0, 1) : 0;
         onScreen = isShown && isAhead ? Footprint() : default;
+        head = isAhead ? Around(Position + Vector3.Down * HeadBelow, new Vector2(HeadHalf)) : default;
     }
 
     protected override void OnActivityChanged()
@@ -105,21 +113,25 @@ public sealed class NameTag : Canvas
         var footprint = Footprint();
         foreach (var other in Live)
         {
-            if (other != this && other.distance < distance && other.onScreen.Overlaps(footprint))
+            if (other != this && other.distance < distance
+                && (other.onScreen.Overlaps(footprint) || other.head.Overlaps(footprint)))
                 return true;
         }
 
         return false;
     }
 
-    private Rect Footprint()
+    private Rect Footprint() =>
+        Around(Position, LocalScale.X * new Vector2(MathF.Min(Size.X, UnitsPerLetter * (name.Text.Length + 1)), Size.Y) / 2);
+
+    /// <param name="half">Metres either way, across and up the screen.</param>
+    private Rect Around(Vector3 point, Vector2 half)
     {
         var camera = Viewer!;
-        var metres = LocalScale.X * new Vector2(MathF.Min(Size.X, UnitsPerLetter * (name.Text.Length + 1)), Size.Y) / 2;
-        var middle = camera.WorldToScreen(Position);
-        var corner = camera.WorldToScreen(Position + camera.Right * metres.X + camera.Up * metres.Y);
-        var half = new Vector2(MathF.Abs(corner.X - middle.X), MathF.Abs(corner.Y - middle.Y));
-        return new Rect(middle.XY - half, middle.XY + half);
+        var middle = camera.WorldToScreen(point);
+        var corner = camera.WorldToScreen(point + camera.Right * half.X + camera.Up * half.Y);
+        var pixels = new Vector2(MathF.Abs(corner.X - middle.X), MathF.Abs(corner.Y - middle.Y));
+        return new Rect(middle.XY - pixels, middle.XY + pixels);
     }
 
     private static Animator PopUp(Widget bubble)

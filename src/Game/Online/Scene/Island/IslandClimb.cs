@@ -34,22 +34,19 @@ public static class IslandClimb
             site.Land.Block(foot, Solid.Box(Top(i).WithY(0), new Vector3(Width, Top(i).Y, Depth)));
 
         var summit = Top(Count - 1);
+        var finish = new ParkourOfflineCheckpoint { leaderboard = site.Shared.Leaderboard };
+        site.Land.Add(foot, new Node("Top of the steps")
+        {
+            LocalPosition = summit,
+            Components = [new BoxCollider { IsTrigger = true, Size = new(Width, 2.4f, Depth), Center = Vector3.Up * 1.2f }, finish],
+        });
         site.Land.Add(foot, new SpriteModel(Pictograms.Get("🎁"))
         {
             Width = 1.4f,
             LocalPosition = summit + Vector3.Up * 2.2f,
             LocalEuler = new(0, 180, 0),
             ViewDistance = 60,
-            Components = [new Bob(0.15f)],
-        });
-        site.Land.Add(foot, new Node("Top of the steps")
-        {
-            LocalPosition = summit,
-            Components =
-            [
-                new BoxCollider { IsTrigger = true, Size = new(Width, 2.4f, Depth), Center = Vector3.Up * 1.2f },
-                new ParkourOfflineCheckpoint { leaderboard = site.Shared.Leaderboard },
-            ],
+            Components = [new Bob(0.15f), new GoneOnceClaimed { finish = finish }],
         });
     }
 
@@ -63,5 +60,17 @@ public static class IslandClimb
         }
 
         b.Add(Fairground.Flag(Palette.Coral, 3.4f), Top(Count - 1) + new Vector3(-Width / 2 + 0.3f, 0, -Depth / 2 + 0.3f));
+    }
+
+    /// <summary>The present over the top waits there until it has been won.</summary>
+    private sealed class GoneOnceClaimed : Component
+    {
+        public required ParkourOfflineCheckpoint finish;
+
+        protected override void OnUpdate()
+        {
+            if (finish.rankClaimed)
+                Node.Active = false;
+        }
     }
 }
