@@ -50,8 +50,10 @@ public sealed class NameTag : Canvas
 
     private NameTag() : base("Name tag")
     {
-        // A canvas is read from behind, and the rig above it looks at the camera.
+        // A canvas is read from behind, and the rig above it looks at the camera. A jumping avatar's own head or hair would
+        // cut into its name, and a nearer friend's head is kept clear of it by the layout, so it is drawn over the world.
         (Space, Size, LocalEuler) = (CanvasSpace.World, new Vector2(260, 44), new Vector3(0, 180, 0));
+        IsAlwaysInFront = true;
     }
 
     public static ReactionManager AddTo(Node avatar, Figure figure)

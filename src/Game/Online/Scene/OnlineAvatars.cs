@@ -19,7 +19,7 @@ public static class OnlineAvatars
     private const float TickSeconds = 0.1f;
 
     /// <summary>Metres from which a copy is drawn plainly, so that a full match stays within a frame.</summary>
-    private const float CopyFarDistance = 9;
+    private const float CopyFarDistance = 8;
 
     public static NetworkObject Own()
     {
