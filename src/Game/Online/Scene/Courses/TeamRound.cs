@@ -21,7 +21,7 @@ public static class TeamRound
             Active = false,
             Children = [.. results.Select(result => result.Glow), .. results, highlighter],
         };
-        // The end screen has the totals, and at 4:3 the winner's crown would stand on these.
+        // The end screen has the totals, and these would peek out from behind its cards.
         cards.Attach(new HiddenWhile { other = end });
         end.Attach(new AudioSource { Clip = Sounds.Applause, PlaysOnEnable = true });
         end.Attach(new Animator
