@@ -248,6 +248,27 @@ public sealed class ParkActivityTests : IDisposable
         Assert.Equal(farthest.Position, crowd.npcs[^1].Node.Position);
     }
 
+    [Fact]
+    public void A_stroller_whose_point_the_child_stands_on_stops_beside_the_child()
+    {
+        Open();
+        var crowd = NPCManager.instance;
+        var (stroller, point) = (crowd.npcs[0], Array.FindIndex(crowd.idleAvailable, free => free));
+        var spot = crowd.idlePoints[point];
+        Strider.AdvancedWalkerController.PlayerController!.Node.Position = spot.Position;
+        stroller.Node.Active = false;
+        stroller.Node.Position = spot.Position + Vector3.Back * 4;
+        stroller.Node.Active = true;
+        stroller.currentTargetId = point;
+        stroller.actionLog.Clear();
+
+        stroller.MoveIdle(spot);
+        world.Play(5);
+
+        Assert.False(stroller.agent.HasPath, "It walks on the spot.");
+        Assert.True(Vector3.Distance(stroller.Node.Position, spot.Position) < 2.5f);
+    }
+
     [Theory]
     [InlineData(1, 200, null)]
     [InlineData(5, 50, null)]
