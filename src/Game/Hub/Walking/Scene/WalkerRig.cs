@@ -43,6 +43,9 @@ public sealed class WalkerRig : Node
             Tilt = 8,
             Subject = Figure,
         });
+
+        // After the follow camera has aimed, whose tilt and cramped pitch must never roll the horizon.
+        Camera.Attach(new CameraLimitZ { Order = Follow.Order + 1 });
         Add(Gimbal);
         Add(Camera);
 
