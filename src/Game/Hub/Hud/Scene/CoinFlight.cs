@@ -1,6 +1,7 @@
 using ZelboPark.Game.Art.Effects;
 using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Widgets;
+using ZelboPark.Game.Hub.Hoops;
 
 namespace ZelboPark.Game.Hub.Hud.Scene;
 
@@ -20,21 +21,30 @@ public sealed class CoinFlight : Widget
     {
         Anchor = Anchor.Fill;
         Start = Add(new Widget("Start"));
+        var counter = count is null ? null : icon.Attach(new CoinCounter { text = count });
         Coins = Attach(new CoinManager
         {
             coin = Coin,
             canvas = this,
             curvePoints = [Start, Add(new Node("End")), Add(new Node("Bend"))],
             coinIcon = icon,
-            countText = count,
-            coinTextExist = count is not null,
+
+            // The icon's bump counts each coin in.
+            coinTextExist = false,
         });
         icon.Attach(new Animator
         {
             States =
             [
                 new("Idle"),
-                new("Coin_Collected", 0.18f, t => icon.LocalScale = new Vector3(1 + 0.25f * Ease.Arch.At(t))) { Entered = Chime },
+                new("Coin_Collected", 0.18f, t => icon.LocalScale = new Vector3(1 + 0.25f * Ease.Arch.At(t)))
+                {
+                    Entered = _ =>
+                    {
+                        Chime();
+                        counter?.Count();
+                    },
+                },
             ],
         });
     }
@@ -59,7 +69,7 @@ public sealed class CoinFlight : Widget
         return glints.OnScreen();
     }
 
-    private void Chime(Animator animator)
+    private void Chime()
     {
         if (Time.RealNow < lastChime + ShortestRest)
             return;
