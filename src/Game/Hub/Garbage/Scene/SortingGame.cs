@@ -3,6 +3,7 @@ using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Art.Effects;
 using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Widgets;
+using ZelboPark.Game.Hub.Cameras;
 using ZelboPark.Game.Hub.Gadgets;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Shop;
@@ -21,6 +22,7 @@ internal static class SortingGame
     private const float Elevation = -4;
     private const float CameraHeight = 4.6f;
     private const float CameraBack = -5.6f;
+    private const float SquareCameraBack = -7;
 
     // A landing in a bin jolts the view this long and this far.
     private const float ThumpSeconds = 0.25f;
@@ -102,6 +104,16 @@ internal static class SortingGame
         };
         yard.Add(new Node("Camera mount") { LocalPosition = Vector3.Up * CameraHeight, Children = [camera] });
         var shaker = yard.Attach(new ScreenShakeManager { cam = camera });
+
+        // On a squarer screen the camera backs away, so that the outer bins stay in sight.
+        camera.Attach(new CameraAdjuster
+        {
+            cam = camera,
+            baseCameraDistance = CameraBack,
+            baseAspectRatio = 16 / 9f,
+            minCameraDistance = SquareCameraBack,
+            minAspectRatio = 4 / 3f,
+        });
         Routine? shaking = null;
 
         // A shake that began during another would take the shaken pose for the camera's rest.
