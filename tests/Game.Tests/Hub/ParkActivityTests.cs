@@ -224,6 +224,25 @@ public sealed class ParkActivityTests : IDisposable
     }
 
     [Fact]
+    public void The_swings_let_their_riders_off_on_the_seventh_swing_of_every_ride()
+    {
+        Open();
+        Tap<ParkEntry>();
+        world.Play(3);
+        var swings = Scenes.All<ParkObject>().Single(ride => ride.AnimationName == "Swing");
+        var counter = swings.anim!.Node.Require<SwingCounter>();
+
+        for (var ride = 0; ride < 2; ride++)
+        {
+            swings.TransactionSuccessful();
+            world.PlayUntil(() => swings.anim!.IsIn(ParkObject.Riding));
+            world.PlayUntil(() => swings.anim!.IsIn(SwingCounter.EndState));
+            Assert.Equal(0, counter.count);
+            world.PlayUntil(() => !swings.playground.isBusy && !swings.playground.walker.disabled);
+        }
+    }
+
+    [Fact]
     public void No_egg_opens_while_the_machine_rests()
     {
         Open(child => child.lastStickerEarned = Clock.Now);

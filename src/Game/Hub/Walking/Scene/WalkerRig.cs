@@ -27,6 +27,9 @@ public sealed class WalkerRig : Node
         // Cameras and taps look straight through the avatar.
         (Tag, Layer) = (PlayerTag, Layers.IgnoreRaycast);
         Model = Add(new Node("Model") { Children = [Figure, new BlobShadow()] });
+
+        // The model snaps round to the stick; the figure on it eases after, and the turn reads as a turn.
+        Figure.Attach(new SmoothRotation { target = Model, updateType = UpdateType.LateUpdate });
         Orbit = Gimbal.Attach(new ThirdPersonCameraController
         {
             upperVerticalLimit = 8,
