@@ -10,6 +10,9 @@ public enum Detail
 
     Normal = 4,
 
+    /// <summary>For a figure that the child walks right up to in the world.</summary>
+    Close = 6,
+
     /// <summary>For one figure that fills the screen: a portrait, the shop's mannequin.</summary>
     Fine = 8,
 }
