@@ -14,7 +14,8 @@ public static class UnseenFaces
     private const float LeastPitch = 4;
     private const float MostPitch = 16;
 
-    // Metres ahead of the camera that a street reaches while it is drawn.
+    // Metres ahead of the camera from which a corner may show, and that a street reaches while it is drawn.
+    private const float Closest = 0.5f;
     private const float Reach = 135;
 
     // A triangle is kept unless the camera stays this many metres behind its plane, which covers the sway of leaves.
@@ -48,13 +49,13 @@ public static class UnseenFaces
 
     private static bool MayBeSeen(Vector3 a, Vector3 b, Vector3 c, float bend)
     {
-        var nearest = MathF.Min(a.Z, MathF.Min(b.Z, c.Z));
+        var farthest = MathF.Max(a.Z, MathF.Max(b.Z, c.Z));
         foreach (var pitch in (ReadOnlySpan<float>)[LeastPitch, MostPitch])
         {
             var (sin, cos) = MathF.SinCos(pitch * MathF.PI / 180);
-            for (var ahead = -2f; ahead < Reach; ahead += ahead < 20 ? 1 : ahead < 60 ? 2 : 4)
+            for (var ahead = Closest; ahead < Reach; ahead += ahead < 20 ? 1 : ahead < 60 ? 2 : 4)
             {
-                var z = nearest - ahead;
+                var z = farthest - ahead;
                 foreach (var y in (ReadOnlySpan<float>)[Low, High])
                 {
                     var eye = new Vector3(0, y, z);
