@@ -7,7 +7,8 @@ namespace ZelboPark.Game.Games.Runner.Scene;
 /// </summary>
 public static class UnseenFaces
 {
-    // Where the camera can be, relative to the track: sideways with the lane and its lean, from the close-up to the chase.
+    // Where the chase camera can be, in metres and degrees relative to the track: sideways with its lean and shake, and from
+    // the close-up before a run to the chase, with room to spare. A change there must stay within these.
     private const float Side = 1.6f;
     private const float Low = 1.3f;
     private const float High = 4.1f;
@@ -21,6 +22,7 @@ public static class UnseenFaces
     // A triangle is kept unless the camera stays this many metres behind its plane, which covers the sway of leaves.
     private const float Margin = 0.2f;
 
+    /// <summary>A copy without the unseen triangles, in a world bent by so many metres times the square of the distance.</summary>
     public static Mesh Without(Mesh mesh, float bend)
     {
         var vertices = mesh.Vertices;
