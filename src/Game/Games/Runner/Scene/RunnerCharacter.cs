@@ -18,6 +18,10 @@ public static class RunnerCharacter
 
     private const string JumpStyle = "JumpStyle";
 
+    // Metres from the camera to his nearest reach: about 3.5 in the close-up before a run and 5.5 in the chase, which sees
+    // little more than his back and so makes do with the plainer mesh.
+    private const float CloseUpReach = 5;
+
     /// <summary>A jump is one of these, drawn as it starts.</summary>
     private static readonly Pose[] Jumps =
     [
@@ -37,7 +41,7 @@ public static class RunnerCharacter
 
     public static Character Create()
     {
-        var zelbo = new Zelbo();
+        var zelbo = new Zelbo { FarDistance = CloseUpReach };
         var flying = new Model(Helmet, "Helmet");
         var flight = new AnimatorState("Fly", 0.4f, t =>
             (flying.LocalPosition, flying.LocalEuler) = (new(t, 3 * t, -t), new(300 * t, 0, 0)));

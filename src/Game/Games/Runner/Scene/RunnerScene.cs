@@ -12,7 +12,7 @@ public static class RunnerScene
     /// <summary>The track is laid far ahead, so without this a short first run would never meet a power-up.</summary>
     private const float PowerupHeadStart = 80;
 
-    private const float Bend = 0.0012f;
+    public const float Bend = 0.0012f;
     private const float SkylineDistance = 135;
 
     public static void Build(Engine.Scene scene)

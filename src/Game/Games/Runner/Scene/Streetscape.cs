@@ -26,8 +26,8 @@ public sealed class Streetscape
 
     public Streetscape(Color road, Color pavement, Color kerb)
     {
-        near = new(() => MeshBuilder.Build(Draw, 0.8f));
-        far = new(() => MeshBuilder.Build(Draw, MeshBuilder.FarDetail));
+        near = new(() => UnseenFaces.Without(MeshBuilder.Build(Draw, 0.8f), RunnerScene.Bend));
+        far = new(() => UnseenFaces.Without(MeshBuilder.Build(Draw, MeshBuilder.FarDetail), RunnerScene.Bend));
         Put(b => Ground(b, road, pavement, kerb), 0, 0);
     }
 
