@@ -58,8 +58,10 @@ public static class Scenes
         Active = scene;
 
         // Nobody sees this pause, and the new scene then reuses the old one's memory instead of adding to it. The renderer's
-        // copies would keep the old meshes and textures alive; what the new scene shares is uploaded again.
+        // copies would keep the old meshes and textures alive, and the glyphs of every scene so far would fill a page each few
+        // scenes; what the new scene shares is uploaded or drawn again.
         Graphics.Renderer.DropAll();
+        Typesetter.Current.ForgetGlyphs();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Time.BeginScene();
         Guard.Run(scene, recipe.Build);
