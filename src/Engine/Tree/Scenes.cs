@@ -62,6 +62,7 @@ public static class Scenes
         // scenes; what the new scene shares is uploaded or drawn again.
         Graphics.Renderer.DropAll();
         Typesetter.Current.ForgetGlyphs();
+        SceneryShelf.Trim();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Time.BeginScene();
         Guard.Run(scene, recipe.Build);

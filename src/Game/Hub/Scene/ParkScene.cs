@@ -27,7 +27,6 @@ public static class ParkScene
 {
     public const string Name = Scene_Controller.HubScene;
 
-    private static BakedScenery? scenery;
 
     public static void Build(Engine.Scene scene)
     {
@@ -70,6 +69,6 @@ public static class ParkScene
         StickerPlot.Build(park);
 
         ParkGreenery.Build(park);
-        scene.Add((scenery ??= park.Scenery.Bake()).ToNode(), Skyline.Ring(radius: 125));
+        scene.Add(SceneryShelf.Get("Park", park.Scenery.Bake).ToNode(), Skyline.Ring(radius: 125));
     }
 }

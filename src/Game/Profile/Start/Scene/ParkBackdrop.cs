@@ -11,7 +11,6 @@ namespace ZelboPark.Game.Profile.Start.Scene;
 /// </summary>
 public static class ParkBackdrop
 {
-    private static BakedScenery? scenery;
 
     public static Outfit Girl => Outfit.Standard;
 
@@ -30,7 +29,7 @@ public static class ParkBackdrop
         park.Place(Plots.Shop, Buildings.Cottage(Palette.Cream, Palette.Coral, Palette.Wood), new(0, 0, 2.5f), scale: 1.15f);
         park.Place(Plots.Stickers, Buildings.Tent(Palette.Coral, Palette.Sky), new(0, 0, 1.5f), scale: 1.1f);
         ParkGreenery.Build(park);
-        scene.Add((scenery ??= park.Scenery.Bake()).ToNode(), Skyline.Ring(radius: 125));
+        scene.Add(SceneryShelf.Get("Park backdrop", park.Scenery.Bake).ToNode(), Skyline.Ring(radius: 125));
     }
 
     /// <summary>Stands a figure on the ground, with a shadow, doing one thing for ever.</summary>
