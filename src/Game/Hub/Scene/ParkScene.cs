@@ -27,7 +27,6 @@ public static class ParkScene
 {
     public const string Name = Scene_Controller.HubScene;
 
-
     public static void Build(Engine.Scene scene)
     {
         scene.Atmosphere = new Atmosphere { FogStart = 45, FogEnd = 420, ShadowSpan = 230 };

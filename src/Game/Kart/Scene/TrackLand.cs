@@ -11,7 +11,6 @@ public static class TrackLand
     private const float Edge = Track.Width / 2;
     private const float Bank = 30;
 
-
     public static void Build(Engine.Scene scene, Track track)
     {
         var scenery = SceneryShelf.Get($"Track {track.Name}", () => Bake(track));

@@ -11,7 +11,6 @@ public static class Concert
 {
     private static readonly Vector3 Floor = Vector3.Up * StageModels.FloorHeight;
 
-
     /// <summary>Builds it all; the performers dance while the music plays.</summary>
     public static BeatEffect Build(Engine.Scene scene, AudioSource music)
     {

@@ -16,7 +16,6 @@ public sealed class CourseScene
     private const float DriftSeconds = 6;
     private const float FenceHeight = 12;
 
-
     private readonly CoursePlan plan;
     private readonly CourseLook look;
     private readonly OnlineSite site;

@@ -20,7 +20,6 @@ public static class RampScene
     private static readonly Color Asphalt = Color.Hex(0xA79FD6);
     private static readonly Prop[] Wood = [Trees.Palm, Trees.Blossom, Trees.Maple, Trees.Lime];
 
-
     public static void Build(Engine.Scene scene)
     {
         scene.Atmosphere = new Atmosphere { FogStart = 55, FogEnd = 460, ShadowSpan = 210 };

@@ -12,7 +12,6 @@ public static class IslandScene
 
     private const int RandomPresents = 8;
 
-
     public static void Build(Engine.Scene scene)
     {
         scene.Atmosphere = new Atmosphere { FogStart = 55, FogEnd = 460, ShadowSpan = 180 };
