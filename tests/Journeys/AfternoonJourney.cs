@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using ZelboPark.Game.Art.Language;
+using ZelboPark.Game.Art.Wardrobe;
 using ZelboPark.Game.Games.Colouring;
 using ZelboPark.Game.Hub.Hud;
 using ZelboPark.Game.Hub.Shop;

@@ -6,41 +6,21 @@ namespace Quillmoor.NakamaNetworkManager.Components;
 /// Sends the owner's declared animator parameters, speed and layer states when they change, and applies them to the copies.
 /// The dirty mask has a bit for each parameter, then one for the speed, then one for each layer. Triggers are never sent.
 /// </summary>
-public sealed class NetworkAnimator : NetworkBehaviour
+public sealed class NetworkAnimator : ReplicatedBehaviour
 {
     private const float Threshold = 0.001f;
     private const int LayerBytes = 12;
 
     public required Animator _animator;
 
-    private ushort _networkId;
-    private ushort _componentId;
     private AnimatorParameter[] _parameters = [];
     private double[] _lastValues = [];
     private float _lastSpeed;
     private LayerState[] _lastLayers = [];
 
+    protected override ulong AllBits => ulong.MaxValue;
+
     private ulong SpeedBit => Bit(_parameters.Length);
-
-    public void Init(ushort networkId, ushort componentId) => (_networkId, _componentId) = (networkId, componentId);
-
-    public override void OnNetworkFixedUpdate()
-    {
-        if (IsOwner)
-            Send(forceAll: false);
-    }
-
-    public void ForceSend() => Send(forceAll: true);
-
-    public void Send(bool forceAll)
-    {
-        var dirtyBits = forceAll ? ulong.MaxValue : GetDirtyBits();
-        if (dirtyBits == 0)
-            return;
-
-        Manager?.NetworkObjectController.SendAnimator(
-            _networkId, _componentId, Clock.UnixMilliseconds, dirtyBits, GetChangedData(dirtyBits));
-    }
 
     /// <summary>Also stores whatever it finds changed.</summary>
     public ulong GetDirtyBits()
@@ -120,6 +100,11 @@ public sealed class NetworkAnimator : NetworkBehaviour
         _lastLayers = [.. _animator.Layers.Select(LayerState.Of)];
         ForceSend();
     }
+
+    protected override ulong ChangedBits() => GetDirtyBits();
+
+    protected override void Transmit(ulong dirtyBits, long sendTime) =>
+        Manager?.NetworkObjectController.SendAnimator(_networkId, _componentId, sendTime, dirtyBits, GetChangedData(dirtyBits));
 
     private static ulong Bit(int number) => 1UL << number;
 

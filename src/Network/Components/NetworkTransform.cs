@@ -3,7 +3,7 @@ using Quillmoor.NakamaNetworkManager.Data;
 namespace Quillmoor.NakamaNetworkManager.Components;
 
 /// <summary>Sends the owner's pose when it changes, and eases the other clients' copies after it, a little behind.</summary>
-public sealed class NetworkTransform : NetworkBehaviour
+public sealed class NetworkTransform : ReplicatedBehaviour
 {
     public bool _syncPosition = true;
     public bool _syncRotation = true;
@@ -19,33 +19,12 @@ public sealed class NetworkTransform : NetworkBehaviour
     public required float _maxInterpolationTime;
 
     private readonly Queue<NetworkTransformMessageData> _packetQueue = [];
-    private ushort _networkId;
-    private ushort _componentId;
     private Pose _lastSent;
     private Pose _target;
     private NetworkTransformMessageData? _targetPacket;
     private float _interpolateTimer;
 
-    public void Init(ushort networkId, ushort componentId) => (_networkId, _componentId) = (networkId, componentId);
-
-    public override void OnNetworkFixedUpdate()
-    {
-        if (IsOwner)
-            Send(forceAll: false);
-    }
-
-    public void ForceSend() => Send(forceAll: true);
-
-    public void Send(bool forceAll)
-    {
-        var dirtyBits = forceAll ? Pose.AllBits : GetDirtyBits();
-        if (dirtyBits == 0)
-            return;
-
-        _lastSent = Pose.Of(Node);
-        Manager?.NetworkObjectController.SendTransformMessage(
-            _networkId, _componentId, Clock.UnixMilliseconds, dirtyBits, GetChangedData(dirtyBits));
-    }
+    protected override ulong AllBits => Pose.AllBits;
 
     public byte GetDirtyBits()
     {
@@ -74,6 +53,15 @@ public sealed class NetworkTransform : NetworkBehaviour
     {
         _target = Pose.Of(Node);
         ForceSend();
+    }
+
+    protected override ulong ChangedBits() => GetDirtyBits();
+
+    protected override void Transmit(ulong dirtyBits, long sendTime)
+    {
+        _lastSent = Pose.Of(Node);
+        var bits = (byte)dirtyBits;
+        Manager?.NetworkObjectController.SendTransformMessage(_networkId, _componentId, sendTime, bits, GetChangedData(bits));
     }
 
     protected override void OnLateUpdate()

@@ -124,22 +124,26 @@ public sealed class NetworkObjectController(
             ? forOthers
             : _networkObjectPrefabs.GetValueOrDefault(record.AssetId);
 
-    private void ReceiveTransform(byte[] bytes)
+    // The record is read at once, so that the message is back in its pool before any part is told.
+    private static TRecord Take<TRecord>(NetworkRecordMessage<TRecord> message, byte[] bytes)
+        where TRecord : class
     {
-        var message = Pools.GetTransformMessage();
         message.Set(bytes);
         var record = message.MessageData!;
         message.Pool!.Release(message);
+        return record;
+    }
+
+    private void ReceiveTransform(byte[] bytes)
+    {
+        var record = Take(Pools.GetTransformMessage(), bytes);
         if (_networkObjects.TryGet(record.NetworkId, out var live) && live.NetworkTransforms.ContainsKey(record.ComponentId))
             live.NetworkTransforms[record.ComponentId].Set(record);
     }
 
     private void ReceiveAnimator(byte[] bytes)
     {
-        var message = Pools.GetAnimatorMessage();
-        message.Set(bytes);
-        var record = message.MessageData!;
-        message.Pool!.Release(message);
+        var record = Take(Pools.GetAnimatorMessage(), bytes);
         if (_networkObjects.TryGet(record.NetworkId, out var live) && live.NetworkAnimators.ContainsKey(record.ComponentId))
             live.NetworkAnimators[record.ComponentId].Set(record);
     }

@@ -1,25 +1,13 @@
 namespace Quillmoor.NakamaNetworkManager.Data.NetworkMessages;
 
 /// <summary>Carries one animator record. These messages are pooled.</summary>
-public sealed class NetworkAnimatorMessage() : NetworkMessageBase(Op.Animator, [])
+public sealed class NetworkAnimatorMessage() : NetworkRecordMessage<NetworkAnimatorMessageData>(Op.Animator)
 {
-    public NetworkAnimatorMessageData? MessageData { get; private set; }
+    public void Set(ushort networkId, ushort componentId, long time, ulong dirtyBits, byte[] data) =>
+        Set(new NetworkAnimatorMessageData(networkId, componentId, time, dirtyBits, data));
 
-    public void Set(ushort networkId, ushort componentId, long time, ulong dirtyBits, byte[] data)
-    {
-        MessageData = new NetworkAnimatorMessageData(networkId, componentId, time, dirtyBits, data);
-        Data = NetworkMessageSerializer.SerializeAnimator(MessageData);
-    }
+    protected override byte[] Serialize(NetworkAnimatorMessageData record) => NetworkMessageSerializer.SerializeAnimator(record);
 
-    public void Set(byte[] payload)
-    {
-        MessageData = NetworkMessageSerializer.DeserializeAnimator(payload);
-        Data = payload;
-    }
-
-    public override void Reset()
-    {
-        MessageData = null;
-        Data = [];
-    }
+    protected override NetworkAnimatorMessageData Deserialize(byte[] payload) =>
+        NetworkMessageSerializer.DeserializeAnimator(payload);
 }

@@ -1,25 +1,13 @@
 namespace Quillmoor.NakamaNetworkManager.Data.NetworkMessages;
 
 /// <summary>Carries one transform record. These messages are pooled.</summary>
-public sealed class NetworkTransformMessage() : NetworkMessageBase(Op.Transform, [])
+public sealed class NetworkTransformMessage() : NetworkRecordMessage<NetworkTransformMessageData>(Op.Transform)
 {
-    public NetworkTransformMessageData? MessageData { get; private set; }
+    public void Set(ushort networkId, ushort componentId, long time, byte dirtyBits, byte[] data) =>
+        Set(new NetworkTransformMessageData(networkId, componentId, time, dirtyBits, data));
 
-    public void Set(ushort networkId, ushort componentId, long time, byte dirtyBits, byte[] data)
-    {
-        MessageData = new NetworkTransformMessageData(networkId, componentId, time, dirtyBits, data);
-        Data = NetworkMessageSerializer.SerializeTransform(MessageData);
-    }
+    protected override byte[] Serialize(NetworkTransformMessageData record) => NetworkMessageSerializer.SerializeTransform(record);
 
-    public void Set(byte[] payload)
-    {
-        MessageData = NetworkMessageSerializer.DeserializeTransform(payload);
-        Data = payload;
-    }
-
-    public override void Reset()
-    {
-        MessageData = null;
-        Data = [];
-    }
+    protected override NetworkTransformMessageData Deserialize(byte[] payload) =>
+        NetworkMessageSerializer.DeserializeTransform(payload);
 }

@@ -40,6 +40,43 @@ public sealed class JumperTests : IDisposable
         Assert.Equal(6 * Generator.setAmount, Generator.spawnedObjects.Count);
     }
 
+    [Fact]
+    public void WhatSlidesOutOfViewStopsMovingAndWhatSlidesInStarts()
+    {
+        StartRun();
+        Avatar.damageCooldown = float.MaxValue;
+        RunFor(seconds: 60);
+        var gates = Scenes.All<Platform_Ats>();
+        var (left, right) = (gates.Single(gate => !gate.start).Node.Position.X, gates.Single(gate => gate.start).Node.Position.X);
+        var shown = Scenes.All<CoinRotationOffset>().Where(coin => coin.Node.IsActive);
+        var coins = shown.ToLookup(coin => coin.Node.Position.X switch
+        {
+            var x when x < left - 1 => "gone",
+            var x when x > left + 1 && x < right - 1 => "in view",
+            _ => "",
+        });
+
+        Assert.NotEmpty(coins["gone"]);
+        Assert.All(coins["gone"], coin => Assert.False(coin.Node.Require<Animator>().Enabled));
+        Assert.NotEmpty(coins["in view"]);
+        Assert.All(coins["in view"], coin => Assert.True(coin.Node.Require<Animator>().Enabled));
+    }
+
+    [Fact]
+    public void TheCloudsKeepOneTileAtEachStepOfTheirReach()
+    {
+        var clouds = Assert.Single(Scenes.All<PlatformSpawner>());
+        var width = clouds.platforms[0].LocalScale.X;
+        for (var check = 0; check < 4; check++)
+        {
+            world.Play(37);
+            List<float> shown = [.. clouds.platforms.Where(tile => tile.IsActive).Select(tile => tile.Position.X).Order()];
+            Assert.InRange(shown.Count, 8, 9);
+            Assert.InRange(shown[0], clouds.spawnPosition.X - 8 * width, clouds.spawnPosition.X);
+            Assert.All(shown.Zip(shown.Skip(1)), pair => Assert.Equal(width, pair.Second - pair.First, 0.1f));
+        }
+    }
+
     [Theory]
     [InlineData(99, false, 50)]
     [InlineData(100, false, 200)]

@@ -71,10 +71,13 @@ public sealed class MascotTests : IDisposable
         Assert.Equal(ZelboState.walk, Zelbo.state);
         Assert.True(Moved() < 0.05f, $"He walked {Moved()} m to a point next to him.");
 
-        // A wide area again, and the next draw leads him away.
+        // A wide area again, and the next draws lead him away: some may fall on the fountain or a bed, and are drawn again.
         Zelbo.areas[Zelbo.currentArea].LocalScale = new Vector3(30, 1, 30);
-        world.Play(3);
-        Assert.True(Moved() > 1, "He never set off.");
+        for (var waited = 0f; Moved() <= 1; waited += TestWorld.FrameTime)
+        {
+            Assert.True(waited < 15, "He never set off.");
+            world.Step();
+        }
 
         float Moved() => Vector2.Distance(start.XZ, Zelbo.Node.Position.XZ);
     }

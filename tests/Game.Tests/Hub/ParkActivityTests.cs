@@ -1,3 +1,4 @@
+using ZelboPark.Game.Art.Wardrobe;
 using ZelboPark.Game.Cloud;
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Crowd;
@@ -224,6 +225,25 @@ public sealed class ParkActivityTests : IDisposable
     }
 
     [Fact]
+    public void The_swings_let_their_riders_off_on_the_seventh_swing_of_every_ride()
+    {
+        Open();
+        Tap<ParkEntry>();
+        world.Play(3);
+        var swings = Scenes.All<ParkObject>().Single(ride => ride.AnimationName == "Swing");
+        var counter = swings.anim!.Node.Require<SwingCounter>();
+
+        for (var ride = 0; ride < 2; ride++)
+        {
+            swings.TransactionSuccessful();
+            world.PlayUntil(() => swings.anim!.IsIn(ParkObject.Riding));
+            world.PlayUntil(() => swings.anim!.IsIn(SwingCounter.EndState));
+            Assert.Equal(0, counter.count);
+            world.PlayUntil(() => !swings.playground.isBusy && !swings.playground.walker.disabled);
+        }
+    }
+
+    [Fact]
     public void No_egg_opens_while_the_machine_rests()
     {
         Open(child => child.lastStickerEarned = Clock.Now);
@@ -246,6 +266,27 @@ public sealed class ParkActivityTests : IDisposable
 
         var farthest = crowd.enterPoints.MaxBy(point => Vector3.Distance(point.Position, Plots.Start.Position))!;
         Assert.Equal(farthest.Position, crowd.npcs[^1].Node.Position);
+    }
+
+    [Fact]
+    public void A_stroller_whose_point_the_child_stands_on_stops_beside_the_child()
+    {
+        Open();
+        var crowd = NPCManager.instance;
+        var (stroller, point) = (crowd.npcs[0], Array.FindIndex(crowd.idleAvailable, free => free));
+        var spot = crowd.idlePoints[point];
+        Strider.AdvancedWalkerController.PlayerController!.Node.Position = spot.Position;
+        stroller.Node.Active = false;
+        stroller.Node.Position = spot.Position + Vector3.Back * 4;
+        stroller.Node.Active = true;
+        stroller.currentTargetId = point;
+        stroller.actionLog.Clear();
+
+        stroller.MoveIdle(spot);
+        world.Play(5);
+
+        Assert.False(stroller.agent.HasPath, "It walks on the spot.");
+        Assert.True(Vector3.Distance(stroller.Node.Position, spot.Position) < 2.5f);
     }
 
     [Theory]

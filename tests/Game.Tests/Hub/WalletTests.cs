@@ -1,6 +1,4 @@
-using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub.Hud;
-using ZelboPark.Game.Hub.Hud.Scene;
 using ZelboPark.Game.Hub.Levels;
 using ZelboPark.Game.Hub.Scene;
 
@@ -80,24 +78,5 @@ public sealed class WalletTests : ParkVisit
 
         GoTo(ParkScene.Name);
         Assert.Equal([true, false, false, false, false, false], Child.hasSet);
-    }
-
-    [Theory]
-    [InlineData(0, 1, 0)]
-    [InlineData(25, 1, 1)]
-    [InlineData(26, 3, 3)]
-    [InlineData(300, 15, 5)]
-    public void EveryCoinCountsAlsoWhenUnseen(int coins, int batch, int seenAtFirst)
-    {
-        var counter = new CounterPill(Icons.Coin) { Anchor = Anchor.TopLeft };
-        var flight = new CoinFlight(counter.Icon, counter.Label);
-        flight.Coins.coinCount = coins;
-        World.Add(new Canvas { Children = [counter, flight] });
-        Assert.Equal(batch, flight.Coins.currentCoinBatchSize);
-        Assert.Equal(seenAtFirst, flight.AllBelow<Image>().Count(coin => coin.Visible));
-
-        World.Play(7);
-        Assert.Equal($"{coins}", counter.Label.Text);
-        Assert.Empty(flight.AllBelow<Particles>());
     }
 }

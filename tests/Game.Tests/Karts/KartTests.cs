@@ -73,6 +73,18 @@ public sealed class KartTests : IDisposable
         Assert.True(ball.Node.Require<Body>().Velocity.Z < -11, $"{ball.Node.Require<Body>().Velocity}");
     }
 
+    [Fact]
+    public void Each_kind_of_kart_takes_its_own_copy_of_the_shared_tunings()
+    {
+        var (racer, rival) = (OnGround(new Skidwell.Kart()), OnGround(new AIKart()));
+        Assert.Equal((26f, 24f), (racer.Speed.maxSpeed, rival.Speed.maxSpeed));
+        Assert.Equal(1.4f, rival.Dimensions.cornerCastDistance);
+
+        // The finish slows one kart down, and no other.
+        racer.Speed.acceleration = -0.5f;
+        Assert.Equal((1f, 1f), (KartTunings.Racer.acceleration, OnGround(new Skidwell.Kart()).Speed.acceleration));
+    }
+
     private T OnGround<T>(T kart) where T : Skidwell.Kart
     {
         world.Add(Solid.Box(Vector3.Down * (1 + KartRig.RideHeight), new(600, 1, 600)));

@@ -84,6 +84,23 @@ public class SubscriberTests : OnlineFixture
     }
 
     [Fact]
+    public void AFinishWithoutRanksPaysOnceAndAsksForNoRank()
+    {
+        Enter(OnlineScenes.Map);
+        var coins = DataManager.currentUser.inventory.money;
+        var finish = Touch(new ParkourOfflineCheckpoint { leaderboard = Subscriber.leaderBoard });
+        var avatar = NetworkSceneManager.instance!.playerObject!.Node;
+        avatar.Position += Vector3.Right * 10;
+        World.Step(3);
+        avatar.Position -= Vector3.Right * 10;
+        World.Step(3);
+
+        Assert.True(finish.rankClaimed);
+        Assert.Equal(coins + ParkourClaimable.Prize, PreparedProfile.Saved().money);
+        Assert.Null(ParkourClaimManager.Instance);
+    }
+
+    [Fact]
     public void TheWatchdogWaitsForAMatchAndThenForSilence()
     {
         Enter(OnlineScenes.Map, inMenu: () =>

@@ -133,7 +133,7 @@ internal static class WidgetGallery
                 },
             ],
         };
-        card.Clicked = () => Rewards.Fly(Icons.Coin, card.ScreenRect.Center, coins.Icon).Then(() => coins.Value += 25);
+        card.Clicked = () => Rewards.Fly(card.ScreenRect.Center, coins, 25);
         return card;
     }
 

@@ -68,11 +68,11 @@ public sealed class CloudJourney : Journey
         player.Wait(0.5f);
         var panel = Player.The<EmailPanel>();
         player.Type(panel.Email, "ada@example.org");
-        Assert.False(panel.SignUpButton.Interactable);
+        Assert.False(panel.Button.Interactable);
         player.Type(panel.Password, Password);
         player.Wait(0.2f);
         player.Picture("sign-up");
-        player.Click(panel.SignUpButton);
+        player.Click(panel.Button);
         player.AwaitRegistration();
     }
 
@@ -131,7 +131,7 @@ public sealed class CloudJourney : Journey
         player.WaitForOpenCurtain();
         player.Wait(0.5f);
         player.PictureInEveryShape("update");
-        player.Click(Player.The<UpdateNotice>().OkButton);
+        player.Click(Player.The<UpdateNotice>().Button);
         player.ExpectGone("UpdateNotice");
         player.EnterPark();
     }

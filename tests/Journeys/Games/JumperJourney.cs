@@ -5,7 +5,7 @@ using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Journeys.Games;
 
-/// <summary>A run through all three biomes to its prize, and a second one that is left from the pause screen.</summary>
+/// <summary>A run through all three biomes to its prize, and another that is begun again from the pause and left.</summary>
 public sealed class JumperJourney : Journey
 {
     public override string Name => "jumper";
@@ -69,7 +69,15 @@ public sealed class JumperJourney : Journey
         player.Wait(0.5f);
         player.PictureInEveryShape("paused");
         player.Click(Phrases.Continue);
-        player.Wait(0.5f);
+        player.Click("Fly");
+        player.WaitUntil(() => !Avatar.gameDisabled, "the run to begin");
+        RunTo(player, Distance + 30);
+        player.Tap(Key.Escape);
+        var left = PlatformGenerator.instance;
+        player.Click("Again");
+        player.WaitUntil(() => PlatformGenerator.instance != left && Avatar.gameDisabled, "a fresh start");
+        player.WaitForOpenCurtain();
+        Assert.Equal(1, Time.Scale);
         player.Tap(Key.Escape);
         player.Click(Phrases.BackToPark);
         player.ArriveInPark();

@@ -22,8 +22,9 @@ public sealed class KartJourney : Journey
         player.Picture("station");
         Enter(player, Track.All[0], withPictures: true);
         var kart = Race.player.Require<Kart>();
-        var (hasDrifted, hasCast) = (false, false);
+        var (hasDrifted, hasCast, hasHopped) = (false, false, false);
         kart.boostStartEvent += () => hasDrifted |= kart.boostCount > 0;
+        kart.jumpEvent += () => hasHopped = true;
         Race.player.Require<ItemCaster>().castEvent += () => hasCast = true;
         player.Picture("green");
         for (var i = 0; i < 4; i++)
@@ -31,6 +32,9 @@ public sealed class KartJourney : Journey
             player.Wait(0.5f);
             player.Picture($"off-{i}");
         }
+
+        player.Tap(Key.Space);
+        Assert.True(hasHopped, "The hop button did not hop.");
         player.Measure(() => Drive(player, Track.All[0], () => Race.raceTime > 6));
         player.PictureInEveryShape("meadow");
         player.PictureInEveryLanguage("meadow");
@@ -45,6 +49,7 @@ public sealed class KartJourney : Journey
         player.PictureInEveryShape("prize");
         player.PictureInEveryLanguage("prize");
         Assert.Contains(PreparedProfile.Saved().money, Race.prizeCoin);
+        player.WaitUntil(() => Race.coinAmountText.Text == $"{PreparedProfile.Saved().money}", "the purse to count the prize up");
         player.WaitUntil(() => DataManager.currentUser.cumulativeExperience >= 100, "the experience");
         player.ArriveInPark();
 

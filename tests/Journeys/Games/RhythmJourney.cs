@@ -77,8 +77,11 @@ public sealed class RhythmJourney : Journey
         player.Click("Confirm");
         var chart = NoteSpawner.Instance.noteChart;
         var firstHold = chart.FindIndex(note => note.noteType == NoteData.NoteType.Hold);
-        player.Wait(2.5f);
+        player.Wait(0.5f);
+        player.Picture("ready");
+        player.Wait(2);
         player.Picture("first-notes");
+        player.ExpectGone("Ready");
         player.Measure(() => chart[..firstHold].ForEach(note => Hit(player, note)));
         Hit(player, chart[firstHold], whileHeld: () => player.Picture("hold"));
 
@@ -118,6 +121,7 @@ public sealed class RhythmJourney : Journey
         player.ExpectText("La La Luna");
         player.Click("Confirm");
         player.Wait(0.5f);
+        Assert.NotNull(Player.Shown("Ready"));
         var saved = DataManager.currentUser.saveTime;
         player.Tap(Key.K);
         Assert.Equal(saved, DataManager.currentUser.saveTime);

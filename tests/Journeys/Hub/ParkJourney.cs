@@ -1,4 +1,6 @@
+using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Profile.Start.Scene;
 using static ZelboPark.Journeys.Player;
 
 namespace ZelboPark.Journeys.Hub;
@@ -14,7 +16,10 @@ public sealed class ParkJourney : Journey
     public override string Name => "park";
 
     public override Sitting[] Sittings =>
-        [Sitting.InPark(ParkLife.Play), Sitting.BackInPark(Explore), Sitting.BackInPark(ParkRiding.Play)];
+        [
+            Sitting.InPark(ParkLife.Play), Sitting.BackInPark(Explore), Sitting.BackInPark(ParkRiding.Play),
+            Sitting.BackInPark(LeaveByTheGate),
+        ];
 
     private static Vector3 Here => Avatar.Node.Position;
 
@@ -66,6 +71,16 @@ public sealed class ParkJourney : Journey
         player.Picture("speed-pad");
         player.SetKey(Key.Up, false);
         Assert.True(Vector3.Distance(before, Here) > 0.3f * 1.5f * Avatar.movementSpeed, "The pad speeds nobody up.");
+    }
+
+    private static void LeaveByTheGate(Player player)
+    {
+        var wayOut = The<EnterInteractable>();
+        player.GoTo(Plots.Gate, 1);
+        player.WaitUntil(() => wayOut.iconShown, "the way out to be offered");
+        player.Picture("way-out");
+        player.TapPlace(wayOut);
+        player.WaitUntil(() => Scenes.Active.Name == StartScene.Name && !Scenes.IsLoading, "the start screen");
     }
 
     private static void RunAtTheHedge(Player player)

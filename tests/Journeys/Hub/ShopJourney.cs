@@ -1,3 +1,4 @@
+using ZelboPark.Game.Art.Wardrobe;
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Shop;

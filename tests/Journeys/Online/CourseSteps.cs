@@ -1,7 +1,9 @@
+using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Online;
 using ZelboPark.Game.Online.Courses;
 using ZelboPark.Game.Online.Places;
 using ZelboPark.Game.Online.Scene.Courses;
+using ZelboPark.Game.Online.Scene.Island;
 
 namespace ZelboPark.Journeys;
 
@@ -50,6 +52,35 @@ public static class CourseSteps
             player.WalkTo(plan.Stones[^1].At(0, -2).Position);
             player.Await(() => position is not null, "a rank");
             return position!.Value;
+        }
+
+        /// <summary>From the climbing yard, up the giant steps behind it, one jump a step.</summary>
+        public void ClimbSteps()
+        {
+            var yard = IslandMap.Climbs;
+            player.WalkAlong([yard.Position, yard.At(0, -7).Position, Step(0).At(0, IslandClimb.Depth / 2 + 1.5f).Position]);
+            var stick = Player.The<Joystick>();
+            player.PointAt(stick.ScreenRect.Center);
+            player.PressButton();
+            for (var (at, deadline) = (-1, Time.Now + 40); at < IslandClimb.Count - 1;)
+            {
+                Assert.True(Time.Now < deadline, $"The avatar got no higher than step {at}, at {Feet}.");
+                var isStanding = Player.Avatar.IsGrounded();
+                if (isStanding)
+                    at = Enumerable.Range(0, IslandClimb.Count).LastOrDefault(IsOnStep, -1);
+                var way = (Step(at + 1).Position - Feet).WithY(0);
+                player.PointAt(stick.ScreenRect.Center
+                    + Vector3.FromYaw(way.Yaw - Camera.Main!.Euler.Y).XZ * stick.ScreenRect.Size.X / 2);
+                if (isStanding && way.Length() < 2.4f)
+                    player.Hold(Key.Space, 0.25f);
+            }
+            player.ReleaseButton();
+            player.Wait(0.4f);
+
+            static Spot Step(int step) => IslandClimb.Foot.At(IslandClimb.Top(step).X, 0);
+
+            static bool IsOnStep(int step) => MathF.Abs(IslandClimb.Foot.ToLocal(Feet).X - IslandClimb.Top(step).X) < 1
+                && MathF.Abs(Feet.Y - IslandClimb.Top(step).Y) < 0.3f;
         }
 
         /// <summary>Leaves a course by the nearest portal.</summary>

@@ -53,6 +53,7 @@ public sealed class CoursesJourney : Journey
         player.ReturnToIsland();
 
         DriveRamps(player);
+        ClimbSteps(player);
         PlayAlone(player, CoursePlan.SnowyPeak, IslandMap.Climbs, "snow");
         PlayAlone(player, CoursePlan.ToadstoolPond, IslandMap.Runs, "toadstools");
         Enter(player, CoursePlan.Lagoon.Name, IslandMap.Runs);
@@ -171,6 +172,17 @@ public sealed class CoursesJourney : Journey
         Assert.Equal(coins + ParkourClaimable.Prize + BestInTeamPrize, Coins);
         player.GetOutOfKart();
         player.ReturnToIsland();
+    }
+
+    // Nobody races up the island's steps: the prize at the top comes once a visit to the island, and with no rank.
+    private static void ClimbSteps(Player player)
+    {
+        player.Pace = Pace;
+        var coins = Coins;
+        player.ClimbSteps();
+        player.WaitUntil(() => Coins == coins + ParkourClaimable.Prize, "the prize at the top of the steps");
+        player.LookTowards(IslandMap.Climbs.Position);
+        player.Picture("steps");
     }
 
     private static void PlayAlone(Player player, CoursePlan plan, Spot yard, string picture)

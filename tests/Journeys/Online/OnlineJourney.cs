@@ -1,5 +1,6 @@
 using Quillmoor.NakamaNetworkManager;
 using Quillmoor.NakamaNetworkManager.Components;
+using ZelboPark.Game.Art.Wardrobe;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Shop;
 using ZelboPark.Game.Online;

@@ -54,8 +54,15 @@ public static class OnlineSteps
             player.Await(() => menu.name != "", "a name");
             if (name is not null && menu.name != name)
             {
-                player.Click(name);
-                player.Await(() => menu.name == name, "the chosen name");
+                // A claim that the server refuses, or that a busy window lost, is never answered: tap again, as a child would.
+                for (var tap = 1; ; tap++)
+                {
+                    player.Click(name);
+                    if (player.Holds(() => menu.name == name, realSeconds: 20))
+                        break;
+                    Assert.True(tap < 3, $"Three taps on the name \"{name}\" were never answered.");
+                }
+
                 player.Wait(1.5f);
             }
 

@@ -67,13 +67,20 @@ public sealed partial class Player
     }
 
     /// <summary>Like <see cref="WaitUntil"/> at the pace of real time, for what a server or another thread must do.</summary>
-    public void Await(Func<bool> condition, string what, float realSeconds = 60)
+    public void Await(Func<bool> condition, string what, float realSeconds = 60) =>
+        Assert.True(Holds(condition, realSeconds), $"Waited {realSeconds} real seconds in vain for {what}.");
+
+    /// <summary>Plays at the pace of real time until a condition holds, or gives false after so many seconds.</summary>
+    public bool Holds(Func<bool> condition, float realSeconds)
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(TimeSpan.FromSeconds(FrameTime)))
         {
-            Assert.True(watch.Elapsed.TotalSeconds < realSeconds, $"Waited {realSeconds} real seconds in vain for {what}.");
+            if (watch.Elapsed.TotalSeconds >= realSeconds)
+                return false;
             PlayFrame();
         }
+
+        return true;
     }
 
     public void WaitForScene(string name, float seconds = 15) =>

@@ -1,5 +1,6 @@
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Props;
+using ZelboPark.Game.Art.Wardrobe;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Shop;
 using ZelboPark.Game.Hub.Walking;

@@ -2,7 +2,6 @@ using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Art.Characters.Sculpting;
 using ZelboPark.Game.Art.Wardrobe;
-using ZelboPark.Game.Hub.Shop;
 
 namespace ZelboPark.Journeys.Wardrobe;
 

@@ -9,7 +9,7 @@ public sealed class Zelbo : Figure
     private static readonly Surface Head = Surfaces.Ball(new Vector3(46, 38, 39), 0.88f);
     private static readonly Surface Body = Surfaces.Lathe((0, 46), (21, 41), (30, 27), (35, 10), (33, -6), (22, -17), (0, -20));
     private static readonly Surface Paw = Surfaces.Ball(new Vector3(9.8f, 14, 9.8f));
-    private static readonly Lazy<Mesh> Near = new(() => Sculpt.Build(Detail.Fine, Draw));
+    private static readonly Lazy<Mesh> Near = new(() => Sculpt.Build(Detail.Close, Draw));
     private static readonly Lazy<Mesh> Far = new(() => Sculpt.Build(Detail.Normal, Draw));
 
     [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]

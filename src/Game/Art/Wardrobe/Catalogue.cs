@@ -1,5 +1,4 @@
 using ZelboPark.Game.Art.Wardrobe.Tables;
-using ZelboPark.Game.Hub.Shop;
 
 namespace ZelboPark.Game.Art.Wardrobe;
 

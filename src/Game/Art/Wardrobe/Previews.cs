@@ -1,7 +1,6 @@
 using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Art.Characters.Sculpting;
 using ZelboPark.Game.Art.Wardrobe.Shapes;
-using ZelboPark.Game.Hub.Shop;
 using static ZelboPark.Game.Art.Palette;
 
 namespace ZelboPark.Game.Art.Wardrobe;

@@ -1,5 +1,4 @@
 using ZelboPark.Game.Art.Characters.Sculpting;
-using ZelboPark.Game.Hub.Shop;
 
 namespace ZelboPark.Game.Art.Wardrobe;
 

@@ -1,5 +1,3 @@
-using Timer = ZelboPark.Game.Hub.Timer;
-
 namespace ZelboPark.Game.Art.Widgets;
 
 /// <summary>

@@ -1,5 +1,4 @@
 using ZelboPark.Game.Art.Effects;
-using ZelboPark.Game.Art.Sound;
 
 namespace ZelboPark.Game.Art.Widgets;
 
@@ -11,12 +10,6 @@ public static class Rewards
     /// <summary>The sorting order of the canvas that prizes fly in, over every screen but a pause menu.</summary>
     public const int Order = 900;
 
-    private const int MostFlying = 12;
-    private const float FlightSeconds = 0.8f;
-    private const float FlightInterval = 0.06f;
-
-    // Its own source, so that decoration never changes what the rules draw.
-    private static readonly Rng Scatter = new(7);
     private static Canvas? overlay;
 
     private static Canvas Overlay =>
@@ -40,38 +33,18 @@ public static class Rewards
     }
 
     /// <summary>
-    /// Sends prizes from a pixel to a widget, such as a counter's icon. They are only for show: pay the child first.
+    /// Streams coins from a pixel into a counter, one for each coin paid. They are only for show: pay the child first. When
+    /// <paramref name="countsUp"/>, each coin raises the counter by one as it lands, so the counter must still show the old amount;
+    /// otherwise the coins only bump it.
     /// </summary>
-    /// <returns>The flight of the last one.</returns>
-    public static Tween Fly(Picture picture, Vector2 fromPixel, Widget to, int count = 6)
+    public static CoinFlight Fly(Vector2 fromPixel, CounterPill counter, int coins, bool countsUp = true)
     {
         Sparkle(fromPixel);
-        var last = Math.Clamp(count, 1, MostFlying) - 1;
-        for (var i = 0; i < last; i++)
-            Send(picture, fromPixel, to, i);
-        return Send(picture, fromPixel, to, last).Then(() => Sparkle(to));
-    }
-
-    private static Tween Send(Picture picture, Vector2 from, Widget to, int turn)
-    {
-        var prize = Overlay.Add(new Pictogram(picture, 56) { LocalScale = Vector3.Zero });
-        var detour = from + Heading(Scatter.Range(0f, 360f)) * Scatter.Range(120f, 240f) * Canvas.ScreenScale;
-        var goal = from;
-        return prize.Animate(0, 1, FlightSeconds, Move, Ease.Linear).Delayed(turn * FlightInterval).Unscaled().Then(Arrive);
-
-        void Move(float t)
-        {
-            goal = to.IsShown ? to.ScreenRect.Center : goal;
-            prize.MoveToPixel(Maths.Lerp(Maths.Lerp(from, detour, Ease.OutCubic.At(t)), goal, Ease.InCubic.At(t)));
-            prize.LocalScale = new Vector3(Ease.OutBack.At(t * 4));
-        }
-
-        void Arrive()
-        {
-            prize.Destroy();
-            to.Bump();
-            Audio.Play(Sounds.Coin, volume: 0.5f, pitch: 1 + turn * 0.03f);
-        }
+        var flight = Overlay.Add(new CoinFlight(counter.Icon, countsUp ? counter.Label : null) { Active = false, ClearsAway = true });
+        flight.Start.MoveToPixel(fromPixel);
+        flight.Coins.coinCount = coins;
+        flight.Active = true;
+        return flight;
     }
 
     private static void Release(Vector2 pixel, Particles effect)
@@ -82,6 +55,4 @@ public static class Rewards
         (effect.PlaysOnEnable, effect.Loop, effect.DestroysWhenDone) = (true, false, true);
         Overlay.Add(effect).Position = Overlay.ToWorld(point.AtDepth(0));
     }
-
-    private static Vector2 Heading(float degrees) => new(Maths.Sin(degrees), Maths.Cos(degrees));
 }

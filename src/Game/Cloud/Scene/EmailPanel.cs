@@ -1,58 +1,42 @@
-using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Widgets;
 
 namespace ZelboPark.Game.Cloud.Scene;
 
 /// <summary>Where a parent opens an account. Its button wakes up once both fields look right.</summary>
-public sealed class EmailPanel : Dimmer
+public sealed class EmailPanel : Notice
 {
     private const int ShortestPassword = 6;
     private const float FieldWidth = 500;
 
-    public EmailPanel() : base("Email")
+    public EmailPanel() : base(CloudTexts.NewAccount, new PillButton(CloudTexts.SignUp, Icons.Tick) { Width = 300 }, "Email")
     {
-        Active = false;
         Email = new ToyTextField(CloudTexts.Email, "Address") { Width = FieldWidth, Accepts = letter => letter != ' ' };
         Password = new ToyTextField(CloudTexts.Password, "Password") { Width = FieldWidth, IsSecret = true };
-        SignUpButton = new PillButton(CloudTexts.SignUp, Icons.Tick) { Anchor = Anchor.Bottom, Margin = 34, Width = 300 };
         Email.Submitted = _ => Password.Focus();
         Password.Submitted = _ => SignUp();
-        SignUpButton.Clicked = SignUp;
+        Button.Clicked = SignUp;
 
-        Add(new Panel
+        PanelSize = new(700, 470);
+        Body = new Column
         {
-            Size = new(700, 470),
-            Offset = new(0, -16),
-            Title = CloudTexts.NewAccount,
             Children =
             [
-                new Column
-                {
-                    Anchor = Anchor.Top,
-                    Margin = 70,
-                    Children =
-                    [
-                        new Row { Children = [new Pictogram("✉️"), Email] },
-                        new Row { Children = [new Pictogram("🔑"), Password] },
-                        new Caption(CloudTexts.SignUpHint.With(ShortestPassword), 21) { Size = new(600, 76) },
-                    ],
-                },
-                SignUpButton,
-                new CloseButton(() => Close()),
+                new Row { Children = [new Pictogram("✉️"), Email] },
+                new Row { Children = [new Pictogram("🔑"), Password] },
+                new Caption(CloudTexts.SignUpHint.With(ShortestPassword), 21) { Size = new(600, 76) },
             ],
-        });
+        };
+        Closes = true;
     }
 
     public TextField Email { get; }
 
     public TextField Password { get; }
 
-    public PillButton SignUpButton { get; }
-
     private bool LooksComplete =>
         Email.Text.IndexOf('@') is > 0 and var at && at < Email.Text.Length - 1 && Password.Text.Length >= ShortestPassword;
 
-    protected override void OnFrame() => SignUpButton.Interactable = LooksComplete;
+    protected override void OnFrame() => Button.Interactable = LooksComplete;
 
     protected override void OnActivityChanged()
     {

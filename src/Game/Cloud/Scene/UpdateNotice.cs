@@ -5,39 +5,19 @@ using ZelboPark.Game.Art.Widgets;
 namespace ZelboPark.Game.Cloud.Scene;
 
 /// <summary>Says that there is a newer version of the game. It starts hidden; the backend's version check shows it.</summary>
-public sealed class UpdateNotice : Dimmer
+public sealed class UpdateNotice : Notice
 {
-    public UpdateNotice() : base("UpdateNotice")
+    public UpdateNotice()
+        : base(CloudTexts.NewVersion, new PillButton(Phrases.Ok, Icons.Tick) { Keys = [Key.Escape, Key.Enter] }, "UpdateNotice")
     {
-        Active = false;
-        OkButton = new PillButton(Phrases.Ok, Icons.Tick) { Anchor = Anchor.Bottom, Margin = 34, Keys = [Key.Escape, Key.Enter] };
-        OkButton.Clicked = () => Close();
-
-        Add(new Panel
-        {
-            Size = new(660, 440),
-            Offset = new(0, -16),
-            Title = CloudTexts.NewVersion,
-            Children =
-            [
-                new Row
-                {
-                    Anchor = Anchor.Top,
-                    Margin = 72,
-                    Gap = 28,
-                    Children =
-                    [
-                        new Pictogram("🧑", 104),
-                        new Pictogram(Icons.Right, 60) { Tint = Palette.Sky },
-                        new Pictogram("🎁", 136) { Components = [new Bobbing()] },
-                        new Pictogram("✨", 72),
-                    ],
-                },
-                new Caption(CloudTexts.AskForUpdate) { Offset = new(0, -42), Size = new(580, 90) },
-                OkButton,
-            ],
-        });
+        Button.Clicked = () => Close();
+        Story =
+        [
+            new Pictogram("🧑", 104),
+            new Pictogram(Icons.Right, 60) { Tint = Palette.Sky },
+            new Pictogram("🎁", 136) { Components = [new Bobbing()] },
+            new Pictogram("✨", 72),
+        ];
+        Text = CloudTexts.AskForUpdate;
     }
-
-    public PillButton OkButton { get; }
 }

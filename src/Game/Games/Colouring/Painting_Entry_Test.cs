@@ -4,6 +4,7 @@ using ZelboPark.Game.Hub.Greeting;
 using ZelboPark.Game.Hub.Hud;
 using ZelboPark.Game.Hub.Schedule;
 using ZelboPark.Game.Profile;
+using Timer = ZelboPark.Game.Art.Widgets.Timer;
 
 namespace ZelboPark.Game.Games.Colouring;
 
@@ -15,7 +16,7 @@ public sealed class Painting_Entry_Test : MapInteractable
     private const int Happiness = 50;
 
     public required int index;
-    public required Hub.Timer timer;
+    public required Timer timer;
 
     private bool isEntering;
 

@@ -1,5 +1,5 @@
+using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Cloud;
-using ZelboPark.Game.Hub.Hud;
 using ZelboPark.Game.Hub.Levels;
 using ZelboPark.Game.Profile;
 

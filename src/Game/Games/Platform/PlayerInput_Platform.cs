@@ -186,7 +186,13 @@ public sealed partial class PlayerInput_Platform : Component
             anim.SetBool("Positive", thrusts);
             anim.SetBool("Negative", !thrusts);
             if (thrusts)
+            {
                 rb.AddImpulse(Vector3.Up * (hoverForce * Time.Delta));
+
+                // The frame step puts the plates back as soon as the finger lifts.
+                BootColorEnergy();
+            }
+
             yield return Wait.Frame;
         }
         hoverActivated = false;

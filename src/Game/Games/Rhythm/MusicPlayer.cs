@@ -138,7 +138,7 @@ public sealed class MusicPlayer : Component
 
         while (audioSource.Volume < 1)
         {
-            audioSource.Volume += fadeSpeed * Time.Delta;
+            audioSource.Volume = MathF.Min(audioSource.Volume + fadeSpeed * Time.Delta, 1);
             yield return Wait.Frame;
         }
 

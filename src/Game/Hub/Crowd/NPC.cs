@@ -1,3 +1,4 @@
+using Strider;
 using ZelboPark.Game.Hub.Walking;
 
 namespace ZelboPark.Game.Hub.Crowd;
@@ -10,6 +11,14 @@ public sealed class NPC : Component
     private const float WalkCheckSeconds = 0.5f;
     private const float LongestWalkSeconds = 240;
     private const float ExitCheckSeconds = 2;
+
+    /// <summary>
+    /// Metres: a child standing this near a stroller's point keeps it off the point, and a stroller this near its point
+    /// then stops there rather than being pushed round and round it.
+    /// </summary>
+    private const float PointTaken = 1.3f;
+
+    private const float CloseEnough = 2.5f;
 
     public required Navigator agent;
     public required Animator anim;
@@ -104,6 +113,11 @@ public sealed class NPC : Component
 
     private float DistanceTo(Node point) => Vector3.Distance(Node.Position, point.Position);
 
+    private bool ChildStandsOn(Node point) =>
+        AdvancedWalkerController.PlayerController is { } child
+        && Vector2.Distance(child.Node.Position.XZ, point.Position.XZ) < PointTaken
+        && Vector2.Distance(Node.Position.XZ, point.Position.XZ) < CloseEnough;
+
     // The point is forgotten too, or it would later be freed again under whoever has taken it since.
     private void FreeIdlePoint()
     {
@@ -158,9 +172,10 @@ public sealed class NPC : Component
         for (var walked = WalkCheckSeconds; walked <= LongestWalkSeconds; walked += WalkCheckSeconds)
         {
             yield return Wait.Seconds(WalkCheckSeconds);
-            if (agent.IsPlanning || agent.HasPath)
+            if ((agent.IsPlanning || agent.HasPath) && !ChildStandsOn(target))
                 continue;
 
+            agent.Stop();
             ResetAnimation();
             arrived();
             yield break;

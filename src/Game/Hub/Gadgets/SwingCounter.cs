@@ -3,6 +3,9 @@ namespace ZelboPark.Game.Hub.Gadgets;
 /// <summary>Ends a swing's ride on every seventh swing.</summary>
 public sealed class SwingCounter : Component
 {
+    /// <summary>The state that it plays on the seventh swing.</summary>
+    public const string EndState = "park_swing_end";
+
     private const int SwingsPerRide = 7;
 
     public required Animator anim;
@@ -13,7 +16,7 @@ public sealed class SwingCounter : Component
         if (++count < SwingsPerRide)
             return;
 
-        anim.Play("park_swing_end");
+        anim.Play(EndState);
         count = 0;
     }
 }

@@ -1,6 +1,7 @@
 using ZelboPark.Game.Hub.Greeting;
 using ZelboPark.Game.Hub.Hud;
 using ZelboPark.Game.Hub.Schedule;
+using Timer = ZelboPark.Game.Art.Widgets.Timer;
 
 namespace ZelboPark.Game.Hub.Garden;
 

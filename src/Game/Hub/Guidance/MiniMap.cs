@@ -43,7 +43,7 @@ public sealed class MiniMap : Component
     {
         indicatorArrow.Active = true;
 
-        // Kept here, since the arrow is carried by the avatar, which turns.
+        // Kept here, so that the arrow swings round smoothly from wherever it pointed last.
         var heading = indicatorArrow.Forward;
         while (Vector3.Distance(player.Position, destinations[id]) > ArrivalDistance)
         {

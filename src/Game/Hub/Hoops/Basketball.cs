@@ -1,3 +1,4 @@
+using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Cloud;
 using ZelboPark.Game.Hub.Greeting;
 using ZelboPark.Game.Hub.Hud;

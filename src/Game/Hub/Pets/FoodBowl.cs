@@ -5,6 +5,7 @@ using ZelboPark.Game.Hub.Levels;
 using ZelboPark.Game.Hub.Schedule;
 using ZelboPark.Game.Hub.Walking;
 using ZelboPark.Game.Profile;
+using Timer = ZelboPark.Game.Art.Widgets.Timer;
 
 namespace ZelboPark.Game.Hub.Pets;
 

@@ -11,6 +11,12 @@ public static class BigWheel
     private const float HubHeight = 9.8f;
     private const float DegreesPerSecond = 6;
 
+    /// <summary>Metres from the middle of the stand to each fence's line; the legs stand as far out at their feet.</summary>
+    private const float FenceLine = 2.4f;
+
+    /// <summary>Half a picket's thickness, by which the unseen wall stands out beyond the fence's line.</summary>
+    private const float PicketFace = 0.07f;
+
     /// <summary>The highest point of the highest cabin, in the world.</summary>
     public static Vector3 Top => Plots.Wheel.ToWorld(Vector3.Up * (HubHeight + Radius + 0.4f));
 
@@ -18,7 +24,10 @@ public static class BigWheel
     {
         var plot = Plots.Wheel;
         park.Place(plot, Stand);
-        park.Block(plot, Solid.Box(Vector3.Zero, new Vector3(12, 0.3f, 7)), Solid.Box(Vector3.Zero, new Vector3(11, 22, 4.6f)));
+        park.Block(
+            plot,
+            Solid.Box(Vector3.Zero, new Vector3(12, 0.3f, 7)),
+            Solid.Box(Vector3.Zero, new Vector3(11, 22, 2 * (FenceLine + PicketFace))));
 
         var wheel = new Node("Wheel") { Components = [new Spin(roll: DegreesPerSecond)] };
         var cabins = Enumerable.Range(0, Cabins)
@@ -46,7 +55,7 @@ public static class BigWheel
                 b.Rod(new(5, 0, 2), new(0, HubHeight, 1.5f), 0.42f, Palette.White, endRadius: 0.28f);
             b.Rod(new(-3, 4.7f, 1.8f), new(3, 4.7f, 1.8f), 0.2f, Palette.White);
             b.Extrude(new(0, HubHeight, 1.8f), Outline.Star(1.7f, 0.55f), 0.6f, Palette.Sun, bevel: 0.25f);
-            b.Add(Furniture.Fence(new(-5.5f, 0.3f, 2.4f), new(5.5f, 0.3f, 2.4f), Palette.Pink), Vector3.Zero);
+            b.Add(Furniture.Fence(new(-5.5f, 0.3f, FenceLine), new(5.5f, 0.3f, FenceLine), Palette.Pink), Vector3.Zero);
         }
     }
 

@@ -2,6 +2,7 @@ using SkiaSharp;
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Effects;
 using ZelboPark.Game.Art.Props;
+using ZelboPark.Game.Hub.Gadgets;
 using ZelboPark.Game.Hub.Sound.Scene;
 
 namespace ZelboPark.Game.Hub.Scene;
@@ -15,11 +16,13 @@ public static class Fountain
     private const float WaterHeight = 0.45f;
     private const float BowlHeight = 1.9f;
 
+    /// <summary>Texture heights a second: the jets' water runs down.</summary>
+    private const float FallSpeed = -1.6f;
+
     private static readonly Material Running = Material.Glow with
     {
         Texture = Droplets(),
         Blend = Blend.Alpha,
-        TextureFlow = new Vector2(0, -1.6f),
     };
 
     public static void Build(ParkSite park)
@@ -29,10 +32,12 @@ public static class Fountain
         park.Scenery.Place(Water.Pool(1.35f), Vector3.Up * (BowlHeight - 0.04f), material: Water.Material);
         park.Block(Solid.Drum(Vector3.Zero, Radius, RimHeight));
         park.Block(Solid.Post(Vector3.Zero, 1.2f, 2));
+        var jets = new Model(MeshBuilder.Build(Jets), "Jets") { Material = Running, ViewDistance = 60 };
+        jets.Attach(new UVSlider { mesh = jets, slideSpeed = FallSpeed });
         park.Scene.Add(
             ParkSound.Water(Vector3.Up),
             Plumes.Fountain(height: 0.8f).At(Vector3.Up * 2.8f),
-            new Model(MeshBuilder.Build(Jets), "Jets") { Material = Running, ViewDistance = 60 },
+            jets,
             new Model(MeshBuilder.Build(Star), "Star")
             {
                 LocalPosition = Vector3.Up * 4.1f,

@@ -1,5 +1,6 @@
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Props;
+using ZelboPark.Game.Profile.Start.Scene;
 
 namespace ZelboPark.Game.Hub.Scene;
 
@@ -12,6 +13,11 @@ public static class ParkBoundary
     private const float WallThickness = 6;
     private const float BankFoot = ParkMap.Radius + 3;
     private const float BankTop = 125;
+
+    /// <summary>Metres inside the gate at which the way back to the start screen is offered, and from how far.</summary>
+    private const float WayOutInside = 2.5f;
+
+    private const float WayOutReach = 3;
 
     public static void Build(ParkSite park)
     {
@@ -35,6 +41,15 @@ public static class ParkBoundary
             Solid.Box(Vector3.Back, new Vector3(8, 9, 1)),
             Solid.Post(new(-5, 0, 0), 1.5f, 7),
             Solid.Post(new(5, 0, 0), 1.5f, 7));
+
+        // Through the gate the child goes back to the start screen, where another child may take a turn.
+        park.Add(
+            Plots.Gate,
+            new Place(new EnterInteractable { sceneName = StartScene.Name }, "👋")
+            {
+                LocalPosition = Vector3.Forward * WayOutInside,
+                Reach = WayOutReach,
+            });
     }
 
     private static Vector3 OnBank(float bearing, float distance)

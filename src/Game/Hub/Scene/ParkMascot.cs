@@ -1,6 +1,8 @@
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Characters;
+using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Hub.Mascot;
+using ZelboPark.Game.Hub.Walking;
 
 namespace ZelboPark.Game.Hub.Scene;
 
@@ -13,6 +15,7 @@ public static class ParkMascot
     {
         var figure = park.Mascot = new Zelbo { Children = [new BlobShadow(0.7f)] };
         var (place, navigator) = (new ZelboInteract(), new Navigator { Grid = ParkFooting.Grid });
+        figure.Stepped += figure.Attach(Steps(figure)).FootSteps;
         park.Add(Home, new Place(place, "💖")
         {
             Name = "Zelbo Karakter",
@@ -44,6 +47,18 @@ public static class ParkMascot
             ],
         });
     }
+
+    // He keeps to the paved plaza and avenues. Two sources let one step ring out under the next.
+    private static MoveSound Steps(Zelbo figure) => new()
+    {
+        sources =
+        [
+            .. Enumerable.Range(0, 2)
+                .Select(_ => figure.Attach(new AudioSource { Volume = 0.4f, NearDistance = 2, HearingDistance = 12 })),
+        ],
+        vehicle = Sounds.Rolling,
+        footSteps = Sounds.RoadSteps,
+    };
 
     private static Node Area(ParkSite park, float x, float z, float width, float depth) =>
         park.Scene.Add(new Node("Zelbo's area") { LocalPosition = new(x, 0, z), LocalScale = new(width, 1, depth) });

@@ -6,6 +6,7 @@ using ZelboPark.Game.Games.Restaurant.Scene;
 using ZelboPark.Game.Games.Rhythm.Scene;
 using ZelboPark.Game.Games.Runner.Scene;
 using ZelboPark.Game.Hub.Crowd.Scene;
+using ZelboPark.Game.Hub.Gadgets;
 using ZelboPark.Game.Hub.Garbage.Scene;
 using ZelboPark.Game.Hub.Garden.Scene;
 using ZelboPark.Game.Hub.Hoops.Scene;
@@ -27,10 +28,14 @@ public static class ParkScene
 {
     public const string Name = Scene_Controller.HubScene;
 
+    /// <summary>What the park asks of the window; a game with a scene of its own may have asked for another.</summary>
+    private const int FramesPerSecond = 60;
+
     public static void Build(Engine.Scene scene)
     {
         scene.Atmosphere = new Atmosphere { FogStart = 45, FogEnd = 420, ShadowSpan = 230 };
         scene.Add(DataManager.CreateStore(), Scene_Controller.Create());
+        scene.Add(new Node("Frame rate") { Components = [new FpsInitiator { targetFrameRate = FramesPerSecond }] });
         var park = new ParkSite(scene);
         park.AddAvatar(Plots.Start.Position);
         park.AddHud();

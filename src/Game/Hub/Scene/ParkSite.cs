@@ -26,7 +26,7 @@ public sealed partial class ParkSite(Engine.Scene scene)
     public Zelbo? Mascot { get; set; }
 
     /// <summary>It is baked on the first visit and kept, so nothing in it may depend on the child or the day.</summary>
-    public Scenery Scenery { get; } = new() { ChunkSize = 21, FarDistance = 14, SmallViewDistance = 18 };
+    public Scenery Scenery { get; } = new() { ChunkSize = 18, FarDistance = 12, SmallViewDistance = 18 };
 
     /// <summary>Call it before any activity is built.</summary>
     public void AddAvatar(Vector3 start)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using ZelboPark.Game.Art.Wardrobe;
 
 namespace ZelboPark.Game.Hub.Shop;
 

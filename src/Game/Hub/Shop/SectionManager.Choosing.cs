@@ -1,3 +1,4 @@
+using ZelboPark.Game.Art.Wardrobe;
 using ZelboPark.Game.Cloud;
 using ZelboPark.Game.Hub.Hud;
 using ZelboPark.Game.Profile;

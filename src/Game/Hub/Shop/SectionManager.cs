@@ -1,3 +1,4 @@
+using ZelboPark.Game.Art.Wardrobe;
 using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Hub.Shop;

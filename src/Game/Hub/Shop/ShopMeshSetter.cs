@@ -1,3 +1,5 @@
+using ZelboPark.Game.Art.Wardrobe;
+
 namespace ZelboPark.Game.Hub.Shop;
 
 /// <summary>Fills a row of display models with the first items of a category.</summary>

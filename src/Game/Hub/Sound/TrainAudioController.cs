@@ -8,6 +8,9 @@ public sealed class TrainAudioController : Component
     /// <summary>The horn sounds this many metres inside the distance from which the rolling can be heard.</summary>
     private const float HornMargin = 20;
 
+    /// <summary>How far the train counts as being, in metres, while there is no avatar to hear it.</summary>
+    private const float NoListener = 1000;
+
     /// <summary>The horn's source, then the rolling's.</summary>
     public required AudioSource[] audioSource;
 
@@ -20,9 +23,8 @@ public sealed class TrainAudioController : Component
 
     private AudioSource Rolling => audioSource[1];
 
-    internal void HearFrom(Vector3 avatar)
+    private void Hear(float distance)
     {
-        var distance = Vector3.Distance(avatar, Node.Position);
         var limit = Rolling.HearingDistance - HornMargin;
         if (distance < limit && !whistled)
         {
@@ -44,7 +46,8 @@ public sealed class TrainAudioController : Component
 
     protected override void OnUpdate()
     {
-        if (AdvancedWalkerController.PlayerController is { } walker)
-            HearFrom(walker.Node.Position);
+        Hear(AdvancedWalkerController.PlayerController is { } walker
+            ? Vector3.Distance(walker.Node.Position, Node.Position)
+            : NoListener);
     }
 }

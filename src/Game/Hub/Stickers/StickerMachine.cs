@@ -4,6 +4,7 @@ using ZelboPark.Game.Hub.Hud;
 using ZelboPark.Game.Hub.Schedule;
 using ZelboPark.Game.Hub.Sound;
 using ZelboPark.Game.Profile;
+using Timer = ZelboPark.Game.Art.Widgets.Timer;
 
 namespace ZelboPark.Game.Hub.Stickers;
 

@@ -12,44 +12,77 @@ public partial class Kart
     public float maxGroundFriction = 1, maxGroundSpeed = 1;
     public Vector3 groundNormal = Vector3.Up, rawGroundNormal, groundVel, groundAngVel, currentGravityDir, nearestSurfacePoint;
 
+    /// <summary>Where the corner casts start, in world space, in the order of the rectangle's corners.</summary>
+    public Vector3[] cornerCastPoints = new Vector3[Corners];
+
     private Hit[] groundHits = [];
     private Vector3[] stableWheelPoints = [];
     private int curWheelCast, lastGroundedWheel, curCornerCast, lastGroundedCorner, curGravityCasts;
 
+    /// <summary>
+    /// Picks the nearest hit in the buffer that is not the kart itself or a part of it. Entries past a cast's count are empty,
+    /// because the buffer is cleared before each cast.
+    /// </summary>
+    public bool EvaluateGroundHits(Hit[] hits, out Hit hit)
+    {
+        hit = default;
+        var found = false;
+        foreach (var entry in hits)
+        {
+            if (entry.Collider is null || entry.Node.IsWithin(Node) || (found && entry.Distance >= hit.Distance))
+                continue;
+            (hit, found) = (entry, true);
+        }
+
+        return found;
+    }
+
+    public void ClearGroundHits() => Array.Clear(groundHits);
+
+    /// <summary>
+    /// Sweeps balls out from the rotator in rings to find the nearest surface, a few casts a physics step, and then starts over.
+    /// A sweep that has begun runs to its end.
+    /// </summary>
     protected virtual IEnumerable<Wait> EvaluateNearestSurfacePoint()
     {
-        while (isGravityCasting)
+        while (rotator is not null && isGravityCasting)
         {
             while (grounded || airGrounded)
                 yield return Wait.Frame;
             var (near, closest) = (rotator.Position, float.PositiveInfinity);
-            foreach (var direction in SweepDirections())
+            SweepCast(Vector3.Down, ref near, ref closest);
+            var (segAngle, layerAngle) = (MathF.Tau / Gravity.gravityCastSegments, MathF.PI / Gravity.gravityCastLayers);
+            var (layer, seg) = (layerAngle - MathF.PI / 2, 0f);
+            for (var ring = 0; ring < Gravity.gravityCastLayers - 1; ring++)
             {
-                var ray = new Ray(rotator.Position, rotator.DirectionToWorld(direction));
-                var reach = MathF.Min(closest, Gravity.gravityCastDistance);
-                if (Physics.SphereCast(ray, Gravity.gravityCastRadius, out var hit, reach, WheelCasts.wheelCastMask, false))
-                    (near, closest) = (hit.Point, hit.Distance);
-                if (++curGravityCasts < Gravity.gravityCastsPerFrame)
-                    continue;
-                curGravityCasts = 0;
-                yield return Wait.PhysicsStep;
+                for (var i = 0; i < Gravity.gravityCastSegments; i++)
+                {
+                    var direction = new Vector3(MathF.Sin(seg) * MathF.Cos(layer), MathF.Sin(layer), MathF.Cos(seg) * MathF.Cos(layer));
+                    SweepCast(direction, ref near, ref closest);
+                    seg += segAngle;
+                    if (++curGravityCasts < Gravity.gravityCastsPerFrame)
+                        continue;
+                    curGravityCasts = 0;
+                    yield return Wait.PhysicsStep;
+                }
+
+                layer += layerAngle;
             }
 
+            // The last cast may move the point but not the distance, as it ends the sweep.
+            var last = closest;
+            SweepCast(Vector3.Up, ref near, ref last);
             nearestSurfacePoint = near;
         }
     }
 
-    private IEnumerable<Vector3> SweepDirections()
+    private void SweepCast(Vector3 direction, ref Vector3 near, ref float closest)
     {
-        yield return Vector3.Down;
-        for (var ring = 1; ring < Gravity.gravityCastLayers; ring++)
-        {
-            var elevation = 180f * ring / Gravity.gravityCastLayers - 90;
-            for (var i = 0; i < Gravity.gravityCastSegments; i++)
-                yield return Rotations.Euler(-elevation, 360f * i / Gravity.gravityCastSegments, 0) * Vector3.Forward;
-        }
-
-        yield return Vector3.Up;
+        var ray = new Ray(rotator.Position, rotator.DirectionToWorld(direction));
+        var reach = MathF.Min(closest, Gravity.gravityCastDistance);
+        if (Physics.SphereCast(ray, Gravity.gravityCastRadius, out var hit, reach, WheelCasts.wheelCastMask, false) &&
+            hit.Distance < closest)
+            (near, closest) = (hit.Point, hit.Distance);
     }
 
     private void KeepSweeping()
@@ -62,13 +95,20 @@ public partial class Kart
 
     private void GroundCheck()
     {
-        (rawGroundNormal, groundVel, groundAngVel) = (Vector3.Zero, Vector3.Zero, Vector3.Zero);
+        rawGroundNormal = Vector3.Zero;
         (compression, maxGroundFriction, maxGroundSpeed) = (0, 1, 1);
+        for (var i = 0; i < Corners; i++)
+        {
+            var corner = new Vector3(i is 0 or 3 ? 0.5f : -0.5f, 1, i < 2 ? 0.5f : -0.5f) * Dimensions.cornerCastSize;
+            cornerCastPoints[i] = rotator.ToWorld(Dimensions.cornerCastOffset + corner);
+        }
 
         // With one cast a step, a contact holds until its own wheel or corner is cast again.
         grounded &= WheelCasts.oneWheelCastPerFrame && curWheelCast != lastGroundedWheel;
         airGrounded &= Dimensions.oneCornerCastPerFrame && curCornerCast != lastGroundedCorner;
-        CastWheels();
+        TouchWheels();
+        (groundVel, groundAngVel) = (Vector3.Zero, Vector3.Zero);
+        CastBody();
         localVel -= rotator.DirectionToLocal(groundVel);
         if (!grounded)
             CastCorners();
@@ -91,7 +131,20 @@ public partial class Kart
         };
     }
 
-    private void CastWheels()
+    /// <summary>Each wheel looks down its own axis for what it stands on.</summary>
+    private void TouchWheels()
+    {
+        for (var i = 0; i < wheels.Length; i++)
+        {
+            if (WheelCasts.oneWheelCastPerFrame && i != curWheelCast)
+                continue;
+            var wheel = wheels[i];
+            wheel.Touch(Cast(wheel.Node.Position, -wheel.Node.Up, wheel.suspensionDistance), rb.Velocity);
+        }
+    }
+
+    /// <summary>The body looks straight down from where each wheel sat when the kart was made.</summary>
+    private void CastBody()
     {
         var (count, isSingle) = (0, WheelCasts.oneWheelCastPerFrame);
         for (var i = 0; i < wheels.Length; i++)
@@ -99,51 +152,65 @@ public partial class Kart
             if (isSingle && i != curWheelCast)
                 continue;
             var wheel = wheels[i];
-            wheel.Touch(Cast(wheel.Node.Position, -wheel.Node.Up, wheel.suspensionDistance), rb.Velocity);
-            if (Cast(rotator.ToWorld(stableWheelPoints[i]), -upDir, wheel.suspensionDistance) is not { } hit)
-                continue;
-            (grounded, lastGroundedWheel) = (true, i);
-            if (isSingle || i == 0)
-                (maxGroundFriction, maxGroundSpeed) = (0, 0);
-            maxGroundFriction = MathF.Max(maxGroundFriction, wheel.surfaceFriction);
-            maxGroundSpeed = MathF.Max(maxGroundSpeed, wheel.surfaceSpeed);
-            if (hit.Collider.Body is { } ground)
-                (groundVel, groundAngVel) = (ground.VelocityAt(rotator.Position), ground.AngularVelocity);
-            compression += Maths.Clamp01(hit.Distance / MathF.Max(wheel.suspensionDistance, 0.01f));
-            rawGroundNormal += hit.Normal;
-            count++;
+            if (Cast(rotator.ToWorld(stableWheelPoints[i]), -upDir, wheel.suspensionDistance) is { } hit)
+            {
+                grounded = true;
+                if (isSingle)
+                    (lastGroundedWheel, maxGroundFriction, maxGroundSpeed) = (curWheelCast, wheel.surfaceFriction, wheel.surfaceSpeed);
+                else
+                {
+                    // Wheel 0 on the ground lets the maxima start from nothing; without it they start from the plain 1.
+                    if (i == 0)
+                        (maxGroundFriction, maxGroundSpeed) = (0, 0);
+                    maxGroundFriction = MathF.Max(maxGroundFriction, wheel.surfaceFriction);
+                    maxGroundSpeed = MathF.Max(maxGroundSpeed, wheel.surfaceSpeed);
+                }
+
+                if (hit.Collider.Body is { } ground)
+                    (groundVel, groundAngVel) = (ground.VelocityAt(rotator.Position), ground.AngularVelocity);
+                compression += Maths.Clamp01(hit.Distance / MathF.Max(wheel.suspensionDistance, 0.01f));
+                rawGroundNormal += hit.Normal;
+                count++;
+            }
+
+            if (isSingle)
+            {
+                curWheelCast = (curWheelCast + 1) % wheels.Length;
+                break;
+            }
         }
 
-        compression /= Math.Max(count, 1);
-        curWheelCast = (curWheelCast + 1) % wheels.Length;
+        if (count >= 2)
+            compression = Maths.Clamp01(compression / count);
     }
 
     private void CastCorners()
     {
         for (var i = 0; i < Corners; i++)
         {
-            if (Dimensions.oneCornerCastPerFrame && i != curCornerCast)
+            var isSingle = Dimensions.oneCornerCastPerFrame;
+            if (isSingle && i != curCornerCast)
                 continue;
-            var corner = new Vector3(i is 0 or 3 ? 0.5f : -0.5f, 1, i < 2 ? 0.5f : -0.5f) * Dimensions.cornerCastSize;
-            if (Cast(rotator.ToWorld(Dimensions.cornerCastOffset + corner), -upDir, Dimensions.cornerCastDistance) is not { } hit)
-                continue;
-            (airGrounded, lastGroundedCorner) = (true, i);
-            rawGroundNormal += hit.Normal;
-        }
+            if (Cast(cornerCastPoints[i], -upDir, Dimensions.cornerCastDistance) is { } hit)
+            {
+                airGrounded = true;
+                if (isSingle)
+                    lastGroundedCorner = curCornerCast;
+                rawGroundNormal += hit.Normal;
+            }
 
-        curCornerCast = (curCornerCast + 1) % Corners;
+            if (isSingle)
+            {
+                curCornerCast = (curCornerCast + 1) % Corners;
+                break;
+            }
+        }
     }
 
     private Hit? Cast(Vector3 from, Vector3 direction, float length)
     {
-        var count = Physics.RaycastAll(new Ray(from, direction), groundHits, length, WheelCasts.wheelCastMask, false);
-        Hit? nearest = null;
-        foreach (var hit in groundHits.AsSpan(0, count))
-        {
-            if (!hit.Node.IsWithin(Node) && hit.Distance < (nearest?.Distance ?? float.MaxValue))
-                nearest = hit;
-        }
-
-        return nearest;
+        ClearGroundHits();
+        Physics.RaycastAll(new Ray(from, direction), groundHits, length, WheelCasts.wheelCastMask, false);
+        return EvaluateGroundHits(groundHits, out var hit) ? hit : null;
     }
 }

@@ -1,13 +1,13 @@
 namespace Skidwell;
 
-/// <summary>Drives by the shared commands, and by the item button on the screen.</summary>
+/// <summary>Drives by the shared commands.</summary>
 public sealed class KartInputPlayer : KartInput
 {
     protected override void OnUpdate()
     {
         (targetAccel, targetBrake, targetSteer) = (InputManager.accelInput, InputManager.brakeInput, InputManager.steerInput);
         (drifting, boosting) = (InputManager.driftButton, InputManager.boostButton);
-        if (InputManager.itemButtonDown || InputManager.MobileInput.itemButtonDown)
+        if (InputManager.itemButtonDown)
             PressItem();
         base.OnUpdate();
     }

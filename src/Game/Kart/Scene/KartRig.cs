@@ -16,6 +16,9 @@ public static class KartRig
     private const float RivalFarDistance = 7;
     private const float ThinSparks = 25, FullSparks = 70;
 
+    /// <summary>What of a driver the kart's hood always covers.</summary>
+    public static readonly IReadOnlySet<Joint> UnderTheHood = new HashSet<Joint> { Joint.LeftShin, Joint.RightShin };
+
     private static readonly Mesh WheelMesh = MeshBuilder.Build(KartModels.Wheel);
     private static readonly Mesh FarWheelMesh = MeshBuilder.Build(KartModels.Wheel, MeshBuilder.FarDetail);
 
@@ -41,7 +44,7 @@ public static class KartRig
         var shadow = new Node("Shadow") { LocalPosition = Vector3.Down * (RideHeight - 0.1f), Children = [new BlobShadow(1.3f)] };
         kart.rotator = new Node("Rotator") { Children = [kart.cameraTiltGuide, kart.visualHolder, shadow] };
         kart.wheels = [.. KartModels.Hubs.Select(hub => AddWheel(kart, hub))];
-        Tune(kart);
+        kart.driftStartThreshold = 0.8f;
         var node = new Node($"Kart {car + 1}")
         {
             Tag = Skidwell.Kart.KartTag,
@@ -51,6 +54,7 @@ public static class KartRig
             [
                 new Body { Mass = 3, IsFast = true, Frozen = Axes.Turn },
                 new SphereCollider { Radius = 1, Center = new(0, 0.7f, 0), Friction = 0 },
+                KartTunings.For(kart),
                 kart,
                 new KartBump(),
                 new ItemCaster(),
@@ -59,18 +63,6 @@ public static class KartRig
         AddSound(node, kart);
         AddEffects(node, kart);
         return node;
-    }
-
-    private static void Tune(Skidwell.Kart kart)
-    {
-        kart.Speed.maxSpeed = kart is AIKart ? 24 : 26;
-        kart.Suspension = new() { springDampening = 0.25f, springDampVelMin = -4, springDampVelMax = 4 };
-        kart.Drift = new() { minDriftAngle = 0.3f, maxDriftAngle = 0.7f, driftSwingForce = 0.3f };
-        kart.Boost = new() { boostReserveLimit = 4, autoBoostInterval = 0.5f, boostWheelie = 0.2f, boostSpeedAdd = 6 };
-        kart.Walls = new() { wallFriction = 0.7f, wallBounceTurnAmount = 0.25f };
-        kart.Steer.turnTiltAmount = 6;
-        kart.driftStartThreshold = 0.8f;
-        kart.Dimensions.cornerCastDistance = 1.4f;
     }
 
     private static KartWheel AddWheel(Skidwell.Kart kart, Vector3 hub)

@@ -1,8 +1,8 @@
 using Skidwell;
+using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Art.Widgets;
-using ZelboPark.Game.Hub.Hud.Scene;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Shop;
 using ZelboPark.Game.Hub.Sound.Scene;
@@ -15,6 +15,9 @@ namespace ZelboPark.Game.Kart.Scene;
 public static class RaceScene
 {
     private const int Rivals = 8;
+
+    /// <summary>Metres over a kart's middle: clear of its driver's head and hat.</summary>
+    private const float MarkerHeight = 1.3f;
 
     public static IEnumerable<SceneRecipe> Recipes =>
         Track.All.Select((track, index) => new SceneRecipe(track.Name, scene => Build(scene, index)));
@@ -47,11 +50,12 @@ public static class RaceScene
         overlook.Active = false;
 
         var screen = scene.Add(new RaceScreen());
-        var medal = new Pictogram("🥇", 220) { Name = "Medal", Active = false, Offset = new(0, 30), Components = [new PopsIn()] };
-        var purse = new CounterPill(Icons.Coin) { Anchor = Anchor.Bottom, Margin = 36 };
+        var medal = new Pictogram("🥇", 220) { Name = "Medal", Active = false, Offset = new(0, -8), Components = [new PopsIn()] };
+        // The purse sits where the wallet sits in the other games, so that the coins pour from the medal across the screen.
+        var purse = new CounterPill(Icons.Coin) { Anchor = Anchor.TopLeft, Margin = 20 };
         var coins = new CoinFlight(purse.Icon, purse.Label) { Active = false };
-        var panel = new Panel { Title = Phrases.WellDone, Size = new(480, 440), Children = [medal, purse] };
-        var prize = scene.Add(new Canvas("Prize") { Active = false, Children = [panel, coins] });
+        var panel = new Panel { Title = Phrases.WellDone, Size = new(420, 340), Children = [medal] };
+        var prize = scene.Add(new Canvas("Prize") { Active = false, Children = [panel, purse, coins] });
         scene.Add(new Node("Race")).Attach(new RaceManager_sc
         {
             raceMapIndex = index,
@@ -63,7 +67,7 @@ public static class RaceScene
             wayPoint = TrackFurniture.Gate,
             wayPointCount = TrackFurniture.GateCount,
             aiCars = [.. Enumerable.Range(0, Rivals).Select(slot => OnGrid(scene, track, slot, Rival(slot, lines)))],
-            playerCars = [.. Enumerable.Range(0, KartModels.Cars).Select(car => OnGrid(scene, track, Rivals, PlayerCar(car)))],
+            playerCars = [.. Enumerable.Range(0, KartModels.Cars).Select(car => OnGrid(scene, track, Rivals, PlayerCar(car, screen)))],
             endPoints = [.. lines[1].Children.Skip(1).Take(Rivals + 1).Select(node => node.Require<BasicWaypoint>())],
             mainCamera = chase,
             cameraUi = overlook,
@@ -84,7 +88,7 @@ public static class RaceScene
 
     private static Node Rival(int slot, Node[] lines)
     {
-        var car = KartRig.Build(new AIKart(), slot % KartModels.Cars, Child.Random(Rng.Shared));
+        var car = KartRig.Build(new AIKart(), slot % KartModels.Cars, Child.Random(Rng.Shared, KartRig.UnderTheHood));
         car.Attach(new BasicWaypointFollowerDrift
         {
             targetParents = lines,
@@ -94,15 +98,27 @@ public static class RaceScene
         return car;
     }
 
-    private static Node PlayerCar(int model)
+    private static Node PlayerCar(int model, RaceScreen screen)
     {
-        var driver = new Child();
+        var driver = new Child(unseen: KartRig.UnderTheHood);
         driver.Attach(new PlayerDresser { mrDude = driver });
         var car = KartRig.Build(new Skidwell.Kart(), model, driver);
         car.Name = RaceCar_sc.PlayerName;
-        car.Attach(new KartInputPlayer());
+        car.Attach(new KartInputMobile());
+        var marker = car.Add(OwnMarker(car));
+        screen.Green += () => marker.Active = false;
         return car;
     }
+
+    /// <summary>The star of the child's place on the board, over the child's own kart among nine on the grid.</summary>
+    private static Node OwnMarker(Node car) => new("Own kart")
+    {
+        Components = [new RaceIconFollow { racecar = car, height = MarkerHeight }],
+        Children =
+        [
+            new SpriteModel(((Picture)"⭐").Sprite) { Width = 0.75f, FacesCamera = true, Components = [new Bobbing { Height = 0.15f }] },
+        ],
+    };
 
     /// <summary>Rows of three, with the last slot in the middle of the back row.</summary>
     private static Node OnGrid(Engine.Scene scene, Track track, int slot, Node car)

@@ -22,16 +22,20 @@ public sealed class RaceScreen : Canvas
         var driving = Add(new DrivingScreen(hasPedals: false));
         Color[] levels = [Palette.Sky, Palette.Orange, Palette.Violet];
         ProgressBar[] meter = [.. levels.Select(color => new ProgressBar(color) { Size = new(110, 38) })];
+        var itemName = ItemTag(driving.Item);
         driving.Add(new Row { Anchor = Anchor.Top, Margin = 72, Gap = 4, Children = [.. meter] });
         Hud = Attach(new UIControl
         {
             boostMasks = [.. meter.Select(bar => bar.Filling)],
             boostReserveMeter = Add(new ProgressBar(Palette.Coral, "🔥") { Anchor = Anchor.Top, Margin = 20 }),
-            itemText = ItemTag(driving.Item),
+            itemText = itemName,
             ammoText = driving.Item.Add(new Headline("", 30) { Name = "Ammo", Anchor = Anchor.At(0.16f, 0.86f) }),
             noItemText = NoItem.Text,
             ItemChanged = item =>
             {
+                // Nothing held follows the child's language again, should it change.
+                if (item is null)
+                    itemName.Phrase = NoItem;
                 driving.Item.Icon.Sprite = ((Picture)(item?.itemName ?? "🎁")).Sprite;
                 driving.Item.Opacity = item is null ? 0.45f : 1;
             },
@@ -43,6 +47,9 @@ public sealed class RaceScreen : Canvas
     }
 
     public UIControl Hud { get; }
+
+    /// <summary>Told when the light turns green.</summary>
+    public event Action? Green;
 
     public Node Light { get; }
 
@@ -60,7 +67,7 @@ public sealed class RaceScreen : Canvas
         return tag.Add(new Caption(NoItem, 26) { Name = "Item name", Anchor = Anchor.Fill, Margin = new(14, 4), Wraps = false });
     }
 
-    private static Plate StartLight()
+    private Plate StartLight()
     {
         Color[] colors = [Palette.Coral, Palette.Orange, Palette.Sun, Palette.Mint];
         Pictogram[] lamps = [.. colors.Select(_ => new Pictogram(Icons.Disc, 84) { Tint = Palette.Stone })];
@@ -86,6 +93,7 @@ public sealed class RaceScreen : Canvas
                 return;
             RaceManager_sc.instance.ActivateCars();
             trigger.TriggerRaceStart();
+            Green?.Invoke();
         }
     }
 

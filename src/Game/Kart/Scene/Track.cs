@@ -18,6 +18,8 @@ public sealed record Track(string Name, Phrase Title, string Pictogram, int Lobe
             Land = Palette.Grass,
             Road = Color.Hex(0x8F96CC),
             Kerb = Palette.Coral,
+            Core = new() { speed = 0.6f, alwaysSlide = true },
+            CoreColor = Palette.Bark,
             Sights = [Trees.Oak, Trees.Apple, Trees.Poplar, Buildings.Tent(Palette.Coral, Palette.Cream), Trees.Maple],
         },
         new("Race Beach", new("Kumsal", "Beach", "الشاطئ"), "🏝️", 3, -0.17f, 4)
@@ -26,6 +28,8 @@ public sealed record Track(string Name, Phrase Title, string Pictogram, int Lobe
             Road = Color.Hex(0x62B7D9),
             Kerb = Palette.Orange,
             Patch = new() { speed = 0.8f, alwaysSlide = true },
+            Core = new() { speed = 0.65f, alwaysSlide = true },
+            CoreColor = Palette.Wood,
             Sights = [Trees.Palm, Fairground.Parasol(Palette.Coral), Trees.Palm, Plants.Rock, Fairground.Parasol(Palette.Sky)],
         },
         new("Race Candy", new("Şeker Diyarı", "Candy Land", "أرض الحلوى"), "🍭", 4, 0.11f, 9)
@@ -34,6 +38,8 @@ public sealed record Track(string Name, Phrase Title, string Pictogram, int Lobe
             Road = Color.Hex(0xB98468),
             Kerb = Palette.Violet,
             Patch = new() { friction = 0.5f, alwaysSlide = true },
+            Core = new() { friction = 0.5f, speed = 0.6f, alwaysSlide = true },
+            CoreColor = Palette.Violet,
             Sights = [Trees.Blossom, Fairground.IceCream, Plants.Mushroom, Fairground.Balloons, Trees.Leafy(Palette.Violet)],
         },
     ];
@@ -46,8 +52,12 @@ public sealed record Track(string Name, Phrase Title, string Pictogram, int Lobe
 
     public required Prop[] Sights { get; init; }
 
-    /// <summary>The ground of the patches that lie on the road.</summary>
+    /// <summary>The ground of the patches that lie on the road: tall grass, sand or sugar round a core of mud, wet sand or syrup.</summary>
     public Skidwell.GroundSurfacePreset Patch { get; init; } = new() { speed = 0.75f };
+
+    public required Skidwell.GroundSurfacePreset Core { get; init; }
+
+    public required Color CoreColor { get; init; }
 
     /// <param name="lap">The share of a lap from the line.</param>
     /// <param name="side">Metres right of the middle.</param>

@@ -47,12 +47,8 @@ public static class TrackFurniture
                 new(5, 3, 6)).Attach(new BoostPad { boostAmount = 1.5f, boostForce = 4 });
         foreach (var (lap, side) in new[] { (0.31f, 6), (0.79f, -6) })
             Trigger(Put(scene, track, lap, side, Shown(Puddle)), new(2, 2, 2)).Attach(new Hazard());
-        foreach (var (lap, side) in new[] { (0.06f, -6), (0.95f, 6) })
-        {
-            Prop patch = b => b.Disc(Vector3.Up * 0.08f, 3, track.Land.Darker(0.08f));
-            Put(scene, track, lap, side, Solid.Surface(patch)).Attach(new GroundSurface { props = track.Patch });
-            Put(scene, track, lap, side, Shown(patch));
-        }
+        foreach (var (index, (lap, side)) in new[] { (0.06f, -6), (0.95f, 6) }.Index())
+            scene.Add(TrackPatch.Build(track, track.At(lap, side), index));
 
         foreach (var (lap, side) in new[] { (0.22f, -9.6f), (0.72f, -9.6f) })
         {

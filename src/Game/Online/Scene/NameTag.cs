@@ -22,6 +22,13 @@ public sealed class NameTag : Canvas
     /// <summary>In a crowd only so many are shown, the nearest: more would cover each other.</summary>
     private const int MostShown = 7;
 
+    /// <summary>Of a name's width on the tag, in canvas units, for each letter; a guess that errs wide.</summary>
+    private const float UnitsPerLetter = 19;
+
+    /// <summary>Metres from the tag down to the middle of its avatar's head, and the head's half width.</summary>
+    private const float HeadBelow = 0.75f;
+    private const float HeadHalf = 0.45f;
+
     private static readonly List<NameTag> Live = [];
 
     private readonly Plate bubble = new(Palette.White, "Emoji bubble")
@@ -32,12 +39,21 @@ public sealed class NameTag : Canvas
         Pivot = new(0.5f, 0),
     };
 
+    private readonly Headline name = new("", 30) { Name = "Name", Anchor = Anchor.Fill, Wraps = false };
     private float distance;
+
+    /// <summary>Pixels, where the name was last drawn; empty while it is not.</summary>
+    private Rect onScreen;
+
+    /// <summary>Pixels, where the avatar's head was last seen.</summary>
+    private Rect head;
 
     private NameTag() : base("Name tag")
     {
-        // A canvas is read from behind, and the rig above it looks at the camera.
+        // A canvas is read from behind, and the rig above it looks at the camera. A jumping avatar's own head or hair would
+        // cut into its name, and a nearer friend's head is kept clear of it by the layout, so it is drawn over the world.
         (Space, Size, LocalEuler) = (CanvasSpace.World, new Vector2(260, 44), new Vector3(0, 180, 0));
+        IsAlwaysInFront = true;
     }
 
     public static ReactionManager AddTo(Node avatar, Figure figure)
@@ -47,7 +63,7 @@ public sealed class NameTag : Canvas
         var emoji = tag.Add(tag.bubble).Add(new Image { Size = new(84), Offset = new(0, 3) });
         return avatar.Attach(new ReactionManager
         {
-            nameText = tag.Add(new Headline("", 30) { Name = "Name", Anchor = Anchor.Fill, Wraps = false }),
+            nameText = tag.Add(tag.name),
             teamIndicatorImage = tag.Add(new Image(Icons.Disc, "Team badge")
             {
                 Size = new(30),
@@ -63,15 +79,18 @@ public sealed class NameTag : Canvas
         });
     }
 
-    // A near name keeps its size on the screen, a far one shrinks slowly, and beyond that it is not drawn.
+    // A near name keeps its size on the screen, a far one shrinks slowly, and beyond that it is not drawn. A name that would
+    // be drawn over a nearer one, or behind a nearer friend's head, waits until the crowd moves apart.
     protected override void OnLayout()
     {
         var isAhead = Viewer is { } camera && camera.WorldToScreen(Position).Z > 0;
         distance = isAhead ? Vector3.Distance(Viewer!.Position, Position) : SeenFrom;
-        var isShown = distance < SeenFrom && (bubble.Active || CountNearer() < MostShown);
-        Opacity = isShown ? Maths.Clamp((distance - GoneNearerThan) / FadesOver, 0, 1) : 0;
         var share = distance / FullSizeAt;
         LocalScale = new Vector3(MetresPerUnit * Maths.Clamp(share, 0.1f, MathF.Max(MathF.Sqrt(share), 0.1f)));
+        var isShown = distance < SeenFrom && (bubble.Active || (CountNearer() < MostShown && !IsCovered()));
+        Opacity = isShown ? Maths.Clamp((distance - GoneNearerThan) / FadesOver, 0, 1) : 0;
+        onScreen = isShown && isAhead ? Footprint() : default;
+        head = isAhead ? Around(Position + Vector3.Down * HeadBelow, new Vector2(HeadHalf)) : default;
     }
 
     protected override void OnActivityChanged()
@@ -89,6 +108,32 @@ public sealed class NameTag : Canvas
         foreach (var other in Live)
             count += other.distance < distance ? 1 : 0;
         return count;
+    }
+
+    private bool IsCovered()
+    {
+        var footprint = Footprint();
+        foreach (var other in Live)
+        {
+            if (other != this && other.distance < distance
+                && (other.onScreen.Overlaps(footprint) || other.head.Overlaps(footprint)))
+                return true;
+        }
+
+        return false;
+    }
+
+    private Rect Footprint() =>
+        Around(Position, LocalScale.X * new Vector2(MathF.Min(Size.X, UnitsPerLetter * (name.Text.Length + 1)), Size.Y) / 2);
+
+    /// <param name="half">Metres either way, across and up the screen.</param>
+    private Rect Around(Vector3 point, Vector2 half)
+    {
+        var camera = Viewer!;
+        var middle = camera.WorldToScreen(point);
+        var corner = camera.WorldToScreen(point + camera.Right * half.X + camera.Up * half.Y);
+        var pixels = new Vector2(MathF.Abs(corner.X - middle.X), MathF.Abs(corner.Y - middle.Y));
+        return new Rect(middle.XY - pixels, middle.XY + pixels);
     }
 
     private static Animator PopUp(Widget bubble)

@@ -1,6 +1,7 @@
 using Quillmoor.NakamaNetworkManager.Components;
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Characters;
+using ZelboPark.Game.Art.Characters.Sculpting;
 using ZelboPark.Game.Art.Wardrobe;
 using ZelboPark.Game.Hub.Shop;
 using ZelboPark.Game.Hub.Walking.Scene;
@@ -18,7 +19,7 @@ public static class OnlineAvatars
     private const float TickSeconds = 0.1f;
 
     /// <summary>Metres from which a copy is drawn plainly, so that a full match stays within a frame.</summary>
-    private const float CopyFarDistance = 9;
+    private const float CopyFarDistance = 8;
 
     public static NetworkObject Own()
     {
@@ -35,7 +36,7 @@ public static class OnlineAvatars
     /// <summary>Another player: a picture with no body, no input and no tag.</summary>
     public static NetworkObject Copy()
     {
-        var figure = new Child { FarDistance = CopyFarDistance };
+        var figure = new Child(detail: Detail.Middle) { FarDistance = CopyFarDistance };
         var node = new Node("Friend") { Children = [figure, new BlobShadow { ViewDistance = 13 }] };
         var animator = AvatarAnimator.AddTo(figure);
         Node[] vehicles = [node.Add(Vehicles.Skateboard()), node.Add(Vehicles.Scooter())];

@@ -31,7 +31,7 @@ public static class OnlineManagers
             _serverTickInfoSyncSeconds = 1,
         };
         network.OnNetworkObjectSpawned += spawned => (spawned.Node as WalkerRig)?.Connect(screens.Controls);
-        screens.Leave = notices.Leave.Open;
+        (screens.Leave, screens.Leaderboard) = (notices.Leave.Open, notices.Leaderboard);
 
         Keep("Network", network, new OwnServerSelector(), Round.Collectables());
         Keep("Screen registry", new NetworkUiFinder());

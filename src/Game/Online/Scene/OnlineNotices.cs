@@ -36,43 +36,19 @@ public sealed class OnlineNotices : Canvas
 
     public Dialog Leave { get; }
 
-    public Dimmer ConnectionLost { get; }
+    public Notice ConnectionLost { get; }
 
-    public static Dimmer LostPanel(Action leave) => new("Connection lost")
+    public static Notice LostPanel(Action leave) => new(
+        OnlineTexts.ConnectionLost,
+        new PillButton(Phrases.BackToPark, Icons.Home) { Name = "To the park", Width = 400, Keys = [Key.Escape, Key.Enter], Clicked = leave },
+        "Connection lost")
     {
-        Active = false,
-        Children =
+        Story =
         [
-            new Panel
-            {
-                Size = new(660, 440),
-                Title = OnlineTexts.ConnectionLost,
-                Children =
-                [
-                    new Row
-                    {
-                        Anchor = Anchor.Top,
-                        Margin = 68,
-                        Gap = 28,
-                        Children =
-                        [
-                            new Pictogram("🔌", 110) { Components = [new Bobbing()] },
-                            new Pictogram(Icons.Right, 60) { Tint = Palette.Sky },
-                            new Pictogram("🎡", 120),
-                        ],
-                    },
-                    new Caption(OnlineTexts.NothingLost) { Offset = new(0, -30), Size = new(580, 90) },
-                    new PillButton(Phrases.BackToPark, Icons.Home)
-                    {
-                        Name = "To the park",
-                        Anchor = Anchor.Bottom,
-                        Margin = 34,
-                        Width = 400,
-                        Keys = [Key.Escape, Key.Enter],
-                        Clicked = leave,
-                    },
-                ],
-            },
+            new Pictogram("🔌", 110) { Components = [new Bobbing()] },
+            new Pictogram(Icons.Right, 60) { Tint = Palette.Sky },
+            new Pictogram("🎡", 120),
         ],
+        Text = OnlineTexts.NothingLost,
     };
 }

@@ -7,6 +7,7 @@ using ZelboPark.Game.Hub.Walking.Scene;
 using ZelboPark.Game.Kart.Scene;
 using ZelboPark.Game.Online.Avatars;
 using ZelboPark.Game.Online.Courses;
+using ZelboPark.Game.Online.Scores;
 
 namespace ZelboPark.Game.Online.Scene;
 
@@ -58,6 +59,9 @@ public sealed class OnlineScreens : Canvas
     public Label MatchId { get; } = new Caption("", 26);
 
     public Action? Leave { get; set; }
+
+    /// <summary>Pays prizes; it lives through the visit beside these screens.</summary>
+    public LeaderboardManager? Leaderboard { get; set; }
 
     /// <summary>Shows the number that a friend types to come into the same match.</summary>
     public static Plate MatchIdPlate(Label number)

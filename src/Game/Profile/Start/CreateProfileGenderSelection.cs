@@ -39,11 +39,8 @@ public sealed class CreateProfileGenderSelection : Component
             LoadParkScene();
     }
 
-    public void LoadParkScene()
-    {
-        Trigger(mainTsGender, "In");
-        After(TransitionManager.SwapDelay, LoadNextScene);
-    }
+    /// <summary>The gender step's transition lasts the 1.5 s of a swap, and its last event loads the park.</summary>
+    public void LoadParkScene() => Trigger(mainTsGender, "In");
 
     public void LoadNextScene() => Scenes.Load(SceneName);
 

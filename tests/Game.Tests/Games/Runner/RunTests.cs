@@ -1,5 +1,6 @@
 using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Games.Runner;
+using ZelboPark.Game.Games.Runner.Scene;
 using ZelboPark.Game.Hub;
 
 namespace ZelboPark.Game.Tests.Games.Runner;
@@ -48,6 +49,19 @@ public sealed class RunTests : RunnerFixture
         Assert.Equal((1, false), (Runner.currentLife, Runner.character.helmet.Active));
         Hit();
         Assert.Equal(1, Runner.currentLife);
+        Hit();
+        Assert.Equal((0, false), (Runner.currentLife, Track.isMoving));
+    }
+
+    [Fact]
+    public void ARunWithOneHeartTakesNoHelmetAndEndsAtTheFirstHit()
+    {
+        ((LoadoutState)GameManager.instance.FindState("Loadout")!).SetModifier(new SingleLifeRun());
+        StartRun();
+        Touch<Shield>();
+        World.Step(2);
+        Assert.Equal((1, false), (Runner.currentLife, Runner.character.helmet!.Active));
+
         Hit();
         Assert.Equal((0, false), (Runner.currentLife, Track.isMoving));
     }

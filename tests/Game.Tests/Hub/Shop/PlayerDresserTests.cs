@@ -1,4 +1,5 @@
 using ZelboPark.Game.Art.Characters;
+using ZelboPark.Game.Art.Wardrobe;
 using ZelboPark.Game.Hub.Shop;
 using ZelboPark.Game.Profile;
 

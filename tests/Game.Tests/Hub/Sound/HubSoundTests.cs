@@ -1,7 +1,10 @@
 using Quillmoor.NakamaNetworkManager.Components;
+using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Sound;
+using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Sound;
 using ZelboPark.Game.Hub.Sound.Scene;
+using ZelboPark.Game.Hub.Walking.Scene;
 using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Tests.Hub.Sound;
@@ -124,17 +127,31 @@ public sealed class HubSoundTests : IDisposable
     }
 
     [Fact]
-    public void TheTrainWhistlesOnceForEachApproach()
+    public void TheTrainWhistlesOnceForEachApproachAndCountsAsFarWhileNoAvatarHearsIt()
     {
-        var train = world.Add(new Node { Components = ParkSound.Train() }).Require<TrainAudioController>();
+        world.WithChild();
+        world.Add(Solid.Box(Vector3.Down, new Vector3(200, 1, 200), tag: Solid.Grass));
+        var screens = world.Add(new HubScreens());
+        var avatar = world.Add(new WalkerRig(WalkerControls.AddTo(screens)));
+        var train = world.Add(new Node { LocalPosition = Vector3.Right * 100, Components = ParkSound.Train() });
+        world.Play(1);
         foreach (var (distance, whistles) in new[] { (30, false), (10, true), (5, false), (30, false), (10, true) })
         {
-            train.HearFrom(Vector3.Right * distance);
+            train.Position = avatar.Position + Vector3.Right * distance;
+            world.Step();
             Assert.Equal(whistles, Audio.IsHeard(Sounds.TrainWhistle));
             world.Play(2);
         }
 
         Assert.True(Audio.IsHeard(Sounds.TrainChuff));
+
+        // The child goes into a game with a scene of its own and comes back beside the train.
+        avatar.Destroy();
+        world.Play(1);
+        avatar = world.Add(new WalkerRig(WalkerControls.AddTo(screens)));
+        train.Position = avatar.Position + Vector3.Right * 10;
+        world.Step();
+        Assert.True(Audio.IsHeard(Sounds.TrainWhistle));
     }
 
     private MainMusicLoopManagement AddParkMusic()

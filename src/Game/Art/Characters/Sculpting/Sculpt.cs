@@ -20,12 +20,15 @@ public sealed partial record Sculpt(Mesh Mesh, Detail Detail)
 
     public bool IsFar => Detail == Detail.Far;
 
+    /// <summary>Joints that something always covers, such as a kart's shins: what is laid on them gets no triangles.</summary>
+    public IReadOnlySet<Joint> Unseen { get; init; } = new HashSet<Joint>();
+
     /// <summary>This place and its mirror image.</summary>
     public Sculpt[] BothSides => [this, Scaled(-1, 1, 1)];
 
-    public static Mesh Build(Detail detail, Action<Sculpt> draw)
+    public static Mesh Build(Detail detail, Action<Sculpt> draw, IReadOnlySet<Joint>? unseen = null)
     {
-        var sculpt = new Sculpt(new Mesh(), detail);
+        var sculpt = new Sculpt(new Mesh(), detail) { Unseen = unseen ?? new HashSet<Joint>() };
         draw(sculpt);
         sculpt.Mesh.Trim();
         return sculpt.Mesh;
@@ -98,6 +101,8 @@ public sealed partial record Sculpt(Mesh Mesh, Detail Detail)
     /// <summary>Adds a triangle facing the way its normals do, unless it has no area.</summary>
     internal void AddTriangle(int a, int b, int c)
     {
+        if (Unseen.Contains(Joint))
+            return;
         var (first, second, third) = (Mesh.Vertices[a], Mesh.Vertices[b], Mesh.Vertices[c]);
         var facing = Vector3.Cross(second.Position - first.Position, third.Position - first.Position);
         if (facing.LengthSquared() < 1e-14f)

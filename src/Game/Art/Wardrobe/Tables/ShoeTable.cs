@@ -1,6 +1,5 @@
 using ZelboPark.Game.Art.Characters.Sculpting;
 using ZelboPark.Game.Art.Wardrobe.Shapes;
-using ZelboPark.Game.Hub.Shop;
 using static ZelboPark.Game.Art.Palette;
 using static ZelboPark.Game.Art.Wardrobe.Dyes;
 

@@ -1,6 +1,7 @@
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Effects;
 using ZelboPark.Game.Art.Widgets;
+using ZelboPark.Game.Games.Platform.Pieces;
 using ZelboPark.Game.Hub.Scene;
 
 namespace ZelboPark.Game.Games.Platform.Scene;
@@ -18,6 +19,19 @@ public static class JumperScene
     private const float Ceiling = 9.2f;
     private const float CloseSize = 3.6f;
 
+    // Half the widest view is 14 m, at 21:9.
+    private const float GateDistance = 16;
+
+    // The conveyor of clouds: eight tiles of this width cover the widest view, and a tile comes back only once it has
+    // crossed, which takes eight of these steps.
+    private const float CloudWidth = 8;
+    private const int CloudsAtStart = 8;
+    private const int CloudTiles = CloudsAtStart + 7;
+    private const float CloudSpeed = 0.7f;
+    private const float CloudDepth = 20;
+
+    private static readonly Mesh[] CloudBands = [CloudBand(1), CloudBand(2), CloudBand(3)];
+
     // What the camera looks at, from the avatar's start.
     private static readonly Vector3 Wide = new(5, 3.7f, 0);
     private static readonly Vector3 Close = new(1.2f, 2.1f, 0);
@@ -29,7 +43,10 @@ public static class JumperScene
         var screens = new JumperScreens();
         var camera = new Camera { Tag = Camera.MainTag, IsOrthographic = true, LocalPosition = Vector3.Back * 20 };
         var shaker = new Node("Shaker") { Children = [camera] };
-        var rig = scene.Add(new Node("View") { LocalEuler = new(10, 0, 0), Children = [shaker] });
+        camera.OrthographicSize = CloseSize;
+
+        // Aimed from the first, since the avatar is brought into its view when the scene starts.
+        var rig = scene.Add(new Node("View") { LocalPosition = Start + Close, LocalEuler = new(10, 0, 0), Children = [shaker] });
         var view = camera.Attach(new Animator
         {
             States =
@@ -48,10 +65,13 @@ public static class JumperScene
         });
 
         var sky = rig.Add(new Model(MeshBuilder.Build(SkySheet)) { Material = Material.Glow, LocalPosition = new(0, 0, 40) });
-        sky.Attach(new SkyTint(sky, screens.Rim));
-        AddBounds(scene);
+        var clouds = scene.Add(Clouds());
+        sky.Attach(new SkyTint(sky, screens.Rim, clouds.Children));
+        var bounds = AddBounds(scene);
+        AddGates(scene);
         new JumperWorld(scene, screens.Rim).Build();
         var avatar = JumperAvatar.AddTo(scene, screens, view).Node;
+        avatar.Attach(new PlayerReposition { player = avatar, player_Pe = bounds });
 
         var curtain = Curtain.ForScene();
         var halo = avatar.Add(JumperAvatar.Shot(Plumes.Glitter(2.5f).At(Vector3.Up * 1.4f)));
@@ -79,19 +99,84 @@ public static class JumperScene
         Paint.Smooth(point => Maths.Lerp(Color.White, new Color(0.74f, 0.8f, 0.94f), Math.Clamp((point.V - 0.42f) / 0.22f, 0, 1))));
 
     /// <summary>One floor and one ceiling that never move, so the avatar meets no seam.</summary>
-    private static void AddBounds(Engine.Scene scene) => scene.Add(
-        Solid.Box(Start + Vector3.Down * 2, new(10, 2, 6), tag: PlatformTags.Floor),
-        Solid.Box(Start + Vector3.Up * Ceiling, new(10, 2, 6), tag: "Ceiling"),
-        new Node(PlatformTags.Floor)
-        {
-            LocalPosition = Start,
-            Components = [new BoxCollider { Size = new(10, 0.6f, 6), IsTrigger = true }],
-        });
+    private static Node[] AddBounds(Engine.Scene scene)
+    {
+        Node[] bounds =
+        [
+            Solid.Box(Start + Vector3.Down * 2, new(10, 2, 6), tag: PlatformTags.Floor),
+            Solid.Box(Start + Vector3.Up * Ceiling, new(10, 2, 6), tag: "Ceiling"),
+            new Node(PlatformTags.Floor)
+            {
+                LocalPosition = Start,
+                Components = [new BoxCollider { Size = new(10, 0.6f, 6), IsTrigger = true }],
+            },
+        ];
+        scene.Add(bounds);
+        return bounds;
+    }
 
-    /// <summary>Fades the sky to the colour of the biome that the rim was last told of.</summary>
-    private sealed class SkyTint(Model sky, Animator rim) : Component
+    /// <summary>
+    /// Gates just beyond the widest view, deep enough for every layer: what slides in at the right starts to move, and what
+    /// slides out at the left stops.
+    /// </summary>
+    private static void AddGates(Engine.Scene scene)
+    {
+        foreach (var (side, start) in new[] { (1, true), (-1, false) })
+        {
+            scene.Add(new Node("Gate")
+            {
+                LocalPosition = Start + new Vector3(Wide.X + side * GateDistance, 4, 8),
+                Components =
+                [
+                    new Body { IsKinematic = true, UsesGravity = false },
+                    new BoxCollider { IsTrigger = true, Size = new(1, 30, 30) },
+                    new Platform_Ats { start = start },
+                ],
+            });
+        }
+    }
+
+    /// <summary>Clouds that drift across the sky at their own pace, whatever the world does.</summary>
+    private static Node Clouds()
+    {
+        Model[] tiles = [.. Enumerable.Range(0, CloudTiles).Select(i => new Model(CloudBands[i % CloudBands.Length], "Clouds")
+        {
+            Active = false,
+            LocalScale = new(CloudWidth),
+        })];
+        return new Node("Sky clouds")
+        {
+            LocalPosition = Start + new Vector3(Wide.X + 3 * CloudWidth, 0, CloudDepth),
+            Components =
+            [
+                new PlatformSpawner { platforms = [.. tiles], speed = CloudSpeed, initialPlatformCount = CloudsAtStart },
+            ],
+            Children = [.. tiles],
+        };
+    }
+
+    // A tile is one unit wide, and scaled to the width of the conveyor's step; its detail makes up for the scale.
+    private static Mesh CloudBand(int seed) => MeshBuilder.Build(detail: MathF.Pow(CloudWidth, 0.35f), prop: b =>
+    {
+        var rng = new Rng(seed);
+        for (var x = -0.45f; x < 0.5f; x += rng.Range(0.5f, 0.75f))
+        {
+            var (at, size) = (new Vector3(x, rng.Range(0.25f, 0.45f), 0), rng.Range(0.8f, 1.2f));
+            b.Ellipsoid(at, new Vector3(0.13f, 0.06f, 0.05f) * size, Palette.White);
+            b.Ball(at + new Vector3(-0.05f, 0.04f, 0) * size, 0.055f * size, Palette.White);
+            b.Ball(at + new Vector3(0.04f, 0.05f, 0) * size, 0.07f * size, Palette.White);
+        }
+    });
+
+    /// <summary>
+    /// Fades the sky to the colour of the biome that the rim was last told of, and the clouds a little way; in space, where
+    /// there are no clouds, nearly all the way.
+    /// </summary>
+    private sealed class SkyTint(Model sky, Animator rim, IReadOnlyList<Node> clouds) : Component
     {
         private static readonly string[] Names = Enum.GetNames<Biome>();
+
+        private float cloudShare;
 
         protected override void OnStart() => sky.Tint = Landscape.Desert.Sky;
 
@@ -102,6 +187,11 @@ public static class JumperScene
                 if (rim.GetBool(Names[i]))
                     sky.Tint = Maths.Lerp(sky.Tint, Landscape.All[i].Sky, Time.Delta);
             }
+
+            cloudShare = Maths.MoveTowards(cloudShare, rim.GetBool(nameof(Biome.Space)) ? 0.9f : 0.2f, Time.Delta / 2);
+            var cloud = Maths.Lerp(Color.White, sky.Tint, cloudShare);
+            foreach (var tile in clouds)
+                ((Model)tile).Tint = cloud;
         }
     }
 }

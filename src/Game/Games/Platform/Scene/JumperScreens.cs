@@ -3,7 +3,7 @@ using ZelboPark.Game.Art.Effects;
 using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Widgets;
-using ZelboPark.Game.Hub.Hud.Scene;
+using ZelboPark.Game.Games.Platform.Pieces;
 
 namespace ZelboPark.Game.Games.Platform.Scene;
 
@@ -11,6 +11,8 @@ namespace ZelboPark.Game.Games.Platform.Scene;
 internal sealed class JumperScreens : Canvas
 {
     private const float HalfTrack = 270;
+
+    private static readonly Phrase StartAgain = new("Baştan başla", "Start again", "ابدأ من جديد");
 
     private readonly CounterPill distance = new("👟", "Distance") { Jumps = false };
     private readonly CounterPill collected = new(Icons.Coin, "Collected");
@@ -143,9 +145,18 @@ internal sealed class JumperScreens : Canvas
 
     private Widget PauseScreen()
     {
-        var layout = new PauseMenu.PillLayout(Width: 400, Padding: 0, Gap: 20, PanelSize: new(520, 340), Drop: 10);
-        var veil = new PauseMenu("Dimmer", layout);
+        var layout = new PauseMenu.PillLayout(Width: 400, Padding: 0, Gap: 20, PanelSize: new(520, 440), Drop: 10);
+        var again = new PillButton(StartAgain, Icons.Again, Palette.Sky) { Name = "Again", Width = layout.Width };
+        var restart = again.Attach(new PlatformRestart());
+        var veil = new PauseMenu("Dimmer", layout, again);
         (veil.ResumeButton.Clicked, veil.LeaveButton.Clicked) = (() => ui.ResumeGame(), () => ui.HomePass());
+
+        // A new run needs the game's speed back first.
+        again.Clicked = () =>
+        {
+            ui.ResumeGame();
+            restart.RestartLevel();
+        };
         veil.Attach(Leaving("Opacity_Down", () => veil.Close()));
         foreach (var button in new[] { veil.ResumeButton, veil.LeaveButton })
             button.Attach(Leaving("Exit", () => button.Active = false));

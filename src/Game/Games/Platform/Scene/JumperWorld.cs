@@ -12,6 +12,10 @@ internal sealed class JumperWorld(Engine.Scene scene, Animator rim)
     private const int SetAmount = 3;
     private const int Variants = 3;
     private const float Depth = PlatformGenerator.PlayDepth;
+    private const float CoinTurnSeconds = 360 / 140f; // a turn at 140 degrees a second
+
+    // Where a near piece has room for a prop of its own, from its middle.
+    private static readonly float[] DecalPlaces = [-21, 19];
 
     // Where each layer's models stand, as height and depth: far, middle, near.
     private static readonly Vector2[] Stands = [new(-2.4f, Depth + 14), new(-1, Depth + 6), new(0, Depth)];
@@ -56,7 +60,7 @@ internal sealed class JumperWorld(Engine.Scene scene, Animator rim)
         });
     }
 
-    private static Model Cached(string name, Prop prop)
+    internal static Model Cached(string name, Prop prop)
     {
         if (!Meshes.TryGetValue(name, out var mesh))
             Meshes[name] = mesh = MeshBuilder.Build(prop, detail: 0.8f);
@@ -103,17 +107,47 @@ internal sealed class JumperWorld(Engine.Scene scene, Animator rim)
         };
     }
 
-    private static Node Obstacle(float x, float y) => Trigger(
-        PlatformTags.Obstacle, new SphereCollider { Radius = 0.5f }, x, y, new Model(Burr) { Components = [new Sway(12, 1.2f)] });
+    private static Node Obstacle(float x, float y)
+    {
+        var burr = new Model(Burr);
+        burr.Attach(new Animator
+        {
+            States = [new("Wobble", 1.2f, t => burr.LocalEuler = new(0, 0, 12 * Maths.Sin(360 * t))) { Loops = true }],
+        });
+        return Trigger(PlatformTags.Obstacle, new SphereCollider { Radius = 0.5f }, x, y, burr);
+    }
+
+    /// <summary>
+    /// Turns a coin with a lead that depends on where it first shows, so that a row turns in a ripple. The gates at the edges of
+    /// the view start and stop it.
+    /// </summary>
+    private static Animator Spinning(Model coin)
+    {
+        Animator animator = null!;
+        return animator = new Animator
+        {
+            States =
+            [
+                new("Still") { Entered = a => a.Node.Require<CoinRotationOffset>().StartAnim() },
+                new("Spin", CoinTurnSeconds, t => coin.LocalEuler = new(0, 360 * (t + animator.GetFloat("mod")), 0))
+                {
+                    On = "Go",
+                    Loops = true,
+                },
+            ],
+        };
+    }
 
     /// <summary>A row of coins that rises in the middle by so much.</summary>
     private static void AddCoins(Node group, float middle, float y, int count, float rise = 0)
     {
         for (var i = 0; i < count; i++)
         {
-            var coin = new Model(Coin) { LocalEuler = new(0, 15 * i, 0), Components = [new Spin(yaw: 140)] };
+            var coin = new Model(Coin);
             var (x, lift) = (middle + 1.3f * (i - (count - 1) / 2f), rise * Ease.Arch.At(i / (count - 1f)));
-            group.Add(Trigger(PlatformTags.Collectable, new SphereCollider { Radius = 0.6f }, x, y + lift, coin));
+            var node = group.Add(Trigger(PlatformTags.Collectable, new SphereCollider { Radius = 0.6f }, x, y + lift, coin));
+            node.Attach(new CoinRotationOffset());
+            node.Attach(Spinning(coin));
         }
     }
 
@@ -125,6 +159,10 @@ internal sealed class JumperWorld(Engine.Scene scene, Animator rim)
         {
             model.Add(Trigger("Border", new BoxCollider { Size = new(1, 30, 4) }, 2 - PlatformGenerator.SpacingC / 2, 0))
                 .Attach(new Rim_Trigger { animationBoolName = $"{land.Biome}", rimObjects = [rim] });
+            foreach (var x in DecalPlaces)
+                model.Add(Decor.Decals(land, x));
+            if (land.Biome == Biome.Space)
+                model.Add(Decor.Gems(-DecalPlaces[0]));
         }
 
         return Piece(model, layer, isActive: false);

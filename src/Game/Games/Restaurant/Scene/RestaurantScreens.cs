@@ -62,12 +62,9 @@ internal sealed class RestaurantScreens : Canvas
 
     public Label EarningsText { get; } = new("0") { FontSize = 80, Size = new(170, 120) };
 
-    /// <summary>Flies a customer's coins to the counter.</summary>
-    public void ShowPayment(Node customer)
-    {
-        Rewards.Fly(Icons.Coin, Engine.Camera.Main!.WorldToScreen(customer.Position + Vector3.Up).XY, coins.Icon)
-            .Then(() => coins.Value = DataManager.currentUser.inventory.money);
-    }
+    /// <summary>Flies a customer's coins to the counter, which counts them up as they land.</summary>
+    public void ShowPayment(Node customer) =>
+        Rewards.Fly(Engine.Camera.Main!.WorldToScreen(customer.Position + Vector3.Up).XY, coins, CustomerManager.Price);
 
     private static Particles Confetti(float x)
     {

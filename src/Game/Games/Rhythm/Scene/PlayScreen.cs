@@ -4,10 +4,11 @@ using ZelboPark.Game.Art.Widgets;
 
 namespace ZelboPark.Game.Games.Rhythm.Scene;
 
-/// <summary>The four lanes, the counters, the twinkling lights and the pause button.</summary>
+/// <summary>The four lanes, the counters, the twinkling lights, the pause button and the card that opens a song.</summary>
 public sealed class PlayScreen : Canvas
 {
     private const int LightCount = 14;
+    private const float ReadySeconds = 1.4f;
 
     public PlayScreen() : base("Play")
     {
@@ -31,7 +32,11 @@ public sealed class PlayScreen : Canvas
         });
         Add(PauseButton);
         Add(Hand);
+        Add(Ready);
     }
+
+    /// <summary>Pops up over the lanes when it is shown, and takes itself away before the first notes come down.</summary>
+    public Widget Ready { get; } = ReadyCard();
 
     public Lane[] Lanes { get; }
 
@@ -48,6 +53,33 @@ public sealed class PlayScreen : Canvas
     public PauseButton PauseButton { get; } = new();
 
     public PointingHand Hand { get; } = new() { Active = false };
+
+    private static Plate ReadyCard()
+    {
+        var card = new Plate(name: "Ready")
+        {
+            Size = new(340, 190),
+            Offset = new(0, 90),
+            Children =
+            [
+                new Pictogram("🎸", 84) { Offset = new(0, 30) },
+                new Headline(RhythmTexts.Ready, 40) { Size = new(320, 56), Offset = new(0, -50) },
+            ],
+        };
+        var hide = card.Attach(new DeactivateObject());
+        card.Attach(new Animator
+        {
+            States =
+            [
+                new("Show", ReadySeconds, t => card.LocalScale = new Vector3(
+                    t < 0.2f ? Ease.OutBack.At(t / 0.2f) : 1 - Ease.InBack.At((t - 0.8f) / 0.2f)))
+                {
+                    Events = [(0.99f, hide.DeactivateGameObject)],
+                },
+            ],
+        });
+        return card;
+    }
 
     private static Caption Counter(Phrase text, float fontSize, float height) =>
         new(text, fontSize) { Size = new(226, fontSize * 1.5f), Offset = new(48, height), Wraps = false };

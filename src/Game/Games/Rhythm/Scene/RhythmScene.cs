@@ -42,9 +42,19 @@ public static class RhythmScene
         rules.Attach(new StageHand { Play = play, Music = music, Speakers = Concert.Build(scene, music) });
 
         songs.Back.Clicked = menu.ReturnHome;
-        songs.Confirm.Clicked = player.TickButton;
+        songs.Confirm.Clicked = () =>
+        {
+            play.Ready.Active = true;
+            player.TickButton();
+        };
         foreach (var (index, disc) in songs.Discs.Index())
-            disc.Clicked = () => player.OnMusicPlateClicked(index);
+        {
+            disc.Clicked = () =>
+            {
+                play.Ready.Active = true;
+                player.OnMusicPlateClicked(index);
+            };
+        }
         play.PauseButton.Clicked = () =>
         {
             menu.PauseGame();

@@ -16,6 +16,20 @@ public static class RunnerCharacter
     private static readonly Mesh Tuft = MeshBuilder.Build(RunnerGear.Tuft, 1.6f);
     private static readonly Mesh Bunches = MeshBuilder.Build(RunnerGear.Bunches, 1.6f);
 
+    private const string JumpStyle = "JumpStyle";
+
+    /// <summary>A jump is one of these, drawn as it starts.</summary>
+    private static readonly Pose[] Jumps =
+    [
+        Poses.Jump,
+        Poses.Flip,
+        Pose.Once(0.45f, (f, t) => f
+            .Squash(-0.1f * (1 - t))
+            .Arms(10, 70 + 60 * t, 0, 25)
+            .Legs(0, 10, 10 + 20 * t)
+            .Look(-10), Mood.Laughing),
+    ];
+
     private static readonly Pose BellySlide = new(0.5f, (f, t) => f
         .Tumble(78).Shift(0, 0.05f, -0.2f).Look(-35)
         .Arms(0, 80 + 8 * Poses.Sine(t, 2))
@@ -71,7 +85,11 @@ public static class RunnerCharacter
                 zelbo.State("Start", warmUp),
                 zelbo.State("runStart", Poses.Dash) with { Then = "Run" },
                 zelbo.State("Run", Poses.Run) with { Rate = _ => 1 + TrackManager.instance.speedRatio / 2 },
-                zelbo.State("Jump", Poses.Jump) with { On = "JumpTrigger" },
+                zelbo.State("Jump", AnyOf(Jumps, zelbo)) with
+                {
+                    On = "JumpTrigger",
+                    Entered = new RandomAnimation(JumpStyle, Jumps.Length).OnStateEnter,
+                },
                 zelbo.State("Slide", BellySlide) with
                 {
                     On = "SlideTrigger",
@@ -95,6 +113,10 @@ public static class RunnerCharacter
             new Transition("Run", "Left") { Trigger = "SwitchLeft" },
             new Transition("Run", "Right") { Trigger = "SwitchRight" });
     }
+
+    /// <summary>Plays whichever of these poses the figure's animator has drawn, for as long as the first one lasts.</summary>
+    private static Pose AnyOf(Pose[] poses, Figure figure) =>
+        poses[0] with { Apply = (f, t) => poses[figure.Animator.GetInt(JumpStyle)].Apply(f, t) };
 
     private static Pose Altered(Pose pose, Action<Figure> change) => pose with
     {

@@ -70,7 +70,7 @@ public static class ParkCrowd
     private static NPC Stroller(Rng rng, Pose pastime)
     {
         var child = Child.Random(rng);
-        (child.LocalPosition, child.FarDistance, child.ViewDistance) = (Backstage, 9, 50);
+        (child.LocalPosition, child.FarDistance, child.ViewDistance) = (Backstage, 8, 50);
         child.Add(new BlobShadow { ViewDistance = 25 });
         child.Attach(new GiveWay { grid = ParkFooting.Grid });
 

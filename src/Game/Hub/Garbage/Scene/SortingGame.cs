@@ -3,6 +3,8 @@ using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Art.Effects;
 using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Widgets;
+using ZelboPark.Game.Hub.Cameras;
+using ZelboPark.Game.Hub.Gadgets;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Shop;
 using ZelboPark.Game.Hub.Sound.Scene;
@@ -18,6 +20,13 @@ internal static class SortingGame
     private const float BinSpacing = 3.6f;
     private const float BinDistance = 8;
     private const float Elevation = -4;
+    private const float CameraHeight = 4.6f;
+    private const float CameraBack = -5.6f;
+    private const float SquareCameraBack = -7;
+
+    // A landing in a bin jolts the view this long and this far.
+    private const float ThumpSeconds = 0.25f;
+    private const float ThumpMetres = 0.05f;
 
     private const string Sweep = """
         G4 . Bb4 . Eb5 . G5 F5 | Eb5 . C5 . G4 - . . | Ab4 . C5 . F5 . Ab5 G5 | F5 . D5 . Bb4 - . .
@@ -85,19 +94,42 @@ internal static class SortingGame
         var music = yard.Add(ParkSound.Music(Tune.Clip));
         music.Active = false;
 
+        // The camera hangs at the mount's height, so that a shake moves it about its rest.
+        var camera = new Camera("Yard camera")
+        {
+            Active = false,
+            LocalPosition = new(0, 0, CameraBack),
+            LocalEuler = new(17, 0, 0),
+            FieldOfView = 48,
+        };
+        yard.Add(new Node("Camera mount") { LocalPosition = Vector3.Up * CameraHeight, Children = [camera] });
+        var shaker = yard.Attach(new ScreenShakeManager { cam = camera });
+
+        // On a squarer screen the camera backs away, so that the outer bins stay in sight.
+        camera.Attach(new CameraAdjuster
+        {
+            cam = camera,
+            baseCameraDistance = CameraBack,
+            baseAspectRatio = 16 / 9f,
+            minCameraDistance = SquareCameraBack,
+            minAspectRatio = 4 / 3f,
+        });
+        Routine? shaking = null;
+
+        // A shake that began during another would take the shaken pose for the camera's rest.
+        void Thump()
+        {
+            if (shaking is not { IsRunning: true })
+                shaking = shaker.Run(shaker.Shake(ThumpSeconds, ThumpMetres));
+        }
+
         screen.Follow(yard.Attach(new GarbageManager
         {
-            cam = yard.Add(new Camera("Yard camera")
-            {
-                Active = false,
-                LocalPosition = new(0, 4.6f, -5.6f),
-                LocalEuler = new(17, 0, 0),
-                FieldOfView = 48,
-            }),
+            cam = camera,
             player = playing,
             musicSource = music,
             allPieces = [.. Enumerable.Range(1, PoolSize).Select(i => Piece(chamber, i % Rubbish.Kinds.Length))],
-            Bins = [.. Enumerable.Range(0, Rubbish.Kinds.Length).Select(missing => playing.Add(Row(missing)))],
+            Bins = [.. Enumerable.Range(0, Rubbish.Kinds.Length).Select(missing => playing.Add(Row(missing, Thump)))],
             SwipeAnimator = Swivel(gun, barrel),
             cannonGun = gun,
             chamber = chamber,
@@ -130,13 +162,13 @@ internal static class SortingGame
     private static Model BinModel(Rubbish kind, Vector3 at) =>
         new(kind.BinMesh, kind.Tag) { LocalPosition = at, LocalEuler = new(0, 180, 0), ViewDistance = 45 };
 
-    private static Node Row(int missing) => new($"Bins without {Rubbish.Kinds[missing].Tag}")
+    private static Node Row(int missing, Action thump) => new($"Bins without {Rubbish.Kinds[missing].Tag}")
     {
         Active = false,
-        Children = [.. Rubbish.Kinds.Where((_, kind) => kind != missing).Select(Bin)],
+        Children = [.. Rubbish.Kinds.Where((_, kind) => kind != missing).Select((kind, place) => Bin(kind, place, thump))],
     };
 
-    private static Node Bin(Rubbish kind, int place)
+    private static Node Bin(Rubbish kind, int place, Action thump)
     {
         var body = BinModel(kind, Vector3.Zero);
         var coin = new SpriteModel(Icons.Coin) { Visible = false, Width = 1.2f };
@@ -166,11 +198,19 @@ internal static class SortingGame
                         States =
                         [
                             new("Waiting", 2, t => Squash(body, 0.015f * Maths.Sin(360 * t))) { Loops = true },
-                            new("Gulp", 0.7f, t => Squash(body, 0.16f * (1 - t) * Maths.Sin(720 * t))) { Then = "Waiting" },
+                            new("Gulp", 0.7f, t => Squash(body, 0.16f * (1 - t) * Maths.Sin(720 * t)))
+                            {
+                                Then = "Waiting",
+                                Entered = _ => thump(),
+                            },
                             new(
                                 "Yuck",
                                 0.7f,
-                                t => body.LocalEuler = new(0, 180 + 20 * (1 - t) * Maths.Sin(1080 * t), 0)) { Then = "Waiting" },
+                                t => body.LocalEuler = new(0, 180 + 20 * (1 - t) * Maths.Sin(1080 * t), 0))
+                            {
+                                Then = "Waiting",
+                                Entered = _ => thump(),
+                            },
                         ],
                     }),
                     coinAnim = coin.Attach(new Animator

@@ -106,7 +106,8 @@ internal static class GreenhouseHall
             plant.Harvested += () =>
             {
                 Audio.Play(Sounds.Success);
-                Rewards.Fly(Icons.Coin, Camera.Main!.WorldToScreen(model.Position).XY, park.Bars.Coins.Icon);
+                // The wallet's counter shows the new amount at once: these coins only bump it.
+                Rewards.Fly(Camera.Main!.WorldToScreen(model.Position).XY, park.Bars.Coins, seed.Coins, countsUp: false);
             };
             holder.Add(new Place(plant, "🧺") { Active = false, Reach = PlanterReach, IconHeight = 1.9f, Children = [model] });
         }

@@ -4,6 +4,7 @@ using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Wardrobe;
 using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub.Shop;
+using ZelboPark.Game.Hub.Sound;
 
 namespace ZelboPark.Game.Hub.Greeting.Scene;
 
@@ -86,6 +87,7 @@ public sealed class StampCard : Widget, IStampCard
     {
         var stamp = socket.Add(new Pictogram(ZelboBadge.Sprite, SocketSize - 14) { Name = "Stamp", Active = false });
         (stamp.Offset, stamp.LocalEuler) = (new Vector2(0, 2), new Vector3(0, 0, -10));
+        var thud = stamp.Attach(new PlayCutsceneSFX { audioSource = stamp.Attach(new AudioSource()), cutsceneSFX = Sounds.Thud });
         return Cues.On(stamp, ("In", () =>
         {
             stamp.LocalScale = new Vector3(3);
@@ -93,7 +95,7 @@ public sealed class StampCard : Widget, IStampCard
             {
                 socket.Bump();
                 Rewards.Sparkle(socket);
-                Audio.Play(Sounds.Thud);
+                thud.PlaySound();
                 Audio.Play(Sounds.Star);
             });
         }

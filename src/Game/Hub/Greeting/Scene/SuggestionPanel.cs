@@ -3,6 +3,7 @@ using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Widgets;
+using ZelboPark.Game.Cloud;
 
 namespace ZelboPark.Game.Hub.Greeting.Scene;
 
@@ -11,6 +12,7 @@ public sealed class SuggestionPanel : Dimmer
 {
     public SuggestionPanel(LandingZelbo greeter) : base("Suggestion")
     {
+        var counter = Attach(new PopUpFirebase());
         var picture = greeter.activityImg;
         picture.Size = new Vector2(130);
         var present = new Pictogram("🎁", 92) { Anchor = Anchor.At(0.98f, 0.2f), Components = [new Bobbing()] };
@@ -41,6 +43,7 @@ public sealed class SuggestionPanel : Dimmer
 
         void Accept()
         {
+            counter.OnClick();
             greeter.AcceptActivity();
             Leave();
         }

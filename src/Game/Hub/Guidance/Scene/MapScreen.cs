@@ -29,7 +29,7 @@ public sealed class MapScreen : Widget
         Guide = park.Screens.Attach(new MiniMap
         {
             destinations = [.. Destinations.All.Select(destination => destination.Goal)],
-            indicatorArrow = park.Avatar.Add(new GuideArrow()),
+            indicatorArrow = park.Scene.Add(new GuideArrow { Components = [new ArrowFollowPlayer { player = park.Avatar }] }),
             player = park.Avatar,
             Chosen = () => trail.Lay(Guide!.destinations[Guide.id]),
             Arrived = () =>

@@ -3,6 +3,7 @@ using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Art.Effects;
 using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Widgets;
+using ZelboPark.Game.Hub.Cameras;
 using ZelboPark.Game.Hub.Hud.Scene;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Shop;
@@ -18,6 +19,8 @@ public static class CourtPlot
     private const int Balls = 8;
     private const int ArcDots = 16;
     private const float FloorHeight = 0.08f;
+    private const float FieldOfView = 40;
+    private const float SquareWidening = 4;
 
     private static readonly Spot Court = new(Plots.Basketball.Position);
     private static readonly Vector3 BallOrigin = new(-4, 1.5f, 0);
@@ -64,7 +67,10 @@ public static class CourtPlot
                 Active = false,
                 LocalPosition = CameraOrigin,
                 LocalEuler = new(1, 0, 0),
-                FieldOfView = 40,
+                FieldOfView = FieldOfView,
+
+                // Degrees more on a squarer screen, so that the hoop's moves to either side stay in sight.
+                Components = [new CamResolution { baseRatio = 16 / 9f, targetRatio = 4 / 3f, targetFov = SquareWidening }],
             }),
             player = playing,
             musicSource = music,

@@ -6,7 +6,6 @@ using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Wardrobe;
 using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub.Scene;
-using ZelboPark.Game.Hub.Shop;
 
 namespace ZelboPark.Game.Hub.House.Scene;
 

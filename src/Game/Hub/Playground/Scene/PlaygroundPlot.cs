@@ -3,6 +3,7 @@ using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Widgets;
+using ZelboPark.Game.Hub.Gadgets;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Sound.Scene;
 using ZelboPark.Game.Hub.Walking.Scene;
@@ -16,6 +17,9 @@ public static class PlaygroundPlot
     private const float Radius = 10;
     private const int FenceSides = 14;
     private const float WipeSeconds = 0.4f;
+
+    /// <summary>The share of a ride after which its riders get off.</summary>
+    private const float EndAt = 0.98f;
 
     private static readonly Spot Middle = new(Plots.Playground.Position);
     private static readonly Spot Gate = Plots.Playground.At(0, Radius - 0.25f);
@@ -97,7 +101,27 @@ public static class PlaygroundPlot
             source = body.Attach(new AudioSource()),
             swing = PlaygroundSounds.Whees,
         });
-        var beats = Enumerable.Range(0, ride.Beats).Select(beat => ((beat + 0.4f) / ride.Beats, (Action)events.SwingSound));
+        var anim = new Animator();
+        var counter = ride.CountsSwings ? body.Attach(new SwingCounter { anim = anim }) : null;
+        Action beat = counter is null ? events.SwingSound : () =>
+        {
+            events.SwingSound();
+            counter.CheckCount();
+        };
+        List<(float, Action)> cues = [.. Enumerable.Range(0, ride.Beats).Select(i => (BeatAt(ride, i), beat))];
+        List<AnimatorState> states = [new(ParkObject.Resting, 0, _ => ride.Move(0))];
+        if (counter is null)
+            cues.Add((EndAt, events.EndAnimation));
+        else
+            states.Add(SwingEnd(ride, events));
+        anim.States =
+        [
+            .. states,
+
+            // A ride cut short by leaving the playground must not leave its swings counted.
+            new(ParkObject.Riding, ride.Seconds, ride.Move) { Events = [.. cues], Entered = _ => counter?.count = 0 },
+        ];
+        body.Attach(anim);
         events.parkobjet = new ParkObject
         {
             playground = game,
@@ -108,17 +132,22 @@ public static class PlaygroundPlot
             ObjectCamPivot = eye,
             objectScaleValue = 0.9f,
             zelboExitPosition = spot.ToWorld(new(2.4f, 0, -2)),
-            anim = body.Attach(new Animator
-            {
-                States =
-                [
-                    new(ParkObject.Resting, 0, _ => ride.Move(0)),
-                    new(ParkObject.Riding, ride.Seconds, ride.Move) { Events = [.. beats, (0.98f, events.EndAnimation)] },
-                ],
-            }),
+            anim = anim,
         };
         game.player.Add(
             new Place(events.parkobjet, ride.Symbol) { LocalPosition = spot.Position, Reach = 3.8f, IconHeight = 2.2f });
+    }
+
+    private static float BeatAt(Ride ride, int beat) => (beat + 0.4f) / ride.Beats;
+
+    /// <summary>The swings come to rest from the last counted swing on, and let their riders off.</summary>
+    private static AnimatorState SwingEnd(Ride ride, ParkAnimationExit events)
+    {
+        var from = BeatAt(ride, ride.Beats - 1);
+        return new(SwingCounter.EndState, ride.Seconds * (1 - from), t => ride.Move(Maths.Lerp(from, 1, t)))
+        {
+            Events = [((EndAt - from) / (1 - from), events.EndAnimation)],
+        };
     }
 
     private static Animator Wipe(ParkSite park)

@@ -27,6 +27,9 @@ internal sealed record Ride
     /// <summary>How many times its sound is made in a ride.</summary>
     public required int Beats { get; init; }
 
+    /// <summary>Each beat is a swing, counted; the last one of a ride plays the ride's end.</summary>
+    public bool CountsSwings { get; init; }
+
     public required Vector3 Eye { get; init; }
 
     public required Vector3 Focus { get; init; }

@@ -54,6 +54,7 @@ internal static class Rides
             Pose = "Swing",
             Seconds = 8,
             Beats = 7,
+            CountsSwings = true,
             Move = t =>
             {
                 swings[0].LocalEuler = new(34 * Swell(t) * Maths.Sin(1260 * t), 0, 0);

@@ -1,6 +1,7 @@
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Art.Sound;
+using ZelboPark.Game.Art.Wardrobe;
 using ZelboPark.Game.Art.Widgets;
 
 namespace ZelboPark.Game.Hub.Shop.Scene;

@@ -27,6 +27,9 @@ public sealed class WalkerRig : Node
         // Cameras and taps look straight through the avatar.
         (Tag, Layer) = (PlayerTag, Layers.IgnoreRaycast);
         Model = Add(new Node("Model") { Children = [Figure, new BlobShadow()] });
+
+        // The model snaps round to the stick; the figure on it eases after, and the turn reads as a turn.
+        Figure.Attach(new SmoothRotation { target = Model, updateType = UpdateType.LateUpdate });
         Orbit = Gimbal.Attach(new ThirdPersonCameraController
         {
             upperVerticalLimit = 8,
@@ -43,6 +46,9 @@ public sealed class WalkerRig : Node
             Tilt = 8,
             Subject = Figure,
         });
+
+        // After the follow camera has aimed, whose tilt and cramped pitch must never roll the horizon.
+        Camera.Attach(new CameraLimitZ { Order = Follow.Order + 1 });
         Add(Gimbal);
         Add(Camera);
 

@@ -16,7 +16,13 @@ public static class TeamRound
         TeamResult[] results = [new(0), new(1)];
         var cards = new Column { Anchor = Anchor.TopLeft, Margin = new(24, 124), Gap = 8 };
         var highlighter = new Image(Skins.Flat(33), "Own row") { Size = new(318, 66), Tint = Palette.Sun, Active = false };
-        var end = new Dimmer("End screen") { Active = false, Children = [.. results, highlighter] };
+        var end = new Dimmer("End screen")
+        {
+            Active = false,
+            Children = [.. results.Select(result => result.Glow), .. results, highlighter],
+        };
+        // The end screen has the totals, and these would peek out from behind its cards.
+        cards.Attach(new HiddenWhile { other = end });
         end.Attach(new AudioSource { Clip = Sounds.Applause, PlaysOnEnable = true });
         end.Attach(new Animator
         {

@@ -12,11 +12,12 @@ public static class IslandYards
     public static void Build(OnlineSite site)
     {
         var (climbs, runs, races) = (IslandMap.Climbs, IslandMap.Runs, IslandMap.Races);
-        AddYard(site.Land, climbs, Palette.Violet, Steps);
+        AddYard(site.Land, climbs, Palette.Violet);
+        IslandClimb.Add(site);
         site.AddPortal(climbs.At(-4.2f, -3, yaw: 15), OnlineScenes.Parkour, "🧗", Palette.Violet);
         site.AddPortal(climbs.At(4.2f, -3, yaw: -15), OnlineScenes.SecondParkour, "🏔️", Palette.Pink);
 
-        AddYard(site.Land, runs, Palette.Mint, Toadstools);
+        AddYard(site.Land, runs, Palette.Mint, Toadstools, Solid.Box(Vector3.Zero, new(12, 8, 3)));
         site.AddPortal(runs.At(-4.2f, -3, yaw: 15), OnlineScenes.SidePlatforms, "🏃", Palette.Mint);
         site.AddPortal(runs.At(4.2f, -3, yaw: -15), OnlineScenes.SecondSidePlatforms, "🍄", Palette.Sky);
 
@@ -26,7 +27,7 @@ public static class IslandYards
             ParkedKart.Add(site, races.At(-5.5f, 1.5f - 4 * i, yaw: 60));
     }
 
-    private static void AddYard(ParkSite land, Spot spot, Color color, Prop landmark)
+    private static void AddYard(ParkSite land, Spot spot, Color color, Prop? landmark = null, params ReadOnlySpan<Node> solids)
     {
         land.Pave(spot, b =>
         {
@@ -35,23 +36,11 @@ public static class IslandYards
                 Vector3.Zero, [(Radius, 0), (0, 0)], Paint.Stripes(16, color.Lighter(0.55f), color.Lighter(0.72f)), sides: 32);
         });
         var behind = spot.At(0, -Radius - 3);
-        land.Place(behind, landmark);
-        if (spot != IslandMap.Races)
-            land.Block(behind, Solid.Box(Vector3.Zero, new(12, 8, 3)));
+        if (landmark is not null)
+            land.Place(behind, landmark);
+        land.Block(behind, solids);
         land.Reserve(spot.Position, Radius + 2);
         land.Reserve(behind.Position, 7.5f);
-    }
-
-    private static void Steps(MeshBuilder b)
-    {
-        for (var i = 0; i < 4; i++)
-        {
-            var height = 4 + 2.6f * i;
-            b.RoundedBox(new(4.5f - 3 * i, height / 2, 0), new(3, height, 3), 0.5f, Palette.Accent(i + 1).Lighter(0.15f));
-            b.Decal(new(4.5f - 3 * i, height - 1.4f, 1.53f), Outline.Star(0.8f), Palette.White);
-        }
-
-        b.Add(Fairground.Flag(Palette.Coral, 3), new(-4.5f, 11.8f, 0));
     }
 
     private static void Toadstools(MeshBuilder b)

@@ -49,10 +49,41 @@ public static class StartScene
                     ortographicCam = newChild.Camera,
                     ortographicCanvas = newChild,
                     mainTsProfile = curtain.Animator,
-                    mainTsGender = curtain.Animator,
+                    mainTsGender = Leaving(scene, curtain),
                 },
             ],
         });
+    }
+
+    /// <summary>
+    /// The way out of the start screen: it draws the curtain, and opens it again for the gender step, or, once the curtain
+    /// has been closed for the whole swap, lets the park load.
+    /// </summary>
+    private static Animator Leaving(Engine.Scene scene, Curtain curtain)
+    {
+        var end = new StartScene_Transition_endTrigger();
+        return scene.Add(new Node("Leaving")
+        {
+            Components =
+            [
+                end,
+                new Animator
+                {
+                    IsUnscaled = true,
+                    States =
+                    [
+                        new("Staying"),
+                        new("Closing", TransitionManager.SwapDelay)
+                        {
+                            On = "In",
+                            Entered = _ => curtain.Animator.SetTrigger("In"),
+                            Events = [(1, end.AnimationEndTrigger)],
+                        },
+                        new("Opening") { On = "Out", Entered = _ => curtain.Animator.SetTrigger("Out") },
+                    ],
+                },
+            ],
+        }).Require<Animator>();
     }
 
     private static void Leads(Widget button, Node from, Node to) =>

@@ -1,4 +1,4 @@
-namespace ZelboPark.Game.Hub.Shop;
+namespace ZelboPark.Game.Art.Wardrobe;
 
 /// <summary>The part of the body on which the shop shows an item.</summary>
 public enum ItemDisplayType

@@ -1,8 +1,9 @@
 using Quillmoor.NakamaNetworkManager.Data;
+using Quillmoor.NakamaNetworkManager.ServerSelector;
 
-namespace Quillmoor.NakamaNetworkManager.ServerSelector;
+namespace ZelboPark.Network.Tests.Rig;
 
-/// <summary>Takes the one server that it is given, such as the one named on the command line.</summary>
+/// <summary>Takes the one server that it is given: the rig's own.</summary>
 public sealed class FixedServerSelector(ServerSetting server) : Component, IServerSelector
 {
     public Task<ServerSetting?> GetServerSetting() => Task.FromResult<ServerSetting?>(server);

@@ -1,4 +1,4 @@
-namespace ZelboPark.Game.Hub.Shop;
+namespace ZelboPark.Game.Art.Wardrobe;
 
 /// <summary>The categories of the catalogue. The value is the index into outfit strings and the profile's arrays.</summary>
 public enum ItemType

@@ -1,4 +1,4 @@
-namespace ZelboPark.Game.Hub.Hud;
+namespace ZelboPark.Game.Art.Widgets;
 
 /// <summary>Flies one coin along a curve, and bumps the icon and its count on arrival.</summary>
 public sealed class CollectableCurve : Component

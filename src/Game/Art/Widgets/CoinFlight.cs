@@ -1,18 +1,21 @@
 using ZelboPark.Game.Art.Effects;
 using ZelboPark.Game.Art.Sound;
-using ZelboPark.Game.Art.Widgets;
 
-namespace ZelboPark.Game.Hub.Hud.Scene;
+namespace ZelboPark.Game.Art.Widgets;
 
 /// <summary>
 /// A layer on which coins fly from <see cref="Start"/> into an icon. Set the count of <see cref="Coins"/>, then switch the layer
-/// on or call <see cref="CoinManager.SpawnCoins"/>.
+/// on or call <see cref="CoinManager.SpawnCoins"/>. <see cref="Rewards.Fly"/> makes one that clears itself away.
 /// </summary>
 public sealed class CoinFlight : Widget
 {
     private const float ShortestRest = 0.06f;
 
-    private float lastChime = float.MinValue;
+    // What stays on the layer between runs: the start, the end and the bend.
+    private const int CurvePoints = 3;
+
+    // Shared by every flight, so that two streams landing together do not chime twice as often.
+    private static float lastChime = float.MinValue;
 
     /// <param name="icon">Where the coins go; it gets its bump here.</param>
     /// <param name="count">A number that each arriving coin raises, unless something else shows the amount.</param>
@@ -29,20 +32,31 @@ public sealed class CoinFlight : Widget
             countText = count,
             coinTextExist = count is not null,
         });
-        icon.Attach(new Animator
-        {
-            States =
-            [
-                new("Idle"),
-                new("Coin_Collected", 0.18f, t => icon.LocalScale = new Vector3(1 + 0.25f * Ease.Arch.At(t))) { Entered = Chime },
-            ],
-        });
+        // An icon that has had coins before keeps its animator.
+        if (icon.Get<Animator>() is null)
+            icon.Attach(new Animator
+            {
+                States =
+                [
+                    new("Idle"),
+                    new("Coin_Collected", 0.18f, t => icon.LocalScale = new Vector3(1 + 0.25f * Ease.Arch.At(t))) { Entered = Chime },
+                ],
+            });
     }
 
     public CoinManager Coins { get; }
 
     /// <summary>The middle of the layer unless it is moved.</summary>
     public Widget Start { get; }
+
+    /// <summary>Removes the layer once every coin has landed.</summary>
+    public bool ClearsAway { get; init; }
+
+    protected override void OnFrame()
+    {
+        if (ClearsAway && Coins.coinsSpawned >= Coins.coinCount && Children.Count == CurvePoints)
+            Destroy();
+    }
 
     private static Image Coin() => new Pictogram(Icons.Coin, 54)
     {
@@ -59,9 +73,10 @@ public sealed class CoinFlight : Widget
         return glints.OnScreen();
     }
 
-    private void Chime(Animator animator)
+    private static void Chime(Animator animator)
     {
-        if (Time.RealNow < lastChime + ShortestRest)
+        // A clock that starts again, as in a new scene under test, chimes at once.
+        if (Time.RealNow >= lastChime && Time.RealNow < lastChime + ShortestRest)
             return;
 
         lastChime = Time.RealNow;

@@ -1,4 +1,4 @@
-namespace ZelboPark.Game.Hub;
+namespace ZelboPark.Game.Art.Widgets;
 
 /// <summary>Fills the image that it is on as a moment comes nearer.</summary>
 public sealed class Timer : Component

@@ -1,4 +1,4 @@
-namespace ZelboPark.Game.Hub.Shop;
+namespace ZelboPark.Game.Art.Wardrobe;
 
 /// <summary>What the shop and the dresser know about an item of the catalogue.</summary>
 public abstract class ItemIdentity

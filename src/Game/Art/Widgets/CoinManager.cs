@@ -1,4 +1,4 @@
-namespace ZelboPark.Game.Hub.Hud;
+namespace ZelboPark.Game.Art.Widgets;
 
 /// <summary>Sends a stream of coins into a coin icon, when enabled and on demand. It is only for show: the caller pays.</summary>
 public sealed class CoinManager : Component

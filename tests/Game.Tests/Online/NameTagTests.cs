@@ -1,0 +1,36 @@
+using ZelboPark.Game.Art.Characters;
+using ZelboPark.Game.Online.Scene;
+
+namespace ZelboPark.Game.Tests.Online;
+
+public sealed class NameTagTests : IDisposable
+{
+    private readonly TestWorld world = new();
+
+    public NameTagTests() => world.Add(new Camera { Tag = Camera.MainTag, LocalPosition = new(0, 2, -10) });
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void ANameThatWouldCoverANearerOneWaitsUntilTheyMoveApart()
+    {
+        Node[] friends = [Friend("Ann", new(0, 0, 0)), Friend("Ben", new(0.4f, 0, 6)), Friend("Cem", new(6, 0, 0))];
+        world.Step(3);
+        Assert.Equal([1, 0, 1], friends.Select(Opacity));
+
+        friends[1].Position = new(-6, 0, 6);
+        world.Step(3);
+        Assert.Equal([1, 1, 1], friends.Select(Opacity));
+    }
+
+    private Node Friend(string name, Vector3 at)
+    {
+        var figure = new Child();
+        var node = world.Add(new Node(name) { LocalPosition = at, Children = [figure] });
+        AvatarAnimator.AddTo(figure);
+        NameTag.AddTo(node, figure).SetName(name);
+        return node;
+    }
+
+    private static float Opacity(Node friend) => friend.GetBelow<NameTag>()!.Opacity;
+}
