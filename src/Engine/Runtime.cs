@@ -61,6 +61,7 @@ public static class Runtime
         draw?.Invoke();
         Routine.ResumeDue(WaitKind.EndOfFrame);
         Settings.SaveWhenDue();
+        YoungGeneration.AfterFrame();
     }
 
     /// <summary>Tells everything that the game closes, destroys it, and saves the settings.</summary>

@@ -26,6 +26,13 @@ internal sealed class GlyphAtlas
         return picture;
     }
 
+    /// <summary>Starts again on a new page. The old pages go once nothing draws from them.</summary>
+    public void Clear()
+    {
+        pictures.Clear();
+        (page, pageCount, cursor, rowHeight) = (null, 0, SKPointI.Empty, 0);
+    }
+
     private GlyphPicture Rasterise(FontFace face, ushort glyph, int size, int outline)
     {
         face.Drawing.Size = size;

@@ -40,6 +40,8 @@ public sealed class TextRasteriser : ITypesetter
 
     public GlyphPicture Picture(int glyph, int size, int outline) => atlas.Get(shelf[glyph >> 16], (ushort)glyph, size, outline);
 
+    public void ForgetGlyphs() => atlas.Clear();
+
     public Texture Pictogram(string symbol)
     {
         List<Glyph> glyphs = [];

@@ -7,6 +7,8 @@ public sealed class BakedScenery
 
     internal BakedScenery(Chunk[] chunks) => this.chunks = chunks;
 
+    internal IEnumerable<Mesh> Meshes => chunks.SelectMany(static chunk => new[] { chunk.Near, chunk.Far, chunk.Distant }.OfType<Mesh>());
+
     /// <param name="name">The name of the node that holds the models.</param>
     /// <param name="isStill">
     /// False for scenery that moves as a whole, which then has no part in the still world's shadows.

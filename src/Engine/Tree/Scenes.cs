@@ -58,8 +58,13 @@ public static class Scenes
         Active = scene;
 
         // Nobody sees this pause, and the new scene then reuses the old one's memory instead of adding to it. The renderer's
-        // copies would keep the old meshes and textures alive; what the new scene shares is uploaded again.
+        // copies would keep the old meshes and textures alive, and the glyphs of every scene so far would fill a page each few
+        // scenes; what the new scene shares is uploaded or drawn again. Pictograms and baked scenery kept for later scenes
+        // are cut down to their budgets first, so that what they let go is collected too.
         Graphics.Renderer.DropAll();
+        Typesetter.Current.ForgetGlyphs();
+        Pictograms.Trim();
+        SceneryShelf.Trim();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Time.BeginScene();
         Guard.Run(scene, recipe.Build);

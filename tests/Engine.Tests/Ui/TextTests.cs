@@ -40,6 +40,20 @@ public class TextTests
         Assert.True(heart.PixelAt(heart.Width / 2, heart.Height / 2) is { R: > 0.7f, G: < 0.4f });
     }
 
+    [Fact]
+    public void AGlyphForgottenBetweenScenesIsDrawnAgainOnANewPage()
+    {
+        var glyph = Shape("Z")[0].Id;
+        var before = rasteriser.Picture(glyph, 40, 2);
+
+        rasteriser.ForgetGlyphs();
+        var after = rasteriser.Picture(glyph, 40, 2);
+
+        Assert.NotSame(before.Texture, after.Texture);
+        Assert.Equal(before.Area, after.Area);
+        Assert.Equal(before.Texture!.Pixels, after.Texture!.Pixels);
+    }
+
     private List<Glyph> Shape(string text)
     {
         List<Glyph> glyphs = [];

@@ -16,4 +16,9 @@ public interface ITypesetter
 
     /// <summary>An emoji or other symbol that fills a square picture.</summary>
     Texture Pictogram(string symbol);
+
+    /// <summary>Lets go of the glyph pictures made so far, between scenes; what is asked for again is made again.</summary>
+    void ForgetGlyphs()
+    {
+    }
 }

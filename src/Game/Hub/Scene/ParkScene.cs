@@ -31,8 +31,6 @@ public static class ParkScene
     /// <summary>What the park asks of the window; a game with a scene of its own may have asked for another.</summary>
     private const int FramesPerSecond = 60;
 
-    private static BakedScenery? scenery;
-
     public static void Build(Engine.Scene scene)
     {
         scene.Atmosphere = new Atmosphere { FogStart = 45, FogEnd = 420, ShadowSpan = 230 };
@@ -75,6 +73,6 @@ public static class ParkScene
         StickerPlot.Build(park);
 
         ParkGreenery.Build(park);
-        scene.Add((scenery ??= park.Scenery.Bake()).ToNode(), Skyline.Ring(radius: 125));
+        scene.Add(SceneryShelf.Get("Park", park.Scenery.Bake).ToNode(), Skyline.Ring(radius: 125));
     }
 }

@@ -11,12 +11,9 @@ public static class TrackLand
     private const float Edge = Track.Width / 2;
     private const float Bank = 30;
 
-    private static readonly Dictionary<string, BakedScenery> Baked = [];
-
     public static void Build(Engine.Scene scene, Track track)
     {
-        if (!Baked.TryGetValue(track.Name, out var scenery))
-            Baked[track.Name] = scenery = Bake(track);
+        var scenery = SceneryShelf.Get($"Track {track.Name}", () => Bake(track));
         Vector3[] middle = [.. Enumerable.Range(0, 2 * Pieces + 2).Select(i => track.At(0.5f * i / Pieces))];
         scene.Add(scenery.ToNode(), Skyline.Ring(radius: 270, hills: track.Land.Darker(0.1f)));
         scene.Add(Solid.Surface(b => b.Ribbon(middle, Track.Width + 8, track.Road)));

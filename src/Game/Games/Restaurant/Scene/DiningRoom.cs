@@ -12,7 +12,6 @@ internal static class DiningRoom
     private const float TableDepth = 3.75f;
 
     private static readonly float[] Tables = [-7.6f, -4.3f, 4.3f, 7.6f];
-    private static readonly Dictionary<Diner, BakedScenery> Baked = [];
 
     /// <summary>A room that is switched off, and is furnished only if it is ever shown.</summary>
     public static Node Create(Diner diner) => new($"{diner.Name} room") { Active = false, Components = [new Furnisher(diner)] };
@@ -86,10 +85,7 @@ internal static class DiningRoom
     {
         protected override void OnCreate()
         {
-            if (!Baked.TryGetValue(diner, out var scenery))
-                Baked[diner] = scenery = Bake(diner);
-
-            Node.Add(scenery.ToNode());
+            Node.Add(SceneryShelf.Get($"Dining room {diner.Name}", () => Bake(diner)).ToNode());
             Node.Add(Guest(Child.Random(Rng.Shared), Tables[1] - 0.95f, 135, Poses.Sit));
             Node.Add(Guest(new Zelbo(), Tables[2] + 0.95f, 225, Poses.Sit));
         }

@@ -11,8 +11,6 @@ public static class Concert
 {
     private static readonly Vector3 Floor = Vector3.Up * StageModels.FloorHeight;
 
-    private static BakedScenery? scenery;
-
     /// <summary>Builds it all; the performers dance while the music plays.</summary>
     public static BeatEffect Build(Engine.Scene scene, AudioSource music)
     {
@@ -26,7 +24,7 @@ public static class Concert
         var camera = new Camera { Tag = Camera.MainTag, FieldOfView = 38, KeepsWidth = true };
         camera.LocalPosition = new Vector3(0, 3.2f, 11.5f);
         camera.LookAt(new(0, 2.3f, 0));
-        scene.Add(camera, (scenery ??= Bake()).ToNode(), Skyline.Ring(radius: 80));
+        scene.Add(camera, SceneryShelf.Get("Concert", Bake).ToNode(), Skyline.Ring(radius: 80));
 
         var child = new Child();
         if (DataManager.instance.IsAlive())

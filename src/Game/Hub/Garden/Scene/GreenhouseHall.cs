@@ -18,7 +18,6 @@ internal static class GreenhouseHall
 
     private const float TableX = 9.35f, TableZ = -3.1f;
 
-    private static readonly Lazy<BakedScenery> Still = new(Bake);
     private static readonly Lazy<Mesh> BasketMesh = new(() => MeshBuilder.Build(HangingBasket));
     private static readonly Lazy<Mesh> CanMesh = new(() => MeshBuilder.Build(WateringCan));
     private static readonly Lazy<Mesh> ArrowMesh =
@@ -27,7 +26,7 @@ internal static class GreenhouseHall
     public static void Furnish(ParkSite park, Greenhouse game)
     {
         var (inside, exit) = (game.player, new PlantEntry { exit = true });
-        inside.Add(Still.Value.ToNode());
+        inside.Add(SceneryShelf.Get("Greenhouse", Bake).ToNode());
         inside.Add(Skyline.Ring(radius: 70));
         inside.Add(new Node("Walls") { Children = [.. Solids()] });
         inside.Add(new Node("Baskets") { Children = [.. Baskets()] });

@@ -22,7 +22,6 @@ public static class HouseScene
     ];
 
     private static readonly Dictionary<(Design, int Style, Color), Mesh> Meshes = [];
-    private static BakedScenery? scenery;
 
     public static void Build(Engine.Scene scene)
     {
@@ -38,7 +37,7 @@ public static class HouseScene
         foreach (var room in rooms)
             room.disableWhileEditing = [.. room.disableWhileEditing, .. icons, house.Avatar.Model];
         scene.Add(new Node("House") { Components = [new HouseManager { rooms = rooms }] }, CameraAnchor(house));
-        house.Finish(ref scenery);
+        house.Finish("House");
     }
 
     private static void FurnishHall(Indoors house)

@@ -78,10 +78,11 @@ public sealed class Indoors
         return Add(bay, new Place(door, "🌳") { LocalPosition = new(0, 0, Bay.BackWall + 0.3f), Reach = 2.8f });
     }
 
-    public void Finish(ref BakedScenery? baked)
+    /// <param name="name">What the baked scenery is kept under until the next visit.</param>
+    public void Finish(string name)
     {
         scenery.PlaceGround(b => b.Disc(Vector3.Down * 0.08f, 190, Palette.Grass));
-        scene.Add((baked ??= scenery.Bake()).ToNode(), Skyline.Ring(radius: 130));
+        scene.Add(SceneryShelf.Get(name, scenery.Bake).ToNode(), Skyline.Ring(radius: 130));
     }
 
     private void CloseEnd(Bay bay, int side)

@@ -21,7 +21,6 @@ public static class NeighboursScene
     ];
 
     private static readonly Pose[] Greetings = [Poses.Dance, Poses.Wave, Poses.Clap, Poses.Beckon];
-    private static BakedScenery? scenery;
 
     /// <summary>A home has one colour, inside and out.</summary>
     public static Color ColorOf(int doorId) => Palette.Accent(doorId + 2);
@@ -39,7 +38,7 @@ public static class NeighboursScene
             entryPoints = entries,
             keys = keys,
         });
-        house.Finish(ref scenery);
+        house.Finish("Neighbours");
     }
 
     private static Node AddHome(Indoors house, int doorId, List<Node> keys)

@@ -16,8 +16,6 @@ public sealed class CourseScene
     private const float DriftSeconds = 6;
     private const float FenceHeight = 12;
 
-    private static readonly Dictionary<string, BakedScenery> Baked = [];
-
     private readonly CoursePlan plan;
     private readonly CourseLook look;
     private readonly OnlineSite site;
@@ -48,9 +46,7 @@ public sealed class CourseScene
         else
             site.WalkingUi.Add(new ScoreBars(checkpoints, finish));
 
-        if (!Baked.TryGetValue(plan.Name, out var scenery))
-            Baked[plan.Name] = scenery = Land.Scenery.Bake();
-        scene.Add(scenery.ToNode());
+        scene.Add(SceneryShelf.Get($"Course {plan.Name}", Land.Scenery.Bake).ToNode());
     }
 
     private float Clearance(Vector3 at) => MathF.Min(

@@ -20,8 +20,6 @@ public static class RampScene
     private static readonly Color Asphalt = Color.Hex(0xA79FD6);
     private static readonly Prop[] Wood = [Trees.Palm, Trees.Blossom, Trees.Maple, Trees.Lime];
 
-    private static BakedScenery? scenery;
-
     public static void Build(Engine.Scene scene)
     {
         scene.Atmosphere = new Atmosphere { FogStart = 55, FogEnd = 460, ShadowSpan = 210 };
@@ -41,7 +39,7 @@ public static class RampScene
         FinishRanks.AddTo(site, Name);
         TeamRound.AddTo(site, choice);
         AddGreenery(land);
-        scene.Add((scenery ??= land.Scenery.Bake()).ToNode(), Skyline.Ring(radius: 150));
+        scene.Add(SceneryShelf.Get("Ramps", land.Scenery.Bake).ToNode(), Skyline.Ring(radius: 150));
     }
 
     private static void AddGround(ParkSite land)

@@ -12,8 +12,6 @@ public static class IslandScene
 
     private const int RandomPresents = 8;
 
-    private static BakedScenery? scenery;
-
     public static void Build(Engine.Scene scene)
     {
         scene.Atmosphere = new Atmosphere { FogStart = 55, FogEnd = 460, ShadowSpan = 180 };
@@ -27,7 +25,7 @@ public static class IslandScene
         IslandGuide.Build(site);
         AirshipStop.Add(site.Land, IslandMap.Airfield, Scene_Controller.HubScene, site.Shared);
         IslandGreenery.Build(site.Land);
-        scene.Add((scenery ??= site.Land.Scenery.Bake()).ToNode(), Skyline.Ring(radius: 190));
+        scene.Add(SceneryShelf.Get("Island", site.Land.Scenery.Bake).ToNode(), Skyline.Ring(radius: 190));
 
         if (site.IsArrival)
             site.Land.Screens.Add(new EntryMenu(site, AddHidingPlaces(scene)));

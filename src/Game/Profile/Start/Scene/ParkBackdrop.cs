@@ -11,8 +11,6 @@ namespace ZelboPark.Game.Profile.Start.Scene;
 /// </summary>
 public static class ParkBackdrop
 {
-    private static BakedScenery? scenery;
-
     public static Outfit Girl => Outfit.Standard;
 
     public static Outfit Boy => Outfit.Of(hair: 1, top: 1, bottom: 1, shoes: 1);
@@ -30,7 +28,8 @@ public static class ParkBackdrop
         park.Place(Plots.Shop, Buildings.Cottage(Palette.Cream, Palette.Coral, Palette.Wood), new(0, 0, 2.5f), scale: 1.15f);
         park.Place(Plots.Stickers, Buildings.Tent(Palette.Coral, Palette.Sky), new(0, 0, 1.5f), scale: 1.1f);
         ParkGreenery.Build(park);
-        scene.Add((scenery ??= park.Scenery.Bake()).ToNode(), Skyline.Ring(radius: 125));
+        // The start screen is seen about once a sitting, so its scenery is not kept for the next time.
+        scene.Add(park.Scenery.Bake().ToNode(), Skyline.Ring(radius: 125));
     }
 
     /// <summary>Stands a figure on the ground, with a shadow, doing one thing for ever.</summary>
