@@ -1,4 +1,6 @@
+using Quillmoor.NakamaNetworkManager.Components;
 using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Walking.Scene;
@@ -8,6 +10,10 @@ namespace ZelboPark.Game.Online.Scene.Island;
 /// <summary>What the island is known by: the castle with its pond, the windmill, the boats and the balloons.</summary>
 public static class IslandSights
 {
+    private const float DucksRoundSeconds = 24;
+    private const float DucksBobSeconds = 1.6f;
+    private const float DucksBob = 0.035f;
+
     public static void Build(ParkSite land)
     {
         AddPlazaFurniture(land);
@@ -54,9 +60,11 @@ public static class IslandSights
             land.Place(
                 pond, i % 2 == 0 ? Plants.Reeds : Plants.Rock, Vector3.FromYaw(40 * i + 12) * (Radius + 0.5f), 70 * i, 1.3f);
 
-        var ducks = MeshBuilder.Model(b => Several(b, Water.Duck, count: 3, distance: 3.5f, height: 0.07f), "Ducks");
-        ducks.Attach(new Spin(yaw: 14));
-        land.Add(pond, ducks);
+        var ducks = land.Add(pond, MeshBuilder.Model(b => Several(b, Water.Duck, count: 3, distance: 3.5f, height: 0.07f), "Ducks"));
+        var swim = ducks.Attach(new ClipPlayer(
+            new AnimationClip("Paddling", DucksRoundSeconds, t => ducks.LocalEuler = new Vector3(0, 360 * t, 0)),
+            new AnimationClip("Bobbing", DucksBobSeconds, t => ducks.LocalPosition = pond.Position.WithY(DucksBob * Poses.Sine(t)))));
+        ducks.Attach(new NetworkAnimationServerSync { _animation = swim });
         land.Reserve(pond.Position, Radius + 1);
     }
 
