@@ -140,6 +140,9 @@ public sealed class OnlineJourney : Journey
         player.WalkTo(IslandMap.UsualPresents[0]);
         player.Await(() => NetworkManagerSubscriber.Instance!.selfMetaData.TeamScore == 1, "the present's point");
         player.Tell("present");
+        player.LookTowards(IslandMap.Pond);
+        player.Wait(2);
+        player.Picture("pond");
         player.WalkTo(IslandMap.Runs.Position, within: 6);
         player.Picture("portals");
     }
