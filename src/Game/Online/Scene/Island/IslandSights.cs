@@ -14,6 +14,9 @@ public static class IslandSights
     private const float PondBobSeconds = 1.6f;
     private const float PondBob = 0.04f;
 
+    // Seen from the plaza, across the water, they need less than the scenery round them.
+    private const float PondDetail = 0.6f;
+
     public static void Build(ParkSite land)
     {
         AddPlazaFurniture(land);
@@ -65,7 +68,7 @@ public static class IslandSights
         {
             Several(b, SwanBoat, count: 2, distance: 2.7f, height: 0.05f);
             Several(b, Water.Duck, count: 3, distance: 5, height: 0.07f);
-        }, "Pond boats"));
+        }, "Pond boats", detail: PondDetail));
         var swim = boats.Attach(new ClipPlayer(
             new AnimationClip("Paddling", PondRoundSeconds, t => boats.LocalEuler = new Vector3(0, 360 * t, 0)),
             new AnimationClip("Bobbing", PondBobSeconds, t => boats.LocalPosition = pond.Position.WithY(PondBob * Poses.Sine(t)))));
