@@ -26,6 +26,8 @@ public sealed partial class NetworkManager
         MatchInfo = info;
         MatchTick = info.TickCount;
         MatchStartTimeInMilliseconds = info.MatchStartTime;
+        if (info.ServerTime > 0)
+            ReadServerClock(info.ServerTime);
         Raise(OnGetMatchInfo, info);
 
         if (info.Presences.Length == 1)

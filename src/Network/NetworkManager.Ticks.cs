@@ -14,6 +14,8 @@ public sealed partial class NetworkManager
     private Task _sending = Task.CompletedTask;
     private int _clientTickCount;
     private bool _isMatchRecordWaiting;
+    private long _serverReading;
+    private long _serverReadAt;
 
     /// <summary>The server's tick count. Like the two times below, it stands still between the server's replies.</summary>
     public long MatchTick { get; private set; }
@@ -22,6 +24,12 @@ public sealed partial class NetworkManager
 
     /// <summary>The server's clock in Unix milliseconds; 0 until the first tick reply, which follows the match record.</summary>
     public long MatchTimeInMilliseconds { get; private set; }
+
+    /// <summary>
+    /// The server's clock now, in Unix milliseconds: its last reading, from a tick reply or the match record, carried on by this
+    /// device's clock. 0 before the first reading. Unlike the match time it does not stand still between replies.
+    /// </summary>
+    internal long ServerNowInMilliseconds => _serverReading == 0 ? 0 : _serverReading + Clock.UnixMilliseconds - _serverReadAt;
 
     internal void Enqueue(NetworkMessageBase message) => NetworkMessageBufferController.AddSendingMessage(message);
 
@@ -96,7 +104,11 @@ public sealed partial class NetworkManager
         MatchTime = ToUtc(now);
         MatchTimeInMilliseconds = now;
         MatchTick = reply.TickCount;
+        ReadServerClock(now);
     }
+
+    private void ReadServerClock(long serverMilliseconds) =>
+        (_serverReading, _serverReadAt) = (serverMilliseconds, Clock.UnixMilliseconds);
 
     private async Task SendMatchMessages(string matchId)
     {

@@ -37,11 +37,12 @@ public sealed class OnlineJourney : Journey
         player.FlyToIsland(inFlight: () => player.Picture("departure"));
         Assert.NotNull(Storage.Read(ProfileSlots.PortraitFile(0)));
         player.PictureInEveryShape("matches");
+        var ducks = DucksOnThePond.Watch();
         var id = player.EnterMatch("Create match");
         player.ConfirmName("Panda", () => player.PictureInEveryShape("names"));
         player.Tell("match", id);
 
-        MeetTheFriend(player);
+        MeetTheFriend(player, ducks);
         TakePresent(player);
         RideTrain(player);
         Drive(player);
@@ -66,6 +67,7 @@ public sealed class OnlineJourney : Journey
         player.Type(Player.The<TextField>(), "1");
         player.Click("Join");
         player.Await(() => Player.Shows("Match full or invalid"), "the refusal");
+        var ducks = DucksOnThePond.Watch();
         player.JoinMatch(player.Hear("match"));
         player.ConfirmName("Dino", () => Assert.False(Player.Shown("Panda")!.IsUsable));
 
@@ -74,6 +76,7 @@ public sealed class OnlineJourney : Journey
         player.Click("Emotes");
         player.Click("Emote dance");
         player.Meet("dancing");
+        ducks.CompareWithFriend(player);
         player.Click("Emojis");
         player.Click("Emoji heart");
         player.Await(() => host.emojiImage.Sprite?.Name == "🌟", "the host's emoji");
@@ -109,9 +112,10 @@ public sealed class OnlineJourney : Journey
         LoseServer(player, () => player.Meet("second visit"));
     }
 
-    private static void MeetTheFriend(Player player)
+    private static void MeetTheFriend(Player player, DucksOnThePond ducks)
     {
         player.Meet("dancing");
+        ducks.CompareWithFriend(player);
         var friend = player.AwaitFriend("Dino");
         player.Await(
             () => friend.playerAnimator!.IsIn("Emote dance") && friend.Node.Position.X > 1, "the friend to walk and dance");
@@ -136,6 +140,9 @@ public sealed class OnlineJourney : Journey
         player.WalkTo(IslandMap.UsualPresents[0]);
         player.Await(() => NetworkManagerSubscriber.Instance!.selfMetaData.TeamScore == 1, "the present's point");
         player.Tell("present");
+        player.LookTowards(IslandMap.Pond);
+        player.Wait(2);
+        player.Picture("pond");
         player.WalkTo(IslandMap.Runs.Position, within: 6);
         player.Picture("portals");
     }

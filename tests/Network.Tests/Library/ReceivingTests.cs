@@ -114,10 +114,8 @@ public sealed class ReceivingTests : IDisposable
     }
 
     [Fact]
-    public void AMatchRecordKeepsItsReadableMembersAndPhasesTheScenery()
+    public void AMatchRecordKeepsItsReadableMembers()
     {
-        var clip = new AnimationClip("Turn", 4);
-        online.World.Attach(new NetworkAnimationServerSync { _animation = new ClipPlayer(clip) });
         var json = """
             {"id":5,"match_start_time":1800000001500,"tick_count":"x","presences":[1,{"user_id":"u","meta_data":null}]}
             """;
@@ -126,7 +124,6 @@ public sealed class ReceivingTests : IDisposable
 
         Assert.Equal(("", 1_800_000_001_500), (ann.MatchInfo!.Id, ann.MatchStartTimeInMilliseconds));
         Assert.Empty(ann.MatchInfo.Presences.Single(player => player.UserId == "u").MetaData);
-        Assert.Equal(1.5f, clip.Time);
     }
 
     private sealed class FaultyPart : NetworkBehaviour

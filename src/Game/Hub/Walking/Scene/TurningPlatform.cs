@@ -8,15 +8,19 @@ public sealed class TurningPlatform : Model
     private const float Height = 0.28f;
     private const float PoleHeight = 2.9f;
 
+    /// <param name="degreesPerSecond">Above 0; it turns to the right.</param>
     public TurningPlatform(float radius = 3, float degreesPerSecond = 32) : base(null, "Turning platform")
     {
         Mesh = MeshBuilder.Build(b => Draw(b, radius));
         FarMesh = MeshBuilder.Build(b => Draw(b, radius), MeshBuilder.FarDetail);
-        Attach(new Spin(yaw: degreesPerSecond));
+        Turning = Attach(new ClipPlayer(new AnimationClip("Turning", 360 / degreesPerSecond, t => LocalEuler = new(0, 360 * t, 0))));
         Add(Solid.Drum(Vector3.Zero, radius, Height, GroundTags.TurningCircle));
         Add(Solid.Post(Vector3.Zero, 0.25f, PoleHeight));
         Add(new BlobShadow(radius * 1.25f) { FindsGround = false });
     }
+
+    /// <summary>One turn is one loop, which sets the yaw outright: a platform stands as its loop says.</summary>
+    public ClipPlayer Turning { get; }
 
     private static void Draw(MeshBuilder b, float radius)
     {

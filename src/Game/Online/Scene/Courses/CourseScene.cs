@@ -1,3 +1,4 @@
+using Quillmoor.NakamaNetworkManager.Components;
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Art.Sound;
@@ -104,7 +105,9 @@ public sealed class CourseScene
                 Land.Add(stone, new Trampoline(color, force: 17, radius: stone.Radius));
                 break;
             case StoneKind.Turning:
-                Land.Add(stone, new TurningPlatform(stone.Radius));
+                // A friend standing on it is carried round alike on every screen.
+                var platform = Land.Add(stone, new TurningPlatform(stone.Radius));
+                platform.Attach(new NetworkAnimationServerSync { _animation = platform.Turning });
                 break;
             case StoneKind.Runway:
                 var length = Vector3.Distance(stone.Position, next.Position) - stone.Radius - next.Radius + 1.6f;

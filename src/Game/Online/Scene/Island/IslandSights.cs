@@ -1,4 +1,6 @@
+using Quillmoor.NakamaNetworkManager.Components;
 using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Walking.Scene;
@@ -8,6 +10,13 @@ namespace ZelboPark.Game.Online.Scene.Island;
 /// <summary>What the island is known by: the castle with its pond, the windmill, the boats and the balloons.</summary>
 public static class IslandSights
 {
+    private const float PondRoundSeconds = 24;
+    private const float PondBobSeconds = 1.6f;
+    private const float PondBob = 0.04f;
+
+    // Seen from the plaza, across the water, they need less than the scenery round them.
+    private const float PondDetail = 0.6f;
+
     public static void Build(ParkSite land)
     {
         AddPlazaFurniture(land);
@@ -54,9 +63,16 @@ public static class IslandSights
             land.Place(
                 pond, i % 2 == 0 ? Plants.Reeds : Plants.Rock, Vector3.FromYaw(40 * i + 12) * (Radius + 0.5f), 70 * i, 1.3f);
 
-        var ducks = MeshBuilder.Model(b => Several(b, Water.Duck, count: 3, distance: 3.5f, height: 0.07f), "Ducks");
-        ducks.Attach(new Spin(yaw: 14));
-        land.Add(pond, ducks);
+        // Two swan boats, and three ducks nearer the rim, go round the pond together; everyone sees them at the same place.
+        var boats = land.Add(pond, MeshBuilder.Model(b =>
+        {
+            Several(b, SwanBoat, count: 2, distance: 2.7f, height: 0.05f);
+            Several(b, Water.Duck, count: 3, distance: 5, height: 0.07f);
+        }, "Pond boats", detail: PondDetail));
+        var swim = boats.Attach(new ClipPlayer(
+            new AnimationClip("Paddling", PondRoundSeconds, t => boats.LocalEuler = new Vector3(0, 360 * t, 0)),
+            new AnimationClip("Bobbing", PondBobSeconds, t => boats.LocalPosition = pond.Position.WithY(PondBob * Poses.Sine(t)))));
+        boats.Attach(new NetworkAnimationServerSync { _animation = swim });
         land.Reserve(pond.Position, Radius + 1);
     }
 
@@ -105,6 +121,26 @@ public static class IslandSights
         b.Superellipsoid(Vector3.Up, new(1.4f, 1.4f, 3.6f), 0.8f, Palette.Coral, toLatitude: 10);
         using (b.At(new(0, 1.5f, 0), yaw: 90))
             b.Extrude(Vector3.Zero, Outline.Gable(5, 6), 0.15f, Palette.White);
+    }
+
+    // A pedal boat for two, shaped like a swan; its bow is +Z.
+    private static void SwanBoat(MeshBuilder b)
+    {
+        b.Superellipsoid(new(0, 0.3f, 0), new(0.8f, 0.5f, 1.3f), 0.6f, Paint.Gradient(Palette.Stone, Palette.White));
+        foreach (var _ in b.Mirrored())
+            b.Ellipsoid(new(0.7f, 0.62f, -0.15f), new(0.2f, 0.28f, 0.85f), Palette.Cream);
+        b.RoundedBox(new(0, 0.82f, -0.2f), new(1.05f, 0.16f, 0.55f), 0.07f, Palette.Coral);
+        b.RoundedBox(new(0, 1.1f, -0.5f), new(1.05f, 0.5f, 0.14f), 0.07f, Palette.Coral);
+        b.Rod(new(0, 0.55f, -1.1f), new(0, 1.25f, -1.5f), 0.26f, Palette.White, endRadius: 0);
+
+        var neck = new Spline([new(0, 0.6f, 0.95f), new(0, 1.2f, 1.3f), new(0, 1.7f, 1.05f), new(0, 2, 1.2f)]);
+        b.Tube(neck.Points(8), 0.17f, Palette.White, endRadius: 0.13f);
+        b.Ball(new(0, 2.05f, 1.3f), 0.24f, Palette.White);
+        b.Rod(new(0, 2.02f, 1.48f), new(0, 1.98f, 1.78f), 0.085f, Palette.Orange, endRadius: 0);
+        if (b.IsFar)
+            return;
+        foreach (var _ in b.Mirrored())
+            b.Ball(new(0.16f, 2.12f, 1.4f), 0.045f, Palette.Ink);
     }
 
     private static void HotAirBalloon(MeshBuilder b)
