@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Online.Courses;
 using ZelboPark.Game.Online.Scores;
 using ZelboPark.Game.Online.Teams;

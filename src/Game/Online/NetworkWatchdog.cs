@@ -1,5 +1,3 @@
-using Quillmoor.NakamaNetworkManager.Data;
-
 namespace ZelboPark.Game.Online;
 
 /// <summary>Shows the reconnect button while the server's clock has stood still for too long.</summary>

@@ -1,5 +1,3 @@
-using ZelboPark.Game.Art.Widgets;
-
 namespace ZelboPark.Game.Online;
 
 /// <summary>The screen objects that all online scenes share.</summary>

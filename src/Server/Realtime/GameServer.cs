@@ -2,7 +2,6 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using ZelboPark.Server.Realtime.Accounts;
 using ZelboPark.Server.Realtime.Matches;
-using ZelboPark.Server.Realtime.Scripting;
 using ZelboPark.Server.Realtime.Sockets;
 using ZelboPark.Server.Realtime.Tournaments;
 

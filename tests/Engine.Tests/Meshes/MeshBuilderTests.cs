@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace ZelboPark.Engine.Tests.Meshes;
 
 public class MeshBuilderTests

@@ -1,6 +1,5 @@
 using Strider;
 using ZelboPark.Game.Hub.Scene;
-using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Tests.Hub;
 

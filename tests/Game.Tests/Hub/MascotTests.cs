@@ -3,7 +3,6 @@ using ZelboPark.Game.Hub.Hud;
 using ZelboPark.Game.Hub.Mascot;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Walking;
-using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Tests.Hub;
 

@@ -1,5 +1,4 @@
 using Skidwell;
-using ZelboPark.Game.Art;
 using ZelboPark.Game.Kart.Race;
 using ZelboPark.Game.Kart.Scene;
 

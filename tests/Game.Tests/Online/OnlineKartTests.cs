@@ -1,4 +1,3 @@
-using Quillmoor.NakamaNetworkManager.Components;
 using Skidwell;
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Sound;

@@ -1,7 +1,6 @@
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Hoops;
 using ZelboPark.Game.Hub.Scene;
-using ZelboPark.Game.Profile;
 using static ZelboPark.Journeys.Player;
 
 namespace ZelboPark.Journeys.Hub;

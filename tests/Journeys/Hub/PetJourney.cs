@@ -1,6 +1,5 @@
 using ZelboPark.Game.Hub.Pets;
 using ZelboPark.Game.Hub.Scene;
-using ZelboPark.Game.Profile;
 using static ZelboPark.Journeys.Player;
 
 namespace ZelboPark.Journeys.Hub;

@@ -1,7 +1,6 @@
 using Quillmoor.NakamaNetworkManager;
 using Quillmoor.NakamaNetworkManager.Components;
 using Quillmoor.NakamaNetworkManager.Data;
-using Quillmoor.NakamaNetworkManager.ServerSelector;
 
 namespace ZelboPark.Network.Tests.Rig;
 

@@ -6,8 +6,8 @@ namespace ZelboPark.Game.Art.Characters;
 /// <summary>A child: the one model of the avatar, the mannequin, the portrait, the crowd and other players.</summary>
 public sealed class Child : Figure
 {
-    [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
     /// <param name="unseen">Joints that the child's place always covers, which are left out of its meshes.</param>
+    [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
     public Child(Outfit? outfit = null, Detail detail = Detail.Normal, string name = "Child", IReadOnlySet<Joint>? unseen = null)
         : base(Physique.Child, name)
     {

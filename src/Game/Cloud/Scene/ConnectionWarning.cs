@@ -1,4 +1,3 @@
-using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Widgets;
 
 namespace ZelboPark.Game.Cloud.Scene;

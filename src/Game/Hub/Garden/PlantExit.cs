@@ -1,5 +1,3 @@
-using ZelboPark.Game.Profile;
-
 namespace ZelboPark.Game.Hub.Garden;
 
 /// <summary>A way out of the greenhouse that pays nothing.</summary>

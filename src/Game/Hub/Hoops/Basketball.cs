@@ -3,7 +3,6 @@ using ZelboPark.Game.Cloud;
 using ZelboPark.Game.Hub.Greeting;
 using ZelboPark.Game.Hub.Hud;
 using ZelboPark.Game.Hub.Levels;
-using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Hub.Hoops;
 

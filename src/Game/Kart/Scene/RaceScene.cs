@@ -1,5 +1,4 @@
 using Skidwell;
-using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Art.Widgets;
@@ -7,7 +6,6 @@ using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Shop;
 using ZelboPark.Game.Hub.Sound.Scene;
 using ZelboPark.Game.Kart.Race;
-using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Kart.Scene;
 

@@ -1,7 +1,6 @@
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Art.Props;
-using ZelboPark.Game.Art.Widgets;
 
 namespace ZelboPark.Game.Kart.Scene;
 

@@ -1,4 +1,3 @@
-using ZelboPark.Game.Hub.Walking;
 using ZelboPark.Game.Online.Places;
 
 namespace ZelboPark.Game.Online.Avatars;

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Quillmoor.NakamaNetworkManager;
 using Quillmoor.NakamaNetworkTestProject;
 using ZelboPark.Game.Art.Language;

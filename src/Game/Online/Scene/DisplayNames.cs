@@ -1,5 +1,3 @@
-using ZelboPark.Game.Art.Widgets;
-
 namespace ZelboPark.Game.Online.Scene;
 
 /// <summary>The only names that a child can carry online, each with a picture for those who do not read yet.</summary>

@@ -5,7 +5,6 @@ using ZelboPark.Game.Cloud.Scene;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Online.Entry;
 using ZelboPark.Game.Online.Presents;
-using ZelboPark.Game.Profile.Start.Scene;
 
 namespace ZelboPark.Game.Online.Scene;
 

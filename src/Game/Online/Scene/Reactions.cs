@@ -1,5 +1,4 @@
 using ZelboPark.Game.Art.Sound;
-using ZelboPark.Game.Art.Widgets;
 
 namespace ZelboPark.Game.Online.Scene;
 

@@ -1,4 +1,3 @@
-using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Online.Scores;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using Nakama;
 using Quillmoor.NakamaNetworkManager;
-using ZelboPark.Game.Online.Teams;
 
 namespace ZelboPark.Game.Online.Scores;
 

@@ -1,5 +1,4 @@
 using Quillmoor.NakamaNetworkManager;
-using ZelboPark.Game.Hub.Walking.Scene;
 using ZelboPark.Game.Online.Scores;
 
 namespace ZelboPark.Game.Online.Teams;

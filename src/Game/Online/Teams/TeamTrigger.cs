@@ -1,5 +1,3 @@
-using ZelboPark.Game.Hub.Walking.Scene;
-
 namespace ZelboPark.Game.Online.Teams;
 
 /// <summary>Seats the child who walks into it in a team.</summary>

@@ -1,5 +1,3 @@
-using ZelboPark.Game.Hub.Walking.Scene;
-
 namespace ZelboPark.Game.Online.Teams;
 
 /// <summary>Seats the child who drives into it, and offers a change of team.</summary>

@@ -1,5 +1,4 @@
 using ZelboPark.Game.Art.Characters;
-using ZelboPark.Game.Art.Wardrobe;
 
 namespace ZelboPark.Game.Tests.Art.Characters;
 

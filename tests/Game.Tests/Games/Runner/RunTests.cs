@@ -1,6 +1,4 @@
-using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Games.Runner;
-using ZelboPark.Game.Games.Runner.Scene;
 using ZelboPark.Game.Hub;
 
 namespace ZelboPark.Game.Tests.Games.Runner;

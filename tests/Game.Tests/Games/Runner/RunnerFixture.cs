@@ -1,4 +1,3 @@
-using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Games.Runner;
 using ZelboPark.Game.Games.Runner.Scene;
 using ZelboPark.Game.Profile;

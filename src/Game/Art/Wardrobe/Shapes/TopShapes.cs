@@ -1,7 +1,6 @@
 using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Art.Characters.Sculpting;
 using static ZelboPark.Game.Art.Palette;
-using static ZelboPark.Game.Art.Wardrobe.Dyes;
 
 namespace ZelboPark.Game.Art.Wardrobe.Shapes;
 

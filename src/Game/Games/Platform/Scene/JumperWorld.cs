@@ -1,7 +1,6 @@
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Effects;
 using ZelboPark.Game.Art.Props;
-using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Games.Platform.Pieces;
 
 namespace ZelboPark.Game.Games.Platform.Scene;

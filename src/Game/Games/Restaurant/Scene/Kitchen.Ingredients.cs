@@ -1,4 +1,3 @@
-using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Effects;
 using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Widgets;

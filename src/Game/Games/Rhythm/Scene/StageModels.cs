@@ -1,5 +1,4 @@
 using ZelboPark.Game.Art;
-using ZelboPark.Game.Art.Props;
 
 namespace ZelboPark.Game.Games.Rhythm.Scene;
 

@@ -3,7 +3,6 @@ using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Wardrobe;
 using ZelboPark.Game.Art.Widgets;
-using ZelboPark.Game.Hub.Shop;
 using ZelboPark.Game.Hub.Sound;
 
 namespace ZelboPark.Game.Hub.Greeting.Scene;

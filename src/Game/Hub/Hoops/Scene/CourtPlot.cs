@@ -1,12 +1,9 @@
 using ZelboPark.Game.Art;
-using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Art.Effects;
 using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub.Cameras;
-using ZelboPark.Game.Hub.Hud.Scene;
 using ZelboPark.Game.Hub.Scene;
-using ZelboPark.Game.Hub.Shop;
 using ZelboPark.Game.Hub.Sound.Scene;
 using ZelboPark.Game.Hub.Walking.Scene;
 using static ZelboPark.Game.Hub.Hoops.Scene.CourtModels;

@@ -1,5 +1,4 @@
 using ZelboPark.Game.Art;
-using ZelboPark.Game.Art.Props;
 using static ZelboPark.Game.Art.Palette;
 
 namespace ZelboPark.Game.Hub.House.Scene;

@@ -1,4 +1,3 @@
-using ZelboPark.Game.Art;
 using static ZelboPark.Game.Art.Palette;
 
 namespace ZelboPark.Game.Hub.House.Scene;

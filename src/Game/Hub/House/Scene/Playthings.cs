@@ -1,7 +1,6 @@
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Art.Effects;
-using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Wardrobe;
 using ZelboPark.Game.Art.Widgets;

@@ -1,4 +1,3 @@
-using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Art.Characters.Sculpting;
 using ZelboPark.Game.Art.Effects;

@@ -1,5 +1,4 @@
 using ZelboPark.Game.Art;
-using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Hub.Scene;
 
 namespace ZelboPark.Game.Online.Scene.Island;

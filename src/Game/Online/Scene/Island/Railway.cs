@@ -1,7 +1,6 @@
 using Quillmoor.NakamaNetworkManager.Components;
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Effects;
-using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Walking;
