@@ -5,11 +5,14 @@ namespace ZelboPark.Engine;
 
 /// <summary>
 /// A picture in memory: premultiplied RGBA with the top row first. In texture coordinates (0, 0) is its bottom-left corner.
-/// The renderer uploads it when it is drawn and lets go of it when it no longer is, so there is nothing to dispose.
+/// The renderer uploads it when it is drawn and lets go of it when it no longer is, so there is nothing to dispose:
+/// the canvas that paints it goes with it.
 /// </summary>
 public sealed class Texture(int width, int height)
 {
     private byte[]? pixels;
+    private SKSurface? surface;
+    private SKCanvas? canvas;
 
     public int Width { get; } = Math.Max(width, 1);
 
@@ -17,7 +20,8 @@ public sealed class Texture(int width, int height)
 
     public Vector2 Size => new(Width, Height);
 
-    public byte[] Pixels => pixels ??= new byte[Width * Height * 4];
+    // Pinned from the start, so that a canvas can be kept on them between paintings.
+    public byte[] Pixels => pixels ??= GC.AllocateArray<byte>(Width * Height * 4, pinned: true);
 
     /// <summary>What its pixels take in memory; nothing until they are first touched.</summary>
     public long HeldBytes => pixels?.LongLength ?? 0;
@@ -50,18 +54,20 @@ public sealed class Texture(int width, int height)
         return codec.GetPixels(texture.Info, texture.Pixels) == SKCodecResult.Success ? texture : null;
     }
 
-    /// <summary>Draws over what the texture holds.</summary>
+    /// <summary>Draws over what the texture holds. Each painting starts with a canvas as new: what the last one
+    /// transformed or clipped is undone.</summary>
     public void Paint(Action<SKCanvas> paint)
     {
-        var pin = GCHandle.Alloc(Pixels, GCHandleType.Pinned);
+        // Made once and kept, since a texture painted every frame would otherwise make a surface every frame.
+        canvas ??= (surface = SKSurface.Create(Info, Marshal.UnsafeAddrOfPinnedArrayElement(Pixels, 0))).Canvas;
+        var saved = canvas.Save();
         try
         {
-            using var surface = SKSurface.Create(Info, pin.AddrOfPinnedObject());
-            paint(surface.Canvas);
+            paint(canvas);
         }
         finally
         {
-            pin.Free();
+            canvas.RestoreToCount(saved);
             MarkChanged();
         }
     }

@@ -15,6 +15,9 @@ public sealed class Line(Color color, float width) : Mark
 
     private static readonly BezierPath Bezier = new();
 
+    // Used again by every stroke, as one grows by a point most frames.
+    private static readonly SKPathBuilder Builder = new();
+
     private readonly List<Vector2> points = [];
     private readonly List<PaintLine> drips = [];
     private float previousTime = Time.Now;
@@ -83,12 +86,12 @@ public sealed class Line(Color color, float width) : Mark
         if (vertices.Count == 0)
             return;
 
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(vertices[0].X, vertices[0].Y);
+        Builder.Reset();
+        Builder.MoveTo(vertices[0].X, vertices[0].Y);
         for (var i = 1; i < vertices.Count; i++)
-            builder.LineTo(vertices[i].X, vertices[i].Y);
+            Builder.LineTo(vertices[i].X, vertices[i].Y);
         path?.Dispose();
-        path = builder.Detach();
+        path = Builder.Detach();
 
         for (var i = Math.Max(points.Count - ReshapedPoints, 0); i < points.Count; i++)
             Cover(points[i], width / 2 + Smoothing * Vector2.Distance(points[i], points[Math.Max(i - 1, 0)]));

@@ -14,6 +14,7 @@ public sealed class PageView
 
     private readonly List<(int Order, int Index)> layers = [];
     private readonly Action<SKCanvas> paintStale;
+    private readonly SKPaint paint = new();
     private DrawingContents? page;
     private SKRect stale;
 
@@ -53,7 +54,8 @@ public sealed class PageView
         canvas.Scale(PixelsPerUnit, -PixelsPerUnit);
         canvas.ClipRect(stale);
         canvas.Clear(SKColors.White);
-        using var paint = new SKPaint { IsAntialias = true };
+        paint.Reset();
+        paint.IsAntialias = true;
         foreach (var (_, index) in layers)
             marks[index].Draw(canvas, paint);
 
