@@ -66,4 +66,26 @@ public sealed class PageTests
         Dab(Palette.Sun);
         Assert.Equal((2, false), (page.Marks.Count - page.Shape.Parts.Count, page.History.CanRedo));
     }
+
+    [Fact]
+    public void PaintingWhatChangedAgainAllocatesNothing()
+    {
+        var view = new PageView();
+        var line = new Vestrel.Chromadraw.Logic.Line(Palette.Coral, 0.5f);
+        page.Add(line);
+        line.AddPoint(new(-2, 0));
+        line.AddPoint(new(2, 1));
+        view.Show(page, seconds: 0.1f);
+
+        var least = long.MaxValue;
+        for (var run = 0; run < 3; run++)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            (line.Stale, page.Shape.Parts[0].Stale) = (line.Bounds, page.Shape.Parts[0].Bounds);
+            view.Show(page, seconds: 0.1f);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        Assert.Equal(0, least);
+    }
 }

@@ -1,0 +1,38 @@
+using SkiaSharp;
+
+namespace ZelboPark.Engine.Tests.Drawing;
+
+public sealed class TextureTests
+{
+    [Fact]
+    public void EachPaintingStartsUnmovedAndUnclippedWhateverTheLastDid()
+    {
+        var texture = new Texture(8, 8);
+        texture.Paint(canvas =>
+        {
+            canvas.Translate(4, 4);
+            canvas.ClipRect(new SKRect(0, 0, 2, 2));
+            canvas.Save();
+            canvas.Clear(SKColors.Red);
+        });
+
+        texture.Paint(canvas => canvas.DrawRect(new SKRect(0, 0, 2, 2), new SKPaint { Color = SKColors.Blue }));
+
+        // Counted from the bottom-left: the top-left corner is blue, and the red square stays where it was painted.
+        Assert.True(texture.PixelAt(0, 7) is { B: 1, R: 0 });
+        Assert.True(texture.PixelAt(4, 2) is { R: 1, B: 0 });
+        Assert.True(texture.PixelAt(7, 0) is { A: 0 });
+    }
+
+    [Fact]
+    public void PaintingAgainAllocatesNothing()
+    {
+        var texture = new Texture(64, 64);
+        using var paint = new SKPaint { Color = SKColors.Green };
+        Action<SKCanvas> dot = canvas => canvas.DrawCircle(32, 32, 10, paint);
+        texture.Paint(dot);
+
+        Assert.Equal(0, Allocation.Of(() => texture.Paint(dot)));
+        Assert.True(texture.PixelAt(32, 32) is { G: > 0.4f, A: 1 });
+    }
+}
