@@ -48,7 +48,11 @@ public sealed class Renderer : IRenderer
         target.CopyTo(picture);
     }
 
-    public void DropAll() => painter.DropUnusedSince(int.MaxValue);
+    public void DropAll()
+    {
+        painter.DropUnusedSince(int.MaxValue);
+        SystemHeap.GiveBack();
+    }
 
     /// <summary>Draws the frame on a surface; null is the window.</summary>
     internal void DrawFrame(RenderTarget? screen)

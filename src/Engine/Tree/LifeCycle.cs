@@ -74,6 +74,12 @@ internal static class LifeCycle
                 Doomed[i].Entity.DestroyNow();
         }
 
+        LetGoOfStopped();
+    }
+
+    /// <summary>Forgets what was destroyed or stopped, so that a scene just unloaded can be collected before the next frame.</summary>
+    public static void LetGoOfStopped()
+    {
         Doomed.RemoveAll(static doomed => doomed.Entity.IsDestroyed);
         Running.RemoveAll(static component => !(component.IsScheduled = component.IsRunning));
     }

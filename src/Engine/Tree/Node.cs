@@ -185,6 +185,18 @@ public partial class Node(string name = "") : Entity
         MarkDestroyed();
     }
 
+    /// <summary>Lets go of the children and components of a destroyed subtree, once all of it has been told.</summary>
+    internal void Disown()
+    {
+        if (!IsDestroyed)
+            return;
+
+        foreach (var child in children)
+            child.Disown();
+        children.Clear();
+        components.Clear();
+    }
+
     /// <summary>Brings <see cref="IsActive"/> up to date through the subtree and lists the components to be told.</summary>
     internal void SpreadActivity(List<Component> affected)
     {

@@ -36,6 +36,7 @@ public sealed class Scene
     /// <summary>Disables everything before destroying anything, so that no component meets a half-dead neighbour.</summary>
     internal void Unload()
     {
+        List<Node> gone = [];
         while (RootList.Count > 0)
         {
             var roots = RootList.ToArray();
@@ -44,7 +45,12 @@ public sealed class Scene
             foreach (var root in roots)
                 root.Finish();
             RootList.RemoveAll(root => root.IsDestroyed);
+            gone.AddRange(roots);
         }
+
+        // A static or a lasting object that still points at something of this scene would otherwise keep all of it.
+        foreach (var root in gone)
+            root.Disown();
 
         IsRunning = false;
     }

@@ -57,6 +57,10 @@ public static class Scenes
         former.Unload();
         Active = scene;
 
+        // Lists that are swept at the end of a frame would still hold the old scene's components and colliders.
+        LifeCycle.LetGoOfStopped();
+        Simulation.ForgetStopped();
+
         // Nobody sees this pause, and the new scene then reuses the old one's memory instead of adding to it. The renderer's
         // copies would keep the old meshes and textures alive, and the glyphs of every scene so far would fill a page each few
         // scenes; what the new scene shares is uploaded or drawn again. Pictograms and baked scenery kept for later scenes

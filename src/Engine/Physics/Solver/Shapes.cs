@@ -20,6 +20,9 @@ internal static class Shapes
         return Found;
     }
 
+    /// <summary>Lets go of the last search's shapes, which may belong to bodies that are gone.</summary>
+    public static void Forget() => Found.Clear();
+
     public static List<IDynamicTreeProxy> Along(Ray ray, float distance, float radius)
     {
         if (radius > 0 || distance <= ShortRay)

@@ -69,6 +69,13 @@ internal static class Simulation
         OutdatedColliders.Clear();
     }
 
+    /// <summary>Forgets the colliders that stopped before they were caught up: they have nothing left to tell the solver.</summary>
+    public static void ForgetStopped()
+    {
+        OutdatedColliders.RemoveAll(static collider => !collider.IsRunning);
+        Shapes.Forget();
+    }
+
     public static void ShowActualPoses()
     {
         foreach (var body in Bodies)

@@ -11,7 +11,12 @@ public static class Skins
     private const float ShadowRoom = 12;
     private const int MostKept = 300;
 
-    private static readonly Dictionary<(uint Color, int Radius, Style Style), Sprite> Kept = [];
+    // What a scene that is just starting keeps of the ones before: the park's and a game's plates, about 6 MB of pixels.
+    internal const int KeptAcrossScenes = 120;
+
+    private static readonly Dictionary<(uint Color, int Radius, Style Style), (Sprite Sprite, long Asked)> Kept = [];
+    private static Scene? lastScene;
+    private static long asked;
 
     private enum Style
     {
@@ -46,12 +51,32 @@ public static class Skins
 
     private static Sprite Get(Color color, float radius, Style style)
     {
+        if (Scenes.Active != lastScene)
+        {
+            lastScene = Scenes.Active;
+            KeepMostRecent(KeptAcrossScenes);
+        }
+
         var key = (color.Packed, Radius: Math.Max((int)radius, 2), style);
-        if (Kept.TryGetValue(key, out var sprite))
-            return sprite;
-        if (Kept.Count >= MostKept)
-            Kept.Clear();
-        return Kept[key] = Make(color, key.Radius, style);
+        if (!Kept.TryGetValue(key, out var kept))
+        {
+            if (Kept.Count >= MostKept)
+                KeepMostRecent(KeptAcrossScenes);
+            kept.Sprite = Make(color, key.Radius, style);
+        }
+
+        Kept[key] = (kept.Sprite, ++asked);
+        return kept.Sprite;
+    }
+
+    // The rest go with the next collection; whatever still shows them keeps its own.
+    private static void KeepMostRecent(int count)
+    {
+        if (Kept.Count <= count)
+            return;
+
+        var oldest = Kept.OrderByDescending(static pair => pair.Value.Asked).Skip(count).Select(static pair => pair.Key).ToList();
+        oldest.ForEach(key => Kept.Remove(key));
     }
 
     // Apart from Get, which plates call every frame: the lambda's closure is allocated on entry.

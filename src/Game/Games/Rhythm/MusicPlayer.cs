@@ -103,7 +103,14 @@ public sealed class MusicPlayer : Component
 
     protected override void OnUpdate() => centerImage?.Turn(0, 0, DiscDegreesPerSecond * Time.Delta);
 
-    protected override void OnDestroy() => musicScroll.OnSelectedImageChanged -= OnSelectedImageChanged;
+    protected override void OnDestroy()
+    {
+        musicScroll.OnSelectedImageChanged -= OnSelectedImageChanged;
+
+        // The songs it holds go with the stage.
+        if (Instance == this)
+            Instance = null!;
+    }
 
     private void SetChart(int song, string logPrefix)
     {

@@ -72,6 +72,13 @@ public sealed class HouseManager : Component
         ReadData();
     }
 
+    // The rooms it holds go with the house.
+    protected override void OnDestroy()
+    {
+        if (instance == this)
+            instance = null!;
+    }
+
     private static int? Number(string field) => int.TryParse(field, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     private IEnumerable<(int Room, int Index, HouseObject Item)> Objects() =>
