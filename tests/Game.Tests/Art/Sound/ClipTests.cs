@@ -1,10 +1,13 @@
+using System.Collections;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using ZelboPark.Game.Art.Sound;
 
 namespace ZelboPark.Game.Tests.Art.Sound;
 
 /// <summary>
-/// Listens to every clip that the game keeps in a static field. With ZELBO_WAV set to a folder, it saves them there.
+/// Listens to every clip that the game keeps in a static field. With ZELBO_WAV set to a folder, it saves them there,
+/// each under the name of the field that holds it, with a table of their levels.
 /// </summary>
 public sealed class ClipTests
 {
@@ -15,36 +18,55 @@ public sealed class ClipTests
     {
         var clips = AllClips();
 
-        Assert.Contains(Tunes.Start, clips);
-        Assert.Empty(clips.AsParallel().SelectMany(clip => Faults(clip).Select(fault => $"{clip} {fault}")).ToList());
+        Assert.Contains(Tunes.Start, clips.Select(kept => kept.Clip));
+        Assert.Equal(clips.Count, clips.Select(kept => kept.Field).Distinct().Count());
+        var heard = clips.AsParallel().Select(kept => Listen(kept.Field, kept.Clip)).ToList();
+        if (Environment.GetEnvironmentVariable("ZELBO_WAV") is { } folder)
+            WavFile.SaveLevels(Path.Combine(folder, "levels.tsv"), heard.Select(take => take.Levels));
+
+        Assert.Empty(heard.SelectMany(take => take.Faults.Select(fault => $"{take.Levels.Clip} {fault}")));
     }
 
-    private static List<Clip> AllClips() =>
+    /// <summary>Each clip once, under the first field found to hold it, as "Type.Field" or "Type.Field[index]".</summary>
+    internal static List<(string Field, Clip Clip)> AllClips() =>
     [
         .. typeof(Sounds).Assembly.GetTypes()
             .Where(type => !type.ContainsGenericParameters)
             .SelectMany(type => type.GetFields(Statics))
             .Where(field => HoldsClips(field.FieldType))
-            .SelectMany(field => field.GetValue(null) switch
-            {
-                Clip clip => [clip],
-                Score score => [score.Clip],
-                IEnumerable<Clip> clips => clips,
-                IEnumerable<Score> scores => scores.Select(score => score.Clip),
-                _ => [],
-            })
-            .Distinct(),
+            .SelectMany(field => ClipsIn(field.GetValue(null), $"{field.DeclaringType!.Name}.{field.Name}"))
+            .DistinctBy(kept => kept.Clip),
     ];
 
-    private static bool HoldsClips(Type type) =>
-        new[] { typeof(Clip), typeof(Score), typeof(IEnumerable<Clip>), typeof(IEnumerable<Score>) }.Any(type.IsAssignableTo);
+    private static IEnumerable<(string Field, Clip Clip)> ClipsIn(object? value, string field) => value switch
+    {
+        Clip clip => [(field, clip)],
+        Score score => [(field, score.Clip)],
+        IEnumerable items => items.Cast<object?>().SelectMany((item, i) => ClipsIn(item, $"{field}[{i}]")),
+        ITuple tuple => Enumerable.Range(0, tuple.Length).SelectMany(i => ClipsIn(tuple[i], field)),
+        _ => [],
+    };
 
-    private static IEnumerable<string> Faults(Clip clip)
+    private static bool HoldsClips(Type type) =>
+        type == typeof(Clip) || type == typeof(Score) || (ItemOf(type) is { } item && (HoldsClips(item) || TupleHoldsClips(item)));
+
+    private static Type? ItemOf(Type type) =>
+        type.IsArray ? type.GetElementType() : type.GetInterfaces().FirstOrDefault(face =>
+            face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IEnumerable<>))?.GetGenericArguments()[0];
+
+    private static bool TupleHoldsClips(Type type) =>
+        type.IsAssignableTo(typeof(ITuple)) && type.GetGenericArguments().Any(HoldsClips);
+
+    private static (WavFile.Level Levels, List<string> Faults) Listen(string field, Clip clip)
     {
         var samples = clip.Render();
         if (Environment.GetEnvironmentVariable("ZELBO_WAV") is { } folder)
-            SaveWav(Path.Combine(Directory.CreateDirectory(folder).FullName, $"{clip.Name}.wav"), samples);
+            WavFile.Save(Path.Combine(Directory.CreateDirectory(folder).FullName, $"{field}.wav"), samples);
+        return (WavFile.Measure($"{field} ({clip.Name})", clip.Length, samples), [.. Faults(clip, samples)]);
+    }
 
+    private static IEnumerable<string> Faults(Clip clip, float[] samples)
+    {
         var peak = samples.Max(MathF.Abs);
         if (!samples.All(float.IsFinite) || peak > 1)
             yield return "clips";
@@ -59,24 +81,4 @@ public sealed class ClipTests
     private static float LargestStepNearSeam(float[] samples) =>
         Enumerable.Range(1, 60).Max(i =>
             MathF.Max(MathF.Abs(samples[i] - samples[i - 1]), MathF.Abs(samples[^i] - samples[^(i + 1)])));
-
-    private static void SaveWav(string path, float[] samples)
-    {
-        const short pcm = 1, channels = 1, bytesPerSample = 2;
-        using var file = new BinaryWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Write));
-        file.Write("RIFF"u8);
-        file.Write(36 + samples.Length * bytesPerSample);
-        file.Write("WAVEfmt "u8);
-        file.Write(16);
-        file.Write(pcm);
-        file.Write(channels);
-        file.Write(Clip.SampleRate);
-        file.Write(Clip.SampleRate * bytesPerSample);
-        file.Write(bytesPerSample);
-        file.Write((short)(bytesPerSample * 8));
-        file.Write("data"u8);
-        file.Write(samples.Length * bytesPerSample);
-        foreach (var sample in samples)
-            file.Write((short)(sample * short.MaxValue));
-    }
 }

@@ -10,7 +10,7 @@ namespace ZelboPark.Game.Hub.Piano.Scene;
 /// <summary>The walk-on piano beside the avenue, with the songbird that sets the quiz.</summary>
 public static class PianoPlot
 {
-    private static readonly Clip[] Notes = [.. "C5 D5 E5 F5 G5 A5 B5".Split(' ').Select(name => Instruments.Piano.Note(name))];
+    internal static readonly Clip[] Notes = [.. "C5 D5 E5 F5 G5 A5 B5".Split(' ').Select(name => Instruments.Piano.Note(name))];
     private static readonly MusicNote[][] Melodies = [[Do, Mi, Sol], [Sol, Fa, Mi], [Do, Re, Mi, Do], [La, Sol, Mi, Sol]];
 
     private static readonly Lazy<Mesh> LightMesh = new(() => MeshBuilder.Build(KeyLight));
