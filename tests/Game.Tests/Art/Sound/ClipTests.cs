@@ -13,6 +13,12 @@ public sealed class ClipTests
 {
     private const BindingFlags Statics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic;
 
+    /// <summary>Shorter sounds, such as a shaker, are all attack and decay; their ending is not heard apart.</summary>
+    private const float ShortestEnding = 0.15f;
+
+    /// <summary>-24 dB.</summary>
+    private const float EndingLevel = 0.063f;
+
     [Fact]
     public void NoClipIsSilentClipsOrClicks()
     {
@@ -76,6 +82,20 @@ public sealed class ClipTests
             yield return "clicks at an end";
         if (clip.IsSeamless && MathF.Abs(samples[0] - samples[^1]) > 0.001f + 1.5f * LargestStepNearSeam(samples))
             yield return "clicks at its seam";
+        if (!clip.IsSeamless && clip.Length >= ShortestEnding && EndsLoud(samples))
+            yield return "is cut off while it still sounds";
+    }
+
+    /// <summary>
+    /// Whether the stretch just before the closing fade is within 24 dB of the loudest stretch: the sound has not died away.
+    /// </summary>
+    private static bool EndsLoud(float[] samples)
+    {
+        var window = Clip.SamplesIn(0.02);
+        var fade = Math.Min(Clip.SamplesIn(0.03), samples.Length / 4);
+        var loudest = Enumerable.Range(0, (samples.Length - window) / (window / 2))
+            .Max(i => WavFile.Rms(samples.AsSpan(i * window / 2, window)));
+        return WavFile.Rms(samples.AsSpan(samples.Length - fade - window, window)) > loudest * EndingLevel;
     }
 
     private static float LargestStepNearSeam(float[] samples) =>
