@@ -5,7 +5,7 @@ namespace ZelboPark.Game.Art.Sound;
 /// </summary>
 public static class Synth
 {
-    /// <param name="peak">The finished sound's highest level. Music peaks near 0.4.</param>
+    /// <param name="peak">The finished sound's highest level. Music peaks near 0.3.</param>
     /// <param name="makesRoom">A reward or a voice, which the music dips under.</param>
     public static Clip Effect(string name, float seconds, Action<Take> record, float peak = 0.5f, bool makesRoom = false) =>
         Make(name, seconds, record, peak, loops: false, makesRoom);
