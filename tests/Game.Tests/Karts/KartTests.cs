@@ -44,6 +44,19 @@ public sealed class KartTests : IDisposable
     }
 
     [Fact]
+    public void A_bend_held_briefly_turns_the_kart_and_only_a_long_one_starts_a_drift()
+    {
+        var kart = OnGround(new Skidwell.Kart());
+        kart.SetAccel(1);
+        world.Play(2);
+        kart.SetSteer(1);
+        world.Play(0.6f);
+        Assert.False(kart.drifting);
+        world.Play(1.4f);
+        Assert.True(kart.drifting);
+    }
+
+    [Fact]
     public void Setting_up_the_sound_again_adds_no_second_engine()
     {
         var car = OnGround(new OnlineKart()).Node;
