@@ -87,6 +87,49 @@ public sealed class KartTests : IDisposable
     }
 
     [Fact]
+    public void A_ball_goes_through_the_kart_that_threw_it_just_after_the_throw()
+    {
+        var kart = OnGround(new Skidwell.Kart { active = false });
+        world.Play(1);
+        var ball = world.Add(new Node("Ball")
+        {
+            LocalPosition = kart.Node.Position + new Vector3(0, 0.7f, -3),
+            Components =
+            [
+                new Body { Frozen = Axes.Turn },
+                new BoxCollider { Size = new(1.2f, 1, 1) },
+                new SpawnedProjectileItem { gravityAdd = 0, homingAccuracy = 0, startSpeed = 12, inheritKartSpeed = false },
+            ],
+        }).Require<SpawnedProjectileItem>();
+        world.Step();
+        ball.Initialize(new(kart, Vector3.Zero, Vector3.Zero, Quaternion.Identity, Vector3.Forward, Vector3.Up));
+        world.Play(0.45f);
+
+        Assert.False(kart.spinningOut);
+        Assert.Equal(0, ball.bounces);
+        Assert.True(ball.Node.Position.Z > kart.Node.Position.Z + 1.5f, $"{ball.Node.Position} by {kart.Node.Position}");
+    }
+
+    [Theory]
+    [InlineData("ball", "Shell")]
+    [InlineData("BOOST", "Ball")]
+    [InlineData("Shell", "Shell")]
+    [InlineData("banana", null)]
+    public void An_item_is_found_by_its_own_name_before_another_items_object_name(string asked, string? found)
+    {
+        var items = world.Add(new Node("Items")
+        {
+            Children =
+            [
+                new Node("Ball") { Components = [new BoostItem { itemName = "Boost" }] },
+                new Node("Shell") { Components = [new BoostItem { itemName = "Ball" }] },
+            ],
+        }).Attach(new ItemManager());
+        world.Step();
+        Assert.Equal(found, items.GetItem(asked)?.Node.Name);
+    }
+
+    [Fact]
     public void Each_kind_of_kart_takes_its_own_copy_of_the_shared_tunings()
     {
         var (racer, rival) = (OnGround(new Skidwell.Kart()), OnGround(new AIKart()));
