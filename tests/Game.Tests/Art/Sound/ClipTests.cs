@@ -33,7 +33,7 @@ public sealed class ClipTests
         Assert.Empty(heard.SelectMany(take => take.Faults.Select(fault => $"{take.Levels.Clip} {fault}")));
     }
 
-    /// <summary>Each clip once, under the first field found to hold it, as "Type.Field" or "Type.Field[index]".</summary>
+    /// <summary>Each clip once, as "Type.Field" where a field holds it alone, or else as "Type.Field[index]".</summary>
     internal static List<(string Field, Clip Clip)> AllClips() =>
     [
         .. typeof(Sounds).Assembly.GetTypes()
@@ -41,6 +41,7 @@ public sealed class ClipTests
             .SelectMany(type => type.GetFields(Statics))
             .Where(field => HoldsClips(field.FieldType))
             .SelectMany(field => ClipsIn(field.GetValue(null), $"{field.DeclaringType!.Name}.{field.Name}"))
+            .OrderBy(kept => kept.Field.Contains('['))
             .DistinctBy(kept => kept.Clip),
     ];
 
