@@ -35,6 +35,14 @@ internal static class CommandLine
             ?? Refuse<Uri>(argument, "--server takes a host, such as 192.168.1.20:7350"),
     };
 
+    private static readonly Option<Uri?> GameServer = new("--game-server")
+    {
+        HelpName = "HOST[:PORT]",
+        Description = "Play the matches on this game server; the cloud services stay on --server, or the game's own.",
+        CustomParser = argument => Addresses.Server(argument.Tokens[0].Value)
+            ?? Refuse<Uri>(argument, "--game-server takes a host, such as 192.168.1.30:7350"),
+    };
+
     private static readonly Option<IPEndPoint?> Listen = new("--listen")
     {
         HelpName = "ADDR[:PORT]",
@@ -49,7 +57,7 @@ internal static class CommandLine
         var alone = new Command("server", "Run the server alone, without a window.") { Listen };
         alone.SetAction(given => ServerCommand.Run(given.GetRequiredValue(Listen)!, given.GetRequiredValue(Data)));
 
-        var root = new RootCommand("Zelbo Park, a park full of games for young children.") { Data, Size, Fullscreen, Server };
+        var root = new RootCommand("Zelbo Park, a park full of games for young children.") { Data, Size, Fullscreen, Server, GameServer };
         root.Add(alone);
         root.SetAction(given => DesktopGame.Run(new LaunchOptions
         {
@@ -57,6 +65,7 @@ internal static class CommandLine
             Size = given.GetValue(Size),
             IsFullscreen = given.GetValue(Fullscreen),
             Server = given.GetValue(Server),
+            GameServer = given.GetValue(GameServer),
         }));
 
         var parsed = root.Parse(args);
