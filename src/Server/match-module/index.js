@@ -21,6 +21,8 @@ var UNJOINED_MATCH_MS = 60000;
 var HELD_SEAT_MS = 10000;
 var DEFINITION_BYTES = 52;
 var SEAT_TRIES = 5;
+var OPENING_MS = 3000;
+var MAX_SEAT_ROUNDS = 100000;
 var RELEASE = 'release:';
 
 // One client must not be able to use up the network ids, or grow a message beyond what the others will read.
@@ -40,9 +42,9 @@ function InitModule(ctx, logger, nk, initializer) {
 
 // ---- Server functions. Matches are listed in storage, because a label search does not see a match that is new.
 //
-// The server runs functions in parallel, so two children who press "Play" together may both find no seat. Each then opens a
-// match, but only one of them can replace the newest match of that name, a write that holds only if nobody else made one
-// meanwhile; the other gives its match up and takes a seat in the winner's.
+// The server runs functions in parallel, so two children who press "Play" together may both find no seat. Only one of them may
+// open a match: the one whose claim on the name's newest match holds, a write that fails if anybody else wrote there since it
+// read. The others wait until that match is listed, and look for a seat again.
 
 function createRelayMatch(ctx, logger, nk, payload) {
   return openMatch(nk, matchRequest(payload)).customId;
@@ -52,16 +54,22 @@ function enterRandomMatch(ctx, logger, nk, payload) {
   var request = matchRequest(payload);
   request.isPrivate = false;
   request.seatFor = ctx.userId;
-  for (var attempt = 0; attempt < SEAT_TRIES; attempt++) {
+  var giveUp = Date.now() + OPENING_MS;
+  for (var attempt = 0; Date.now() < giveUp && attempt < MAX_SEAT_ROUNDS; attempt++) {
     var newest = readVersioned(nk, NEWEST, request.name);
+    if (newest && newest.value.openingUntil > Date.now()) continue;
     var seat = findSeat(nk, request.name, ctx.userId);
     if (seat) return JSON.stringify({ custom_match_id: seat.customId, created_match: false });
 
-    var opened = openMatch(nk, request);
-    if (replace(nk, NEWEST, request.name, opened, newest ? newest.version : '*')) {
-      return JSON.stringify({ custom_match_id: opened.customId, created_match: true });
+    var claim = replace(nk, NEWEST, request.name, { openingUntil: Date.now() + OPENING_MS }, newest ? newest.version : '*');
+    if (!claim) continue;
+    var opened = null;
+    try {
+      opened = openMatch(nk, request);
+    } finally {
+      replace(nk, NEWEST, request.name, { customId: opened ? opened.customId : '', openingUntil: 0 }, claim);
     }
-    signalMatch(nk, opened, RELEASE + ctx.userId);
+    return JSON.stringify({ custom_match_id: opened.customId, created_match: true });
   }
   throw failure(ERROR.UNAVAILABLE, 'Every match is busy. Try again.');
 }
@@ -121,7 +129,7 @@ function openMatch(nk, request) {
     if (load(nk, MATCHES, request.customId)) continue;
     var entry = { customId: request.customId, name: request.name, isPrivate: request.isPrivate, createdAt: Date.now() };
     entry.matchId = nk.matchCreate('relay', request);
-    if (replace(nk, MATCHES, entry.customId, entry, '*')) return entry;
+    if (replace(nk, MATCHES, entry.customId, entry, '*') !== null) return entry;
     signalMatch(nk, entry, RELEASE + request.seatFor);
   }
   throw failure(ERROR.UNAVAILABLE, 'No match id is free.');
@@ -641,15 +649,15 @@ function store(nk, collection, key, value) {
   nk.storageWrite([storageObject(collection, key, value)]);
 }
 
-// Writes only over the given version, or only where there is none for '*'. False when another write came first.
+// Writes only over the given version, or only where there is none for '*'. Gives the new version, or null when another write
+// came first.
 function replace(nk, collection, key, value, version) {
   var object = storageObject(collection, key, value);
   object.version = version;
   try {
-    nk.storageWrite([object]);
-    return true;
+    return nk.storageWrite([object])[0].version;
   } catch (versionCheckFailed) {
-    return false;
+    return null;
   }
 }
 
