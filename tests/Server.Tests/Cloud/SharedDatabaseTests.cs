@@ -15,15 +15,19 @@ public class SharedDatabaseTests
 
         var parent = await new Caller(first).SignIn("sign-up", credentials);
         var elsewhere = await new Caller(second).SignIn("sign-in", credentials);
-        await parent.Replace("playerData", "ece", new { playerName = "Ece" });
+        await parent.Replace("playerRelationsTemp", parent.UserId, new { children = new[] { "ece" } });
 
         Assert.Equal(parent.UserId, elsewhere.UserId);
-        Assert.Equal("Ece", (string?)(await (elsewhere with { Test = second }).Fields("playerData", "ece"))?["playerName"]);
+        Assert.Equal("ece", (string?)(await elsewhere.Fields("playerRelationsTemp", parent.UserId))?["children"]?[0]);
 
-        var stale = new { reads = new[] { new { path = Path("PopUpData", "main"), version = 1 } },
-            writes = new[] { new { path = Path("PopUpData", "main"), fields = new { PopUpPress = 1 }, merge = true } } };
-        var commits = await Task.WhenAll(new Caller(first).Status("/cloud/documents/commit", stale),
-            new Caller(second).Status("/cloud/documents/commit", stale));
+        var path = Path("PopUpData", "main");
+        var stale = new
+        {
+            reads = new[] { new { path, version = 1 } },
+            writes = new[] { new { path, fields = new { PopUpPress = 1 }, merge = true } },
+        };
+        var commits = await Task.WhenAll(
+            new Caller(first).Status("/cloud/documents/commit", stale), new Caller(second).Status("/cloud/documents/commit", stale));
         Assert.Equal([200, 409], commits.Order());
     }
 }
