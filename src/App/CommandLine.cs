@@ -52,10 +52,18 @@ internal static class CommandLine
             ?? Refuse<IPEndPoint>(argument, "--listen takes an IP address, such as 0.0.0.0 or 0.0.0.0:7350"),
     };
 
+    private static readonly Option<string?> Database = new("--database")
+    {
+        HelpName = "CONNECTION",
+        Description = "Keep the data in this PostgreSQL database, such as \"Host=db;Username=zelbo;Database=zelbo\", "
+            + "with the password in ~/.pgpass. Without it, the data folder holds a SQLite file.",
+    };
+
     public static int Run(string[] args)
     {
-        var alone = new Command("server", "Run the server alone, without a window.") { Listen };
-        alone.SetAction(given => ServerCommand.Run(given.GetRequiredValue(Listen)!, given.GetRequiredValue(Data)));
+        var alone = new Command("server", "Run the server alone, without a window.") { Listen, Database };
+        alone.SetAction(given =>
+            ServerCommand.Run(given.GetRequiredValue(Listen)!, given.GetRequiredValue(Data), given.GetValue(Database)));
 
         var root = new RootCommand("Zelbo Park, a park full of games for young children.") { Data, Size, Fullscreen, Server, GameServer };
         root.Add(alone);
