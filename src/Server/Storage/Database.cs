@@ -27,8 +27,6 @@ internal sealed partial class Database : IDisposable
 
     private Database(SqliteConnection? sqlite, NpgsqlDataSource? postgres) => (this.sqlite, this.postgres) = (sqlite, postgres);
 
-    public bool IsShared => postgres is not null;
-
     public static Database Open(string folder)
     {
         Directory.CreateDirectory(folder);

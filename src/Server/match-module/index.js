@@ -20,7 +20,7 @@ var TOURNAMENTS = 'tournament_creators';
 var UNJOINED_MATCH_MS = 60000;
 var HELD_SEAT_MS = 10000;
 var DEFINITION_BYTES = 52;
-var SEAT_TRIES = 5;
+var SIGNAL_TRIES = 5;
 var OPENING_MS = 3000;
 var MAX_SEAT_ROUNDS = 100000;
 var RELEASE = 'release:';
@@ -54,7 +54,7 @@ function enterRandomMatch(ctx, logger, nk, payload) {
   var request = matchRequest(payload);
   request.isPrivate = false;
   request.seatFor = ctx.userId;
-  var giveUp = Date.now() + OPENING_MS;
+  var giveUp = Date.now() + 2 * OPENING_MS;
   for (var attempt = 0; Date.now() < giveUp && attempt < MAX_SEAT_ROUNDS; attempt++) {
     var newest = readVersioned(nk, NEWEST, request.name);
     if (newest && newest.value.openingUntil > Date.now()) continue;
@@ -152,7 +152,7 @@ function listedMatches(nk) {
 // The match holds the seat until the join arrives, so a class that presses "play" together never overfills it. A match whose
 // signals are queued up past what the server allows refuses more for a moment; that is not a full match, so ask again.
 function signalMatch(nk, entry, data) {
-  for (var attempt = 0; attempt < SEAT_TRIES; attempt++) {
+  for (var attempt = 0; attempt < SIGNAL_TRIES; attempt++) {
     try {
       return nk.matchSignal(entry.matchId, data);
     } catch (refused) {
@@ -171,7 +171,7 @@ function matchInit(ctx, logger, nk, params) {
     seats: {},        // user id -> when the held seat is given up
     arriving: {},     // session id -> until when its join may still come, once its attempt is accepted
     early: [],        // { sessionId, opCode, bytes } that came before their sender's join
-    released: false,  // its opener took a seat elsewhere
+    released: false,  // another match got its number first, so nobody may join it
     objects: {},      // network id -> { id, asset, scene, owner }
     claims: {},       // 'scene:id' -> { id, scene, owner }
     collectables: {}, // network id -> { id, definition }, the live ones

@@ -11,6 +11,9 @@ namespace ZelboPark.Server.Realtime.Matches;
 /// </summary>
 internal sealed class MatchModule
 {
+    // A crowd that pressed "Play" at once leaves no more copies than the machine could use at once.
+    private static readonly int MaxIdleFunctions = Environment.ProcessorCount * 2;
+
     private readonly ConcurrentBag<ModuleRuntime> idleFunctions = [];
     private readonly ConcurrentDictionary<string, Match> matches = [];
     private readonly ServerContext context;
@@ -38,7 +41,8 @@ internal sealed class MatchModule
         }
         finally
         {
-            idleFunctions.Add(functions);
+            if (idleFunctions.Count < MaxIdleFunctions)
+                idleFunctions.Add(functions);
         }
     }
 

@@ -17,8 +17,11 @@ internal sealed class ModuleStorage
         this.database = database;
         database.Execute("""
             CREATE TABLE IF NOT EXISTS module_storage (
-                collection TEXT NOT NULL, key TEXT NOT NULL, json TEXT NOT NULL, PRIMARY KEY (collection, key))
+                collection TEXT NOT NULL, key TEXT NOT NULL, json TEXT NOT NULL, version TEXT NOT NULL DEFAULT '',
+                PRIMARY KEY (collection, key))
             """);
+
+        // Files of older servers have no versions.
         if (!database.HasColumn("module_storage", "version"))
             database.Execute("ALTER TABLE module_storage ADD COLUMN version TEXT NOT NULL DEFAULT ''");
     }
