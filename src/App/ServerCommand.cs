@@ -27,7 +27,11 @@ internal static class ServerCommand
 
         var options = new ServerOptions
         {
-            DataFolder = folder, Database = database, Address = listen.Address, Port = listen.Port, Logger = log,
+            DataFolder = folder,
+            Database = database,
+            Address = listen.Address,
+            Port = listen.Port,
+            Logger = log,
         };
         try
         {
