@@ -65,7 +65,10 @@ internal static class CommandLine
         alone.SetAction(given =>
             ServerCommand.Run(given.GetRequiredValue(Listen)!, given.GetRequiredValue(Data), given.GetValue(Database)));
 
-        var root = new RootCommand("Zelbo Park, a park full of games for young children.") { Data, Size, Fullscreen, Server, GameServer };
+        var root = new RootCommand("Zelbo Park, a park full of games for young children.")
+        {
+            Data, Size, Fullscreen, Server, GameServer,
+        };
         root.Add(alone);
         root.SetAction(given => DesktopGame.Run(new LaunchOptions
         {

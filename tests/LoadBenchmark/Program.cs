@@ -37,8 +37,9 @@ var sizeOf = bots.CountBy(bot => bot.MatchId).ToDictionary();
 var sizes = sizeOf.Values.OrderDescending().ToList();
 var expected = bots.Zip(sent, (bot, count) => count * (sizeOf[bot.MatchId] - 1L)).Sum();
 var (median, slowest) = (latencies.Percentile(50), latencies.Percentile(99));
+var place = given is null ? "a server of its own" : given.Authority;
 Console.WriteLine($"""
-    {sizes.Count} matches, {bots.Length} players, {Bot.TickRate} ticks a second, on {(given is null ? "a server of its own" : given.Authority)}
+    {sizes.Count} matches, {bots.Length} players, {Bot.TickRate} ticks a second, on {place}
     match sizes        {string.Join(" ", sizes)}
     records delivered  {latencies.Count} of {expected}
     socket to socket   median {median} ms, 99th percentile {slowest} ms (budget {LatencyBudgetMs})

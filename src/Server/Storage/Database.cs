@@ -71,7 +71,10 @@ internal sealed partial class Database : IDisposable
     {
         // PostgreSQL prepares one statement at a time.
         if (postgres is not null && arguments.IsEmpty && sql.Contains(';'))
-            return sql.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries).Sum(part => Execute(part));
+        {
+            return sql.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+                .Sum(part => Execute(part));
+        }
 
         return Run(sql, arguments.ToArray(), command => command.ExecuteNonQuery());
     }
@@ -93,7 +96,10 @@ internal sealed partial class Database : IDisposable
     public bool HasColumn(string table, string column) => QueryOne(
         postgres is null
             ? "SELECT 1 FROM pragma_table_info($1) WHERE name = $2"
-            : "SELECT 1 FROM information_schema.columns WHERE table_schema = current_schema() AND table_name = $1 AND column_name = $2",
+            : """
+              SELECT 1 FROM information_schema.columns
+              WHERE table_schema = current_schema() AND table_name = $1 AND column_name = $2
+              """,
         _ => true, table, column);
 
     /// <summary>
@@ -205,8 +211,12 @@ internal sealed partial class Database : IDisposable
         NpgsqlConnection connection, NpgsqlTransaction? open, string sql, object?[] arguments, Func<DbCommand, T> use)
     {
         using var command = new NpgsqlCommand(translations.GetOrAdd(sql, ForPostgres), connection, open);
+        // Its columns of truth are numbers, as in SQLite.
         foreach (var argument in arguments)
-            command.Parameters.Add(new NpgsqlParameter { Value = argument switch { null => DBNull.Value, bool flag => flag ? 1L : 0L, _ => argument } });
+        {
+            var value = argument switch { null => DBNull.Value, bool flag => flag ? 1L : 0L, _ => argument };
+            command.Parameters.Add(new NpgsqlParameter { Value = value });
+        }
         return use(command);
     }
 }

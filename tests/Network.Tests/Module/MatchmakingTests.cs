@@ -45,7 +45,8 @@ public sealed class MatchmakingTests : IDisposable
         for (var round = 0; round < 50; round++)
         {
             var request = ServerRig.MatchRequest($"pair {round}");
-            var answers = ServerRig.Run(() => Task.WhenAll(pair.Select(peer => Task.Run(() => peer.Socket.RpcAsync("EnterRandomMatch", request)))));
+            var answers = ServerRig.Run(() =>
+                Task.WhenAll(pair.Select(peer => Task.Run(() => peer.Socket.RpcAsync("EnterRandomMatch", request)))));
             var entered = answers.Select(answer => JsonSerializer.Deserialize<RandomMatchResponse>(answer.Payload)!).ToArray();
 
             Assert.Equal(entered[0].CustomMatchId, entered[1].CustomMatchId);

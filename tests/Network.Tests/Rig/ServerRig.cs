@@ -66,7 +66,14 @@ public sealed class ServerRig : IDisposable
     }
 
     private LocalServer Start(int port) => Run(() =>
-        LocalServer.StartAsync(new ServerOptions { DataFolder = folder.Path, Database = database, Port = port, Logger = log, Time = clock }));
+        LocalServer.StartAsync(new ServerOptions
+        {
+            DataFolder = folder.Path,
+            Database = database,
+            Port = port,
+            Logger = log,
+            Time = clock,
+        }));
 
     private sealed class ShiftedClock : TimeProvider
     {

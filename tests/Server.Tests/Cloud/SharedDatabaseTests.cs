@@ -27,7 +27,8 @@ public class SharedDatabaseTests
             writes = new[] { new { path, fields = new { PopUpPress = 1 }, merge = true } },
         };
         var commits = await Task.WhenAll(
-            new Caller(first).Status("/cloud/documents/commit", stale), new Caller(second).Status("/cloud/documents/commit", stale));
+            new Caller(first).Status("/cloud/documents/commit", stale),
+            new Caller(second).Status("/cloud/documents/commit", stale));
         Assert.Equal([200, 409], commits.Order());
     }
 }

@@ -28,8 +28,11 @@ public sealed class EarlyMessageTests : IDisposable, IMatchDispatcher
         var options = new ServerOptions { DataFolder = folder };
         var context = new ServerContext(options, database, TokenSigner.Open(database, options.Time), CancellationToken.None);
         var tournaments = new TournamentStore(database, options.Time);
-        var runtime = new ModuleRuntime(context, new ModuleServices(new MatchModule(context, tournaments), new ModuleStorage(database), tournaments));
-        const string Request = """{"customId":"123456","name":"park","capacity":25,"isPrivate":false,"seatFor":"","tickRate":10,"loopWait":0}""";
+        var services = new ModuleServices(new MatchModule(context, tournaments), new ModuleStorage(database), tournaments);
+        var runtime = new ModuleRuntime(context, services);
+        const string Request = """
+            {"customId": "123456", "name": "park", "capacity": 25, "isPrivate": false, "seatFor": "", "tickRate": 10, "loopWait": 0}
+            """;
         match = new MatchScript(runtime, "relay", "early", Request, this);
     }
 

@@ -32,11 +32,15 @@ public sealed class DocumentStore
 
     /// <param name="owner">The account whose deletion removes the document; null for a shared one.</param>
     public void Put(DocumentPath path, JsonObject fields, string? owner = null) => database.Execute(
-        "INSERT INTO cloud_documents VALUES ($1, $2, $3, 1, $4) ON CONFLICT (collection, id) DO UPDATE SET version = cloud_documents.version + 1, fields = $4",
+        """
+        INSERT INTO cloud_documents VALUES ($1, $2, $3, 1, $4)
+        ON CONFLICT (collection, id) DO UPDATE SET version = cloud_documents.version + 1, fields = $4
+        """,
         path.Collection, path.Id, owner, fields.ToJsonString());
 
     internal void PutIfMissing(DocumentPath path, JsonObject fields) => database.Execute(
-        "INSERT INTO cloud_documents VALUES ($1, $2, NULL, 1, $3) ON CONFLICT DO NOTHING", path.Collection, path.Id, fields.ToJsonString());
+        "INSERT INTO cloud_documents VALUES ($1, $2, NULL, 1, $3) ON CONFLICT DO NOTHING",
+        path.Collection, path.Id, fields.ToJsonString());
 
     internal List<Document> First(string collection, string? owner, int limit) =>
         database.Query($"{Select} AND owner IS NOT DISTINCT FROM $2 ORDER BY id LIMIT $3", Read, collection, owner, limit);

@@ -26,7 +26,8 @@ internal sealed class ModuleServices(MatchModule module, ModuleStorage storage, 
 
     private static string KeyOf(JsValue id) => id.Get("key").AsString();
 
-    private static string? VersionOf(JsValue entry) => entry.Get("version") is var version && version.IsString() ? version.AsString() : null;
+    private static string? VersionOf(JsValue entry) =>
+        entry.Get("version") is var version && version.IsString() ? version.AsString() : null;
 
     private static JsValue StorageObject(ModuleRuntime js, string collection, StoredValue stored) => js.Object(
         ("collection", collection), ("key", stored.Key), ("userId", SystemUser), ("value", js.FromJson(stored.Json)),
@@ -59,7 +60,8 @@ internal sealed class ModuleServices(MatchModule module, ModuleStorage storage, 
     /// <returns>An acknowledgement of each object, with its new version.</returns>
     private JsValue Write(ModuleRuntime js, JsArray objects)
     {
-        var values = objects.Select(entry => (CollectionOf(entry), KeyOf(entry), js.ToJson(entry.Get("value")), VersionOf(entry)));
+        var values = objects.Select(entry =>
+            (CollectionOf(entry), KeyOf(entry), js.ToJson(entry.Get("value")), VersionOf(entry)));
         var versions = storage.Write([.. values]) ?? throw js.Error("Storage write rejected: the version check failed.");
         return js.Array(objects.Zip(versions, (entry, version) =>
             js.Object(("collection", CollectionOf(entry)), ("key", KeyOf(entry)), ("userId", SystemUser), ("version", version))));

@@ -1,10 +1,12 @@
+using System.Data.Common;
 using ZelboPark.Server.Storage;
 
 namespace ZelboPark.Server.Realtime.Scripting;
 
 /// <summary>
 /// The match module's own JSON values, by collection and key, each with a version that changes at every write. A write may name
-/// the version that it replaces, or "*" for none, and then holds only if nothing else was written meanwhile. No client can reach them.
+/// the version that it replaces, or "*" for none, and then holds only if nothing else was written meanwhile. No client can
+/// reach them.
 /// </summary>
 internal sealed class ModuleStorage
 {
@@ -39,7 +41,8 @@ internal sealed class ModuleStorage
     {
         try
         {
-            return database.InTransaction(() => values.Select(value => Write(value.Collection, value.Key, value.Json, value.Version)).ToList());
+            return database.InTransaction(() =>
+                values.Select(value => Write(value.Collection, value.Key, value.Json, value.Version)).ToList());
         }
         catch (VersionMismatch)
         {
@@ -50,7 +53,7 @@ internal sealed class ModuleStorage
     public void Delete(string collection, string key) =>
         database.Execute("DELETE FROM module_storage WHERE collection = $1 AND key = $2", collection, key);
 
-    private static StoredValue Row(System.Data.Common.DbDataReader row) => new(row.GetString(0), row.GetString(1), row.GetString(2));
+    private static StoredValue Row(DbDataReader row) => new(row.GetString(0), row.GetString(1), row.GetString(2));
 
     private string Write(string collection, string key, string json, string? expected)
     {
