@@ -50,10 +50,20 @@ internal sealed partial class Database : IDisposable
     }
 
     /// <summary>Uses a PostgreSQL database, whose tables are made where they are missing.</summary>
-    /// <exception cref="DbException">It cannot be reached, or refuses the sign-in.</exception>
+    /// <exception cref="DbException">The connection string cannot be read, or the database cannot be reached or refuses it.</exception>
     public static Database Connect(string connectionString)
     {
-        var database = new Database(null, NpgsqlDataSource.Create(connectionString));
+        NpgsqlDataSource source;
+        try
+        {
+            source = NpgsqlDataSource.Create(connectionString);
+        }
+        catch (ArgumentException error)
+        {
+            throw new NpgsqlException($"The connection string cannot be read: {error.Message}", error);
+        }
+
+        var database = new Database(null, source);
         try
         {
             database.Execute("SELECT 1");
