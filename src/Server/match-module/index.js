@@ -225,7 +225,7 @@ function matchLeave(ctx, logger, nk, dispatcher, tick, state, presences) {
 
 function matchLoop(ctx, logger, nk, dispatcher, tick, state, messages) {
   if (isAbandoned(state)) {
-    unlist(nk, state.customId, ctx.matchId);
+    unlist(nk, state, ctx.matchId);
     return null;
   }
   var match = {
@@ -272,7 +272,7 @@ function takeEarlyMessages(state) {
 }
 
 function matchTerminate(ctx, logger, nk, dispatcher, tick, state) {
-  unlist(nk, state.customId, ctx.matchId);
+  unlist(nk, state, ctx.matchId);
   return { state: state };
 }
 
@@ -665,10 +665,18 @@ function storageObject(collection, key, value) {
   return { collection: collection, key: key, userId: SYSTEM_USER, value: value, permissionRead: 0, permissionWrite: 0 };
 }
 
-// A match that lost its id to another one at its opening leaves that one listed.
-function unlist(nk, customId, matchId) {
-  var entry = load(nk, MATCHES, customId);
-  if (entry && entry.matchId === matchId) erase(nk, MATCHES, customId);
+// A match that lost its id to another one at its opening leaves that one listed. The newest match of a name goes with its
+// match, unless a caller has claimed it since, so that names tried once leave nothing behind.
+function unlist(nk, state, matchId) {
+  var entry = load(nk, MATCHES, state.customId);
+  if (entry && entry.matchId === matchId) erase(nk, MATCHES, state.customId);
+  var newest = readVersioned(nk, NEWEST, state.label);
+  if (!newest || newest.value.customId !== state.customId) return;
+  try {
+    nk.storageDelete([{ collection: NEWEST, key: state.label, userId: SYSTEM_USER, version: newest.version }]);
+  } catch (claimedMeanwhile) {
+    // Its claimer writes its own match there.
+  }
 }
 
 function erase(nk, collection, key) {

@@ -18,7 +18,7 @@ internal sealed class ModuleServices(MatchModule module, ModuleStorage storage, 
         ("storageRead", js.Function(arguments => Read(js, arguments[0].AsArray()))),
         ("storageList", js.Function(arguments => List(js, arguments))),
         ("storageWrite", js.Function(arguments => Write(js, arguments[0].AsArray()))),
-        ("storageDelete", js.Procedure(arguments => Delete(arguments[0].AsArray()))),
+        ("storageDelete", js.Procedure(arguments => Delete(js, arguments[0].AsArray()))),
         ("tournamentCreate", js.Procedure(arguments => CreateTournament(js, arguments))),
         ("tournamentDelete", js.Procedure(arguments => tournaments.Delete(arguments[0].AsString()))));
 
@@ -67,10 +67,13 @@ internal sealed class ModuleServices(MatchModule module, ModuleStorage storage, 
             js.Object(("collection", CollectionOf(entry)), ("key", KeyOf(entry)), ("userId", SystemUser), ("version", version))));
     }
 
-    private void Delete(JsArray ids)
+    private void Delete(ModuleRuntime js, JsArray ids)
     {
         foreach (var id in ids)
-            storage.Delete(CollectionOf(id), KeyOf(id));
+        {
+            if (!storage.Delete(CollectionOf(id), KeyOf(id), VersionOf(id)))
+                throw js.Error("Storage delete rejected: the version check failed.");
+        }
     }
 
     // (id, authoritative, order, operator, duration, resets, metadata, title, description, category,

@@ -50,8 +50,13 @@ internal sealed class ModuleStorage
         }
     }
 
-    public void Delete(string collection, string key) =>
-        database.Execute("DELETE FROM module_storage WHERE collection = $1 AND key = $2", collection, key);
+    /// <param name="version">Deletes only this version, when given.</param>
+    /// <returns>False when the version did not match.</returns>
+    public bool Delete(string collection, string key, string? version = null) => version is null or ""
+        ? database.Execute("DELETE FROM module_storage WHERE collection = $1 AND key = $2", collection, key) >= 0
+        : database.Execute(
+            "DELETE FROM module_storage WHERE collection = $1 AND key = $2 AND version = $3", collection, key, version) == 1
+            || Read(collection, key) is null;
 
     private static StoredValue Row(DbDataReader row) => new(row.GetString(0), row.GetString(1), row.GetString(2));
 
