@@ -98,7 +98,7 @@ public sealed partial class GameManager : Component
     {
         cursor.MoveToPixel(Input.Pointer);
         currentLine?.AddPoint(drawCamera.Pointer);
-        (undoBtn.Interactable, redoBtn.Interactable) = (Page.History.CanUndo, Page.History.CanRedo);
+        CheckUnDoRedoButtonsStatus();
         view.Show(Page, Time.Delta);
     }
 
@@ -106,8 +106,17 @@ public sealed partial class GameManager : Component
     {
         ReleasePaper();
         book.Turn(pages);
-        shapeOrder.Text = $"{book.lastSelectedShape + 1}/{book.Count}";
+        LoadCurrentShape();
     }
+
+    private void LoadCurrentShape()
+    {
+        shapeOrder.Text = $"{book.lastSelectedShape + 1}/{book.Count}";
+        CheckUnDoRedoButtonsStatus();
+    }
+
+    private void CheckUnDoRedoButtonsStatus() =>
+        (undoBtn.Interactable, redoBtn.Interactable) = (Page.History.CanUndo, Page.History.CanRedo);
 
     private void StartLine()
     {
