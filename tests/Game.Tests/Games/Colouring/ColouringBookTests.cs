@@ -105,8 +105,10 @@ public sealed class ColouringBookTests : IDisposable
         world.Play(3);
         PaintingScreenshot.TakeScreenshotAndSave(game.view.Texture, slot: 2);
 
-        var file = Texture.FromPng(Storage.Read("painting_2.png")!)!;
+        var png = Storage.Read("painting_2.png")!;
+        var file = Texture.FromPng(png)!;
         Assert.Equal((1120, 800), (file.Width, file.Height));
+        Assert.Equal(game.view.Texture.ToPng(withAlpha: false), png);
         Assert.False(Storage.Exists("painting_0.png") || Storage.Exists("painting_1.png"));
     }
 
