@@ -3,7 +3,6 @@ namespace Vestrel.Chromadraw.Logic;
 /// <summary>Zooms and pans the paper behind its window, and keeps the magnifier on the pointer.</summary>
 public sealed class PageCamera : Component
 {
-    private const float ClosestSize = 2;
     private const float initialOrthographicSize = 5;
     private const float ZoomSmoothing = 5;
     private const float ButtonZoomSpeed = 5;
@@ -17,6 +16,11 @@ public sealed class PageCamera : Component
     public required Widget magnified;
     public required Widget zoomIn;
     public required Widget zoomOut;
+
+    /// <summary>The closest and the farthest size.</summary>
+    public Vector2 cameraScope = new(2, initialOrthographicSize);
+
+    public bool enableWheelZoom = true;
 
     /// <summary>The size that the view moves towards.</summary>
     private float currentOrthographicSize = initialOrthographicSize;
@@ -51,8 +55,9 @@ public sealed class PageCamera : Component
     protected override void OnLateUpdate()
     {
         var held = zoomIn.IsPressed ? -1 : zoomOut.IsPressed ? 1 : 0;
-        var wheel = window.IsHovered ? Input.Wheel : 0;
-        currentOrthographicSize = Math.Clamp(currentOrthographicSize + held * ButtonZoomSpeed * Time.Delta - wheel * WheelStep, ClosestSize, initialOrthographicSize);
+        var wheel = enableWheelZoom && window.IsHovered ? Input.Wheel : 0;
+        var zoomed = currentOrthographicSize + held * ButtonZoomSpeed * Time.Delta - wheel * WheelStep;
+        currentOrthographicSize = Math.Clamp(zoomed, cameraScope.X, cameraScope.Y);
         Size = Maths.Lerp(Size, currentOrthographicSize, ZoomSmoothing * Time.Delta);
 
         FollowRightButton();
