@@ -19,8 +19,8 @@ public sealed partial class Player
         AdvancedWalkerController.PlayerController ?? throw new InvalidOperationException("The scene has no avatar.");
 
     /// <summary>
-    /// The share, 0 to 1, of the child's figure that the scenery hides in the main camera's view, or that lies beyond the
-    /// window's edge. It is worked out from what would be drawn, so it needs no window.
+    /// The share, 0 to 1, of the child's figure in the window that the scenery hides from the main camera, dithering included;
+    /// what lies beyond the window's edge is left out. It is worked out from what would be drawn, so it needs no window.
     /// </summary>
     public float ChildHiddenShare() =>
         cover.HiddenShare(Camera.Main ?? throw new InvalidOperationException("No camera is on."), Figure, Avatar.Node);
