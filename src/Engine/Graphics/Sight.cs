@@ -32,6 +32,9 @@ public readonly record struct SightWindow(Vector2 From, Vector2 To, float Radius
     /// <summary>The share of <see cref="Radius"/> inside which nothing before the subject is drawn at all.</summary>
     public const float ClearShare = 0.7f;
 
+    /// <summary>Metres: a model wider than this that stands round the camera is never faded for being near.</summary>
+    private const float LargestNear = 40;
+
     public static SightWindow? Of(Camera camera)
     {
         if (camera.Sight is not { Subject.IsActive: true } sight || camera.IsOrthographic)
@@ -89,9 +92,12 @@ public readonly record struct SightWindow(Vector2 From, Vector2 To, float Radius
     /// <summary>Whether a box in the world may lie before the subject or near the camera, where surfaces fade.</summary>
     public bool Touches(Bounds bounds, Camera camera)
     {
+        // A backdrop that rings the whole view holds the camera in its box but stands far off, and a shader that may discard
+        // costs a software renderer its early depth test over every pixel of it.
+        if (Vector3.Distance(bounds.ClosestPoint(camera.Position), camera.Position) < Near)
+            return MathF.Max(bounds.Size.X, bounds.Size.Z) < LargestNear;
+
         var seen = bounds.Transformed(camera.ViewMatrix);
-        if (seen.Min.Z < Near)
-            return true;
         if (Radius <= 0 || seen.Min.Z >= Depth)
             return false;
 

@@ -15,9 +15,6 @@ namespace ZelboPark.Journeys.Hub;
 /// </summary>
 public sealed class CameraJourney : Journey
 {
-    /// <summary>The most of the child's figure that may be hidden in any of these views.</summary>
-    public const float MostHidden = 0.25f;
-
     private static readonly Vector3 BlossomTree = new(-13.5f, 0, -8.5f);
 
     public override string Name => "camera";
@@ -55,6 +52,8 @@ public sealed class CameraJourney : Journey
             worst = MathF.Max(worst, hidden);
             Console.WriteLine($"  {name}: {hidden:P0} of the child hidden");
             player.Picture(name);
+            player.ExpectChildInSight(name);
+            Assert.True(Vector3.Distance(Camera.Main!.Position, Here) > 2.2f, $"At {name} the camera is in the child's head.");
         }
     }
 

@@ -12,6 +12,9 @@ public sealed partial class Player
     private const float StuckMetres = 0.5f;
     private const float SidestepSeconds = 0.7f;
 
+    /// <summary>The most of the child's figure that the scenery may ever hide.</summary>
+    public const float MostHidden = 0.25f;
+
     private readonly FigureCover cover = new();
 
     /// <summary>The walker of the child at this device.</summary>
@@ -24,6 +27,13 @@ public sealed partial class Player
     /// </summary>
     public float ChildHiddenShare() =>
         cover.HiddenShare(Camera.Main ?? throw new InvalidOperationException("No camera is on."), Figure, Avatar.Node);
+
+    /// <summary>Fails unless the camera shows the child, all but <see cref="MostHidden"/> of it at most.</summary>
+    public void ExpectChildInSight(string where)
+    {
+        var hidden = ChildHiddenShare();
+        Assert.True(hidden <= MostHidden, $"At {where} the scenery hides {hidden:P0} of the child.");
+    }
 
     /// <summary>Walks up to a node, until it is within so many metres as seen from above.</summary>
     public void WalkTo(Node node, float within = 1.5f) => Walk([() => node.Position], within);

@@ -86,6 +86,7 @@ public sealed class WalkingJourney : Journey
         player.Wait(2);
         Assert.True(Vector3.Distance(boardedAt, Avatar.Node.Position) > 1.5f, "The roundabout did not take the avatar along.");
         player.Picture("roundabout");
+        player.ExpectChildInSight("the roundabout");
     }
 
     private static void Sit(Player player)
@@ -112,6 +113,7 @@ public sealed class WalkingJourney : Journey
         player.LookTowards(CableEnd);
         player.WalkTo(CableStart + Vector3.Right * 1.5f);
         player.Picture("zipline-gate");
+        player.ExpectChildInSight("the zipline's gate");
         player.Use(The<Zipline>());
         player.Wait(1);
         player.Tap(Key.Space);
@@ -138,10 +140,11 @@ public sealed class WalkingJourney : Journey
         for (var frame = 0; frame < 40; frame++)
         {
             player.Step();
-            Assert.True(Camera.Main!.Position.Z < Wall.Z - 0.65f, "The camera is in the wall.");
+            Assert.True(Vector3.Distance(Camera.Main!.Position, Avatar.Node.Position) > 2.2f, "The camera is in the child's head.");
         }
 
         player.SetKey(Key.Down, false);
         player.Picture("back-to-the-wall");
+        player.ExpectChildInSight("the wall");
     }
 }
