@@ -1,3 +1,4 @@
+using ZelboPark.Game.Games.Platform;
 using ZelboPark.Game.Games.Restaurant;
 using ZelboPark.Game.Hub.Garbage;
 using ZelboPark.Game.Hub.Garden;
@@ -11,7 +12,7 @@ namespace ZelboPark.Journeys.Hub;
 
 /// <summary>
 /// The follow camera where it is hardest pressed: with the child's back to a wall and to each door, under the blossom tree,
-/// on the piano and by the diners' parasols. Each time it must show the child whole.
+/// on the piano, at the small rocket and by the diners' parasols. Each time it must show the child whole.
 /// </summary>
 public sealed class CameraJourney : Journey
 {
@@ -57,9 +58,10 @@ public sealed class CameraJourney : Journey
         }
     }
 
-    /// <summary>Where a door or a parasol stands close behind the child.</summary>
+    /// <summary>Where a door, a parasol or the small rocket stands close behind the child.</summary>
     private static IEnumerable<Node> Doors() =>
     [
+        The<PlatformInteractable>().Node,
         .. Scenes.All<HouseDoor>().Select(door => door.Node),
         The<ShopInteractable>().Node,
         The<PlantEntry>().Node,

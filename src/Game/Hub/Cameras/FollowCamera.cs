@@ -126,7 +126,9 @@ public sealed class FollowCamera : Component
         lift = isCut ? wantedLift : Maths.Lerp(lift, wantedLift, Share(LiftSeconds));
 
         ray = Lifted(ray, lift);
-        aim = -ray.Direction;
+
+        // Along the offset rather than at the target, so that the lag moves the child about the picture, not the view about it.
+        aim = -Lifted(new Ray(origin, WantedOffset(target)), lift).Direction;
         var goal = MathF.Max(AvoidsObstacles ? Free(ray, wanted) : wanted, closest);
         distance = isCut ? goal : Maths.Lerp(distance, goal, Share(Damping));
         if (goal < distance)
