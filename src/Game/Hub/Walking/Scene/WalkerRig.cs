@@ -30,6 +30,7 @@ public sealed class WalkerRig : Node
 
         // The model snaps round to the stick; the figure on it eases after, and the turn reads as a turn.
         Figure.Attach(new SmoothRotation { target = Model, updateType = UpdateType.LateUpdate });
+
         // The camera turns only when dragged: one that swung round behind the child would bend a held Left into a circle.
         Orbit = Gimbal.Attach(new ThirdPersonCameraController
         {
@@ -48,7 +49,7 @@ public sealed class WalkerRig : Node
         });
         Camera.Sight = new Sight(this) { High = Height - 0.3f };
 
-        // After the follow camera has aimed, whose tilt and cramped pitch must never roll the horizon.
+        // After the follow camera has aimed, whose tilt and lift must never roll the horizon.
         Camera.Attach(new CameraLimitZ { Order = Follow.Order + 1 });
         Add(Gimbal);
         Add(Camera);
