@@ -56,6 +56,7 @@ public sealed class WalkingJourney : Journey
         Sit(player);
         Ride(player);
         BackIntoAWall(player);
+        HoldTheStickSideways(player);
     }
 
     private static void Jump(Player player)
@@ -149,5 +150,26 @@ public sealed class WalkingJourney : Journey
         player.SetKey(Key.Down, false);
         player.Picture("back-to-the-wall");
         player.ExpectChildInSight("the wall");
+    }
+
+    private static void HoldTheStickSideways(Player player)
+    {
+        var stick = Ui.Widgets.OfType<Joystick>().Last(stick => stick.HearsKeys);
+        var yaw = Camera.Main!.Euler.Y;
+        player.PointAt(stick.ScreenRect.Center);
+        player.PressButton();
+        player.PointAt(stick.ScreenRect.Center + new Vector2(stick.ScreenRect.Size.X / 2, 0));
+        player.Wait(0.5f);
+        var first = Avatar.Node.Position;
+        player.Wait(1.5f);
+        var second = Avatar.Node.Position;
+        player.Wait(1.5f);
+        player.Picture("stick-sideways");
+        var bend = Vector3.Angle((second - first).WithY(0), (Avatar.Node.Position - second).WithY(0));
+        player.ReleaseButton();
+
+        Assert.True(bend < 3, $"The child held to the right bent {bend} degrees off its way.");
+        Assert.Equal(yaw, Camera.Main.Euler.Y, 0.5f);
+        player.ExpectChildInSight("the run to the right");
     }
 }
