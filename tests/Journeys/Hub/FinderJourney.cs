@@ -1,0 +1,166 @@
+using ZelboPark.Game.Art.Widgets;
+using ZelboPark.Game.Hub;
+using ZelboPark.Game.Hub.Garbage;
+using ZelboPark.Game.Hub.Guidance.Scene;
+using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Hub.Stickers;
+using ZelboPark.Game.Hub.Walking;
+using static ZelboPark.Journeys.Player;
+
+namespace ZelboPark.Journeys.Hub;
+
+/// <summary>
+/// A child who cannot read finds each place of the park by the map, the guide arrow and the icon alone, from the plaza and
+/// on a fresh profile each time.
+/// </summary>
+public sealed class FinderJourney : Journey
+{
+    private const float MostSeconds = 30;
+    private const float SmallestIcon = 64;
+
+    // The icon comes up as the arrow goes; a child's glance is allowed between the two.
+    private const float HandOverSeconds = 0.3f;
+
+    private static readonly Goal[] Goals =
+    [
+        .. Destinations.All.Select(destination => new Goal(destination.Name[3..], destination.Name, () => destination.FindPlace()!)),
+        new("Easel north", "To Gallery", () => Nearest<Place>(Plots.Easels[2].Position)),
+        new("Easel south", "To Gallery", () => Nearest<Place>(Plots.Easels[0].Position)),
+        .. Plots.Bowls.Skip(1).Select((bowl, i) => new Goal($"Bowl {i + 2}", null, () => Nearest<Place>(bowl.Position))),
+        .. Plots.NeighbourDoors.Skip(1).Select((door, i) => new Goal($"Neighbour {i + 2}", "To Street", () => Nearest<Place>(door.Position))),
+        new("Sticker board", "To Stickers", () => Place<StickerBoard>()),
+        new("Zipline", null, () => Place<Zipline>()),
+        new("Gate", null, () => Place<EnterInteractable>()),
+        new("Bench", null, () => Nearest<Place>(Plots.Start.Position, node => node.Get<SeatPlace>() is not null)),
+        new("Litter bin", null, () => Nearest<Place>(Plots.Start.Position, node => node.Get<GarbageCan_Interactable>() is not null)),
+    ];
+
+    public override string Name => "finder";
+
+    // ZELBO_FIND="Gallery Bowl 3" looks for those alone.
+    private static IEnumerable<Goal> Chosen => Environment.GetEnvironmentVariable("ZELBO_FIND") is { Length: > 0 } names
+        ? Goals.Where(goal => names.Contains(goal.Name, StringComparison.Ordinal))
+        : Goals;
+
+    public override Sitting[] Sittings =>
+    [
+        .. Chosen.Select((goal, i) => Sitting.InPark(player => Find(player, goal, isMeasured: i == 0))),
+        Sitting.BackInPark(PrintTable),
+    ];
+
+    private static Vector3 Here => Avatar.Node.Position;
+
+    private static Widget Stick => Ui.Widgets.OfType<Joystick>().Last(stick => stick.HearsKeys);
+
+    private static void Find(Player player, Goal goal, bool isMeasured)
+    {
+        player.AnswerTheGreeting();
+        var target = goal.Target();
+        var place = target.Get<MapInteractable>();
+        var worstHidden = 0f;
+        var setOff = Time.Now;
+
+        player.Click("Map");
+        player.Click(goal.MapButton ?? NearestOnTheMap(target.Position));
+        var arrow = The<GuideArrow>();
+        Assert.True(arrow.IsActive, $"No arrow guides to {goal.Name}.");
+
+        player.PointAt(Stick.ScreenRect.Center);
+        player.PressButton();
+        if (isMeasured)
+            player.Measure(Walk);
+        else
+            Walk();
+
+        player.Wait(0.5f);
+        var seconds = Time.Now - setOff;
+        Assert.True(seconds < MostSeconds, $"{goal.Name} took {seconds:0} s to find.");
+        player.Picture(goal.Name.ToLowerInvariant().Replace(' ', '-'));
+
+        var icon = Assert.IsType<Place>(place?.Node).Bubble.Button;
+        ExpectClearInView(goal.Name, icon.ScreenRect);
+        player.Click(icon);
+        player.WaitUntil(() => Answered(place!), $"{goal.Name} to answer its icon", 3);
+
+        var row = $"{goal.Name,-16} {seconds,5:0.0} s {worstHidden,5:P0}";
+        Console.WriteLine($"  {row}");
+        player.Notes[$"{Array.IndexOf(Goals, goal):00}"] = row;
+
+        void Walk()
+        {
+            FollowTheArrow();
+
+            // Past the arrow, a child walks at what it is after as the screen shows it, until its icon comes up.
+            var arrowWent = Time.Now;
+            while (place is { iconShown: false } && Time.Now - setOff < MostSeconds)
+            {
+                Assert.True(
+                    goal.MapButton is null || Time.Now - arrowWent < HandOverSeconds,
+                    $"At {goal.Name} the arrow went {Vector3.Distance(Here, target.Position):0.0} m from it, and no icon came.");
+                Push(TowardsOnScreen(target.Position));
+            }
+
+            player.ReleaseButton();
+        }
+
+        void FollowTheArrow()
+        {
+            while (arrow.IsActive)
+            {
+                Assert.True(Time.Now - setOff < MostSeconds, $"{goal.Name}: the arrow still leads on after {MostSeconds} s, at {Here}.");
+                Push(DrawnDirection(arrow.Position, arrow.Position + arrow.Forward));
+            }
+        }
+
+        void Push(Vector2 direction)
+        {
+            player.PointAt(Stick.ScreenRect.Center + direction * Stick.ScreenRect.Size.X / 2);
+        }
+    }
+
+    private static void PrintTable(Player player)
+    {
+        Console.WriteLine("  place              time  hidden");
+        foreach (var row in player.Notes.Where(note => note.Key.Length == 2).OrderBy(note => note.Key))
+            Console.WriteLine($"  {row.Value}");
+    }
+
+    /// <summary>Which way a line of the world runs on the screen.</summary>
+    private static Vector2 DrawnDirection(Vector3 from, Vector3 to)
+    {
+        var camera = Camera.Main!;
+        return (camera.WorldToScreen(to).XY - camera.WorldToScreen(from).XY).Normalized;
+    }
+
+    private static Vector2 TowardsOnScreen(Vector3 point)
+    {
+        var seen = Camera.Main!.WorldToScreen(point);
+        return seen.Z > 0 ? DrawnDirection(Here, point) : new Vector2(0, -1);
+    }
+
+    private static void ExpectClearInView(string name, Rect icon)
+    {
+        Assert.True(icon.Width >= SmallestIcon * Canvas.ScreenScale && icon.Height >= SmallestIcon * Canvas.ScreenScale, $"The icon of {name} is {icon.Size}.");
+        Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(icon.Min) && new Rect(Vector2.Zero, Screen.Size).Contains(icon.Max), $"The icon of {name} lies at {icon}, outside the window.");
+        foreach (var button in HudButtons())
+            Assert.False(button.ScreenRect.Overlaps(icon), $"The icon of {name} lies over \"{button.Name}\".");
+    }
+
+    private static IEnumerable<Widget> HudButtons() => Ui.Widgets.Where(widget =>
+        widget is Button or Joystick && widget.IsShown && widget.Canvas is { Space: CanvasSpace.Screen });
+
+    /// <summary>What a child sees come of a tap: a curtain, a panel, a ride, or the icon's wobble.</summary>
+    private static bool Answered(MapInteractable place) =>
+        Scenes.IsLoading || Scenes.All<Curtain>().Any(curtain => !curtain.IsOpen) || place.inWarning
+        || Avatar.IsCarried || Avatar.disabled || Ui.Widgets.Any(widget => widget is Dimmer && widget.IsShown);
+
+    private static string NearestOnTheMap(Vector3 point) =>
+        Destinations.All.MinBy(destination => Vector3.Distance(destination.WayIn, point))!.Name;
+
+    private static Node Place<T>() where T : MapInteractable => The<T>().Node;
+
+    private static Node Nearest<T>(Vector3 point, Func<Node, bool>? which = null) where T : Node =>
+        Scenes.All<T>().Where(node => which?.Invoke(node) ?? true).MinBy(node => Vector3.Distance(node.Position, point))!;
+
+    private sealed record Goal(string Name, string? MapButton, Func<Node> Target);
+}
