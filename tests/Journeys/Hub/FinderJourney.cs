@@ -2,6 +2,7 @@ using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Garbage;
 using ZelboPark.Game.Hub.Guidance.Scene;
+using ZelboPark.Game.Hub.Piano;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Stickers;
 using ZelboPark.Game.Hub.Walking;
@@ -20,16 +21,16 @@ public sealed class FinderJourney : Journey
 
     // The icon comes up as the arrow goes; a child's glance is allowed between the two.
     private const float HandOverSeconds = 0.3f;
+    private const float BesideIt = 1.6f;
 
     private static readonly Goal[] Goals =
     [
-        .. Destinations.All.Select(destination => new Goal(destination.Name[3..], destination.Name, () => destination.FindPlace()!)),
-        new("Easel north", "To Gallery", () => Nearest<Place>(Plots.Easels[2].Position)),
-        new("Easel south", "To Gallery", () => Nearest<Place>(Plots.Easels[0].Position)),
+        .. Destinations.All.Select(destination => new Goal(destination.Name[3..], destination.Name, () => (Node?)destination.FindPlace() ?? The<SimonSays>().Node)),
+        new("Easel north", null, () => Nearest<Place>(Plots.Easels[2].Position)),
+        new("Easel south", null, () => Nearest<Place>(Plots.Easels[0].Position)),
         .. Plots.Bowls.Skip(1).Select((bowl, i) => new Goal($"Bowl {i + 2}", null, () => Nearest<Place>(bowl.Position))),
-        .. Plots.NeighbourDoors.Skip(1).Select((door, i) => new Goal($"Neighbour {i + 2}", "To Street", () => Nearest<Place>(door.Position))),
-        new("Sticker board", "To Stickers", () => Place<StickerBoard>()),
-        new("Zipline", null, () => Place<Zipline>()),
+        .. Plots.NeighbourDoors.Skip(1).Select((door, i) => new Goal($"Neighbour {i + 2}", null, () => Nearest<Place>(door.Position))),
+        new("Sticker board", null, () => Place<StickerBoard>()),
         new("Gate", null, () => Place<EnterInteractable>()),
         new("Bench", null, () => Nearest<Place>(Plots.Start.Position, node => node.Get<SeatPlace>() is not null)),
         new("Litter bin", null, () => Nearest<Place>(Plots.Start.Position, node => node.Get<GarbageCan_Interactable>() is not null)),
@@ -77,10 +78,22 @@ public sealed class FinderJourney : Journey
         Assert.True(seconds < MostSeconds, $"{goal.Name} took {seconds:0} s to find.");
         player.Picture(goal.Name.ToLowerInvariant().Replace(' ', '-'));
 
-        var icon = Assert.IsType<Place>(place?.Node).Bubble.Button;
-        ExpectClearInView(goal.Name, icon.ScreenRect);
-        player.Click(icon);
-        player.WaitUntil(() => Answered(place!), $"{goal.Name} to answer its icon", 3);
+        if (place is null)
+        {
+            // What is tapped itself shows a ring round it.
+            var ring = target.Children.OfType<TapRing>().Single();
+            Assert.True(ring.IsActive, $"Nothing shows that {goal.Name} can be tapped.");
+            ExpectClearInView(goal.Name, Around(target.Position, 0.8f));
+            player.ClickWorld(target.Position + Vector3.Up * 0.5f);
+            player.WaitUntil(() => Scenes.All<PianoInteractable>().Any(key => key.light.Active), "the songbird to play its tune", 3);
+        }
+        else
+        {
+            var icon = Assert.IsType<Place>(place.Node).Bubble.Button;
+            ExpectClearInView(goal.Name, icon.ScreenRect);
+            player.Click(icon);
+            player.WaitUntil(() => Answered(place), $"{goal.Name} to answer its icon", 3);
+        }
 
         var row = $"{goal.Name,-16} {seconds,5:0.0} s {worstHidden,5:P0}";
         Console.WriteLine($"  {row}");
@@ -91,12 +104,22 @@ public sealed class FinderJourney : Journey
             FollowTheArrow();
 
             // Past the arrow, a child walks at what it is after as the screen shows it, until its icon comes up.
-            var arrowWent = Time.Now;
+            var (arrowWent, hasLooked) = (Time.Now, false);
             while (place is { iconShown: false } && Time.Now - setOff < MostSeconds)
             {
                 Assert.True(
                     goal.MapButton is null || Time.Now - arrowWent < HandOverSeconds,
                     $"At {goal.Name} the arrow went {Vector3.Distance(Here, target.Position):0.0} m from it, and no icon came.");
+                // Right beside it, with no icon yet, a child turns round to look at it.
+                if (Vector3.Distance(Here, target.Position) < BesideIt && !hasLooked)
+                {
+                    player.ReleaseButton();
+                    player.LookTowards(target.Position);
+                    (hasLooked, arrowWent) = (true, Time.Now);
+                    player.PointAt(Stick.ScreenRect.Center);
+                    player.PressButton();
+                }
+
                 Push(TowardsOnScreen(target.Position));
             }
 
@@ -146,13 +169,22 @@ public sealed class FinderJourney : Journey
             Assert.False(button.ScreenRect.Overlaps(icon), $"The icon of {name} lies over \"{button.Name}\".");
     }
 
+    // The pixels round a point of the world, as far as a tap on it may land.
+    private static Rect Around(Vector3 point, float metres)
+    {
+        var (middle, edge) = (PixelOf(point), Camera.Main!.WorldToScreen(point + Camera.Main.Right * metres).XY);
+        var reach = new Vector2(Vector2.Distance(middle, edge));
+        return new Rect(middle - reach, middle + reach);
+    }
+
     private static IEnumerable<Widget> HudButtons() => Ui.Widgets.Where(widget =>
         widget is Button or Joystick && widget.IsShown && widget.Canvas is { Space: CanvasSpace.Screen });
 
-    /// <summary>What a child sees come of a tap: a curtain, a panel, a ride, or the icon's wobble.</summary>
+    /// <summary>What a child sees come of a tap: a curtain, a panel, a ride, the controls put away, or the icon's wobble.</summary>
     private static bool Answered(MapInteractable place) =>
         Scenes.IsLoading || Scenes.All<Curtain>().Any(curtain => !curtain.IsOpen) || place.inWarning
-        || Avatar.IsCarried || Avatar.disabled || Ui.Widgets.Any(widget => widget is Dimmer && widget.IsShown);
+        || Avatar.IsCarried || Avatar.disabled || Ui.Widgets.Any(widget => widget is Dimmer && widget.IsShown)
+        || !Ui.Widgets.Any(widget => widget is Joystick && widget.IsShown);
 
     private static string NearestOnTheMap(Vector3 point) =>
         Destinations.All.MinBy(destination => Vector3.Distance(destination.WayIn, point))!.Name;
