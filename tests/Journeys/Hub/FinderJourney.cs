@@ -23,13 +23,19 @@ public sealed class FinderJourney : Journey
     private const float HandOverSeconds = 0.3f;
     private const float BesideIt = 1.6f;
 
+    // The child is looked at in one frame of so many on the way, and at the arrival.
+    private const int FramesPerLook = 4;
+    private const float MostHidden = 0.25f;
+
     private static readonly Goal[] Goals =
     [
-        .. Destinations.All.Select(destination => new Goal(destination.Name[3..], destination.Name, () => (Node?)destination.FindPlace() ?? The<SimonSays>().Node)),
+        .. Destinations.All.Select(destination =>
+            new Goal(destination.Name[3..], destination.Name, () => (Node?)destination.FindPlace() ?? The<SimonSays>().Node)),
         new("Easel north", null, () => Nearest<Place>(Plots.Easels[2].Position)),
         new("Easel south", null, () => Nearest<Place>(Plots.Easels[0].Position)),
         .. Plots.Bowls.Skip(1).Select((bowl, i) => new Goal($"Bowl {i + 2}", null, () => Nearest<Place>(bowl.Position))),
-        .. Plots.NeighbourDoors.Skip(1).Select((door, i) => new Goal($"Neighbour {i + 2}", null, () => Nearest<Place>(door.Position))),
+        .. Plots.NeighbourDoors.Skip(1)
+            .Select((door, i) => new Goal($"Neighbour {i + 2}", null, () => Nearest<Place>(door.Position))),
         new("Sticker board", null, () => Place<StickerBoard>()),
         new("Gate", null, () => Place<EnterInteractable>()),
         new("Bench", null, () => Nearest<Place>(Plots.Start.Position, node => node.Get<SeatPlace>() is not null)),
@@ -75,6 +81,7 @@ public sealed class FinderJourney : Journey
 
         player.Wait(0.5f);
         var seconds = Time.Now - setOff;
+        LookAtTheChild();
         Assert.True(seconds < MostSeconds, $"{goal.Name} took {seconds:0} s to find.");
         player.Picture(goal.Name.ToLowerInvariant().Replace(' ', '-'));
 
@@ -138,6 +145,15 @@ public sealed class FinderJourney : Journey
         void Push(Vector2 direction)
         {
             player.PointAt(Stick.ScreenRect.Center + direction * Stick.ScreenRect.Size.X / 2);
+            if (Time.Frame % FramesPerLook == 0)
+                LookAtTheChild();
+        }
+
+        void LookAtTheChild()
+        {
+            var hidden = player.ChildHiddenShare();
+            worstHidden = MathF.Max(worstHidden, hidden);
+            Assert.True(hidden <= MostHidden, $"On the way to {goal.Name}, scenery hides {hidden:P0} of the child at {Here}.");
         }
     }
 
@@ -163,8 +179,9 @@ public sealed class FinderJourney : Journey
 
     private static void ExpectClearInView(string name, Rect icon)
     {
-        Assert.True(icon.Width >= SmallestIcon * Canvas.ScreenScale && icon.Height >= SmallestIcon * Canvas.ScreenScale, $"The icon of {name} is {icon.Size}.");
-        Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(icon.Min) && new Rect(Vector2.Zero, Screen.Size).Contains(icon.Max), $"The icon of {name} lies at {icon}, outside the window.");
+        var (window, smallest) = (new Rect(Vector2.Zero, Screen.Size), SmallestIcon * Canvas.ScreenScale);
+        Assert.True(icon.Width >= smallest && icon.Height >= smallest, $"The icon of {name} is {icon.Size}.");
+        Assert.True(window.Contains(icon.Min) && window.Contains(icon.Max), $"The icon of {name} lies at {icon}, outside the window.");
         foreach (var button in HudButtons())
             Assert.False(button.ScreenRect.Overlaps(icon), $"The icon of {name} lies over \"{button.Name}\".");
     }

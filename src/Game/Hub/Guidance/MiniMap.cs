@@ -20,7 +20,7 @@ public sealed class MiniMap : Component
 
     public Action? Arrived { get; init; }
 
-    /// <summary>Where on the way to the destination the arrow turns to: the next bend of the walk there, or null for the destination.</summary>
+    /// <summary>What the arrow turns to on the way: the next bend of the walk there, or null for the destination itself.</summary>
     public Func<Vector3?>? NextBend { get; init; }
 
     public void SelectCurrent()

@@ -93,7 +93,8 @@ public sealed class IconBubble : Canvas
             var isClear = true;
             for (var i = 0; i < widgets.Count; i++)
             {
-                if (widgets[i] is not (Engine.Button or Joystick) || widgets[i].Canvas is not { Space: CanvasSpace.Screen } || !widgets[i].IsShown)
+                if (widgets[i] is not (Engine.Button or Joystick) || widgets[i].Canvas is not { Space: CanvasSpace.Screen }
+                    || !widgets[i].IsShown)
                     continue;
 
                 var button = widgets[i].ScreenRect;
@@ -111,7 +112,8 @@ public sealed class IconBubble : Canvas
                 foreach (var way in ways)
                 {
                     var moved = pixel + way + way.Normalized * ButtonGap;
-                    if (moved == Vector2.Clamp(moved, least, most) && (best == pixel || Vector2.Distance(moved, pixel) < Vector2.Distance(best, pixel)))
+                    var isNearer = best == pixel || Vector2.Distance(moved, pixel) < Vector2.Distance(best, pixel);
+                    if (isNearer && moved == Vector2.Clamp(moved, least, most))
                         best = moved;
                 }
 
