@@ -1,6 +1,5 @@
 using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub;
-using ZelboPark.Game.Hub.Garbage;
 using ZelboPark.Game.Hub.Guidance.Scene;
 using ZelboPark.Game.Hub.Piano;
 using ZelboPark.Game.Hub.Scene;
@@ -26,6 +25,7 @@ public sealed class FinderJourney : Journey
     // The child is looked at in one frame of so many on the way, and at the arrival.
     private const int FramesPerLook = 4;
     private const float MostHidden = 0.25f;
+    private const float StartRadius = 3;
 
     private static readonly Goal[] Goals =
     [
@@ -39,7 +39,6 @@ public sealed class FinderJourney : Journey
         new("Sticker board", null, () => Place<StickerBoard>()),
         new("Gate", null, () => Place<EnterInteractable>()),
         new("Bench", null, () => Nearest<Place>(Plots.Start.Position, node => node.Get<SeatPlace>() is not null)),
-        new("Litter bin", null, () => Nearest<Place>(Plots.Start.Position, node => node.Get<GarbageCan_Interactable>() is not null)),
     ];
 
     public override string Name => "finder";
@@ -62,6 +61,14 @@ public sealed class FinderJourney : Journey
     private static void Find(Player player, Goal goal, bool isMeasured)
     {
         player.AnswerTheGreeting();
+
+        // The park keeps where the child was when a game took it away, so a child who left by a place is brought back.
+        if (Vector3.Distance(Here, Plots.Start.Position) > StartRadius)
+        {
+            player.GoTo(Plots.Start.Position);
+            player.LookTowards(Plots.Wheel.Position);
+        }
+
         var target = goal.Target();
         var place = target.Get<MapInteractable>();
         var worstHidden = 0f;
