@@ -1,5 +1,6 @@
 using ZelboPark.Game.Art;
 using Strider;
+using ZelboPark.Game.Hub.Guidance.Scene;
 using ZelboPark.Game.Hub.Scene;
 
 namespace ZelboPark.Game.Tests.Hub;
@@ -90,6 +91,28 @@ public sealed class ParkLayoutTests : IDisposable
         }
 
         Assert.True(farthest > 20, "The avatar never got far.");
+    }
+
+    [Fact]
+    public void TheGuideLeadsFromTheRocketPadOutByItsEntranceAndAlongTheWalkableWayToTheEasel()
+    {
+        var (pad, easel) = (Plots.Jumper.At(0, 1.5f).Position, Plots.Easels[1].Position);
+        var trail = new GuideTrail(world.Add(new Node("Walker") { Position = pad }));
+        trail.Lay(Plots.Gallery.Entrance, easel);
+        world.Step();
+
+        var way = trail.Way;
+        Assert.Equal(Plots.Jumper.Entrance.XZ, way[1].XZ);
+        Assert.Equal(Plots.Jumper.Entrance.XZ, trail.NextBend(pad)!.Value.XZ);
+        Assert.Equal(easel.XZ, way[^1].XZ);
+        for (var leg = 1; leg < way.Count - 2; leg++)
+        {
+            for (var t = 0f; t <= 1; t += 0.05f)
+            {
+                var point = Maths.Lerp(way[leg], way[leg + 1], t);
+                Assert.True(ParkFooting.Grid.FootingAt(point) is not null, $"The guide leads through {point}, where nobody walks.");
+            }
+        }
     }
 
     private static bool IsBlocked(Vector3 ground)
