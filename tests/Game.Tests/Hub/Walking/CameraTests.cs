@@ -84,6 +84,37 @@ public class CameraTests : WalkerFixture
         Assert.InRange(Rig.Camera.WorldToScreen(Rig.Gimbal.Position).X, Screen.Width * 0.4f, Screen.Width * 0.6f);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASwingTurnsTheViewToAPointBehindTheChildUnlessADragTakesOver(bool isDragged)
+    {
+        // A point between the child and the camera: seen from there, nothing of it lies ahead.
+        var point = Rig.Position + (Rig.Camera.Position - Rig.Position).WithY(0).Normalized * 3;
+        var pitch = Rig.Orbit.GetCurrentXAngle();
+        Rig.Orbit.SwingToward(point);
+        if (isDragged)
+        {
+            InputDevice.MovePointer(new Vector2(700, 400));
+            InputDevice.SetButton(true);
+            for (var i = 1; i <= 5; i++)
+            {
+                World.Step();
+                InputDevice.MovePointer(new Vector2(700 + (20 * i), 400));
+            }
+
+            InputDevice.SetButton(false);
+        }
+
+        World.Play(0.5f);
+        var off = Vector3.Angle(Rig.Camera.Forward.WithY(0), (point - Rig.Position).WithY(0));
+        if (isDragged)
+            Assert.True(off > 90, $"The swing went on after the drag, to {off} degrees off the point.");
+        else
+            Assert.True(off < 5, $"The view is {off} degrees off the point.");
+        Assert.Equal(pitch, Rig.Orbit.GetCurrentXAngle(), 0.01f);
+    }
+
     [Fact]
     public void ATallLandmarkAheadLiftsTheGazeUntilItsTopIsSeenAndLetsItDownBehind()
     {

@@ -40,6 +40,10 @@ public sealed class MapScreen : Widget
             {
                 Audio.Play(Sounds.Success);
                 trail.Clear();
+
+                // The camera no longer swings round behind the walk, so the place may lie on its side of the child, where
+                // its icon stays away. The view turns to it as the arrow goes, and its icon comes up in the arrow's stead.
+                park.Avatar.Orbit.SwingToward(goals[Guide!.id]);
             },
         });
         Trail = trail;
