@@ -21,6 +21,7 @@ public sealed class FinderJourney : Journey
     // The icon comes up as the arrow goes; a child's glance is allowed between the two.
     private const float HandOverSeconds = 0.3f;
     private const float BesideIt = 1.6f;
+    private const float LookRoundSeconds = 2;
 
     // The child is looked at in one frame of so many on the way, and at the arrival.
     private const int FramesPerLook = 4;
@@ -118,7 +119,7 @@ public sealed class FinderJourney : Journey
             FollowTheArrow();
 
             // Past the arrow, a child walks at what it is after as the screen shows it, until its icon comes up.
-            var (arrowWent, hasLooked) = (Time.Now, false);
+            var (arrowWent, hasLooked, lookedRound) = (Time.Now, false, float.MinValue);
             while (place is { iconShown: false } && Time.Now - setOff < MostSeconds)
             {
                 Assert.True(
@@ -130,6 +131,16 @@ public sealed class FinderJourney : Journey
                     player.ReleaseButton();
                     player.LookTowards(target.Position);
                     (hasLooked, arrowWent) = (true, Time.Now);
+                    player.PointAt(Stick.ScreenRect.Center);
+                    player.PressButton();
+                }
+
+                // What it is after is out of the picture, so a child drags the view round to find it.
+                if (!IsInThePicture(target.Position) && Time.Now - lookedRound > LookRoundSeconds)
+                {
+                    player.ReleaseButton();
+                    player.LookTowards(target.Position);
+                    lookedRound = Time.Now;
                     player.PointAt(Stick.ScreenRect.Center);
                     player.PressButton();
                 }
@@ -183,6 +194,9 @@ public sealed class FinderJourney : Journey
         var seen = Camera.Main!.WorldToScreen(point);
         return seen.Z > 0 ? DrawnDirection(Here, point) : new Vector2(0, -1);
     }
+
+    private static bool IsInThePicture(Vector3 point) =>
+        Camera.Main!.WorldToScreen(point) is var seen && seen.Z > 0 && new Rect(Vector2.Zero, Screen.Size).Contains(seen.XY);
 
     private static void ExpectClearInView(string name, Rect icon)
     {
