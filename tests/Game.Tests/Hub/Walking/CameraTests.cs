@@ -106,12 +106,12 @@ public class CameraTests : WalkerFixture
             InputDevice.SetButton(false);
         }
 
-        World.Play(0.5f);
+        World.Play(1);
         var off = Vector3.Angle(Rig.Camera.Forward.WithY(0), (point - Rig.Position).WithY(0));
         if (isDragged)
             Assert.True(off > 90, $"The swing went on after the drag, to {off} degrees off the point.");
         else
-            Assert.True(off < 5, $"The view is {off} degrees off the point.");
+            Assert.True(off < 2, $"The view is {off} degrees off the point.");
         Assert.Equal(pitch, Rig.Orbit.GetCurrentXAngle(), 0.01f);
     }
 
