@@ -1,6 +1,8 @@
 using Strider;
 using ZelboPark.Game.Art;
+using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Cameras;
+using ZelboPark.Game.Hub.Scene;
 
 namespace ZelboPark.Game.Tests.Hub.Walking;
 
@@ -113,6 +115,23 @@ public class CameraTests : WalkerFixture
         else
             Assert.True(off < 2, $"The view is {off} degrees off the point.");
         Assert.Equal(pitch, Rig.Orbit.GetCurrentXAngle(), 0.01f);
+    }
+
+    [Fact]
+    public void AChildWhoStopsByAPlaceOnTheCamerasSideHasTheViewTurnedToItButNotWhileWalking()
+    {
+        Rig.Attach(new PlaceGlance { Player = Rig.Player, Walker = Rig.Walker, Orbit = Rig.Orbit });
+        var rules = new MapInteractable();
+        var towardsCamera = (Rig.Camera.Position - Rig.Position).WithY(0).Normalized;
+        World.Add(new Place(rules, "🎨") { LocalPosition = Rig.Position + towardsCamera * 2 });
+        var yaw = Rig.Orbit.GetCurrentYAngle();
+
+        Hold(Key.Right, 0.5f);
+        Assert.Equal(yaw, Rig.Orbit.GetCurrentYAngle(), 0.5f);
+        Assert.False(rules.iconShown, "A place between the child and the camera should keep its icon away.");
+
+        World.Play(1.5f);
+        Assert.True(rules.iconShown, "The view did not turn to the place that the child stopped by.");
     }
 
     [Fact]
