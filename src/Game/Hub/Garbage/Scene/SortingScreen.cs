@@ -57,7 +57,10 @@ internal sealed class SortingScreen : Canvas
         });
         Add(left);
         Add(back);
+        Result = Add(new SortingResult());
     }
+
+    public SortingResult Result { get; }
 
     public Image[] Signs { get; }
 
