@@ -73,9 +73,11 @@ public sealed class RunnerJourney : Journey
     {
         player.Click("RunAgain");
         player.WaitUntil(() => !Track.isLoaded, "a fresh track");
-        ArriveAtLoadout(player);
-        player.Click("Run");
+        player.WaitForScene(RunnerScene.Name);
+
+        // Again means a run, not the menu before one.
         player.WaitUntil(() => Track.isMoving, "the second start");
+        Assert.False(Player.The<LoadoutState>().inventoryCanvas.IsActive);
         pause();
         player.Click(Phrases.BackToPark);
         player.ArriveInPark();
