@@ -52,7 +52,9 @@ public sealed class GreenhouseJourney : Journey
         player.Picture("growing");
         Assert.Equal([1, 3, 3, 2], Scenes.All<Plant>().Select(plant => plant.currentStage));
         player.Measure(() => Harvest(player, 2, 3));
-        player.LeaveGame(() => player.Click("Back"));
+        player.LeaveGame(player.TapBackTwice);
+        player.Wait(1);
+        player.ExpectNoMap();
         Assert.Equal((5 + 20 + 45, 30), (PreparedProfile.Saved().money, PreparedProfile.Saved().cumulativeExperince));
 
         player.Clock.Advance(TimeSpan.FromMinutes(10));

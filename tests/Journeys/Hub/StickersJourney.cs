@@ -128,8 +128,9 @@ public sealed class StickersJourney : Journey
 
     private static void Close(Player player)
     {
-        player.Click("Back");
+        player.TapBackTwice();
         player.Wait(1.5f);
+        player.ExpectNoMap();
         Assert.False(Avatar.disabled);
     }
 }

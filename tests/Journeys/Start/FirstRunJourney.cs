@@ -1,4 +1,5 @@
 using ZelboPark.Game.Art.Language;
+using ZelboPark.Game.Art.Wardrobe;
 using ZelboPark.Game.Profile;
 using ZelboPark.Game.Profile.Start;
 using ZelboPark.Game.Profile.Start.Scene;
@@ -56,6 +57,10 @@ public sealed class FirstRunJourney : Journey
         player.Click(Phrases.Yes);
         player.ArriveInPark();
         player.Picture("park");
+
+        // The boy arrives in the clothes that he picked.
+        foreach (var type in (ItemType[])[ItemType.Hair, ItemType.Top, ItemType.Bottom, ItemType.Shoes])
+            Assert.Equal(ParkBackdrop.Boy[type]!.id, DataManager.currentUser.itemOn[(int)type]);
 
         var saved = PreparedProfile.Saved(Slot);
         Assert.Equal(("Kai", 5, "F"), (saved.playerName, saved.age, saved.gender));

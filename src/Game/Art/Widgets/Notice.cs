@@ -52,13 +52,13 @@ public class Notice : Dimmer
         }
     }
 
-    /// <summary>Puts a cross in the corner, for a notice that may be left without its button.</summary>
+    /// <summary>Gives it the way back, for a notice that may be left without its button.</summary>
     public bool Closes
     {
         init
         {
             if (value)
-                panel.Add(new CloseButton(() => Close()));
+                Add(new BackButton(() => Close()));
         }
     }
 }

@@ -47,10 +47,12 @@ public static class RacePlot
         var enter = new PillButton(Phrases.Play, Icons.Play) { Anchor = Anchor.Bottom, Margin = 36, Clicked = station.EnterRace };
         var kart =
             new Preview(MeshBuilder.Build(KartModels.Whole(0, 0), 1.6f)) { Size = new(240), Offset = new(0, 40), Spin = 40 };
-        var panel =
-            new Panel { Title = Title, Size = new(480, 430), Children = [kart, enter, new CloseButton(station.ClosePanel)] };
-        park.Screens.AddPanel(station.canvasIndex,
-            new Canvas { SortingOrder = HubScreens.PanelOrder, Children = [new Dimmer { Children = [panel] }] });
+        var panel = new Panel { Title = Title, Size = new(480, 430), Children = [kart, enter] };
+        park.Screens.AddPanel(station.canvasIndex, new Canvas
+        {
+            SortingOrder = HubScreens.PanelOrder,
+            Children = [new Dimmer { Children = [panel, new BackButton(station.ClosePanel)] }],
+        });
     }
 
     /// <summary>A chequered beam on striped posts over the way in, which says "race" from across the park.</summary>

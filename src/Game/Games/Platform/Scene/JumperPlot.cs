@@ -54,16 +54,17 @@ public static class JumperPlot
         var panel = new Art.Widgets.Panel
         {
             Title = Title,
-            Children = [new Column { Padding = 64, Gap = 30, Children = [worlds, play] }, new CloseButton(station.ClosePanel)],
+            Children = [new Column { Padding = 64, Gap = 30, Children = [worlds, play] }],
         };
-        panel.Attach(new Animator
+        var invitation = new Widget("Invitation") { Anchor = Anchor.Fill, Children = [panel, new BackButton(station.ClosePanel)] };
+        invitation.Attach(new Animator
         {
             States =
             [
-                new("Shown", 0, _ => (panel.Opacity, panel.Interactable) = (1, true)),
-                new("Leaving", 0.2f, t => (panel.Opacity, panel.Interactable) = (1 - t, false)) { On = "Exit" },
+                new("Shown", 0, _ => (invitation.Opacity, invitation.Interactable) = (1, true)),
+                new("Leaving", 0.2f, t => (invitation.Opacity, invitation.Interactable) = (1 - t, false)) { On = "Exit" },
             ],
         });
-        return panel;
+        return invitation;
     }
 }

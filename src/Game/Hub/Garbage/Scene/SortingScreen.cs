@@ -12,7 +12,7 @@ internal sealed class SortingScreen : Canvas
 {
     private const int CountFrom = 3;
 
-    private readonly BackButton back = new() { Anchor = Anchor.TopRight };
+    private readonly BackButton back = new();
     private readonly CounterPill left = new("🧤") { Anchor = Anchor.BottomRight, Margin = 24, Jumps = false };
 
     public SortingScreen() : base("Garbage")

@@ -20,12 +20,12 @@ internal sealed class SeedPanel : Canvas
         var (picture, price) = (new Image { Size = new(170) }, new CounterPill(Icons.Coin) { Jumps = false });
         var yes = new RoundButton(Icons.Tick, Palette.Mint, 112) { Name = "Plant" };
         var no = new RoundButton(Icons.Cross, Palette.Coral, 112) { Name = "Other seed", Keys = [Key.Escape] };
-        var close = new CloseButton();
+        var close = new BackButton();
         var choice = new Column { Padding = 44, Children = [picture, price, new Row { Gap = 60, Children = [no, yes] }] };
         var chosen = new Dimmer("Chosen seed") { Active = false, Children = [new Panel { Children = [choice] }] };
         var shelf = Add(new Dimmer("Packets")
         {
-            Children = [new Panel { Title = Title, Children = [new Row { Padding = 56, Children = packets }, close] }],
+            Children = [new Panel { Title = Title, Children = [new Row { Padding = 56, Children = packets }] }, close],
         });
         game.tutorialUi = shelf.Add(new PointingHand { Active = false, Target = packets[0] });
         game.tutorialUi2 = chosen.Add(new PointingHand { Active = false, Target = yes });

@@ -95,12 +95,12 @@ public static class PetSpots
     {
         var dish = new Image(name: "Dish") { Size = new(150) };
         var buy = new PillButton($"{FoodBowl.Price}", Icons.Coin) { Name = "Feed", Sound = null };
-        var close = new CloseButton();
+        var close = new BackButton();
         var well = new Well { Size = new(340, 200), Children = [dish] };
         var panel = new Dimmer("Pet food")
         {
             Active = false,
-            Children = [new Panel { Title = Title, Children = [new Column { Padding = 56, Children = [well, buy] }, close] }],
+            Children = [new Panel { Title = Title, Children = [new Column { Padding = 56, Children = [well, buy] }] }, close],
         };
         var canvas = new Canvas("Pet food") { SortingOrder = HubScreens.PanelOrder, Children = [panel] };
         var rules = canvas.Attach(new PetFoodUI

@@ -43,10 +43,11 @@ public static class PlaygroundPlot
         park.Add(Gate, new Place(entry, "🎠") { LocalPosition = Vector3.Forward * 1.2f, Reach = 4 });
         inside.Add(new Place(exit, "🚪") { LocalPosition = Gate.ToWorld(Vector3.Back), Reach = 2.5f });
         game.exitCanvas.Clicked = exit.TransactionSuccessful;
+        game.getOff.Clicked = () => game.riding?.GetOffNow();
         park.Screens.AddPanel(PanelNumbers.Playground, new Canvas("Playground")
         {
             SortingOrder = HubScreens.PanelOrder,
-            Children = [game.exitCanvas],
+            Children = [game.exitCanvas, game.getOff],
         });
         park.Minigames.Register(MinigameIds.Playground, game, entry);
     }
@@ -60,7 +61,8 @@ public static class PlaygroundPlot
             player = inside,
             musicSource = music,
             controls = park.Controls,
-            exitCanvas = new BackButton { Anchor = Anchor.TopRight },
+            exitCanvas = new BackButton(),
+            getOff = new BackButton { Name = "Get off", Active = false },
             TransitionAnimation = Wipe(park),
             parkObjectCam = park.Scene.Add(new Camera("Ride camera") { Active = false, Tag = Camera.MainTag, FieldOfView = 45 }),
             cam = park.Add(Middle, new Camera("Playground camera")

@@ -49,6 +49,9 @@ public static class ShopPlot
         var room = park.Scene.Add(new FittingRoom());
         var screen = new Canvas("Shop") { Space = CanvasSpace.Camera, Camera = room.Game.cam };
         screen.Attach(new OnFirstUse(() => screen.Add(new ShopScreen(door, room.Furnish()))));
+
+        // The shelf's tabs need the top of the screen beside the coins and the way back.
+        screen.Attach(new HidesWhileOpen([park.Bars.Hearts, park.Bars.Level]));
         park.Screens.AddPanel(PanelNumbers.Shop, screen);
         park.Minigames.Register(MinigameIds.Shop, room.Game, door);
         park.Scene.Add(new PortraitStudio());
@@ -80,6 +83,19 @@ public static class ShopPlot
             b.Add(Shirt(side > 0 ? Sun : Violet), new(3.4f, 1.45f, 0.16f), scale: 0.58f);
             b.Add(Buildings.Window(Violet), middle + new Vector3(Walls.X / 2, 2.1f, 0), yaw: 90, scale: 1.3f);
             b.Add(Buildings.Window(Violet), new(2.2f, 2.1f, -Walls.Z), yaw: 180, scale: 1.3f);
+        }
+    }
+
+    private sealed class HidesWhileOpen(Node[] hidden) : Component
+    {
+        protected override void OnEnable() => Show(false);
+
+        protected override void OnDisable() => Show(true);
+
+        private void Show(bool isShown)
+        {
+            foreach (var node in hidden)
+                node.Active = isShown;
         }
     }
 }
