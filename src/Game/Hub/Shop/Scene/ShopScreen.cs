@@ -14,7 +14,8 @@ public sealed class ShopScreen : Widget
     private const float TabSpacing = 85;
     private const string Side = "Top";
 
-    private static readonly string[] Symbols = ["👒", "💇", "👕", "👖", "👟", "🎒", "🛹", "🙂", "👄", "👀", "🤨", "👃"];
+    /// <summary>A picture of each kind of item, in the order of the kinds.</summary>
+    public static readonly string[] Symbols = ["👒", "💇", "👕", "👖", "👟", "🎒", "🛹", "🙂", "👄", "👀", "🤨", "👃"];
 
     public ShopScreen(ShopInteractable door, FittingRoom.Fittings room) : base("Shop screen")
     {
