@@ -54,7 +54,7 @@ public sealed class LoadoutScreen : Canvas
         return state;
     }
 
-    private static Row ExchangeRate() => new()
+    private static StoryRow ExchangeRate() => new()
     {
         Gap = 6,
         Children =

@@ -27,7 +27,7 @@ public sealed class ResultScreen : Canvas
             Gap = 8,
             Children =
             [
-                new Row { Children = [stars, arrow, coins] },
+                new StoryRow { Children = [stars, arrow, coins] },
                 new Row { Gap = 20, Children = [Standing("🏆", score), Standing("👑", best)] },
                 new Row { Gap = 56, Children = [leave, again] },
             ],
