@@ -106,6 +106,10 @@ public sealed class ColouringJourney : Journey
         {
             player.Click($"Colour {colour}");
             player.Click(At(x, y));
+
+            // The cursor shows the colour it paints with.
+            Assert.True(Game.cursor.IsShown && Game.cursorInk.IsShown, "The cursor is not over the page.");
+            Assert.Equal(Game.currentToolContent!.Color, Game.cursorInk.Tint);
         }
 
         foreach (var (row, tool) in new[] { "Pen", "Flat pen", "Brush", "Roller", "Eraser", "Stamp" }.Index())

@@ -46,6 +46,8 @@ public sealed partial class GameManager
         }
 
         cursor.Sprite = currentTool.Feature == ToolFeature.Stamp ? content?.Sprite : currentTool.Cursor;
+        cursorInk.Parent!.Active = content is not null && currentTool.Feature != ToolFeature.Stamp;
+        (cursorInk.Sprite, cursorInk.Tint) = content is { Sprite: { } pattern } ? (pattern, Color.White) : (Icons.Disc, ContentColor);
         ChangeThicknessSizeColor();
     }
 
