@@ -38,6 +38,7 @@ public sealed class KartJourney : Journey
         player.Measure(() => Drive(player, Track.All[0], () => Race.raceTime > 6));
         player.PictureInEveryShape("meadow");
         player.PictureInEveryLanguage("meadow");
+        LookBack(player);
         Drive(player, Track.All[0], () => !Race.raceStarted);
         player.Wait(1.6f);
         player.Picture("finish");
@@ -133,5 +134,19 @@ public sealed class KartJourney : Journey
 
         foreach (var key in (Key[])[Key.A, Key.D, Key.E])
             player.SetKey(key, false);
+    }
+
+    /// <summary>The look-back button is held with the mouse alone, as a child without the keyboard does.</summary>
+    private static void LookBack(Player player)
+    {
+        var camera = Player.The<KartCamera>();
+        player.PointAt(player.Find("Look back").ScreenRect.Center);
+        player.PressButton();
+        player.Wait(0.5f);
+        Assert.True(camera.lookBack, "Holding the look-back button does not look back.");
+        player.Picture("looking-back");
+        player.ReleaseButton();
+        player.Wait(0.3f);
+        Assert.False(camera.lookBack);
     }
 }
