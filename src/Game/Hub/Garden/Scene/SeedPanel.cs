@@ -36,7 +36,8 @@ internal sealed class SeedPanel : Canvas
                 close,
             ],
         });
-        game.tutorialUi = shelf.Add(new PointingHand { Active = false, Target = packets[0] });
+        // On the price, as the hand hangs below its finger and would hide the seed's name.
+        game.tutorialUi = shelf.Add(new PointingHand { Active = false, Target = packets[0], Point = new(0.5f, 0.2f) });
         game.tutorialUi2 = chosen.Add(new PointingHand { Active = false, Target = yes });
 
         rules = Attach(new PlantUI
