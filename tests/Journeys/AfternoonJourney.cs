@@ -51,7 +51,6 @@ public sealed class AfternoonJourney : Journey
     {
         player.Click("Skip");
         player.ReachTitle();
-        player.Click("English");
         Make(player, Ada);
         for (var round = 1; round <= 2; round++)
         {

@@ -41,7 +41,7 @@ public sealed class ShopJourney : Journey
         player.Click("Age 5");
         player.Click(Game.Art.Language.Phrases.Ok);
         player.Click("Girl");
-        player.Click("Yes");
+        player.Click(Game.Art.Language.Phrases.Yes);
         DressFirst(player, withPictures: true);
     }
 
