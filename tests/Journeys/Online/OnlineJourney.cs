@@ -72,6 +72,11 @@ public sealed class OnlineJourney : Journey
         player.ConfirmName("Dino", () => Assert.False(Player.Shown("Panda")!.IsUsable));
 
         var host = player.AwaitFriend("Panda");
+
+        // Arrived one after the other, the two stand apart, and each sees its own name over its own head.
+        var own = Scenes.All<NetworkObject>().Single(one => one is { IsOwner: true, AssetId: OnlineIds.Avatar });
+        Assert.True(Vector3.Distance(host.Node.Position, own.Node.Position) > 1, "The two children landed one inside the other.");
+        Assert.Equal("Dino", own.Node.Require<ReactionManager>().nameText.Text);
         player.WalkAlong([new(3, 0, 4), new(2, 0, 1.5f)]);
         player.Click("Emotes");
         player.Click("Emote dance");
@@ -80,9 +85,6 @@ public sealed class OnlineJourney : Journey
         player.Click("Emojis");
         player.Click("Emoji heart");
         player.Await(() => host.emojiImage.Sprite?.Name == "🌟", "the host's emoji");
-
-        // Left open, the tray would cover what is tapped later.
-        player.Click("Emojis");
 
         player.Hear("present");
         player.Await(() => !HasFirstPresent(), "the present to go");
@@ -123,9 +125,11 @@ public sealed class OnlineJourney : Journey
         player.Await(() => friend.emojiImage.Sprite?.Name == "❤️", "the friend's emoji");
         player.Click("Emojis");
         player.Click("Emoji star");
+
+        // The tray closes once it has sent, so that it covers nothing tapped later.
+        player.ExpectGone("Tray");
         player.Wait(0.4f);
         player.PictureInEveryShape("friends");
-        player.Click("Emojis");
     }
 
     private static bool HasFirstPresent() =>
