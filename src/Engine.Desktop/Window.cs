@@ -29,6 +29,7 @@ public sealed class Window : IDisposable
             Open(ConfigFlags.Msaa4xHint);
         }
 
+        WindowErrors.Listen();
         if (options.Size is null)
             FitDesktop();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);

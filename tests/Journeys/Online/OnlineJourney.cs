@@ -164,6 +164,12 @@ public sealed class OnlineJourney : Journey
         player.Tell("riding");
         player.Meet("seen riding");
         player.Measure(() => player.Picture("train"));
+
+        // The child's own name rides along, over its head.
+        var own = Scenes.All<NetworkObject>().Single(one => one is { IsOwner: true, AssetId: OnlineIds.Avatar });
+        var label = own.Node.Require<ReactionManager>().lookAtConstraint.Node;
+        player.Wait(2);
+        Assert.InRange(Vector2.Distance(label.Position.XZ, Player.Avatar.Node.Position.XZ), 0, 0.5f);
         player.Pace = 3;
         player.Click("Jump");
         player.Await(() => !Train.train.IsClaimed, "the seat's release");

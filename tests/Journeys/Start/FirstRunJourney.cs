@@ -3,6 +3,7 @@ using ZelboPark.Game.Art.Wardrobe;
 using ZelboPark.Game.Profile;
 using ZelboPark.Game.Profile.Start;
 using ZelboPark.Game.Profile.Start.Scene;
+using ZelboPark.Journeys.Hub;
 
 namespace ZelboPark.Journeys;
 
@@ -40,6 +41,13 @@ public sealed class FirstRunJourney : Journey
         player.Click("Start");
         player.Wait(0.6f);
         player.PictureInEveryShape("empty-slots");
+
+        // Back twice, as a child taps: the title has nothing where the second tap falls.
+        player.TapBackTwice();
+        player.Wait(0.6f);
+        Assert.Null(Player.Shown("Gate"));
+        player.Click("Start");
+        player.Wait(0.6f);
         player.Click("Create 3");
         player.Wait(0.5f);
         player.Picture("curtain-falling");
