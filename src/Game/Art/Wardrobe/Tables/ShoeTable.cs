@@ -11,7 +11,7 @@ internal static class ShoeTable
     public static WardrobeItem[] Items =>
     [
         Shoes(0, ShoeShapes.Trainer, Trimmed(Sun, Coral), ItemIdentity.Girls),
-        Shoes(20, ShoeShapes.Trainer, Trimmed(White, Sky), ItemIdentity.Boys),
+        Shoes(0, ShoeShapes.Trainer, Trimmed(White, Sky), ItemIdentity.Boys),
         Shoes(20, ShoeShapes.Trainer, Trimmed(Red, White)),
         Shoes(30, ShoeShapes.Trainer, Halved(Mint, Violet)),
         Shoes(20, ShoeShapes.Trainer, Trimmed(Navy, Lime)),
