@@ -24,8 +24,8 @@ namespace ZelboPark.Journeys;
 /// <param name="PlayOnce">Its journey's way through it, from wherever the child stands in the park and back; none for a sight.</param>
 public sealed record ParkVisit(ParkActivity Activity, Action<Player>? PlayOnce = null)
 {
-    /// <summary>Whether a child who has only just been made plays it in the afternoon too.</summary>
-    public bool ByANewChild { get; init; }
+    /// <summary>When a child who has only just been made plays it in the afternoon, if at all: they go in this order.</summary>
+    public int? ByANewChild { get; init; }
 
     /// <summary>In which sitting of the mashing a toddler is set down on each of its plots; none when it is mashed elsewhere.</summary>
     public int? MashedIn { get; init; }
@@ -36,16 +36,16 @@ public static class ParkVisits
 {
     public static readonly IReadOnlyList<ParkVisit> All =
     [
-        new(ShopPlot.Activity, ShopJourney.PlayOnce) { ByANewChild = true, MashedIn = 0 },
+        new(ShopPlot.Activity, ShopJourney.PlayOnce) { ByANewChild = 0, MashedIn = 0 },
         new(HousePlots.Activity, HouseJourney.PlayOnce) { MashedIn = 1 },
-        new(StickerPlot.Activity, StickersJourney.PlayOnce) { ByANewChild = true, MashedIn = 0 },
-        new(PlaygroundPlot.Activity, PlaygroundJourney.PlayOnce) { ByANewChild = true, MashedIn = 0 },
+        new(StickerPlot.Activity, StickersJourney.PlayOnce) { ByANewChild = 6, MashedIn = 0 },
+        new(PlaygroundPlot.Activity, PlaygroundJourney.PlayOnce) { ByANewChild = 1, MashedIn = 0 },
         new(CourtPlot.Activity, BasketballJourney.PlayOnce) { MashedIn = 0 },
         new(PianoPlot.Activity, PianoJourney.PlayOnce) { MashedIn = 0 },
-        new(PetSpots.Activity, PetJourney.PlayOnce) { ByANewChild = true },
-        new(GarbagePlot.Activity, GarbageJourney.PlayOnce) { ByANewChild = true, MashedIn = 0 },
-        new(GreenhousePlot.Activity, GreenhouseJourney.PlayOnce) { ByANewChild = true, MashedIn = 0 },
-        new(GalleryPlot.Activity, ColouringJourney.PlayOnce) { ByANewChild = true, MashedIn = 1 },
+        new(PetSpots.Activity, PetJourney.PlayOnce) { ByANewChild = 2 },
+        new(GarbagePlot.Activity, GarbageJourney.PlayOnce) { ByANewChild = 4, MashedIn = 0 },
+        new(GreenhousePlot.Activity, GreenhouseJourney.PlayOnce) { ByANewChild = 5, MashedIn = 0 },
+        new(GalleryPlot.Activity, ColouringJourney.PlayOnce) { ByANewChild = 3, MashedIn = 1 },
         new(StagePlot.Activity, RhythmJourney.PlayOnce) { MashedIn = 1 },
         new(RestaurantPlots.Activity, RestaurantJourney.PlayOnce) { MashedIn = 1 },
         new(RunnerPlot.Activity, RunnerJourney.PlayOnce) { MashedIn = 2 },
@@ -59,7 +59,9 @@ public static class ParkVisits
     ];
 
     public static IEnumerable<Action<Player>> PlayedBy(bool aNewChild) =>
-        from visit in All where visit.PlayOnce is not null && (visit.ByANewChild || !aNewChild) select visit.PlayOnce;
+        aNewChild
+            ? from visit in All where visit is { PlayOnce: not null, ByANewChild: not null } orderby visit.ByANewChild select visit.PlayOnce
+            : from visit in All where visit.PlayOnce is not null select visit.PlayOnce;
 
     /// <summary>The plots of each sitting of the mashing.</summary>
     public static IEnumerable<Plot[]> MashingRounds =>
