@@ -69,6 +69,10 @@ public sealed class ParkLand
                     yield return $"{plot.Name} reaches into the hedge at {point.XZ}";
                 else if (plots.FirstOrDefault(other => other != plot && other.Contains(point)) is { } other)
                     yield return $"{plot.Name} overlaps {other.Name} at {point.XZ}";
+                else if (point.XZ.Length() < ParkMap.PlazaRadius || ParkMap.Roads.Any(road => road.DistanceTo(point) < 0))
+                    yield return $"{plot.Name} lies on a road at {point.XZ}";
+                else if (plots.FirstOrDefault(other => other != plot && PathTo(other).DistanceTo(point) < 0) is { } led)
+                    yield return $"{plot.Name} lies on the path to {led.Name} at {point.XZ}";
                 else if (Blocking(activity, point, onPath: false) is { } footprint)
                     yield return $"{plot.Name} covers {footprint}";
                 else
@@ -77,8 +81,7 @@ public sealed class ParkLand
             }
 
             // The junction lies on a road, where only a pad may be in the way.
-            var path = new ParkPath(3, plot.Junction, plot.Entrance);
-            foreach (var point in path.Course.PointsEvery(0.5f))
+            foreach (var point in PathTo(plot).Course.PointsEvery(0.5f))
             {
                 if (Blocking(activity, point, onPath: true) is { } footprint)
                 {
@@ -95,6 +98,8 @@ public sealed class ParkLand
         return footprints.Find(footprint => footprint.Owner != activity && footprint.What != Planted
             && (!onRoad || footprint.Width > 0) && !(onPath && footprint.What == Plaza.Verge) && footprint.Contains(point));
     }
+
+    private static ParkPath PathTo(Plot plot) => new(3, plot.Junction, plot.Entrance);
 
     private static IEnumerable<Vector3> Inside(Plot plot) =>
         from x in Enumerable.Range(0, (int)plot.Width + 1)
