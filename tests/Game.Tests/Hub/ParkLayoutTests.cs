@@ -34,6 +34,8 @@ public sealed class ParkLayoutTests : IDisposable
     [InlineData(-7.4f, -6, 0, "welcome board")]
     [InlineData(0, 30, 0, "wet")]
     [InlineData(14.5f, 13, 0, "Stickers")]
+    [InlineData(0, -20, 0, "lies on a road")]
+    [InlineData(0, -58.5f, 0, "lies on the path to Gate")]
     public void APlotOnAnythingElseIsFound(float x, float z, float yaw, string what)
     {
         var bubbles = Throwaway(new Plot("Bubbles", new(x, 0, z), yaw, 6, 6) { Junction = new(x, 0, z - 4) });
