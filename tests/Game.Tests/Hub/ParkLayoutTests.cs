@@ -34,7 +34,7 @@ public sealed class ParkLayoutTests : IDisposable
     [InlineData(-7.4f, -6, 0, "welcome board")]
     [InlineData(0, 30, 0, "wet")]
     [InlineData(14.5f, 13, 0, "Stickers")]
-    [InlineData(0, -20, 0, "lies on a road")]
+    [InlineData(1.6f, 14, 0, "lies on a road")]
     [InlineData(0, -58.5f, 0, "lies on the path to Gate")]
     public void APlotOnAnythingElseIsFound(float x, float z, float yaw, string what)
     {
