@@ -13,6 +13,9 @@ public sealed record ParkActivity(string Name, Action<ParkSite> Build)
     /// <summary>Level lawn that only it may use. A path leads from each one's junction to its entrance.</summary>
     public IReadOnlyList<Plot> Plots { get; init; } = [];
 
+    /// <summary>Paths of its own besides those to its plots, which the park paves.</summary>
+    public IReadOnlyList<ParkPath> Paths { get; init; } = [];
+
     /// <summary>Its buttons on the map.</summary>
     public IReadOnlyList<Destination> Destinations { get; init; } = [];
 

@@ -31,7 +31,11 @@ public static class ParkCorners
         }
 
         foreach (var bearing in (int[])[5, 86, 175, 265])
-            park.Place(Spot.Facing(bearing, ParkMap.RingRadius - 3.6f), Furniture.Signpost);
+        {
+            var signpost = Spot.Facing(bearing, ParkMap.RingRadius - 3.6f);
+            park.Place(signpost, Furniture.Signpost);
+            park.Land.Mark("signpost", signpost.Position, 0.5f);
+        }
     }
 
     private static void LineRing(ParkSite park)

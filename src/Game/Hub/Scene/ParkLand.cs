@@ -20,6 +20,10 @@ public sealed class ParkLand
     public void Reserve(string what, Vector3 center, float radius) =>
         footprints.Add(new(what, new Spot(center), 0, 0, radius) { Owner = Builder });
 
+    /// <summary>A round patch that keeps plots off but lets flowers grow, such as a post in a verge.</summary>
+    public void Mark(string what, Vector3 center, float radius) =>
+        footprints.Add(new(what, new Spot(center), 0, 0, radius) { Owner = Builder, KeepsPlantsOff = false });
+
     /// <summary>A rectangle around a spot, its depth along the way that the spot faces.</summary>
     public void Reserve(string what, Spot spot, float width, float depth) =>
         footprints.Add(new(what, spot, width, depth, 0) { Owner = Builder });
@@ -48,7 +52,13 @@ public sealed class ParkLand
                 return false;
         }
 
-        return At(point, room) is null && ParkMap.DistanceToPaving(point) > room + 0.3f;
+        foreach (var footprint in footprints)
+        {
+            if (footprint.KeepsPlantsOff && footprint.Contains(point, room))
+                return false;
+        }
+
+        return ParkMap.DistanceToPaving(point) > room + 0.3f;
     }
 
     /// <summary>
@@ -110,6 +120,8 @@ public sealed class ParkLand
     public sealed record Footprint(string What, Spot Spot, float Width, float Depth, float Radius)
     {
         public ParkActivity? Owner { get; init; }
+
+        public bool KeepsPlantsOff { get; init; } = true;
 
         public bool Contains(Vector3 point, float margin = 0)
         {

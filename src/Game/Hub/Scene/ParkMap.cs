@@ -1,5 +1,4 @@
 using ZelboPark.Game.Art.Props;
-using ZelboPark.Game.Hub.House.Scene;
 
 namespace ZelboPark.Game.Hub.Scene;
 
@@ -30,12 +29,12 @@ public static class ParkMap
     /// <summary>The ring and the spokes, which meet on the plaza.</summary>
     public static readonly IReadOnlyList<ParkPath> Roads = [Ring, North, East, South, West];
 
-    /// <summary>The roads, then a path to each plot in the order of <see cref="Plots.All"/>.</summary>
+    /// <summary>The roads and the lookout's path, the activities' own, then one to each plot in the order of <see cref="Plots.All"/>.</summary>
     public static IReadOnlyList<ParkPath> Paths => field ??=
     [
         .. Roads,
         new(2.6f, new(32, 0, 0.8f), new(29.5f, 0, 10), new(27, 0, 20)),
-        new(3, HousePlots.Street.At(-16, 6).Position, HousePlots.Street.At(16, 6).Position),
+        .. ParkActivities.All.SelectMany(activity => activity.Paths),
         .. Plots.All.Select(plot => new ParkPath(plot == ParkGate.Plot ? South.Width : 3, plot.Junction, plot.Entrance)),
     ];
 

@@ -19,6 +19,7 @@ public static class HousePlots
     public static readonly ParkActivity Activity = new("House", Build)
     {
         Plots = [House, Street],
+        Paths = [new(3, Street.At(-16, 6).Position, Street.At(16, 6).Position)],
         Destinations = [Destinations.To(Street, "🔑"), Destinations.To(House, "🏠", "HouseIconClicked")],
     };
 
