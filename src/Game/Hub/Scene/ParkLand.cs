@@ -4,7 +4,7 @@ namespace ZelboPark.Game.Hub.Scene;
 /// The ledger of the park's land. Everything that stands still outside the plots keeps its footprint here as it is built;
 /// the plants, which come last, take only the lawn that is left, and so must the plot of a new activity.
 /// </summary>
-public sealed class ParkLand
+public sealed partial class ParkLand
 {
     /// <summary>What the trees and bushes planted on the lawn that is left are called; they make room for a new plot.</summary>
     public const string Planted = "plant";
@@ -60,61 +60,6 @@ public sealed class ParkLand
 
         return ParkMap.DistanceToPaving(point) > room + 0.3f;
     }
-
-    /// <summary>
-    /// Where an activity's plots, or the paths from the roads to them, meet what the land already holds: another plot, a
-    /// footprint that is not its own (the planted trees and bushes give way), a knoll, water or the hedge.
-    /// </summary>
-    public IEnumerable<string> Clashes(ParkActivity activity, IEnumerable<Plot> plots)
-    {
-        foreach (var plot in activity.Plots)
-        {
-            foreach (var point in Inside(plot))
-            {
-                if (ParkMap.HeightAt(point) >= 0.03f)
-                    yield return $"{plot.Name} lies on a knoll at {point.XZ}";
-                else if (ParkMap.DistanceToWater(point) <= 0)
-                    yield return $"{plot.Name} is wet at {point.XZ}";
-                else if (point.XZ.Length() >= ParkMap.Radius - 1)
-                    yield return $"{plot.Name} reaches into the hedge at {point.XZ}";
-                else if (plots.FirstOrDefault(other => other != plot && other.Contains(point)) is { } other)
-                    yield return $"{plot.Name} overlaps {other.Name} at {point.XZ}";
-                else if (point.XZ.Length() < ParkMap.PlazaRadius || ParkMap.Roads.Any(road => road.DistanceTo(point) < 0))
-                    yield return $"{plot.Name} lies on a road at {point.XZ}";
-                else if (plots.FirstOrDefault(other => other != plot && PathTo(other).DistanceTo(point) < 0) is { } led)
-                    yield return $"{plot.Name} lies on the path to {led.Name} at {point.XZ}";
-                else if (Blocking(activity, point, onPath: false) is { } footprint)
-                    yield return $"{plot.Name} covers {footprint}";
-                else
-                    continue;
-                break;
-            }
-
-            // The junction lies on a road, where only a pad may be in the way.
-            foreach (var point in PathTo(plot).Course.PointsEvery(0.5f))
-            {
-                if (Blocking(activity, point, onPath: true) is { } footprint)
-                {
-                    yield return $"The path to {plot.Name} crosses {footprint}";
-                    break;
-                }
-            }
-        }
-    }
-
-    private Footprint? Blocking(ParkActivity activity, Vector3 point, bool onPath)
-    {
-        var onRoad = onPath && (point.XZ.Length() < ParkMap.PlazaRadius || ParkMap.Roads.Any(road => road.DistanceTo(point) < 0));
-        return footprints.Find(footprint => footprint.Owner != activity && footprint.What != Planted
-            && (!onRoad || footprint.Width > 0) && !(onPath && footprint.What == Plaza.Verge) && footprint.Contains(point));
-    }
-
-    private static ParkPath PathTo(Plot plot) => new(3, plot.Junction, plot.Entrance);
-
-    private static IEnumerable<Vector3> Inside(Plot plot) =>
-        from x in Enumerable.Range(0, (int)plot.Width + 1)
-        from z in Enumerable.Range(0, (int)plot.Depth + 1)
-        select plot.ToWorld(new Vector3(x - plot.Width / 2, 0, z - plot.Depth / 2));
 
     /// <summary>A circle when it has a radius, else a rectangle.</summary>
     public sealed record Footprint(string What, Spot Spot, float Width, float Depth, float Radius)
