@@ -81,6 +81,18 @@ public sealed class WalletTests : ParkVisit
     }
 
     [Fact]
+    public void AFullTrackStillOffersItsWayOut()
+    {
+        // With nothing left to fill, the screen would otherwise stay up with no button to close it.
+        Enter(child => child.miniGameExperience[PassTracks.Race] = 100_000);
+        var track = PassManager.instance.minigamePasses[PassTracks.Race];
+        (track.Node.Active, track.closeButton.Active) = (true, false);
+        track.Run(track.BattlePassEnter(0));
+        World.Play(3);
+        Assert.True(track.closeButton.Active);
+    }
+
+    [Fact]
     public void MovingToTheDailyCardKeepsTheSetsAChildAlreadyOwns()
     {
         // The one-time move adds the tracks' finished sets to the card's; copying them over would take away a set
