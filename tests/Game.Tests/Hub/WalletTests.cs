@@ -93,6 +93,19 @@ public sealed class WalletTests : ParkVisit
     }
 
     [Fact]
+    public void TheTracksFollowTheChildWhoEntersThePark()
+    {
+        // The tracks outlive the park: the next child would see, and save, the first one's experience.
+        Enter(child => child.miniGameExperience[PassTracks.Race] = 70);
+        World.WithChild(slot: 1);
+        GoTo(ParkScene.Name);
+
+        PassManager.instance.SaveXP();
+        Assert.Equal(0, PassManager.instance.minigamePasses[PassTracks.Race].currentXp);
+        Assert.Equal((70, 0), (PreparedProfile.Saved(0).miniGameExperience[0], PreparedProfile.Saved(1).miniGameExperience[0]));
+    }
+
+    [Fact]
     public void MovingToTheDailyCardKeepsTheSetsAChildAlreadyOwns()
     {
         // The one-time move adds the tracks' finished sets to the card's; copying them over would take away a set
