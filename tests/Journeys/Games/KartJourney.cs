@@ -1,6 +1,5 @@
 using Skidwell;
 using ZelboPark.Game.Art.Language;
-using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Kart.Race;
 using ZelboPark.Game.Kart.Scene;
 using ZelboPark.Game.Profile;
@@ -18,7 +17,7 @@ public sealed class KartJourney : Journey
 
     private static void Play(Player player)
     {
-        player.GoTo(Plots.Race);
+        player.GoTo(RacePlot.Plot);
         player.Picture("station");
         Enter(player, Track.All[0], withPictures: true);
         var kart = Race.player.Require<Kart>();
@@ -71,7 +70,7 @@ public sealed class KartJourney : Journey
     public static void PlayOnce(Player player)
     {
         var experience = DataManager.currentUser.cumulativeExperience;
-        player.GoTo(Plots.Race);
+        player.GoTo(RacePlot.Plot);
         Enter(player, Track.All[0]);
         Drive(player, Track.All[0], () => !Race.raceStarted);
         player.WaitUntil(() => Player.Shown("Medal") is not null, "the medal");

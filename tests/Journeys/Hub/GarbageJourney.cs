@@ -1,8 +1,8 @@
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Garbage;
-using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Profile;
 using static ZelboPark.Journeys.Player;
+using ZelboPark.Game.Hub.Garbage.Scene;
 
 namespace ZelboPark.Journeys.Hub;
 
@@ -145,7 +145,7 @@ public sealed class GarbageJourney : Journey
 
     private static void Enter(Player player, int missing)
     {
-        player.GoTo(Plots.Garbage);
+        player.GoTo(GarbagePlot.Plot);
         player.Wait(2);
         if (!Saved.tutorialStates[MinigameIds.Garbage])
             player.Picture("yard");

@@ -1,7 +1,7 @@
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Garden;
-using ZelboPark.Game.Hub.Scene;
 using static ZelboPark.Journeys.Player;
+using ZelboPark.Game.Hub.Garden.Scene;
 
 namespace ZelboPark.Journeys.Hub;
 
@@ -96,7 +96,7 @@ public sealed class GreenhouseJourney : Journey
 
     private static void GoIn(Player player)
     {
-        player.GoTo(Plots.Greenhouse);
+        player.GoTo(GreenhousePlot.Plot);
         player.Picture("outside");
         player.EnterGame(The<PlantEntry>(), MinigameIds.Greenhouse);
     }

@@ -11,7 +11,7 @@ public sealed class ParkJourney : Journey
     private const float LongestWalkSeconds = 20;
 
     /// <summary>Metres before the entrance, for the plots that are seen whole only from further off.</summary>
-    private static readonly Dictionary<Plot, float> ViewedFrom = new() { [Plots.Wheel] = 16, [Plots.Gate] = 9 };
+    private static readonly Dictionary<Plot, float> ViewedFrom = new() { [BigWheel.Plot] = 16, [ParkGate.Plot] = 9 };
 
     public override string Name => "park";
 
@@ -57,6 +57,7 @@ public sealed class ParkJourney : Journey
         player.GoTo(plot, ViewedFrom.GetValueOrDefault(plot, 1));
         Assert.True(Time.Now - setOff < LongestWalkSeconds, $"{plot.Name} is {Time.Now - setOff} s from the plaza.");
         player.Picture(plot.Name.ToLowerInvariant());
+        player.ExpectChildInSight(plot.Name);
     }
 
     private static void RunOverAPad(Player player)
@@ -76,7 +77,7 @@ public sealed class ParkJourney : Journey
     private static void LeaveByTheGate(Player player)
     {
         var wayOut = The<EnterInteractable>();
-        player.GoTo(Plots.Gate, 1);
+        player.GoTo(ParkGate.Plot, 1);
         player.WaitUntil(() => wayOut.iconShown, "the way out to be offered");
         player.Picture("way-out");
         player.TapPlace(wayOut);
@@ -85,7 +86,7 @@ public sealed class ParkJourney : Journey
 
     private static void RunAtTheHedge(Player player)
     {
-        player.GoTo(Plots.Gate.Entrance + Vector3.Forward * 4);
+        player.GoTo(ParkGate.Plot.Entrance + Vector3.Forward * 4);
         player.LookTowards(Here + Vector3.FromYaw(240) * 10);
         player.SetKey(Key.Up, true);
         for (var i = 0; i < 16; i++)

@@ -1,7 +1,7 @@
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Playground;
-using ZelboPark.Game.Hub.Scene;
 using static ZelboPark.Journeys.Player;
+using ZelboPark.Game.Hub.Playground.Scene;
 
 namespace ZelboPark.Journeys.Hub;
 
@@ -43,8 +43,8 @@ public sealed class PlaygroundJourney : Journey
 
     private static void RideEach(Player player, Action? onEntering = null)
     {
-        player.GoTo(Plots.Playground.Entrance + (Plots.Playground.Entrance - Plots.Playground.Position).Normalized * 2);
-        player.LookTowards(Plots.Playground.Position);
+        player.GoTo(PlaygroundPlot.Plot.Entrance + (PlaygroundPlot.Plot.Entrance - PlaygroundPlot.Plot.Position).Normalized * 2);
+        player.LookTowards(PlaygroundPlot.Plot.Position);
         player.Picture("gate");
         player.EnterGame(The<ParkEntry>(), MinigameIds.Playground);
         onEntering?.Invoke();
@@ -55,7 +55,7 @@ public sealed class PlaygroundJourney : Journey
     /// <param name="getsOff">Whether the child leaves by the way back before the ride has ended by itself.</param>
     private static void Ride(Player player, ParkObject ride, bool getsOff = true)
     {
-        player.WalkTo(Plots.Playground.Position.WithZ(ride.Node.Position.Z - 3));
+        player.WalkTo(PlaygroundPlot.Plot.Position.WithZ(ride.Node.Position.Z - 3));
         player.WalkTo(ride.Node.Position + Vector3.Back * 2.9f);
         player.Wait(0.8f);
         var stood = Playground.rider.Position;

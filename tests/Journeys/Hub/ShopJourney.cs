@@ -122,7 +122,7 @@ public sealed class ShopJourney : Journey
 
     private static void GoIn(Player player, bool withPicture = false)
     {
-        player.GoTo(Plots.Shop);
+        player.GoTo(ShopPlot.Plot);
         if (withPicture)
             player.Picture("boutique");
         player.Use(The<ShopInteractable>());

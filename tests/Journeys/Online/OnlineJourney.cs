@@ -1,7 +1,6 @@
 using Quillmoor.NakamaNetworkManager;
 using Quillmoor.NakamaNetworkManager.Components;
 using ZelboPark.Game.Art.Wardrobe;
-using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Shop;
 using ZelboPark.Game.Online;
 using ZelboPark.Game.Online.Avatars;
@@ -32,7 +31,7 @@ public sealed class OnlineJourney : Journey
 
     private static void Host(Player player)
     {
-        player.GoTo(Plots.Airship);
+        player.GoTo(AirshipStop.Plot);
         player.Picture("airship-stop");
         player.FlyToIsland(inFlight: () => player.Picture("departure"));
         Assert.NotNull(Storage.Read(ProfileSlots.PortraitFile(0)));
@@ -240,7 +239,7 @@ public sealed class OnlineJourney : Journey
     private static void ExpectPark(Player player)
     {
         player.ArriveInPark();
-        Assert.True(Plots.Airship.Contains(Player.Avatar.Node.Position));
+        Assert.True(AirshipStop.Plot.Contains(Player.Avatar.Node.Position));
         Assert.NotEmpty(PlayerDresser.instance.currentClothes);
         Assert.DoesNotContain(
             Scenes.Lasting.Roots, root => root is OnlineScreens or OnlineNotices || root.Get<NetworkManager>() is not null);

@@ -4,13 +4,22 @@ using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Hub.Scene;
 using static ZelboPark.Game.Hub.Piano.MusicNote;
 using static ZelboPark.Game.Hub.Piano.Scene.PianoModels;
+using ZelboPark.Game.Hub.Guidance.Scene;
 
 namespace ZelboPark.Game.Hub.Piano.Scene;
 
 /// <summary>The walk-on piano beside the avenue, with the songbird that sets the quiz.</summary>
 public static class PianoPlot
 {
-    private static readonly Clip[] Notes = [.. "C5 D5 E5 F5 G5 A5 B5".Split(' ').Select(name => Instruments.Piano.Note(name))];
+    public static readonly Plot Plot = new("Piano", new(-13, 0, -22), 90, 15, 11) { Junction = new(0, 0, -22) };
+
+    public static readonly ParkActivity Activity = new("Piano", Build) { Plots = [Plot], Destinations = [Destinations.To(Plot, "🎹")] };
+
+    // A child runs over the keys faster than a note dies away, so seven of them ring together.
+    private const float KeyPeak = 0.27f;
+
+    internal static readonly Clip[] Notes =
+        [.. "C5 D5 E5 F5 G5 A5 B5".Split(' ').Select(name => Instruments.Piano.Note(name, peak: KeyPeak))];
     private static readonly MusicNote[][] Melodies = [[Do, Mi, Sol], [Sol, Fa, Mi], [Do, Re, Mi, Do], [La, Sol, Mi, Sol]];
 
     private static readonly Lazy<Mesh> LightMesh = new(() => MeshBuilder.Build(KeyLight));
@@ -18,7 +27,7 @@ public static class PianoPlot
 
     public static void Build(ParkSite park)
     {
-        var plot = Plots.Piano;
+        var plot = PianoPlot.Plot;
         park.Pave(plot, Terrace);
         park.Pave(plot, Keyboard);
         park.Place(plot, Cabinet, new(0, 0, CabinetFront));

@@ -2,6 +2,7 @@ using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Hub.Scene;
 using static ZelboPark.Game.Art.Palette;
+using ZelboPark.Game.Hub.Guidance.Scene;
 
 namespace ZelboPark.Game.Hub.Shop.Scene;
 
@@ -10,6 +11,10 @@ namespace ZelboPark.Game.Hub.Shop.Scene;
 /// </summary>
 public static class ShopPlot
 {
+    public static readonly Plot Plot = Plots.ByPlaza("Shop", bearing: -48, width: 13, depth: 11);
+
+    public static readonly ParkActivity Activity = new("Shop", Build) { Plots = [Plot], Destinations = [Destinations.To(Plot, "👕")] };
+
     private const float Front = 1.5f;
 
     private static readonly Vector3 Walls = new(9, 4, 6);
@@ -23,7 +28,7 @@ public static class ShopPlot
 
     public static void Build(ParkSite park)
     {
-        var (plot, middle) = (Plots.Shop, new Vector3(0, 0, Front - Walls.Z / 2));
+        var (plot, middle) = (ShopPlot.Plot, new Vector3(0, 0, Front - Walls.Z / 2));
         park.Place(plot, Boutique, new(0, 0, Front));
         park.Block(plot, Solid.Box(middle, Walls));
         park.Pave(plot, b => b.Floor(new(0, 0, 3.5f), 10, 4, Paint.Checks(10, 4, Cream, Pink.Lighter(0.6f))));
