@@ -68,6 +68,8 @@ internal sealed class SocketRequests(ServerContext context, SessionTokens sessio
                 Join(client, cid, MatchNamedIn(join));
             else if (envelope.Member("match_leave") is { ValueKind: JsonValueKind.Object } leave)
                 Leave(client, cid, MatchNamedIn(leave));
+            else if (envelope.Member("ping") is { ValueKind: JsonValueKind.Object })
+                client.Send(Envelopes.Pong(cid));
             else
                 client.Send(Envelopes.Error(cid, SocketError.UnrecognizedPayload, "Unrecognized message."));
         }
