@@ -44,10 +44,16 @@ internal static class CommandLine
             ?? Refuse<IPEndPoint>(argument, "--listen takes an IP address, such as 0.0.0.0 or 0.0.0.0:7350"),
     };
 
+    /// <summary>How the windows start their server: it ends this many seconds after the last window has let go.</summary>
+    internal static readonly Option<double?> WhileHeld = new(ComputerServer.WhileHeldOption) { Hidden = true };
+
     public static int Run(string[] args)
     {
-        var alone = new Command("server", "Run the server alone, without a window.") { Listen };
-        alone.SetAction(given => ServerCommand.Run(given.GetRequiredValue(Listen)!, given.GetRequiredValue(Data)));
+        var alone = new Command("server", "Run the server alone, without a window.") { Listen, WhileHeld };
+        alone.SetAction(given => ServerCommand.Run(
+            given.GetRequiredValue(Listen)!,
+            given.GetRequiredValue(Data),
+            given.GetValue(WhileHeld) is { } seconds ? TimeSpan.FromSeconds(seconds) : null));
 
         var root = new RootCommand("Zelbo Park, a park full of games for young children.") { Data, Size, Fullscreen, Server };
         root.Add(alone);

@@ -42,11 +42,12 @@ internal static class SittingRunner
 
     private static void Play(Sitting sitting, Player player, Viewing viewing, string workFolder, int seed, bool isLast)
     {
+        var data = Directory.CreateDirectory(Path.Combine(workFolder, "data")).FullName;
         var options = new LaunchOptions
         {
-            DataFolder = Directory.CreateDirectory(Path.Combine(workFolder, "data")).FullName,
+            DataFolder = data,
             Server = player.Table?.Server ?? sitting.Server?.Invoke(),
-            OwnServerPort = 0,
+            OwnServer = new() { DataFolder = data, Port = 0, Grace = TimeSpan.Zero },
         };
         var scenes = sitting.Stage is null ? SceneList.All : [.. SceneList.All, new SceneRecipe("Stage", sitting.Stage)];
         using var game = new RunningGame(options, player.Log, player.Clock, seed, scenes);
