@@ -41,7 +41,11 @@ internal static class ServerCommand
         var key = Convert.ToHexString(RandomNumberGenerator.GetBytes(16));
         var options = new ServerOptions
         {
-            DataFolder = folder, Address = listen.Address, Port = listen.Port, Logger = log, HoldKey = key,
+            DataFolder = folder,
+            Address = listen.Address,
+            Port = listen.Port,
+            Logger = log,
+            HoldKey = key,
         };
         try
         {
