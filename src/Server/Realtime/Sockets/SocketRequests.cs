@@ -13,6 +13,8 @@ internal sealed class SocketRequests(ServerContext context, SessionTokens sessio
     private static readonly TimeSpan PongPatience = TimeSpan.FromSeconds(25);
     private static readonly TimeSpan GoodbyePatience = TimeSpan.FromSeconds(2);
 
+    private readonly CallLimits limits = new(context.Time);
+
     public async Task ServeAsync(HttpContext http)
     {
         Player player;
@@ -32,11 +34,12 @@ internal sealed class SocketRequests(ServerContext context, SessionTokens sessio
             new WebSocketAcceptContext { KeepAliveInterval = PingInterval, KeepAliveTimeout = PongPatience });
         using var ended = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, context.Stopping);
         var client = new ClientSocket(player, socket, http.Abort);
+        var caller = new CallLimits.Caller(player.Id, http.Connection.RemoteIpAddress);
         var writing = client.WriteAllAsync(ended.Token);
         try
         {
             while (await client.ReceiveAsync(ended.Token) is { } frame)
-                await HandleAsync(client, frame, ended.Token);
+                await HandleAsync(client, caller, frame, ended.Token);
         }
         catch (Exception error) when (ClientSocket.IsLoss(error))
         {
@@ -52,7 +55,8 @@ internal sealed class SocketRequests(ServerContext context, SessionTokens sessio
         }
     }
 
-    private async ValueTask HandleAsync(ClientSocket client, ReadOnlyMemory<byte> frame, CancellationToken cancellation)
+    private async ValueTask HandleAsync(
+        ClientSocket client, CallLimits.Caller caller, ReadOnlyMemory<byte> frame, CancellationToken cancellation)
     {
         var cid = "";
         try
@@ -63,7 +67,7 @@ internal sealed class SocketRequests(ServerContext context, SessionTokens sessio
             if (envelope.Member("match_data_send") is { ValueKind: JsonValueKind.Object } data)
                 await PostAsync(client, data, cancellation);
             else if (envelope.Member("rpc") is { ValueKind: JsonValueKind.Object } rpc)
-                CallFunction(client, cid, rpc.Text("id"), rpc.Text("payload"));
+                CallFunction(client, caller, cid, rpc.Text("id"), rpc.Text("payload"));
             else if (envelope.Member("match_join") is { ValueKind: JsonValueKind.Object } join)
                 Join(client, cid, MatchNamedIn(join));
             else if (envelope.Member("match_leave") is { ValueKind: JsonValueKind.Object } leave)
@@ -85,8 +89,14 @@ internal sealed class SocketRequests(ServerContext context, SessionTokens sessio
         MatchNamedIn(data)?.PostAsync(client, data.Int64("op_code"), Convert.FromBase64String(data.Text("data")), cancellation)
         ?? Task.CompletedTask;
 
-    private void CallFunction(ClientSocket client, string cid, string function, string payload)
+    private void CallFunction(ClientSocket client, CallLimits.Caller caller, string cid, string function, string payload)
     {
+        if (limits.Refusal(caller, function) is { } refusal)
+        {
+            client.Send(Envelopes.Error(cid, SocketError.FunctionFailed, refusal));
+            return;
+        }
+
         try
         {
             client.Send(module.Call(function, client, payload) is { } answer
@@ -95,6 +105,8 @@ internal sealed class SocketRequests(ServerContext context, SessionTokens sessio
         }
         catch (ModuleException error)
         {
+            if (function == CallLimits.FindFunction)
+                limits.Missed(caller);
             client.Send(Envelopes.Error(cid, SocketError.FunctionFailed, error.Message));
         }
     }
