@@ -62,7 +62,7 @@ public static class DesktopGame
         string folder;
         try
         {
-            folder = Directory.CreateDirectory(path).FullName;
+            folder = KeepPrivate(Directory.CreateDirectory(path).FullName);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
@@ -81,13 +81,34 @@ public static class DesktopGame
     {
         try
         {
-            return Directory.CreateDirectory(path).FullName;
+            return KeepPrivate(Directory.CreateDirectory(path).FullName);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException or ArgumentException)
         {
             GiveUp($"The data folder \"{path}\" cannot be used: {exception.Message}");
             throw;
         }
+    }
+
+    /// <summary>
+    /// Lets the user alone into the folder: the log holds the parent's and children's ids, and a parent's id opens that family's
+    /// records on the server's web routes.
+    /// </summary>
+    private static string KeepPrivate(string folder)
+    {
+        if (!OperatingSystem.IsWindows())
+        {
+            try
+            {
+                File.SetUnixFileMode(folder, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            }
+            catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"Others may read the data folder \"{folder}\": {exception.Message}");
+            }
+        }
+
+        return folder;
     }
 
     /// <summary>

@@ -22,6 +22,7 @@ internal static class ServerCommand
 
     private static async Task<int> RunAsync(IPEndPoint listen, string dataFolder, TimeSpan? whileHeld)
     {
+        DesktopGame.OpenDataFolder(dataFolder);
         var folder = DesktopGame.OpenDataFolder(Path.Combine(dataFolder, ServerFolder.Name));
 
         // The windows' server has no terminal of its own to write to, and outlives the one it was started from.
