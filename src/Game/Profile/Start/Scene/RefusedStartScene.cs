@@ -56,13 +56,12 @@ public static class RefusedStartScene
             StartRefusal.NotWritable => (Story("💾", "📁"), NotWritable),
             _ => (Story("📁", "❓"), Unusable),
         };
+        // The park of the start screen stands behind it, so that it is plainly this game that speaks.
+        ParkBackdrop.Build(scene);
+        scene.Add(new SceneryTour());
         scene.Add(new Canvas("Refusal")
         {
-            Children =
-            [
-                new Image(name: "Backdrop") { Anchor = Anchor.Fill, Tint = Palette.Sky },
-                new Notice(Title, close, "RefusedStart") { Active = true, Story = story, Text = text },
-            ],
+            Children = [new Notice(Title, close, "RefusedStart") { Active = true, Story = story, Text = text }],
         });
     }
 
