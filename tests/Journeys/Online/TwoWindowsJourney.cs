@@ -26,6 +26,8 @@ public sealed class TwoWindowsJourney : Journey
         player.ConfirmName("Panda");
         player.AwaitFriend("Dino");
         player.Meet("together");
+        player.Wait(0.5f);
+        player.Picture("together");
         player.Tell("closing");
     }
 
