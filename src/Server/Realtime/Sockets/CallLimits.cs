@@ -17,6 +17,7 @@ internal sealed class CallLimits(TimeProvider time)
     private const int MissesByAddress = 20;
     private static readonly TimeSpan MissWindow = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan Lockout = TimeSpan.FromMinutes(5);
+    private static readonly TimeSpan MissDelay = TimeSpan.FromMilliseconds(100);
 
     // What one connection may ask a second, with room for the few calls that come together as a scene opens.
     private const double CallsPerSecond = 10;
@@ -40,23 +41,27 @@ internal sealed class CallLimits(TimeProvider time)
     }
 
     /// <summary>Counts a number that led to no match.</summary>
-    public void Missed(Caller caller)
+    /// <returns>How long to wait before the answer: longer with each miss of the player's in a row.</returns>
+    public TimeSpan Missed(Caller caller)
     {
         lock (gate)
         {
             var now = time.GetUtcNow();
-            Count($"player:{caller.PlayerId}", MissesByPlayer, now);
+            var inRow = Count($"player:{caller.PlayerId}", MissesByPlayer, now);
             Count($"address:{caller.Address}", MissesByAddress, now);
+            return MissDelay * inRow;
         }
     }
 
     private bool IsLocked(string key, DateTimeOffset now) => misses.TryGetValue(key, out var record) && record.LockedUntil > now;
 
-    private void Count(string key, int limit, DateTimeOffset now)
+    /// <returns>The misses counted in the present window, this one included.</returns>
+    private int Count(string key, int limit, DateTimeOffset now)
     {
         if (!misses.TryGetValue(key, out var record) || record.Since + MissWindow < now)
             misses[key] = record = new Misses { Since = now };
-        if (++record.Count >= limit)
+        var count = ++record.Count;
+        if (count >= limit)
             (record.LockedUntil, record.Count, record.Since) = (now + Lockout, 0, now + Lockout);
 
         // Forget whoever has long stopped, so the table stays as small as the tries of the last minutes.
@@ -65,6 +70,8 @@ internal sealed class CallLimits(TimeProvider time)
             foreach (var stale in misses.Where(entry => entry.Value.Since + MissWindow < now && entry.Value.LockedUntil < now).ToList())
                 misses.Remove(stale.Key);
         }
+
+        return count;
     }
 
     /// <summary>One socket's budget of calls, and who is behind it.</summary>

@@ -67,7 +67,7 @@ internal sealed class SocketRequests(ServerContext context, SessionTokens sessio
             if (envelope.Member("match_data_send") is { ValueKind: JsonValueKind.Object } data)
                 await PostAsync(client, data, cancellation);
             else if (envelope.Member("rpc") is { ValueKind: JsonValueKind.Object } rpc)
-                CallFunction(client, caller, cid, rpc.Text("id"), rpc.Text("payload"));
+                await CallFunctionAsync(client, caller, cid, rpc.Text("id"), rpc.Text("payload"), cancellation);
             else if (envelope.Member("match_join") is { ValueKind: JsonValueKind.Object } join)
                 Join(client, cid, MatchNamedIn(join));
             else if (envelope.Member("match_leave") is { ValueKind: JsonValueKind.Object } leave)
@@ -89,7 +89,8 @@ internal sealed class SocketRequests(ServerContext context, SessionTokens sessio
         MatchNamedIn(data)?.PostAsync(client, data.Int64("op_code"), Convert.FromBase64String(data.Text("data")), cancellation)
         ?? Task.CompletedTask;
 
-    private void CallFunction(ClientSocket client, CallLimits.Caller caller, string cid, string function, string payload)
+    private async Task CallFunctionAsync(
+        ClientSocket client, CallLimits.Caller caller, string cid, string function, string payload, CancellationToken cancellation)
     {
         if (limits.Refusal(caller, function) is { } refusal)
         {
@@ -97,6 +98,7 @@ internal sealed class SocketRequests(ServerContext context, SessionTokens sessio
             return;
         }
 
+        string? failure = null;
         try
         {
             client.Send(module.Call(function, client, payload) is { } answer
@@ -105,10 +107,16 @@ internal sealed class SocketRequests(ServerContext context, SessionTokens sessio
         }
         catch (ModuleException error)
         {
-            if (function == CallLimits.FindFunction)
-                limits.Missed(caller);
-            client.Send(Envelopes.Error(cid, SocketError.FunctionFailed, error.Message));
+            failure = error.Message;
         }
+
+        if (failure is null)
+            return;
+
+        // This socket waits, too, so a scan is slow before it is refused.
+        if (function == CallLimits.FindFunction)
+            await Task.Delay(limits.Missed(caller), context.Time, cancellation);
+        client.Send(Envelopes.Error(cid, SocketError.FunctionFailed, failure));
     }
 
     private static void Join(ClientSocket client, string cid, Match? match)
