@@ -104,7 +104,7 @@ public static class DesktopGame
             }
             catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
             {
-                Console.Error.WriteLine($"Others may read the data folder \"{folder}\": {exception.Message}");
+                // A folder of another user's, or on a read-only disk, which the write check then refuses.
             }
         }
 
@@ -145,17 +145,25 @@ public static class DesktopGame
 
     /// <summary>
     /// Says in a window why the game cannot start, in the language that the folder's settings name when they can be read.
-    /// Nothing is written to the folder.
+    /// Nothing is written to the folder. Where no window opens, the line on the terminal is all.
     /// </summary>
     private static int ShowRefusal(StartRefusal reason, string folder, LaunchOptions options)
     {
-        InstallFonts();
+        try
+        {
+            TextRasteriser.Install();
+        }
+        catch (NoFontException)
+        {
+            return 1;
+        }
+
         using var window = new Window(new WindowOptions
         {
             Title = Title,
             Size = options.Size,
             IsFullscreen = options.IsFullscreen,
-            GiveUp = GiveUp,
+            GiveUp = _ => Environment.Exit(1),
         });
         Runtime.Start(new RuntimeOptions
         {

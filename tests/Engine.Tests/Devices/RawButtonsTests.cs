@@ -41,6 +41,20 @@ public sealed class RawButtonsTests
         }
     }
 
+    [Theory]
+    [InlineData(false, "", 0)]
+    [InlineData(false, "1v 1^", 1)]
+    [InlineData(false, "1v 3v 3^ 1^ 1v 1^", 2)]
+    [InlineData(false, "1^ 1v", 0)]
+    [InlineData(false, "3v 3^", 0)]
+    [InlineData(true, "1^ 1v", 1)]
+    [InlineData(true, "1v", 0)]
+    public void OnlyWholeClicksThatTheWindowCouldNotSeeAreAdded(bool isHeld, string changes, int clicks)
+    {
+        var record = changes.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(change => (change[0] - '0', change[1] == 'v'));
+        Assert.Equal(clicks, WindowInput.UnseenClicks(record, RawButtons.Left, isHeld));
+    }
+
     private static void Xdotool(string display, params string[] arguments)
     {
         var start = new ProcessStartInfo("xdotool", arguments) { Environment = { ["DISPLAY"] = display } };
