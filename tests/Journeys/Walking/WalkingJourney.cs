@@ -1,5 +1,6 @@
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Props;
+using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Wardrobe;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Shop;
@@ -74,9 +75,11 @@ public sealed class WalkingJourney : Journey
         player.WaitUntil(() => Avatar.GetVelocity().Length() > 1.9f * Avatar.movementSpeed, "the speed pad");
         player.Wait(0.3f);
         player.Picture("speed-pad");
+        Assert.True(Audio.IsHeard(Sounds.Wind), "No wind rushes past on the speed pad.");
         player.SetKey(Key.Up, false);
 
         player.WalkTo(Bounce);
+        Assert.False(Audio.IsHeard(Sounds.Wind), "The speed pad's wind blows on off the pad.");
         player.WaitUntil(() => Height > 3.5f, "the trampoline");
         player.Picture("trampoline");
 
