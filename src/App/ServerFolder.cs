@@ -2,7 +2,7 @@ namespace ZelboPark.App;
 
 /// <summary>
 /// The server's own folder inside a data folder, the same whether it runs alone or for the windows. One server at a time keeps
-/// it, and leaves a note there of where it listens and of the key with which windows hold it open.
+/// it, and leaves a note there of where it listens, of the key with which windows hold it open, and of its process.
 /// </summary>
 internal static class ServerFolder
 {
@@ -28,7 +28,7 @@ internal static class ServerFolder
     public static void Publish(string folder, Uri address, string key)
     {
         var note = Path.Combine(folder, NoteFile);
-        File.WriteAllText(note + ".new", $"{address}\n{key}\n");
+        File.WriteAllText(note + ".new", $"{address}\n{key}\n{Environment.ProcessId}\n");
         File.Move(note + ".new", note, overwrite: true);
     }
 

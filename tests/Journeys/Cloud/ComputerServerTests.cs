@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Http.Headers;
 using System.Net.Http.Json;
@@ -21,6 +22,21 @@ public sealed class ComputerServerTests : IDisposable
     private ComputerServer.Options Options => new() { DataFolder = computer.Path, Port = 0, Grace = TimeSpan.FromSeconds(1) };
 
     private string ServerFolder => Path.Combine(computer.Path, "server");
+
+    private string NotePath => Path.Combine(ServerFolder, "address");
+
+    /// <returns>The process that the server's note names, or 0 while there is none.</returns>
+    private int ServerId()
+    {
+        try
+        {
+            return File.ReadAllLines(NotePath) is [_, _, var id, ..] ? int.Parse(id) : 0;
+        }
+        catch (FileNotFoundException)
+        {
+            return 0;
+        }
+    }
 
     public void Dispose()
     {
@@ -53,7 +69,24 @@ public sealed class ComputerServerTests : IDisposable
 
         await guest.DisposeAsync();
         await AwaitAsync(async () => await ServerProbe.ProbeAsync(address) == PortState.Free, "the server to end after the last window");
-        Assert.False(File.Exists(Path.Combine(ServerFolder, "address")));
+        Assert.False(File.Exists(NotePath));
+    }
+
+    [Fact]
+    public async Task AServerThatEndsWhileAWindowPlaysIsStartedAgain()
+    {
+        var window = new ComputerServer(Options, log);
+        await window.Address;
+        var first = ServerId();
+
+        Process.GetProcessById(first).Kill();
+        await AwaitAsync(() => Task.FromResult(ServerId() is var again && again != first && again != 0), "the server to start again");
+        var address = new Uri(File.ReadAllLines(NotePath)[0]);
+        Assert.Equal(PortState.OurServer, await ServerProbe.ProbeAsync(address));
+        Assert.Contains(log.Warnings, warning => warning.Contains("starts again"));
+
+        await window.DisposeAsync();
+        await AwaitAsync(async () => await ServerProbe.ProbeAsync(address) == PortState.Free, "the server to end");
     }
 
     [Fact]
