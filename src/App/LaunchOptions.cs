@@ -18,4 +18,7 @@ public sealed record LaunchOptions
 
     /// <summary>The computer's own server, which all windows share whatever their data folders.</summary>
     public ComputerServer.Options OwnServer { get; init; } = new() { DataFolder = UsualDataFolder };
+
+    /// <summary>Null plays the matches on <see cref="Server"/>, or on the computer's own server.</summary>
+    public Uri? GameServer { get; init; }
 }

@@ -13,14 +13,15 @@ public sealed class RunningGame : IDisposable
     public RunningGame(
         LaunchOptions options, ILogger logger, TimeProvider clock, int seed, IReadOnlyList<SceneRecipe>? scenes = null)
     {
+        var gameServer = options.GameServer is { } playedOn ? Task.FromResult<Uri?>(playedOn) : null;
         if (options.Server is { } named)
         {
-            CloudServices.Default = CloudServices.Connect(Task.FromResult<Uri?>(named), named.Authority);
+            CloudServices.Default = CloudServices.Connect(Task.FromResult<Uri?>(named), named.Authority, gameServer);
         }
         else
         {
             ownServer = new ComputerServer(options.OwnServer, logger);
-            CloudServices.Default = CloudServices.Connect(ownServer.Address, "own");
+            CloudServices.Default = CloudServices.Connect(ownServer.Address, "own", gameServer);
         }
 
         Runtime.Start(new RuntimeOptions

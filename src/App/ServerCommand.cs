@@ -17,10 +17,11 @@ internal static class ServerCommand
     /// <summary>The exit code when another server keeps the folder, so that a window waits for that one instead.</summary>
     public const int FolderHeld = 3;
 
-    public static int Run(IPEndPoint listen, string dataFolder, TimeSpan? whileHeld) =>
-        RunAsync(listen, dataFolder, whileHeld).GetAwaiter().GetResult();
+    /// <param name="database">A PostgreSQL connection string, or null for the SQLite file in the data folder.</param>
+    public static int Run(IPEndPoint listen, string dataFolder, string? database, TimeSpan? whileHeld) =>
+        RunAsync(listen, dataFolder, database, whileHeld).GetAwaiter().GetResult();
 
-    private static async Task<int> RunAsync(IPEndPoint listen, string dataFolder, TimeSpan? whileHeld)
+    private static async Task<int> RunAsync(IPEndPoint listen, string dataFolder, string? database, TimeSpan? whileHeld)
     {
         DesktopGame.OpenDataFolder(dataFolder);
         var folder = DesktopGame.OpenDataFolder(Path.Combine(dataFolder, ServerFolder.Name));
@@ -43,6 +44,7 @@ internal static class ServerCommand
         var options = new ServerOptions
         {
             DataFolder = folder,
+            Database = database,
             Address = listen.Address,
             Port = listen.Port,
             Logger = log,
@@ -54,7 +56,9 @@ internal static class ServerCommand
             ServerFolder.Publish(folder, server.BaseAddress, key);
             try
             {
-                log.LogInformation("Listening on {Address}, with the data in {Folder}.", new IPEndPoint(listen.Address, server.Port), folder);
+                var bound = new IPEndPoint(listen.Address, server.Port);
+                log.LogInformation(
+                    "Listening on {Address}, with the data in {Place}.", bound, database is null ? folder : "PostgreSQL");
                 using var ending = new CancellationTokenSource();
                 var idle = whileHeld is { } grace ? server.Holds.IdleAsync(grace, ending.Token) : Task.Delay(Timeout.Infinite, ending.Token);
                 await Task.WhenAny(toldToEnd.Task, idle);

@@ -11,6 +11,9 @@ internal static class SittingRunner
 {
     private const int LogLinesOnFailure = 15;
 
+    /// <summary>HOST:PORT of a game server, such as a Nakama, on which the journeys play their matches instead.</summary>
+    private const string GameServerVariable = "ZELBO_JOURNEY_GAME_SERVER";
+
     public static bool Run(Journey journey, int index, Mode mode, Viewing viewing, string workFolder, bool isFriend)
     {
         var sitting = journey.Sittings[index];
@@ -53,6 +56,7 @@ internal static class SittingRunner
         {
             DataFolder = data,
             Server = computer is null ? player.Table?.Server ?? sitting.Server?.Invoke() : null,
+            GameServer = Environment.GetEnvironmentVariable(GameServerVariable) is { } named ? Addresses.Server(named) : null,
             OwnServer = new() { DataFolder = computer ?? data, Port = 0, Grace = TimeSpan.FromSeconds(computer is null ? 0 : 2) },
         };
         var scenes = sitting.Stage is null ? SceneList.All : [.. SceneList.All, new SceneRecipe("Stage", sitting.Stage)];

@@ -67,6 +67,60 @@ public sealed class FloodTests : IDisposable
         Assert.Equal(4, created);
     }
 
+    [Fact]
+    public void APlayerScanningOnManySocketsAtOnceGetsNoMoreTriesThanOnOne()
+    {
+        var token = ServerRig.Run(() => rig.NewClient().AuthenticateDeviceAsync(Guid.NewGuid().ToString())).AuthToken;
+        var sockets = Enumerable.Range(0, 10).Select(_ => new BareSocket(rig, token)).ToArray();
+        try
+        {
+            foreach (var (socket, i) in sockets.Select((socket, i) => (socket, i)))
+            {
+                for (var j = 0; j < 3; j++)
+                    socket.Send(Find($"{100000 + i * 3 + j}"));
+            }
+
+            var answered = sockets.Sum(socket => Enumerable.Range(0, 3).Count(call => !IsLimited(socket.Read())));
+
+            Assert.Equal(5, answered);
+        }
+        finally
+        {
+            foreach (var socket in sockets)
+                socket.Dispose();
+        }
+    }
+
+    [Fact]
+    public void EachPlayerKeepsItsOwnCapWhenTheirCallsRunAtOnce()
+    {
+        // Calls of one socket come in turn, so each player asks on several sockets, and both players at the same moment.
+        const int Sockets = 5, CallsEach = 4;
+        var players = new[] { Guid.NewGuid().ToString(), Guid.NewGuid().ToString() }
+            .Select(device => ServerRig.Run(() => rig.NewClient().AuthenticateDeviceAsync(device)).AuthToken)
+            .Select(token => Enumerable.Range(0, Sockets).Select(_ => new BareSocket(rig, token)).ToArray())
+            .ToArray();
+        try
+        {
+            var request = Call("CreateRelayMatch", ServerRig.MatchRequest());
+            foreach (var socket in players.SelectMany(sockets => sockets))
+            {
+                for (var i = 0; i < CallsEach; i++)
+                    socket.Send(request);
+            }
+
+            var created = players.Select(sockets => sockets.Sum(socket =>
+                Enumerable.Range(0, CallsEach).Count(call => socket.Read().TryGetProperty("rpc", out _)))).ToArray();
+
+            Assert.Equal([4, 4], created);
+        }
+        finally
+        {
+            foreach (var socket in players.SelectMany(sockets => sockets))
+                socket.Dispose();
+        }
+    }
+
     private static string Find(string number) => Call("GetRealMatchId", $$"""{"custom_match_id":"{{number}}"}""");
 
     private static string Call(string function, string payload) =>

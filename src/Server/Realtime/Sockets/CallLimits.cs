@@ -27,6 +27,10 @@ internal sealed class CallLimits(TimeProvider time)
     private readonly Dictionary<string, Misses> misses = [];
 
     /// <returns>Why the call is refused, or null when it may go ahead.</returns>
+    /// <remarks>
+    /// A number asked for counts against the limit until its answer is known, so that a player's calls on many sockets at once
+    /// get no more tries than calls one after the other. Each one let through is ended by <see cref="Answered"/>.
+    /// </remarks>
     public string? Refusal(Caller caller, string function)
     {
         lock (gate)
@@ -34,44 +38,59 @@ internal sealed class CallLimits(TimeProvider time)
             var now = time.GetUtcNow();
             if (!caller.TakeCall(now))
                 return "Too many requests.";
-            if (function == FindFunction && (IsLocked($"player:{caller.PlayerId}", now) || IsLocked($"address:{caller.Address}", now)))
+            if (function != FindFunction)
+                return null;
+
+            Sweep(now);
+            var (byPlayer, byAddress) = (Record(PlayerKey(caller), now), Record(AddressKey(caller), now));
+            if (byPlayer.IsSpent(MissesByPlayer, now) || byAddress.IsSpent(MissesByAddress, now))
                 return "Too many tries. Wait a little, then type the number again.";
+            byPlayer.Pending++;
+            byAddress.Pending++;
             return null;
         }
     }
 
-    /// <summary>Counts a number that led to no match.</summary>
+    /// <summary>Ends a number's try, and counts it when it led to no match.</summary>
     /// <returns>How long to wait before the answer: longer with each miss of the player's in a row.</returns>
-    public TimeSpan Missed(Caller caller)
+    public TimeSpan Answered(Caller caller, bool isFound)
     {
         lock (gate)
         {
             var now = time.GetUtcNow();
-            var inRow = Count($"player:{caller.PlayerId}", MissesByPlayer, now);
-            Count($"address:{caller.Address}", MissesByAddress, now);
+            var (byPlayer, byAddress) = (Record(PlayerKey(caller), now), Record(AddressKey(caller), now));
+            byPlayer.Pending--;
+            byAddress.Pending--;
+            if (isFound)
+                return TimeSpan.Zero;
+
+            var inRow = byPlayer.Miss(MissesByPlayer, now);
+            byAddress.Miss(MissesByAddress, now);
             return MissDelay * inRow;
         }
     }
 
-    private bool IsLocked(string key, DateTimeOffset now) => misses.TryGetValue(key, out var record) && record.LockedUntil > now;
+    private static string PlayerKey(Caller caller) => $"player:{caller.PlayerId}";
 
-    /// <returns>The misses counted in the present window, this one included.</returns>
-    private int Count(string key, int limit, DateTimeOffset now)
+    private static string AddressKey(Caller caller) => $"address:{caller.Address}";
+
+    /// <summary>The key's misses of the present window, and the tries it has under way.</summary>
+    private Misses Record(string key, DateTimeOffset now)
     {
-        if (!misses.TryGetValue(key, out var record) || record.Since + MissWindow < now)
+        if (!misses.TryGetValue(key, out var record))
             misses[key] = record = new Misses { Since = now };
-        var count = ++record.Count;
-        if (count >= limit)
-            (record.LockedUntil, record.Count, record.Since) = (now + Lockout, 0, now + Lockout);
+        else if (record.Since + MissWindow < now)
+            (record.Since, record.Count) = (now, 0);
+        return record;
+    }
 
-        // Forget whoever has long stopped, so the table stays as small as the tries of the last minutes.
-        if (misses.Count > 10_000)
-        {
-            foreach (var stale in misses.Where(entry => entry.Value.Since + MissWindow < now && entry.Value.LockedUntil < now).ToList())
-                misses.Remove(stale.Key);
-        }
-
-        return count;
+    // Forget whoever has long stopped, so the table stays as small as the tries of the last minutes.
+    private void Sweep(DateTimeOffset now)
+    {
+        if (misses.Count <= 10_000)
+            return;
+        foreach (var stale in misses.Where(entry => entry.Value.IsStale(now)).ToList())
+            misses.Remove(stale.Key);
     }
 
     /// <summary>One socket's budget of calls, and who is behind it.</summary>
@@ -102,6 +121,22 @@ internal sealed class CallLimits(TimeProvider time)
 
         public int Count { get; set; }
 
+        /// <summary>Tries asked for and not yet answered.</summary>
+        public int Pending { get; set; }
+
         public DateTimeOffset LockedUntil { get; set; }
+
+        public bool IsSpent(int limit, DateTimeOffset now) => LockedUntil > now || Count + Pending >= limit;
+
+        public bool IsStale(DateTimeOffset now) => Pending == 0 && Since + MissWindow < now && LockedUntil < now;
+
+        /// <returns>The misses counted in the present window, this one included.</returns>
+        public int Miss(int limit, DateTimeOffset now)
+        {
+            var count = ++Count;
+            if (count >= limit)
+                (LockedUntil, Count, Since) = (now + Lockout, 0, now + Lockout);
+            return count;
+        }
     }
 }

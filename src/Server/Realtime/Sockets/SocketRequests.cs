@@ -109,14 +109,15 @@ internal sealed class SocketRequests(ServerContext context, SessionTokens sessio
         {
             failure = error.Message;
         }
+        finally
+        {
+            // This socket waits, too, so a scan is slow before it is refused.
+            if (function == CallLimits.FindFunction)
+                await Task.Delay(limits.Answered(caller, isFound: failure is null), context.Time, cancellation);
+        }
 
-        if (failure is null)
-            return;
-
-        // This socket waits, too, so a scan is slow before it is refused.
-        if (function == CallLimits.FindFunction)
-            await Task.Delay(limits.Missed(caller), context.Time, cancellation);
-        client.Send(Envelopes.Error(cid, SocketError.FunctionFailed, failure));
+        if (failure is not null)
+            client.Send(Envelopes.Error(cid, SocketError.FunctionFailed, failure));
     }
 
     private static void Join(ClientSocket client, string cid, Match? match)
