@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Text.Json;
 using ZelboPark.Network.Tests.Rig;
 
@@ -119,6 +120,23 @@ public sealed class FloodTests : IDisposable
             foreach (var socket in players.SelectMany(sockets => sockets))
                 socket.Dispose();
         }
+    }
+
+    [Fact]
+    public void APlayerRefusedAMatchLeavesTheNameFreeForTheNext()
+    {
+        using var flood = new BareSocket(rig);
+        for (var i = 0; i < 4; i++)
+            Assert.True(Ask(flood, Call("CreateRelayMatch", ServerRig.MatchRequest())).TryGetProperty("rpc", out _));
+
+        var refused = Ask(flood, Call("EnterRandomMatch", ServerRig.MatchRequest("pond")));
+        using var next = new BareSocket(rig);
+        var asked = Stopwatch.StartNew();
+        var entered = Ask(next, Call("EnterRandomMatch", ServerRig.MatchRequest("pond")));
+
+        Assert.Equal("Too many open matches.", refused.GetProperty("error").GetProperty("message").GetString());
+        Assert.True(entered.TryGetProperty("rpc", out _), entered.ToString());
+        Assert.True(asked.Elapsed < TimeSpan.FromSeconds(1), $"The next player waited {asked.Elapsed}.");
     }
 
     private static string Find(string number) => Call("GetRealMatchId", $$"""{"custom_match_id":"{{number}}"}""");

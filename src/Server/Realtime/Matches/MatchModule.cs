@@ -51,12 +51,13 @@ internal sealed class MatchModule
     }
 
     /// <param name="owner">The player whose call asks for the match, or null when a match asks for it.</param>
-    public string CreateMatch(string kind, string paramsJson, string? owner)
+    /// <returns>The new match's id, or null when the owner has <see cref="MostMatchesOwned"/> open already.</returns>
+    public string? CreateMatch(string kind, string paramsJson, string? owner)
     {
         if (owner is not null && owned.AddOrUpdate(owner, 1, (_, count) => count + 1) > MostMatchesOwned)
         {
             Disown(owner);
-            throw new ModuleException("Too many open matches.");
+            return null;
         }
 
         var id = $"{Guid.NewGuid()}.{ModuleRuntime.NodeName}";
