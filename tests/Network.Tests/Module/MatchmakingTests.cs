@@ -111,6 +111,13 @@ public sealed class MatchmakingTests : IDisposable
     private static RandomMatchResponse EnterRandom(Peer peer) =>
         JsonSerializer.Deserialize<RandomMatchResponse>(peer.Call("EnterRandomMatch", ServerRig.MatchRequest()))!;
 
-    private static void AssertCloses(Peer asker, string customId) => Assert.True(
-        SpinWait.SpinUntil(() => Record.Exception(() => asker.RealId(customId)) is WebSocketException, TimeSpan.FromSeconds(10)));
+    // Asks no faster than a connection may, so that the answer is the match's and not a refusal to answer at all.
+    private static void AssertCloses(Peer asker, string customId) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            Thread.Sleep(150);
+            return Record.Exception(() => asker.RealId(customId)) is WebSocketException { Message: var message }
+                && message.Contains("not found", StringComparison.OrdinalIgnoreCase);
+        },
+        TimeSpan.FromSeconds(10)));
 }
