@@ -1,7 +1,7 @@
 using ZelboPark.Game.Cloud.Services;
-using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Online;
 using ZelboPark.Game.Online.Places;
+using ZelboPark.Game.Online.Scene;
 using ZelboPark.Game.Online.Scene.Island;
 
 namespace ZelboPark.Journeys;
@@ -52,6 +52,6 @@ public sealed class TwoWindowsJourney : Journey
         player.WalkAlong([new(0, 0, 1), IslandMap.Airfield.At(0, 10).Position]);
         player.Use(Player.The<MultiplayerEntry>());
         player.ArriveInPark();
-        Assert.True(Plots.Airship.Contains(Player.Avatar.Node.Position));
+        Assert.True(AirshipStop.Plot.Contains(Player.Avatar.Node.Position));
     }
 }
