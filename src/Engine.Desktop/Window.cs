@@ -89,7 +89,11 @@ public sealed class Window : IDisposable
         Screen.Resize(width, height);
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        input.Dispose();
+        Raylib.CloseWindow();
+    }
 
     // The engine counts in the surface's own pixels, of which a dense display has several to a point.
     private static void ReportSize() => Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

@@ -21,9 +21,9 @@ public sealed class MachineNotice : Component
 
     /// <summary>{0} is the port.</summary>
     public static readonly Phrase PortTaken = new(
-        "{0} numaralı bağlantı noktasını başka bir program kullanıyor; bu bilgisayardaki oyunlar buluşamaz.",
-        "Another program uses port {0}, so games on this computer cannot meet.",
-        "برنامج آخر يستخدم المنفذ {0}، فلا تلتقي الألعاب على هذا الحاسوب.");
+        "{0} numaralı bağlantı noktasını başka bir program kullanıyor; başka bilgisayarlar bu oyunun sunucusunu bulamaz.",
+        "Another program uses port {0}, so other computers cannot find this game's server.",
+        "برنامج آخر يستخدم المنفذ {0}، فلا تجد الحواسيب الأخرى خادم هذه اللعبة.");
 
     private const float ShownSeconds = 8;
     private const int AboveReminders = 900;
