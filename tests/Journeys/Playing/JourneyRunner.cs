@@ -52,8 +52,9 @@ internal static class JourneyRunner
         if (journey.Sittings[index].Friend is null)
             return await RunSitting(first, print);
 
-        using var server = new ServerProcess();
-        Table.Lay(work, server);
+        using var server = journey.Sittings[index].SharesComputerServer ? null : new ServerProcess();
+        if (server is not null)
+            Table.Lay(work, server);
         string[] second = [FriendCommand, journey.Name, $"{index}", $"{Mode.Headless}", work, .. Viewing.Usual.ToArguments()];
         var friend = RunSitting(second, line => print($"friend: {line}"));
         return await RunSitting(first, print) & await friend;
