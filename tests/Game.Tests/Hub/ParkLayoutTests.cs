@@ -1,5 +1,7 @@
 using ZelboPark.Game.Art;
 using Strider;
+using ZelboPark.Game.Games.Colouring.Scene;
+using ZelboPark.Game.Games.Platform.Scene;
 using ZelboPark.Game.Hub.Guidance.Scene;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Garbage.Scene;
@@ -117,14 +119,14 @@ public sealed class ParkLayoutTests : IDisposable
     [Fact]
     public void TheGuideLeadsFromTheRocketPadOutByItsEntranceAndAlongTheWalkableWayToTheEasel()
     {
-        var (pad, easel) = (Plots.Jumper.At(0, 1.5f).Position, Plots.Easels[1].Position);
+        var (pad, easel) = (JumperPlot.Plot.At(0, 1.5f).Position, GalleryPlot.Easels[1].Position);
         var trail = new GuideTrail(world.Add(new Node("Walker") { Position = pad }));
-        trail.Lay(Plots.Gallery.Entrance, easel);
+        trail.Lay(GalleryPlot.Plot.Entrance, easel);
         world.Step();
 
         var way = trail.Way;
-        Assert.Equal(Plots.Jumper.Entrance.XZ, way[1].XZ);
-        Assert.Equal(Plots.Jumper.Entrance.XZ, trail.NextBend(pad)!.Value.XZ);
+        Assert.Equal(JumperPlot.Plot.Entrance.XZ, way[1].XZ);
+        Assert.Equal(JumperPlot.Plot.Entrance.XZ, trail.NextBend(pad)!.Value.XZ);
         Assert.Equal(easel.XZ, way[^1].XZ);
         for (var leg = 1; leg < way.Count - 2; leg++)
         {

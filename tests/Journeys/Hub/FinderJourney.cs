@@ -1,6 +1,9 @@
 using ZelboPark.Game.Art.Widgets;
+using ZelboPark.Game.Games.Colouring.Scene;
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Guidance.Scene;
+using ZelboPark.Game.Hub.House.Scene;
+using ZelboPark.Game.Hub.Pets.Scene;
 using ZelboPark.Game.Hub.Piano;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Stickers;
@@ -32,10 +35,10 @@ public sealed class FinderJourney : Journey
     [
         .. Destinations.All.Select(destination =>
             new Goal(destination.Name[3..], destination.Name, () => (Node?)destination.FindPlace() ?? The<SimonSays>().Node)),
-        new("Easel north", null, () => Nearest<Place>(Plots.Easels[2].Position)),
-        new("Easel south", null, () => Nearest<Place>(Plots.Easels[0].Position)),
-        .. Plots.Bowls.Skip(1).Select((bowl, i) => new Goal($"Bowl {i + 2}", null, () => Nearest<Place>(bowl.Position))),
-        .. Plots.NeighbourDoors.Skip(1)
+        new("Easel north", null, () => Nearest<Place>(GalleryPlot.Easels[2].Position)),
+        new("Easel south", null, () => Nearest<Place>(GalleryPlot.Easels[0].Position)),
+        .. PetSpots.Bowls.Skip(1).Select((bowl, i) => new Goal($"Bowl {i + 2}", null, () => Nearest<Place>(bowl.Position))),
+        .. HousePlots.NeighbourDoors.Skip(1)
             .Select((door, i) => new Goal($"Neighbour {i + 2}", null, () => Nearest<Place>(door.Position))),
         new("Sticker board", null, () => Place<StickerBoard>()),
         new("Gate", null, () => Place<EnterInteractable>()),
@@ -67,7 +70,7 @@ public sealed class FinderJourney : Journey
         if (Vector3.Distance(Here, Plots.Start.Position) > StartRadius)
         {
             player.GoTo(Plots.Start.Position);
-            player.LookTowards(Plots.Wheel.Position);
+            player.LookTowards(BigWheel.Plot.Position);
         }
 
         var target = goal.Target();
