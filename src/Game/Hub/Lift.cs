@@ -1,12 +1,21 @@
+using Strider;
 using ZelboPark.Game.Hub.Sound;
 
 namespace ZelboPark.Game.Hub;
 
-/// <summary>A platform that goes up and down for ever, and waits at each end for a child to step on or off.</summary>
+/// <summary>
+/// A platform that goes up and down. It waits at each end for a child to step on or off, then sets off with a child aboard
+/// or for one who waits at its other end, and otherwise rests where it is.
+/// </summary>
 public sealed class Lift : Component
 {
     private const float TravelSeconds = 3;
     private const float PauseSeconds = 2.5f;
+
+    // Metres from the middle of the platform, across and up, within which a child is aboard, or waits at a stop.
+    private const float Aboard = 1.2f;
+    private const float Waiting = 2.5f;
+    private const float Level = 1;
 
     private Body body = null!;
     private LiftAudioController motor = null!;
@@ -25,6 +34,8 @@ public sealed class Lift : Component
         while (true)
         {
             yield return Wait.Seconds(PauseSeconds);
+            while (!IsNear(from, Aboard) && !IsNear(to, Waiting))
+                yield return Wait.Frame;
             motor.OnLiftBegin();
             for (var elapsed = 0f; elapsed < TravelSeconds; elapsed += Time.PhysicsStep)
             {
@@ -36,4 +47,8 @@ public sealed class Lift : Component
             (from, to) = (to, from);
         }
     }
+
+    private static bool IsNear(Vector3 stop, float room) => AdvancedWalkerController.PlayerController is { } walker
+        && Vector2.Distance(walker.Node.Position.XZ, stop.XZ) < room
+        && MathF.Abs(walker.Node.Position.Y - stop.Y) < Level;
 }

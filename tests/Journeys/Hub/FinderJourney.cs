@@ -1,6 +1,7 @@
 using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Games.Colouring.Scene;
 using ZelboPark.Game.Hub;
+using ZelboPark.Game.Hub.Garbage;
 using ZelboPark.Game.Hub.Guidance.Scene;
 using ZelboPark.Game.Hub.House.Scene;
 using ZelboPark.Game.Hub.Pets.Scene;
@@ -30,6 +31,8 @@ public sealed class FinderJourney : Journey
     private const int FramesPerLook = 4;
     private const float MostHidden = 0.25f;
     private const float StartRadius = 3;
+    private const float LiftCentre = 0.8f;
+    private const float BoardingRoom = 3;
 
     private static readonly Goal[] Goals =
     [
@@ -43,6 +46,8 @@ public sealed class FinderJourney : Journey
         new("Sticker board", null, () => Place<StickerBoard>()),
         new("Gate", null, () => Place<EnterInteractable>()),
         new("Bench", null, () => Nearest<Place>(Plots.Start.Position, node => node.Get<SeatPlace>() is not null)),
+        new("Garbage bag", null, () => Nearest<Place>(Plots.Start.Position, node => node.Get<GarbageCan_Interactable>() is not null)),
+        new("Zipline", null, () => Place<Zipline>()),
     ];
 
     public override string Name => "finder";
@@ -120,6 +125,7 @@ public sealed class FinderJourney : Journey
         void Walk()
         {
             FollowTheArrow();
+            RideUp();
 
             // Past the arrow, a child walks at what it is after as the screen shows it, until its icon comes up.
             var (arrowWent, hasLooked, lookedRound) = (Time.Now, false, float.MinValue);
@@ -152,6 +158,32 @@ public sealed class FinderJourney : Journey
             }
 
             player.ReleaseButton();
+        }
+
+        // What stands up on the lookout is out of reach from the ground, so a child makes for the lift that it sees
+        // climbing the tower, boards it from the open side between its rails, and waits to be carried up.
+        void RideUp()
+        {
+            if (target.Position.Y < Lookout.DeckHeight / 2 || Here.Y > Lookout.DeckHeight / 2)
+                return;
+
+            var boarding = Lookout.LiftFoot + (Lookout.LiftFoot - Lookout.Tower.Position).Normalized * BoardingRoom;
+            var isLinedUp = false;
+            while (Vector2.Distance(Here.XZ, Lookout.LiftFoot.XZ) > LiftCentre && Time.Now - setOff < MostSeconds)
+            {
+                isLinedUp |= Vector2.Distance(Here.XZ, boarding.XZ) < 1;
+                Push(TowardsOnScreen(isLinedUp ? Lookout.LiftFoot : boarding));
+            }
+
+            player.ReleaseButton();
+            while (Here.Y < Lookout.DeckHeight - 0.2f && Time.Now - setOff < MostSeconds)
+            {
+                player.Wait(0.1f);
+                LookAtTheChild();
+            }
+
+            player.PointAt(Stick.ScreenRect.Center);
+            player.PressButton();
         }
 
         void FollowTheArrow()
@@ -221,9 +253,12 @@ public sealed class FinderJourney : Journey
     private static IEnumerable<Widget> HudButtons() => Ui.Widgets.Where(widget =>
         widget is Button or Joystick && widget.IsShown && widget.Canvas is { Space: CanvasSpace.Screen });
 
-    /// <summary>What a child sees come of a tap: a curtain, a panel, a ride, the controls put away, or the icon's wobble.</summary>
+    /// <summary>
+    /// What a child sees come of a tap: a curtain, a panel, a ride, the controls put away, the icon's wobble, or the place
+    /// itself going away in a puff, as a bag that is picked up does.
+    /// </summary>
     private static bool Answered(MapInteractable place) =>
-        Scenes.IsLoading || Scenes.All<Curtain>().Any(curtain => !curtain.IsOpen) || place.inWarning
+        Scenes.IsLoading || !place.Node.IsActive || Scenes.All<Curtain>().Any(curtain => !curtain.IsOpen) || place.inWarning
         || Avatar.IsCarried || Avatar.disabled || Ui.Widgets.Any(widget => widget is Dimmer && widget.IsShown)
         || !Ui.Widgets.Any(widget => widget is Joystick && widget.IsShown);
 

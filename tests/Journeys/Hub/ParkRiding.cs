@@ -65,10 +65,11 @@ internal static class ParkRiding
 
     private static void RideTheLift(Player player)
     {
+        // With nobody near, it rests at the foot, and sets off with a child aboard.
         var lift = The<Lift>().Node;
         player.WalkAlong([new(31, 0, 1), new(29.5f, 0, 10), Lookout.LiftFoot + Vector3.Back * 3]);
-        player.WaitUntil(() => lift.Position.Y > 1, "the lift to leave");
-        player.WaitUntil(() => lift.Position.Y < 0.2f, "the lift to come down");
+        player.Wait(3);
+        Assert.True(lift.Position.Y < 0.2f, "The lift went up with nobody aboard.");
         player.WalkTo(Lookout.LiftFoot);
         player.WaitUntil(() => Height > Lookout.DeckHeight - 0.1f, "the lift to arrive");
         player.WalkTo(Lookout.Tower.Position);

@@ -43,7 +43,8 @@ public static class Lookout
         park.Reserve(LiftFoot, 2.6f, "lift");
     }
 
-    // The platform tops a solid piston, so that nobody can get underneath it.
+    // The platform tops a solid piston, so that nobody can get underneath it. Rails ride along on its sides, so that a
+    // child who makes for the zipline at the top steps onto the deck instead of off the platform's edge.
     private static Model Platform() => new(MeshBuilder.Build(Piston), "Lift")
     {
         LocalPosition = LiftFoot + Vector3.Up * LiftStep,
@@ -55,7 +56,12 @@ public static class Lookout
             .. ParkSound.Lift(),
             new Lift { Rise = DeckHeight - LiftStep },
         ],
+        Children = [.. LiftRails.Select(rail => Solid.Wall(rail[0], rail[^1], height: 1))],
     };
+
+    /// <summary>Along the lift's east and west edges: it is boarded from the south and left to the north.</summary>
+    private static Vector3[][] LiftRails => [.. new[] { -1, 1 }.Select(side =>
+        new[] { -1, 0, 1 }.Select(z => new Vector3(side, 0, z) * (LiftSize / 2 - 0.1f)).ToArray())];
 
     private static void Piston(MeshBuilder b)
     {
@@ -63,6 +69,8 @@ public static class Lookout
         b.Lathe(Vector3.Zero, [(1.45f, -DeckHeight), (1.45f, -0.5f)], Paint.Bands(7, Palette.White, Palette.Sky), sides: 12);
         using (b.Tilted(Vector3.Up * 0.01f, pitch: -90, yaw: -90))
             b.Decal(Vector3.Zero, Outline.Arrow(2, 1.7f), Palette.White);
+        foreach (var rail in LiftRails)
+            b.Add(Furniture.Railing(rail, Palette.White, Palette.Coral), Vector3.Zero);
     }
 
     private static void Model(MeshBuilder b)
