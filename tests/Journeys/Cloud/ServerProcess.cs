@@ -13,7 +13,13 @@ public sealed class ServerProcess : IDisposable
     private Process? process;
     private int port;
 
-    public ServerProcess() => Start();
+    private readonly string? cores;
+
+    public ServerProcess(string? cores = null)
+    {
+        this.cores = cores;
+        Start();
+    }
 
     public Uri Address => new($"http://127.0.0.1:{port}");
 
@@ -23,7 +29,8 @@ public sealed class ServerProcess : IDisposable
     {
         string[] arguments =
             [typeof(RunningGame).Assembly.Location, "server", "--listen", $"127.0.0.1:{port}", "--data", data.Path];
-        process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var (file, words) = Pinning.Command(cores, "dotnet", arguments);
+        process = Process.Start(new ProcessStartInfo(file, words) { RedirectStandardOutput = true })!;
         while (process.StandardOutput.ReadLine() is { } line)
         {
             if (Regex.Match(line, @"Listening on [\d.]+:(\d+)") is { Success: true } listening)
