@@ -1,10 +1,12 @@
 using NetworkDataClasses;
 using Quillmoor.NakamaNetworkManager;
 using Quillmoor.NakamaNetworkManager.Components;
+using ZelboPark.Game.Cloud;
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Shop;
 using ZelboPark.Game.Online;
 using ZelboPark.Game.Online.Messages;
+using ZelboPark.Game.Online.Places;
 
 namespace Quillmoor.NakamaNetworkTestProject;
 
@@ -108,9 +110,19 @@ public sealed partial class NetworkSceneManager : Component
         TransitionManager.instance.MainTransitionTrigger("In");
         After(TransitionManager.SwapDelay, () =>
         {
+            ReportEndOfStay(Scenes.Active.Name);
             OnlineVisit.End();
             Scenes.Load(Scene_Controller.HubScene);
         });
+    }
+
+    /// <summary>The home button and the lost-connection notice end the stay as a portal home does.</summary>
+    private static void ReportEndOfStay(string scene)
+    {
+        if (SceneChangeInteractable.IsCourse(scene, out var slot))
+            Usage.Backend?.TriggerEndMiniGame(slot, MiniGameMode.Timed);
+        else if (scene == OnlineScenes.Map)
+            Usage.Backend?.TriggerEndMultiGame(UsageSlot.OnlineMap, MiniGameMode.Timed);
     }
 
     protected override void OnCreate()

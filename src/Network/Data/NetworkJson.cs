@@ -11,6 +11,7 @@ internal static class NetworkJson
     {
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         PropertyNameCaseInsensitive = true,
+        Converters = { new PointFloatConverter() },
     };
 
     public static string ToText<T>(T value) => JsonSerializer.Serialize(value, Options);

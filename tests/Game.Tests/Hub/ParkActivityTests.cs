@@ -7,6 +7,7 @@ using ZelboPark.Game.Hub.Garbage;
 using ZelboPark.Game.Hub.Garden;
 using ZelboPark.Game.Hub.Greeting;
 using ZelboPark.Game.Hub.Hoops;
+using ZelboPark.Game.Hub.Pets;
 using ZelboPark.Game.Hub.Playground;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Shop;
@@ -174,11 +175,26 @@ public sealed class ParkActivityTests : IDisposable
         world.Play(3);
 
         Greenhouse.instance.planters[Greenhouse.TutorialPlanter].OpenUI();
+        world.Step();
+        Assert.Equal(coins, PlantUI.instance.moneyText.Number);
         PlantUI.instance.PlantSeed(seedForTwenty);
         PlantUI.instance.PurchasePlant();
         PlantUI.instance.PurchasePlant();
 
         Assert.Equal((left, true), (Child.inventory.money, Child.seedPlanted[Greenhouse.TutorialPlanter]));
+    }
+
+    [Fact]
+    public void The_pets_panel_shows_the_coins_beside_the_price_before_and_after_feeding()
+    {
+        Open(child => child.inventory.money = 50);
+        Tap<FoodBowl>();
+        world.Play(1);
+        var panel = PetFoodUI.instance;
+        Assert.Equal(50, panel.moneyText.Number);
+
+        panel.PurchaseFetFood();
+        Assert.Equal((50 - FoodBowl.Price, 50 - FoodBowl.Price), (panel.moneyText.Number, Child.inventory.money));
     }
 
     [Fact]

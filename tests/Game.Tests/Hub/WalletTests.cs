@@ -79,4 +79,17 @@ public sealed class WalletTests : ParkVisit
         GoTo(ParkScene.Name);
         Assert.Equal([true, false, false, false, false, false], Child.hasSet);
     }
+
+    [Fact]
+    public void MovingToTheDailyCardKeepsTheSetsAChildAlreadyOwns()
+    {
+        // The one-time move adds the tracks' finished sets to the card's; copying them over would take away a set
+        // that was won on the stamp card but not on a track.
+        World.WithChild(child => child.hasSet = [false, false, true, false, false, false]);
+        Settings.Delete("MigratedToDaily");
+        GoTo(ParkScene.Name);
+
+        Assert.Equal([false, false, true, false, false, false], PreparedProfile.Saved().hasSet!);
+        Assert.True(Settings.Has("MigratedToDaily"));
+    }
 }

@@ -44,6 +44,19 @@ public sealed class KartTests : IDisposable
     }
 
     [Fact]
+    public void A_bend_held_briefly_turns_the_kart_and_only_a_long_one_starts_a_drift()
+    {
+        var kart = OnGround(new Skidwell.Kart());
+        kart.SetAccel(1);
+        world.Play(2);
+        kart.SetSteer(1);
+        world.Play(0.6f);
+        Assert.False(kart.drifting);
+        world.Play(1.4f);
+        Assert.True(kart.drifting);
+    }
+
+    [Fact]
     public void Setting_up_the_sound_again_adds_no_second_engine()
     {
         var car = OnGround(new OnlineKart()).Node;
@@ -71,6 +84,49 @@ public sealed class KartTests : IDisposable
         world.Play(1);
         Assert.Equal(1, ball.bounces);
         Assert.True(ball.Node.Require<Body>().Velocity.Z < -11, $"{ball.Node.Require<Body>().Velocity}");
+    }
+
+    [Fact]
+    public void A_ball_goes_through_the_kart_that_threw_it_just_after_the_throw()
+    {
+        var kart = OnGround(new Skidwell.Kart { active = false });
+        world.Play(1);
+        var ball = world.Add(new Node("Ball")
+        {
+            LocalPosition = kart.Node.Position + new Vector3(0, 0.7f, -3),
+            Components =
+            [
+                new Body { Frozen = Axes.Turn },
+                new BoxCollider { Size = new(1.2f, 1, 1) },
+                new SpawnedProjectileItem { gravityAdd = 0, homingAccuracy = 0, startSpeed = 12, inheritKartSpeed = false },
+            ],
+        }).Require<SpawnedProjectileItem>();
+        world.Step();
+        ball.Initialize(new(kart, Vector3.Zero, Vector3.Zero, Quaternion.Identity, Vector3.Forward, Vector3.Up));
+        world.Play(0.45f);
+
+        Assert.False(kart.spinningOut);
+        Assert.Equal(0, ball.bounces);
+        Assert.True(ball.Node.Position.Z > kart.Node.Position.Z + 1.5f, $"{ball.Node.Position} by {kart.Node.Position}");
+    }
+
+    [Theory]
+    [InlineData("ball", "Shell")]
+    [InlineData("BOOST", "Ball")]
+    [InlineData("Shell", "Shell")]
+    [InlineData("banana", null)]
+    public void An_item_is_found_by_its_own_name_before_another_items_object_name(string asked, string? found)
+    {
+        var items = world.Add(new Node("Items")
+        {
+            Children =
+            [
+                new Node("Ball") { Components = [new BoostItem { itemName = "Boost" }] },
+                new Node("Shell") { Components = [new BoostItem { itemName = "Ball" }] },
+            ],
+        }).Attach(new ItemManager());
+        world.Step();
+        Assert.Equal(found, items.GetItem(asked)?.Node.Name);
     }
 
     [Fact]

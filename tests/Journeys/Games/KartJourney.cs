@@ -114,6 +114,9 @@ public sealed class KartJourney : Journey
     }
 
     /// <summary>Steers as a child would: late, and with the key held until the kart points down the road again.</summary>
+    private const int DriftEvery = 600, DriftSwing = 30, DriftHeld = 240;
+    private const float DriftsFrom = 10;
+
     private static void Drive(Player player, Track track, Func<bool> isDone)
     {
         var kart = Race.player.Require<Kart>();
@@ -122,9 +125,17 @@ public sealed class KartJourney : Journey
         {
             if (Race.raceTime > 120)
                 Assert.Fail(string.Join("; ", Race.CarsList.Select(car => $"{car.lapCount}/{car.wayPointNum} {car.Node.Position}")));
-            var aim = track.At(kart.Node.Position.Yaw / 360 + 0.035f) - kart.Node.Position;
+            var lap = kart.Node.Position.Yaw / 360;
+            var aim = track.At(lap + 0.035f) - kart.Node.Position;
             var error = Maths.DeltaAngle(kart.rotator.Forward.Yaw, aim.Yaw);
             way = MathF.Abs(error) > 16 ? Math.Sign(error) : error * way < 0 ? 0 : way;
+
+            // Now and then a child holds a bend hard for a couple of seconds, which is what starts a drift.
+            // It swings out first, so that the bend held after it stays on the road.
+            var held = frame % DriftEvery;
+            var bend = Math.Sign(Maths.DeltaAngle(track.YawAt(lap - 0.01f), track.YawAt(lap + 0.01f)));
+            if (Race.raceTime > DriftsFrom && held < DriftHeld)
+                way = held < DriftSwing ? -bend : !kart.drifting || error * bend > 0 ? bend : -bend;
             player.SetKey(Key.A, way < 0);
             player.SetKey(Key.D, way > 0);
             player.SetKey(Key.E, frame % 120 == 0);

@@ -1,6 +1,8 @@
 using Strider;
 using ZelboPark.Game.Hub;
+using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Hub.Walking.Scene;
 
 namespace ZelboPark.Journeys;
 
@@ -10,9 +12,18 @@ public sealed partial class Player
     private const float StuckMetres = 0.5f;
     private const float SidestepSeconds = 0.7f;
 
+    private readonly FigureCover cover = new();
+
     /// <summary>The walker of the child at this device.</summary>
     public static AdvancedWalkerController Avatar =>
         AdvancedWalkerController.PlayerController ?? throw new InvalidOperationException("The scene has no avatar.");
+
+    /// <summary>
+    /// The share, 0 to 1, of the child's figure that the scenery hides in the main camera's view, or that lies beyond the
+    /// window's edge. It is worked out from what would be drawn, so it needs no window.
+    /// </summary>
+    public float ChildHiddenShare() =>
+        cover.HiddenShare(Camera.Main ?? throw new InvalidOperationException("No camera is on."), Figure, Avatar.Node);
 
     /// <summary>Walks up to a node, until it is within so many metres as seen from above.</summary>
     public void WalkTo(Node node, float within = 1.5f) => Walk([() => node.Position], within);
@@ -86,6 +97,8 @@ public sealed partial class Player
             PointAt(stick.ScreenRect.Center + Vector3.FromYaw(heading).XZ * stick.ScreenRect.Size.X / 2);
         }
     }
+
+    private static Child Figure => ((WalkerRig)Avatar.Node).Figure;
 
     private static Vector3 WayTo(Vector3 point) => (point - Avatar.Node.Position).WithY(0);
 }

@@ -17,7 +17,8 @@ internal sealed class PairFilter : IBroadPhaseFilter
     public static bool Collide(Collider a, Collider b) =>
         !a.IsTrigger && !b.IsTrigger
         && (a.Owner is { IsKinematic: false } || b.Owner is { IsKinematic: false })
-        && Physics.LayersCollide(a.Node.Layer, b.Node.Layer);
+        && Physics.LayersCollide(a.Node.Layer, b.Node.Layer)
+        && !Physics.IsIgnoring(a, b);
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {

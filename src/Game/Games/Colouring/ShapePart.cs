@@ -5,9 +5,11 @@ namespace Vestrel.Chromadraw.Logic;
 /// <summary>An area of a picture that the bucket fills. It fades to its target colour.</summary>
 public sealed class ShapePart : Mark
 {
-    private const float ColorLerpSpeed = 7;
-    private const float UnseenDifference = 0.01f;
+    /// <summary>Below this squared distance over red, green, blue and alpha the fade rests.</summary>
+    private const float Settled = 1e-10f;
 
+    /// <summary>Share of the way to the target a second.</summary>
+    public float colorLerpSpeed = 7;
     public int initialSortingOrder;
     public Color targetColor = Color.White;
 
@@ -21,11 +23,11 @@ public sealed class ShapePart : Mark
 
     public override void Advance(float seconds)
     {
-        if (Color == targetColor)
+        var left = new Vector4(Color.R - targetColor.R, Color.G - targetColor.G, Color.B - targetColor.B, Color.A - targetColor.A);
+        if (left.LengthSquared() < Settled)
             return;
 
-        var left = new Vector3(Color.R - targetColor.R, Color.G - targetColor.G, Color.B - targetColor.B).Length();
-        Color = left < UnseenDifference ? targetColor : Maths.Lerp(Color, targetColor, ColorLerpSpeed * seconds);
+        Color = Maths.Lerp(Color, targetColor, colorLerpSpeed * seconds);
         Stale = Bounds;
     }
 

@@ -63,10 +63,7 @@ public sealed partial class CustomerManager : Component
     {
         SpawnLoop();
         Run(WalkOut(id));
-        if (result == Satisfied)
-            Success(id);
-        else
-            Failure(id);
+        ServiceResult(id, result);
         ResetAvailable(_counterFrontSlot[_indexSet[id].CounterPlace]);
     }
 
@@ -125,6 +122,14 @@ public sealed partial class CustomerManager : Component
         }
     }
 
+    private void ServiceResult(int id, int result)
+    {
+        if (result == Satisfied)
+            Success(id);
+        else
+            Failure(id);
+    }
+
     private void Success(int id)
     {
         success++;
@@ -142,12 +147,22 @@ public sealed partial class CustomerManager : Component
 
     private void React(int id, Clip[] voices, Particles faces, string pose)
     {
-        PlayIfSilent(id, Rng.Shared.Pick(voices), loop: false);
-        faces.Position = FigureOf(id).Position + Vector3.Up * ReactionHeight;
-        faces.Play();
+        PlayRandomSound(id, voices);
+        ParticleReaction(faces, FigureOf(id));
         AnimatorOf(id).SetTrigger(pose);
         ShowImpatience(id, 0);
     }
+
+    private void ParticleReaction(Particles faces, Node figure)
+    {
+        faces.Position = figure.Position + Vector3.Up * ReactionHeight;
+        faces.Play();
+    }
+
+    /// <summary>A voice waits for the one before it.</summary>
+    private void PlayRandomSound(int id, Clip[] voices) => PlayIfSilent(id, Rng.Shared.Pick(voices), loop: false);
+
+    private void PlayLooped(int id, Clip clip) => PlayIfSilent(id, clip, loop: true);
 
     private void PlayIfSilent(int id, Clip clip, bool loop)
     {

@@ -1,6 +1,7 @@
 using ZelboPark.Game.Hub.Greeting;
 using ZelboPark.Game.Hub.Hud;
 using ZelboPark.Game.Hub.Schedule;
+using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Hub.Garden;
 
@@ -19,6 +20,9 @@ public sealed class PlantUI : Component
 
     public required Image selectedPicture;
     public required Label selectPrice;
+
+    /// <summary>The child's coins, above the packets' prices.</summary>
+    public required Label moneyText;
 
     /// <summary>The panel's own; "Exit".</summary>
     public required Animator anim;
@@ -90,6 +94,7 @@ public sealed class PlantUI : Component
     protected override void OnEnable()
     {
         (instance, cooldown, isClosing, isSeedChosen) = (this, 0, false, false);
+        moneyText.Number = BarManager.instance.moneyText.Number = DataManager.currentUser.inventory.money;
         if (InTutorial)
             Greenhouse.instance.OpenTutorialShop();
     }

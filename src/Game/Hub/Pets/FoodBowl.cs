@@ -61,6 +61,7 @@ public sealed class FoodBowl : MapInteractable
     public void PurchaseFood()
     {
         BarManager.instance.LoseMoney(Price);
+        PetFoodUI.instance.moneyText.Number = BarManager.instance.money;
         MapManager.instance.lastFed[bowl_id] = Clock.Now;
         DataManager.currentUser.foodBowlEmpty[bowl_id] = false;
         DataManager.instance.SaveLocal();

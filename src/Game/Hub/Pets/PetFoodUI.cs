@@ -1,4 +1,5 @@
 using ZelboPark.Game.Art.Widgets;
+using ZelboPark.Game.Hub.Hud;
 
 namespace ZelboPark.Game.Hub.Pets;
 
@@ -18,6 +19,9 @@ public sealed class PetFoodUI : Component
     /// <summary>The button's colour when the child can pay, and when not.</summary>
     public required Color[] purchaseSprite;
 
+    /// <summary>The child's coins, beside the price.</summary>
+    public required Label moneyText;
+
     public FoodBowl? foodBowl;
 
     public void Show(FoodBowl bowl, bool canPay)
@@ -25,6 +29,7 @@ public sealed class PetFoodUI : Component
         (purchaseButton.Interactable, purchaseButton.Color) = (canPay, purchaseSprite[canPay ? 0 : 1]);
         PetUIAnimator.SetTrigger("Enter");
         typeImage.Sprite = foodType[bowl.foodType].Sprite;
+        moneyText.Number = BarManager.instance.money;
         foodBowl = bowl;
     }
 

@@ -31,14 +31,20 @@ public sealed class FootstepAudioController : Component
     /// <summary>The wind's loop.</summary>
     public AudioSource? audioSource3;
 
+    public float speedPadVolume = 0.25f;
+    public float roadVolume = 0.035f;
+    public float grassVolume = 0.175f;
+
+    /// <summary>As the last step set it: a jump before the first step keeps this default.</summary>
+    public float jumpVolume = 0.6f;
+
     private Mover? mover;
-    private float speedPadVolume;
-    private float roadVolume;
-    private float grassVolume;
-    private float jumpVolume;
+    private string currentScene = "";
 
     public void TriggerFootstep()
     {
+        (speedPadVolume, roadVolume, grassVolume, jumpVolume) =
+            currentScene == HubScene ? (0.65f, 0.25f, 0.35f, 0.75f) : (0.25f, 0.035f, 0.175f, 0.6f);
         var (clips, volume, pitch) = mover?.groundTag switch
         {
             GroundTags.SpeedPad => (speedPadFootsteps, speedPadVolume, 1),
@@ -80,8 +86,7 @@ public sealed class FootstepAudioController : Component
         mover = Node.GetAbove<Mover>();
         audioSource2?.Clip = speedPadEntry;
         audioSource3?.Clip = speedPadWind;
-        (speedPadVolume, roadVolume, grassVolume, jumpVolume) =
-            Scenes.Active.Name == HubScene ? (0.65f, 0.25f, 0.35f, 0.75f) : (0.25f, 0.035f, 0.175f, 0.6f);
+        currentScene = Scenes.Active.Name;
     }
 
     private void Play(Clip? clip, float volume, float pitch = 1)

@@ -6,4 +6,7 @@ public readonly record struct ItemCastProperties(
         Vector3 castGravity)
 {
     public Kart[] allKarts { get; init; } = [];
+
+    /// <summary>Added to a projectile's own start speed. The caster leaves it at 0.</summary>
+    public float castSpeed { get; init; }
 }

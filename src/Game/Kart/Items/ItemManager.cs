@@ -7,9 +7,10 @@ public sealed class ItemManager : Component
 
     public Item? GetRandomItem() => items.Length == 0 ? null : Rng.Shared.Pick(items);
 
-    public Item? GetItem(string itemName) => items.FirstOrDefault(item =>
-        itemName.Equals(item.itemName, StringComparison.OrdinalIgnoreCase)
-        || itemName.Equals(item.Node.Name, StringComparison.OrdinalIgnoreCase));
+    /// <summary>An item's own name wins over another's object name.</summary>
+    public Item? GetItem(string itemName) =>
+        items.FirstOrDefault(item => itemName.Equals(item.itemName, StringComparison.OrdinalIgnoreCase))
+        ?? items.FirstOrDefault(item => itemName.Equals(item.Node.Name, StringComparison.OrdinalIgnoreCase));
 
     public T? GetItem<T>() where T : Item => items.OfType<T>().FirstOrDefault();
 

@@ -18,6 +18,9 @@ public class SpawnedProjectileItem : Component
     public bool canHitCaster = true;
     public float homingAccuracy = 10, minHomingAngle, maxHomingDist = 30;
     public bool prioritizeKartsInFront = true, useLineOfSight = true, findTargetWhileActive = true;
+
+    /// <summary>Looks for the scene's karts at launch, instead of taking those the caster knows.</summary>
+    public bool fetchKartsDuringSpawn;
     public Kart.SpinAxis kartSpin;
     public int kartSpinCount = 1;
     public Action? collideEvent, destroyEvent;
@@ -27,8 +30,10 @@ public class SpawnedProjectileItem : Component
     public int bounces;
     public float lifeTime;
     public Kart? targetKart;
+    public Kart[] allKarts = [];
 
     private ItemCastProperties castProps;
+    private Collider? ownCol, casterCol;
     private Body rb = null!;
     private WallCollision wallDetector = null!;
     private Vector3 approach;
@@ -36,12 +41,15 @@ public class SpawnedProjectileItem : Component
     public virtual void Initialize(ItemCastProperties props)
     {
         castProps = props;
+        casterCol = props.castKart?.Node.Get<Collider>();
         moveDir = (props.castDirection + props.castRotation * Vector3.Up * launchHeight).Normalized;
-        rb.Velocity = moveDir * startSpeed + (inheritKartSpeed ? props.castKartVelocity : Vector3.Zero);
+        rb.Velocity = moveDir * (props.castSpeed + startSpeed) + (inheritKartSpeed ? props.castKartVelocity : Vector3.Zero);
         if (inheritKartGravity)
             currentGravityDir = props.castGravity;
         if (targetSpeed > 0 && maintainKartSpeed)
             targetSpeed += props.castKartVelocity.Length();
+        allKarts = fetchKartsDuringSpawn ? [.. Scenes.All<Kart>()] : props.allKarts ?? [];
+        PassCaster();
         FindHomingTarget();
     }
 
@@ -52,7 +60,7 @@ public class SpawnedProjectileItem : Component
         if (homingAccuracy <= 0)
             return;
         var best = float.NegativeInfinity;
-        foreach (var kart in castProps.allKarts ?? [])
+        foreach (var kart in allKarts)
         {
             var gap = kart.Node.Position - Node.Position;
             var ahead = Vector3.Dot((kart.Node.Position - castProps.castPoint).Normalized, moveDir);
@@ -66,11 +74,13 @@ public class SpawnedProjectileItem : Component
     }
 
     protected override void OnCreate() =>
-        (rb, wallDetector) = (Node.Require<Body>(), WallCollision.CreateFromType(wallCollisionProps.wallDetectionType));
+        (rb, ownCol, wallDetector) =
+            (Node.Require<Body>(), Node.Get<Collider>(), WallCollision.CreateFromType(wallCollisionProps.wallDetectionType));
 
     protected override void OnPhysicsStep()
     {
         lifeTime += Time.PhysicsStep;
+        PassCaster();
         approach = rb.Velocity;
         Fall();
         if (findTargetWhileActive && targetKart is null)
@@ -112,7 +122,19 @@ public class SpawnedProjectileItem : Component
         }
     }
 
-    protected override void OnDestroy() => destroyEvent?.Invoke();
+    protected override void OnDestroy()
+    {
+        if (ownCol is not null && casterCol is not null)
+            Physics.IgnoreCollision(ownCol, casterCol, false);
+        destroyEvent?.Invoke();
+    }
+
+    /// <summary>Just after the throw, and for good unless it may hit its caster, it goes through the kart that threw it.</summary>
+    private void PassCaster()
+    {
+        if (ownCol is not null && casterCol is not null)
+            Physics.IgnoreCollision(ownCol, casterCol, lifeTime <= casterIgnoreTime || !canHitCaster);
+    }
 
     private void Fall()
     {

@@ -10,6 +10,9 @@ public sealed class CarSelection : Component
     public const int ChosenSlot = 7;
     private const float LockSeconds = 0.75f;
 
+    /// <summary>Reference pixels.</summary>
+    private const float SettleDistance = 2;
+
     public required List<Widget> carsList;
     public required Vector2[] AnchorPoints;
     public required bool[] unlocked;
@@ -48,10 +51,19 @@ public sealed class CarSelection : Component
     public void CheckSeen() =>
         notification?.Active = unlocked.Zip(DataManager.currentUser.carSeen).Any(car => car.First && !car.Second);
 
+    protected override void OnStart() => CheckSeen();
+
+    /// <summary>Each car glides to its slot and settles on it once it is nearer than <see cref="SettleDistance"/>.</summary>
     protected override void OnUpdate()
     {
         for (var i = 0; i < carsList.Count; i++)
-            carsList[i].Offset = Maths.Lerp(carsList[i].Offset, AnchorPoints[i], Time.Delta * swipeSpeed);
+        {
+            var (car, slot) = (carsList[i], AnchorPoints[i]);
+            if (car.Offset == slot)
+                continue;
+            var moved = Maths.Lerp(car.Offset, slot, Time.Delta * swipeSpeed);
+            car.Offset = Vector2.Distance(moved, slot) < SettleDistance ? slot : moved;
+        }
     }
 
     private void Turn(int step)

@@ -44,7 +44,6 @@ public static class KartRig
         var shadow = new Node("Shadow") { LocalPosition = Vector3.Down * (RideHeight - 0.1f), Children = [new BlobShadow(1.3f)] };
         kart.rotator = new Node("Rotator") { Children = [kart.cameraTiltGuide, kart.visualHolder, shadow] };
         kart.wheels = [.. KartModels.Hubs.Select(hub => AddWheel(kart, hub))];
-        kart.driftStartThreshold = 0.8f;
         var node = new Node($"Kart {car + 1}")
         {
             Tag = Skidwell.Kart.KartTag,

@@ -2,6 +2,7 @@ using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub;
+using ZelboPark.Game.Hub.Gadgets;
 using ZelboPark.Game.Kart.Race;
 
 namespace ZelboPark.Game.Kart.Scene;
@@ -83,6 +84,16 @@ public static class PickerScene
             buttons = [buttons],
             RaceUIManager = picker,
         });
+        var next = new RoundButton(Icons.Right, Palette.Sky, 110) { Name = "Next", Keys = [Key.Right], Clicked = carousel.LeftButton };
+
+        // A star on the way on while some car has not been looked at yet.
+        carousel.notification = next.Add(new Pictogram(Icons.Star, 40)
+        {
+            Name = "New",
+            Active = false,
+            Anchor = Anchor.At(0.86f, 0.88f),
+            Components = [new Bobbing { Height = 2, Period = 0.9f }, new SineWave { speed = 3.5f, height = 0.22f, min = 0.92f }],
+        });
         buttons.Add(new BackButton(carousel.BackButton));
         buttons.Add(new Row
         {
@@ -94,8 +105,7 @@ public static class PickerScene
                 new RoundButton(Icons.Left, Palette.Sky, 110) { Name = "Previous", Keys = [Key.Left],
                     Clicked = carousel.RightButton },
                 new RoundButton("🏁", Palette.Mint, 130) { Name = "Select", Keys = [Key.Enter], Clicked = carousel.SelectButton },
-                new RoundButton(Icons.Right, Palette.Sky, 110) { Name = "Next", Keys = [Key.Right],
-                    Clicked = carousel.LeftButton },
+                next,
             ],
         });
     }

@@ -31,6 +31,9 @@ public sealed class SceneChangeInteractable : MapInteractable
         manager.OnChangeGameScene(sceneToLoad);
     }
 
+    /// <summary>The usage slot of an online course, by its scene.</summary>
+    internal static bool IsCourse(string scene, out int slot) => CourseSlots.TryGetValue(scene, out slot);
+
     private static void ReportLeaving(string scene)
     {
         if (CourseSlots.TryGetValue(scene, out var slot))

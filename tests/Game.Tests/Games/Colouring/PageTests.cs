@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Vestrel.Chromadraw.Logic;
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Games.Colouring.Scene;
@@ -87,5 +88,20 @@ public sealed class PageTests
         }
 
         Assert.Equal(0, least);
+    }
+
+    [Fact]
+    public void AFilledPartFadesInEveryChannelAlphaIncludedAndThenRests()
+    {
+        var part = page.Shape.Parts[0];
+        part.targetColor = Palette.Coral with { A = 0.5f };
+        part.Advance(1 / 60f);
+        Assert.True(part.Color.A < 1 && part.Color.R == 1 && part.Color.G < 1);
+
+        for (var frame = 0; frame < 600; frame++)
+            part.Advance(1 / 60f);
+        part.Stale = default;
+        part.Advance(1 / 60f);
+        Assert.Equal((0.5f, SKRect.Empty), (MathF.Round(part.Color.A, 4), part.Stale));
     }
 }

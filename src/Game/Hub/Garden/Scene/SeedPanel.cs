@@ -23,9 +23,17 @@ internal sealed class SeedPanel : Canvas
         var close = new CloseButton();
         var choice = new Column { Padding = 44, Children = [picture, price, new Row { Gap = 60, Children = [no, yes] }] };
         var chosen = new Dimmer("Chosen seed") { Active = false, Children = [new Panel { Children = [choice] }] };
+        var wallet = new CounterPill(Icons.Coin, "Wallet") { Jumps = false, BlocksClicks = false };
         var shelf = Add(new Dimmer("Packets")
         {
-            Children = [new Panel { Title = Title, Children = [new Row { Padding = 56, Children = packets }, close] }],
+            Children =
+            [
+                new Panel
+                {
+                    Title = Title,
+                    Children = [new Column { Padding = 44, Children = [wallet, new Row { Padding = 16, Children = packets }] }, close],
+                },
+            ],
         });
         game.tutorialUi = shelf.Add(new PointingHand { Active = false, Target = packets[0] });
         game.tutorialUi2 = chosen.Add(new PointingHand { Active = false, Target = yes });
@@ -36,6 +44,7 @@ internal sealed class SeedPanel : Canvas
             seedPictures = [.. Seed.All.Select(seed => Pictograms.Get(seed.Symbol))],
             selectedPicture = picture,
             selectPrice = price.Label,
+            moneyText = wallet.Label,
             confetti = confetti,
             waterSound = game.player.Attach(new AudioSource { Clip = Sounds.Splash }),
             plantSound = game.player.Attach(new AudioSource { Clip = Sounds.Purchase }),

@@ -96,11 +96,15 @@ public static class PetSpots
         var dish = new Image(name: "Dish") { Size = new(150) };
         var buy = new PillButton($"{FoodBowl.Price}", Icons.Coin) { Name = "Feed", Sound = null };
         var close = new CloseButton();
+        var wallet = new CounterPill(Icons.Coin, "Wallet") { Jumps = false, BlocksClicks = false };
         var well = new Well { Size = new(340, 200), Children = [dish] };
         var panel = new Dimmer("Pet food")
         {
             Active = false,
-            Children = [new Panel { Title = Title, Children = [new Column { Padding = 56, Children = [well, buy] }, close] }],
+            Children =
+            [
+                new Panel { Title = Title, Children = [new Column { Padding = 56, Children = [wallet, well, buy] }, close] },
+            ],
         };
         var canvas = new Canvas("Pet food") { SortingOrder = HubScreens.PanelOrder, Children = [panel] };
         var rules = canvas.Attach(new PetFoodUI
@@ -110,6 +114,7 @@ public static class PetSpots
             typeImage = dish,
             purchaseButton = buy,
             purchaseSprite = [Palette.Mint, Palette.Stone],
+            moneyText = wallet.Label,
             PetUIAnimator = canvas.Attach(new Animator
             {
                 States =
