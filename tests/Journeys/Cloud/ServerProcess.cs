@@ -10,11 +10,11 @@ namespace ZelboPark.Journeys;
 public sealed class ServerProcess : IDisposable
 {
     private readonly ScratchFolder data = new();
+    private readonly string? cores;
     private Process? process;
     private int port;
 
-    private readonly string? cores;
-
+    /// <param name="cores">Those it may run on, as taskset takes them; null is any.</param>
     public ServerProcess(string? cores = null)
     {
         this.cores = cores;

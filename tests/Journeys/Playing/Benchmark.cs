@@ -37,7 +37,9 @@ internal static class Benchmark
             }
         }
 
-        var table = Describe([.. rows.OrderBy(row => journeys.ToList().FindIndex(j => j.Name == row.Journey))], viewing);
+        // Each journey's passes side by side.
+        var order = journeys.Select(journey => journey.Name).ToList();
+        var table = Describe([.. rows.OrderBy(row => order.IndexOf(row.Journey))], viewing);
         Directory.CreateDirectory(Path.GetDirectoryName(Report)!);
         await File.WriteAllTextAsync(Report, table);
         print(table);
