@@ -35,6 +35,14 @@ internal static class CommandLine
             ?? Refuse<Uri>(argument, "--server takes a host, such as 192.168.1.20:7350"),
     };
 
+    private static readonly Option<Uri?> GameServer = new("--game-server")
+    {
+        HelpName = "HOST[:PORT]",
+        Description = "Play the matches on this game server; the cloud services stay on --server, or the game's own.",
+        CustomParser = argument => Addresses.Server(argument.Tokens[0].Value)
+            ?? Refuse<Uri>(argument, "--game-server takes a host, such as 192.168.1.30:7350"),
+    };
+
     private static readonly Option<IPEndPoint?> Listen = new("--listen")
     {
         HelpName = "ADDR[:PORT]",
@@ -44,12 +52,23 @@ internal static class CommandLine
             ?? Refuse<IPEndPoint>(argument, "--listen takes an IP address, such as 0.0.0.0 or 0.0.0.0:7350"),
     };
 
+    private static readonly Option<string?> Database = new("--database")
+    {
+        HelpName = "CONNECTION",
+        Description = "Keep the data in this PostgreSQL database, such as \"Host=db;Username=zelbo;Database=zelbo\", "
+            + "with the password in ~/.pgpass. Without it, the data folder holds a SQLite file.",
+    };
+
     public static int Run(string[] args)
     {
-        var alone = new Command("server", "Run the server alone, without a window.") { Listen };
-        alone.SetAction(given => ServerCommand.Run(given.GetRequiredValue(Listen)!, given.GetRequiredValue(Data)));
+        var alone = new Command("server", "Run the server alone, without a window.") { Listen, Database };
+        alone.SetAction(given =>
+            ServerCommand.Run(given.GetRequiredValue(Listen)!, given.GetRequiredValue(Data), given.GetValue(Database)));
 
-        var root = new RootCommand("Zelbo Park, a park full of games for young children.") { Data, Size, Fullscreen, Server };
+        var root = new RootCommand("Zelbo Park, a park full of games for young children.")
+        {
+            Data, Size, Fullscreen, Server, GameServer,
+        };
         root.Add(alone);
         root.SetAction(given => DesktopGame.Run(new LaunchOptions
         {
@@ -57,6 +76,7 @@ internal static class CommandLine
             Size = given.GetValue(Size),
             IsFullscreen = given.GetValue(Fullscreen),
             Server = given.GetValue(Server),
+            GameServer = given.GetValue(GameServer),
         }));
 
         var parsed = root.Parse(args);

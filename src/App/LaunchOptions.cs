@@ -18,6 +18,9 @@ public sealed record LaunchOptions
     /// <summary>Null starts a server inside the game.</summary>
     public Uri? Server { get; init; }
 
+    /// <summary>Null plays the matches on <see cref="Server"/>, or on the server inside the game.</summary>
+    public Uri? GameServer { get; init; }
+
     /// <summary>The loopback port of the server inside the game; 0 takes any free one.</summary>
     public int OwnServerPort { get; init; } = ServerOptions.DefaultPort;
 }

@@ -14,15 +14,16 @@ public sealed class RunningGame : IDisposable
     public RunningGame(
         LaunchOptions options, ILogger logger, TimeProvider clock, int seed, IReadOnlyList<SceneRecipe>? scenes = null)
     {
+        var gameServer = options.GameServer is { } playedOn ? Task.FromResult<Uri?>(playedOn) : null;
         if (options.Server is { } named)
         {
-            CloudServices.Default = CloudServices.Connect(Task.FromResult<Uri?>(named), named.Authority);
+            CloudServices.Default = CloudServices.Connect(Task.FromResult<Uri?>(named), named.Authority, gameServer);
         }
         else
         {
             var folder = Path.Combine(options.DataFolder, ServerCommand.Folder);
             ownServer = new EmbeddedServer(new() { DataFolder = folder, Port = options.OwnServerPort, Logger = logger });
-            CloudServices.Default = CloudServices.Connect(ownServer.Address, "own");
+            CloudServices.Default = CloudServices.Connect(ownServer.Address, "own", gameServer);
         }
 
         Runtime.Start(new RuntimeOptions

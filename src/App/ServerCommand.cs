@@ -13,9 +13,11 @@ internal static class ServerCommand
     /// <summary>The server's own folder inside the data folder, the same whether it runs alone or inside a game.</summary>
     public const string Folder = "server";
 
-    public static int Run(IPEndPoint listen, string dataFolder) => RunAsync(listen, dataFolder).GetAwaiter().GetResult();
+    /// <param name="database">A PostgreSQL connection string, or null for the SQLite file in the data folder.</param>
+    public static int Run(IPEndPoint listen, string dataFolder, string? database) =>
+        RunAsync(listen, dataFolder, database).GetAwaiter().GetResult();
 
-    private static async Task<int> RunAsync(IPEndPoint listen, string dataFolder)
+    private static async Task<int> RunAsync(IPEndPoint listen, string dataFolder, string? database)
     {
         var folder = DesktopGame.OpenDataFolder(Path.Combine(dataFolder, Folder));
         using var log = new GameLog(folder, TimeProvider.System);
@@ -23,12 +25,20 @@ internal static class ServerCommand
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, End);
         using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, End);
 
-        var options = new ServerOptions { DataFolder = folder, Address = listen.Address, Port = listen.Port, Logger = log };
+        var options = new ServerOptions
+        {
+            DataFolder = folder,
+            Database = database,
+            Address = listen.Address,
+            Port = listen.Port,
+            Logger = log,
+        };
         try
         {
             await using var server = await LocalServer.StartAsync(options);
             var bound = new IPEndPoint(listen.Address, server.Port);
-            log.LogInformation("Listening on {Address}, with the data in {Folder}.", bound, folder);
+            log.LogInformation(
+                "Listening on {Address}, with the data in {Place}.", bound, database is null ? folder : "PostgreSQL");
             await toldToEnd.Task;
             return 0;
         }

@@ -40,7 +40,7 @@ public sealed class LocalServer : IAsyncDisposable
     /// <exception cref="IOException">The port is taken; <see cref="ServerProbe"/> tells by whom.</exception>
     public static async Task<LocalServer> StartAsync(ServerOptions options, CancellationToken cancellation = default)
     {
-        var database = Database.Open(options.DataFolder);
+        var database = options.Database is { } shared ? Database.Connect(shared) : Database.Open(options.DataFolder);
         WebApplication? app = null;
         try
         {

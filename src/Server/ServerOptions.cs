@@ -12,6 +12,12 @@ public sealed record ServerOptions
 
     public required string DataFolder { get; init; }
 
+    /// <summary>
+    /// A PostgreSQL connection string, for a database that several servers share. Null keeps everything in a SQLite file in
+    /// <see cref="DataFolder"/>.
+    /// </summary>
+    public string? Database { get; init; }
+
     public IPAddress Address { get; init; } = IPAddress.Loopback;
 
     /// <summary>0 takes any free port; <see cref="LocalServer.Port"/> tells which.</summary>

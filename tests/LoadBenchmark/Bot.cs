@@ -16,9 +16,9 @@ internal sealed class Bot(ISocket socket, Latencies latencies)
 
     public string MatchId { get; private set; } = "";
 
-    public static async Task<Bot> JoinAsync(int port, Latencies latencies)
+    public static async Task<Bot> JoinAsync(Uri server, Latencies latencies)
     {
-        var client = new Client("http", "127.0.0.1", port, "vexlorn");
+        var client = new Client(server.Scheme, server.Host, server.Port, "vexlorn");
         var socket = Socket.From(client, new WebSocketStdlibAdapter());
         var bot = new Bot(socket, latencies);
         await socket.ConnectAsync(await client.AuthenticateDeviceAsync(Guid.NewGuid().ToString()));

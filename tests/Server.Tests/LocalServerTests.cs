@@ -35,7 +35,7 @@ public class LocalServerTests
     [Fact]
     public async Task ADamagedDatabaseLeavesTheGameOfflineAndTheFileAlone()
     {
-        await using var test = await TestServer.StartAsync();
+        await using var test = await TestServer.StartAsync(options => options with { Database = null });
         await test.Server.DisposeAsync();
         var path = Path.Combine(test.Options.DataFolder, "server.db");
         File.WriteAllText(path, "no database at all");

@@ -21,7 +21,7 @@ public sealed class TestServer : IAsyncDisposable, ILogger
     public static async Task<TestServer> StartAsync(Func<ServerOptions, ServerOptions>? configure = null)
     {
         var test = new TestServer();
-        var options = new ServerOptions { DataFolder = test.folder, Port = 0, Logger = test };
+        var options = new ServerOptions { DataFolder = test.folder, Database = TestDatabase.Fresh(), Port = 0, Logger = test };
         test.Options = configure?.Invoke(options) ?? options;
         test.Server = await LocalServer.StartAsync(test.Options);
         return test;

@@ -26,6 +26,9 @@ internal sealed class Painter(bool isSoftware)
 
     public Vector2 SurfaceSize { get; private set; }
 
+    /// <summary>The size of the camera's own picture, in whose pixels a sight is given.</summary>
+    public Vector2 ViewPixels { get; set; }
+
     public int Triangles { get; private set; }
 
     public int DrawCalls { get; private set; }
@@ -98,17 +101,21 @@ internal sealed class Painter(bool isSoftware)
         Rlgl.ColorMask(true, true, true, true);
     }
 
-    public void Draw(Model model, Mesh mesh)
+    /// <param name="sight">Where the model is dithered away, in the camera's pixels; null draws it whole.</param>
+    public void Draw(Model model, Mesh mesh, SightWindow? sight = null)
     {
         var material = model.Material;
         var depth = material.IsAlwaysInFront ? Depth.Ignore : material.Blend == Blend.Opaque ? Depth.TestAndWrite : Depth.Test;
-        Draw(model, mesh, material, model.Tint, depth);
+        Draw(model, mesh, material, model.Tint, depth, sight);
     }
 
-    public void Draw(Model model, Mesh mesh, Material material, Color tint, Depth depth)
+    public void Draw(Model model, Mesh mesh, Material material, Color tint, Depth depth, SightWindow? sight = null)
     {
         var joints = (model as JointedModel)?.Joints;
-        var shader = Prepare(material, material.Texture, tint, depth, joints is null ? default : ShaderFeatures.Jointed);
+        var features = (joints is null ? default : ShaderFeatures.Jointed) | (sight is null ? default : ShaderFeatures.SeeThrough);
+        var shader = Prepare(material, material.Texture, tint, depth, features);
+        if (sight is { } window)
+            SetSight(shader, window);
         for (var i = 0; i < (joints?.Count ?? 1); i++)
             SetPose(i, (joints?[i] ?? model).WorldMatrix);
         Shader.Set(shader.Pose, poseRows.AsSpan(0, (joints?.Count ?? 1) * Shader.RowsPerPose));
@@ -153,6 +160,19 @@ internal sealed class Painter(bool isSoftware)
         Switch(depth != Depth.Ignore, Rlgl.EnableDepthTest, Rlgl.DisableDepthTest);
         Switch(depth == Depth.TestAndWrite, Rlgl.EnableDepthMask, Rlgl.DisableDepthMask);
         return shader;
+    }
+
+    private void SetSight(Shader shader, in SightWindow window)
+    {
+        // The window is in the camera's pixels, which count from the bottom; a picture's rows run from the top.
+        var scale = SurfaceSize / (ViewPixels == Vector2.Zero ? SurfaceSize : ViewPixels);
+        var (from, to) = (window.From * scale, window.To * scale);
+        if (isUpsideDown)
+            (from.Y, to.Y) = (SurfaceSize.Y - from.Y, SurfaceSize.Y - to.Y);
+        Shader.Set(
+            shader.Sight,
+            new Vector4(from.X, from.Y, to.X, to.Y),
+            new Vector4(window.Radius * scale.Y, window.Depth, window.Near, SightWindow.ClearShare));
     }
 
     private static void Switch(bool isOn, Action enable, Action disable) => (isOn ? enable : disable)();

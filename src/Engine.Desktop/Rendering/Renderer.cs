@@ -97,9 +97,11 @@ public sealed class Renderer : IRenderer
         painter.ResetCounts();
         painter.DrawOn(surface);
         painter.Clear(BackdropOf(camera, isOnScreen: camera.Target is null, isFirst));
+        var sight = SightWindow.Of(camera);
+        painter.ViewPixels = camera.PixelSize;
         painter.LookFrom(viewpoint, hasShadows ? shadows : null);
         foreach (var item in visible.Solid)
-            painter.Draw((Model)item.Node, item.Mesh!);
+            painter.Draw((Model)item.Node, item.Mesh!, Fading((Model)item.Node, camera, sight));
 
         if (camera.Backdrop == Backdrop.Sky)
             sky.Draw(camera, viewpoint.Air);
@@ -108,13 +110,16 @@ public sealed class Renderer : IRenderer
         foreach (var item in visible.Blended)
         {
             if (item.Node is not ICanvas canvas)
-                painter.Draw((Model)item.Node, item.Mesh!);
+                painter.Draw((Model)item.Node, item.Mesh!, Fading((Model)item.Node, camera, sight));
             else if (canvases.Draw(canvas, camera, viewpoint, visible))
                 painter.LookFrom(viewpoint, hasShadows ? shadows : null);
         }
 
         DrawOverlays(camera, viewpoint);
     }
+
+    private static SightWindow? Fading(Model model, Camera camera, SightWindow? sight) =>
+        sight is { } window && window.Fades(model, camera) ? window : null;
 
     private static Color? BackdropOf(Camera camera, bool isOnScreen, bool isFirst) => camera.Backdrop switch
     {

@@ -12,6 +12,7 @@ internal enum ShaderFeatures
     Jointed = 8,
     Swaying = 16,
     Additive = 32,
+    SeeThrough = 64,
 }
 
 /// <summary>The one shader program, compiled with only the features that a material needs.</summary>
@@ -32,7 +33,7 @@ internal sealed unsafe class Shader
         var head = $"#version 330\n#define POSE_ROWS {poses * RowsPerPose}\n{string.Concat(defines)}{Source("view.glsl")}";
         program = Raylib.LoadShaderFromMemory(head + Source("toy.vert"), head + Source("toy.frag"));
 
-        (View, Pose, Tint, Surface) = (Locate("view"), Locate("pose"), Locate("tint"), Locate("surface"));
+        (View, Pose, Tint, Surface, Sight) = (Locate("view"), Locate("pose"), Locate("tint"), Locate("surface"), Locate("sight"));
         Raylib.SetShaderValue(program, Locate("picture"), PictureSlot, ShaderUniformDataType.Int);
         Raylib.SetShaderValue(program, Locate("mask"), MaskSlot, ShaderUniformDataType.Int);
     }
@@ -44,6 +45,8 @@ internal sealed unsafe class Shader
     public int Tint { get; }
 
     public int Surface { get; }
+
+    public int Sight { get; }
 
     /// <summary>The number of the pass whose viewpoint the program holds.</summary>
     public int Pass { get; set; } = -1;

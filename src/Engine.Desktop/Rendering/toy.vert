@@ -12,6 +12,9 @@ uniform vec4 tint;
 uniform vec4 surface;
 
 out vec4 painted;
+#ifdef SEETHROUGH
+out float ahead;
+#endif
 #ifdef TEXTURED
 out vec2 texel;
 #endif
@@ -43,6 +46,9 @@ void main()
     gl_Position = mat4(view[0], view[1], view[2], view[3]) * bent;
 
     painted = color * tint;
+#ifdef SEETHROUGH
+    ahead = depth;
+#endif
 #ifdef TEXTURED
     texel = vec2(uv.x + surface.x, 1.0 - uv.y - surface.y);
 #endif

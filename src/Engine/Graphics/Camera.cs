@@ -54,6 +54,9 @@ public sealed class Camera(string name = "Camera") : Node(name)
     /// <summary>Light and fog for this camera alone, in place of the scene's.</summary>
     public Atmosphere? Atmosphere { get; set; }
 
+    /// <summary>A subject that stays in view through whatever comes between, or null.</summary>
+    public Sight? Sight { get; set; }
+
     /// <summary>A texture to draw into each frame instead of the screen. Only the graphics card sees the result.</summary>
     public Texture? Target { get; set; }
 

@@ -6,8 +6,11 @@ namespace ZelboPark.Engine;
 public static class Audio
 {
     public static readonly AudioGroup Master = new("Master", null);
-    public static readonly AudioGroup Music = new("Music", Master);
+    public static readonly AudioGroup Music = new("Music", Master) { Dips = true };
     public static readonly AudioGroup Effects = new("Effects", Master);
+
+    /// <summary>How far music dips under a reward, in dB, and how fast it goes down and comes back, in dB a second.</summary>
+    private const float DipDepth = -6, DipFall = 80, DipRise = 12;
 
     internal static readonly List<Playback> Playbacks = [];
     internal static readonly List<AudioSource> Sources = [];
@@ -17,6 +20,9 @@ public static class Audio
 
     /// <summary>Multiplies everything, from 0 to 1.</summary>
     public static float Volume { get; set => field = Maths.Clamp01(value); } = 1;
+
+    /// <summary>Where music that <see cref="AudioGroup.Dips"/> stands now, in dB: 0, or down to the dip's depth.</summary>
+    public static float Dip { get; private set; }
 
     /// <summary>Holds every source where it is. What <see cref="Play"/> starts still sounds, so a pause menu can click.</summary>
     public static bool IsPaused { get; set; }
@@ -35,7 +41,7 @@ public static class Audio
             playback.Stop();
         Playbacks.Clear();
         Sources.Clear();
-        (Listener, Volume, IsPaused) = (null, 1, false);
+        (Listener, Volume, IsPaused, Dip) = (null, 1, false, 0);
         Master.Reset();
         Music.Reset();
         Effects.Reset();
@@ -46,5 +52,9 @@ public static class Audio
         foreach (var playback in Playbacks)
             playback.Advance(Time.RealDelta);
         Playbacks.RemoveAll(static playback => playback.IsOver);
+
+        var wanted = Playbacks.Exists(static playback => playback is { Clip.MakesRoom: true, IsSounding: true }
+            && playback.Gains(null) != Vector2.Zero) ? DipDepth : 0;
+        Dip = Maths.MoveTowards(Dip, wanted, (wanted < Dip ? DipFall : DipRise) * Time.RealDelta);
     }
 }

@@ -15,8 +15,13 @@ public sealed class AudioGroup(string name, AudioGroup? parent)
 
     public bool IsMuted { get; set; }
 
+    /// <summary>Music: it dips a little while a sound that <see cref="Clip.MakesRoom"/> is heard.</summary>
+    public bool Dips { get; init; }
+
     /// <summary>What this group and those above it multiply a sound by.</summary>
-    public float Gain => IsMuted || Decibels <= Silent ? 0 : MathF.Pow(10, Decibels / 20) * (Parent?.Gain ?? 1);
+    public float Gain => IsMuted || Decibels <= Silent
+        ? 0
+        : MathF.Pow(10, (Decibels + (Dips ? Audio.Dip : 0)) / 20) * (Parent?.Gain ?? 1);
 
     internal void Reset() => (Decibels, IsMuted) = (0, false);
 }

@@ -18,6 +18,9 @@ public sealed class Clip(string name, float length, Action<float[]> synthesise)
     /// <summary>Its end runs into its start. This only describes the sound: a source decides whether it loops.</summary>
     public bool IsSeamless { get; init; }
 
+    /// <summary>A reward or a voice, which the music dips under while it is heard.</summary>
+    public bool MakesRoom { get; init; }
+
     /// <summary>Music and ambience, whose samples take enough memory to be worth letting go of.</summary>
     internal bool IsLong => Length > LongestEffect;
 

@@ -11,6 +11,7 @@ public sealed class Mixer
     private readonly Lock gate = new();
     private readonly SampleStore store = new();
     private readonly List<Voice> voices = [];
+    private readonly List<Voice.Start> starts = [];
 
     /// <summary>Call on the main thread after each frame. What began in one frame begins on one sample.</summary>
     public void Update()
@@ -24,10 +25,14 @@ public sealed class Mixer
         var listener = Audio.Listener;
         lock (gate)
         {
+            Voice.Start? start = null;
             foreach (var playback in Audio.Playbacks)
-                GiveVoice(playback, listener);
+                GiveVoice(playback, listener, ref start);
             foreach (var voice in voices)
                 voice.Follow(store.Want(voice.Playback.Clip), listener);
+            foreach (var waiting in starts)
+                waiting.Check();
+            starts.RemoveAll(static waiting => waiting.IsReady);
             voices.RemoveAll(static voice => voice.IsFinished);
         }
 
@@ -48,7 +53,7 @@ public sealed class Mixer
             frame = new Vector2(Limit(frame.X), Limit(frame.Y));
     }
 
-    private void GiveVoice(Playback playback, Node? listener)
+    private void GiveVoice(Playback playback, Node? listener, ref Voice.Start? start)
     {
         if (playback.IsOver)
             return;
@@ -59,8 +64,20 @@ public sealed class Mixer
             playback.Voice = null;
         }
 
-        if (playback.Voice is null)
-            voices.Add(playback.Voice = new Voice(playback, playback.Gains(listener)));
+        if (playback.Voice is not null)
+            return;
+
+        // Only long clips wait for each other: an effect should not wait for the tune that began beside it.
+        var together = playback.Clip.IsLong ? start ??= NewStart() : null;
+        voices.Add(playback.Voice = new Voice(playback, playback.Gains(listener), together));
+        together?.Add(playback.Voice);
+    }
+
+    private Voice.Start NewStart()
+    {
+        var start = new Voice.Start();
+        starts.Add(start);
+        return start;
     }
 
     private static float Limit(float sample)

@@ -2,13 +2,16 @@ using ZelboPark.Game.Cloud.Services;
 
 namespace ZelboPark.Game.Cloud;
 
-// Watches the connection once the online mode has been opened, and starts the services again when it comes back.
+// Watches the connections once the online mode has been opened. The warning tells of the game server, where the child plays;
+// the cloud services, which may be another server, only start again when theirs comes back, and never cover the game.
 public sealed partial class FirebaseManagerMain
 {
     private const float ConnectionCheckInterval = 5;
 
     public Node? internetWarningPanel;
     public bool isInternetConnected = true;
+
+    private bool isCloudConnected = true;
 
     private Routine? monitor;
 
@@ -26,22 +29,28 @@ public sealed partial class FirebaseManagerMain
         while (true)
         {
             Log.Info("<color=yellow>Sending request... </color>");
-            var request = Services.Web.GetAsync(Services.Settings.ConnectivityAddress);
-            yield return Wait.For(request);
+            var play = Services.GameServerWeb.GetAsync(Services.Settings.GameServerCheckAddress);
+            var cloud = Services.Web.GetAsync(Services.Settings.ConnectivityAddress);
+            yield return Wait.For(play);
+            yield return Wait.For(cloud);
 
-            var connected = request.Outcome.Outcome is not (WebOutcome.ConnectionError or WebOutcome.ProtocolError);
-            Log.Info($"<color=yellow>Request status: </color>{connected}");
+            var connected = Reached(play);
+            Log.Info($"<color=yellow>Game server reached: </color>{connected}");
             if (connected != isInternetConnected)
-            {
                 SetShown(internetWarningPanel, !connected);
-                if (connected)
-                    ReconnectAsync().Forget();
-            }
-
             isInternetConnected = connected;
+
+            var cloudConnected = Reached(cloud);
+            Log.Info($"<color=yellow>Request status: </color>{cloudConnected}");
+            if (cloudConnected && !isCloudConnected)
+                ReconnectAsync().Forget();
+            isCloudConnected = cloudConnected;
             yield return Wait.RealSeconds(ConnectionCheckInterval);
         }
     }
+
+    private static bool Reached(Task<WebResult> request) =>
+        request.Outcome.Outcome is not (WebOutcome.ConnectionError or WebOutcome.ProtocolError);
 
     private async Task ReconnectAsync()
     {

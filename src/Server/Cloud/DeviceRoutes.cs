@@ -43,7 +43,7 @@ internal sealed class DeviceRoutes(ServerContext context)
             database.Execute(
                 "INSERT INTO cloud_events (time, name, parameters) VALUES ($1, $2, $3)",
                 context.Time.GetUtcNow().ToString("O"), body.Name, body.Parameters.ToJsonString());
-            database.Execute("DELETE FROM cloud_events WHERE id <= last_insert_rowid() - $1", KeptEvents);
+            database.Execute("DELETE FROM cloud_events WHERE id <= (SELECT MAX(id) FROM cloud_events) - $1", KeptEvents);
         });
         return JsonRoutes.Done;
     }

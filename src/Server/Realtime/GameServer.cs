@@ -10,6 +10,9 @@ namespace ZelboPark.Server.Realtime;
 /// <summary>The realtime game server: those of Nakama's requests and socket messages that the game uses.</summary>
 internal static class GameServer
 {
+    /// <summary>Answers 200 while the game server is up, here as there.</summary>
+    public const string HealthRoute = "/healthcheck";
+
     public static void Map(WebApplication app, ServerContext context)
     {
         var sessions = new SessionTokens(context);
@@ -28,5 +31,6 @@ internal static class GameServer
         app.MapGet("/v2/tournament/{id}", Api.Answer(scores.List));
         app.MapDelete("/v2/tournament/{id}", Api.Answer(scores.DeleteOwnRecord));
         app.MapGet("/ws", new RequestDelegate(sockets.ServeAsync));
+        app.MapGet(HealthRoute, http => http.Response.WriteAsync("{}"));
     }
 }

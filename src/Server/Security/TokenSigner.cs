@@ -16,7 +16,8 @@ internal sealed class TokenSigner(byte[] key, TimeProvider time)
     public static TokenSigner Open(Database database, TimeProvider time)
     {
         database.Execute("CREATE TABLE IF NOT EXISTS signing_key (id INTEGER PRIMARY KEY, key BLOB NOT NULL)");
-        database.Execute("INSERT OR IGNORE INTO signing_key VALUES (1, $1)", RandomNumberGenerator.GetBytes(KeyBytes));
+        database.Execute(
+            "INSERT INTO signing_key VALUES (1, $1) ON CONFLICT DO NOTHING", RandomNumberGenerator.GetBytes(KeyBytes));
         return new TokenSigner(database.QueryOne("SELECT key FROM signing_key", row => (byte[])row[0])!, time);
     }
 

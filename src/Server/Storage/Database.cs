@@ -1,17 +1,31 @@
+using System.Collections.Concurrent;
+using System.Data;
+using System.Data.Common;
+using System.Security.Cryptography;
+using System.Text.RegularExpressions;
 using Microsoft.Data.Sqlite;
+using Npgsql;
 
 namespace ZelboPark.Server.Storage;
 
-/// <summary>The server's SQLite file, usable from any thread. Statements take their arguments as $1, $2 and so on.</summary>
-internal sealed class Database : IDisposable
+/// <summary>
+/// The server's database, usable from any thread: a SQLite file of its own, or PostgreSQL, which several servers may share.
+/// Statements take their arguments as $1, $2 and so on, and are written in what both understand; a table's column types are
+/// SQLite's, and are translated for PostgreSQL.
+/// </summary>
+internal sealed partial class Database : IDisposable
 {
     public const string FileName = "server.db";
 
-    private readonly Lock gate = new();
-    private readonly SqliteConnection connection;
-    private SqliteTransaction? transaction;
+    private const int TransactionTries = 20;
 
-    private Database(SqliteConnection connection) => this.connection = connection;
+    private readonly Lock gate = new();
+    private readonly SqliteConnection? sqlite;
+    private readonly NpgsqlDataSource? postgres;
+    private readonly ConcurrentDictionary<string, string> translations = [];
+    private readonly ThreadLocal<DbTransaction?> transaction = new();
+
+    private Database(SqliteConnection? sqlite, NpgsqlDataSource? postgres) => (this.sqlite, this.postgres) = (sqlite, postgres);
 
     public static Database Open(string folder)
     {
@@ -21,7 +35,7 @@ internal sealed class Database : IDisposable
 
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true };
         var connection = new SqliteConnection(settings.ToString());
-        var database = new Database(connection);
+        var database = new Database(connection, null);
         try
         {
             connection.Open();
@@ -35,52 +49,94 @@ internal sealed class Database : IDisposable
         }
     }
 
-    /// <returns>The number of rows changed.</returns>
-    public int Execute(string sql, params ReadOnlySpan<object?> arguments)
+    /// <summary>Uses a PostgreSQL database, whose tables are made where they are missing.</summary>
+    /// <exception cref="DbException">The connection string cannot be read, or the database cannot be reached or refuses it.</exception>
+    public static Database Connect(string connectionString)
     {
-        lock (gate)
+        NpgsqlDataSource source;
+        try
         {
-            using var command = Command(sql, arguments);
-            return command.ExecuteNonQuery();
+            source = NpgsqlDataSource.Create(connectionString);
+        }
+        catch (ArgumentException error)
+        {
+            throw new NpgsqlException($"The connection string cannot be read: {error.Message}", error);
+        }
+
+        var database = new Database(null, source);
+        try
+        {
+            database.Execute("SELECT 1");
+            return database;
+        }
+        catch
+        {
+            database.Dispose();
+            throw;
         }
     }
 
-    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> readRow, params ReadOnlySpan<object?> arguments)
+    /// <returns>The number of rows changed.</returns>
+    public int Execute(string sql, params ReadOnlySpan<object?> arguments)
     {
-        lock (gate)
+        // PostgreSQL prepares one statement at a time.
+        if (postgres is not null && arguments.IsEmpty && sql.Contains(';'))
         {
-            using var command = Command(sql, arguments);
+            return sql.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+                .Sum(part => Execute(part));
+        }
+
+        return Run(sql, arguments.ToArray(), command => command.ExecuteNonQuery());
+    }
+
+    public List<T> Query<T>(string sql, Func<DbDataReader, T> readRow, params ReadOnlySpan<object?> arguments) =>
+        Run(sql, arguments.ToArray(), command =>
+        {
             using var reader = command.ExecuteReader();
             var rows = new List<T>();
             while (reader.Read())
                 rows.Add(readRow(reader));
             return rows;
-        }
-    }
+        });
 
     /// <returns>The first row, or the default when there is none.</returns>
-    public T? QueryOne<T>(string sql, Func<SqliteDataReader, T> readRow, params ReadOnlySpan<object?> arguments) =>
+    public T? QueryOne<T>(string sql, Func<DbDataReader, T> readRow, params ReadOnlySpan<object?> arguments) =>
         Query(sql, readRow, arguments).FirstOrDefault();
 
-    /// <summary>Runs the body alone and as a whole: an exception undoes its writes. A nested call joins the outer one.</summary>
+    public bool HasColumn(string table, string column) => QueryOne(
+        postgres is null
+            ? "SELECT 1 FROM pragma_table_info($1) WHERE name = $2"
+            : """
+              SELECT 1 FROM information_schema.columns
+              WHERE table_schema = current_schema() AND table_name = $1 AND column_name = $2
+              """,
+        _ => true, table, column);
+
+    /// <summary>
+    /// Runs the body as a whole: an exception undoes its writes. A nested call joins the outer one. On SQLite the body runs
+    /// alone; on PostgreSQL it runs as if alone, and runs again when another server's transaction got in its way.
+    /// </summary>
     public T InTransaction<T>(Func<T> body)
     {
-        lock (gate)
+        if (transaction.Value is not null)
+            return body();
+        if (sqlite is not null)
         {
-            if (transaction is not null)
-                return body();
+            lock (gate)
+                return Transact(sqlite, body);
+        }
 
-            using var started = connection.BeginTransaction();
-            transaction = started;
+        for (var attempt = 1; ; attempt++)
+        {
+            using var connection = postgres!.OpenConnection();
             try
             {
-                var result = body();
-                started.Commit();
-                return result;
+                return Transact(connection, body);
             }
-            finally
+            catch (PostgresException error) when (error.IsTransient && attempt < TransactionTries)
             {
-                transaction = null;
+                // A little jitter, so that two servers that collided do not collide again at once.
+                Thread.SpinWait(RandomNumberGenerator.GetInt32(1, 10_000 * attempt));
             }
         }
     }
@@ -94,7 +150,9 @@ internal sealed class Database : IDisposable
     public void Dispose()
     {
         lock (gate)
-            connection.Dispose();
+            sqlite?.Dispose();
+        postgres?.Dispose();
+        transaction.Dispose();
     }
 
     // The file holds the signing key and password hashes. SQLite gives its side files the same mode.
@@ -112,11 +170,63 @@ internal sealed class Database : IDisposable
         }).Dispose();
     }
 
-    private SqliteCommand Command(string sql, ReadOnlySpan<object?> arguments)
+    [GeneratedRegex(@"\bINTEGER PRIMARY KEY\b|\bINTEGER\b|\bBLOB\b| COLLATE NOCASE\b")]
+    private static partial Regex SqliteOnly();
+
+    private static string ForPostgres(string sql) => SqliteOnly().Replace(sql, found => found.Value switch
     {
-        var command = new SqliteCommand(sql, connection, transaction);
-        for (var i = 0; i < arguments.Length; i++)
-            command.Parameters.AddWithValue($"${i + 1}", arguments[i] ?? DBNull.Value);
-        return command;
+        "INTEGER PRIMARY KEY" => "BIGINT GENERATED BY DEFAULT AS IDENTITY PRIMARY KEY",
+        "INTEGER" => "BIGINT",
+        "BLOB" => "BYTEA",
+        _ => "",
+    });
+
+    private T Transact<T>(DbConnection connection, Func<T> body)
+    {
+        using var started = connection.BeginTransaction(IsolationLevel.Serializable);
+        transaction.Value = started;
+        try
+        {
+            var result = body();
+            started.Commit();
+            return result;
+        }
+        finally
+        {
+            transaction.Value = null;
+        }
+    }
+
+    private T Run<T>(string sql, object?[] arguments, Func<DbCommand, T> use)
+    {
+        if (sqlite is not null)
+        {
+            lock (gate)
+            {
+                using var command = new SqliteCommand(sql, sqlite, (SqliteTransaction?)transaction.Value);
+                for (var i = 0; i < arguments.Length; i++)
+                    command.Parameters.AddWithValue($"${i + 1}", arguments[i] ?? DBNull.Value);
+                return use(command);
+            }
+        }
+
+        if (transaction.Value is NpgsqlTransaction open)
+            return RunOnPostgres(open.Connection!, open, sql, arguments, use);
+
+        using var connection = postgres!.OpenConnection();
+        return RunOnPostgres(connection, null, sql, arguments, use);
+    }
+
+    private T RunOnPostgres<T>(
+        NpgsqlConnection connection, NpgsqlTransaction? open, string sql, object?[] arguments, Func<DbCommand, T> use)
+    {
+        using var command = new NpgsqlCommand(translations.GetOrAdd(sql, ForPostgres), connection, open);
+        // Its columns of truth are numbers, as in SQLite.
+        foreach (var argument in arguments)
+        {
+            var value = argument switch { null => DBNull.Value, bool flag => flag ? 1L : 0L, _ => argument };
+            command.Parameters.Add(new NpgsqlParameter { Value = value });
+        }
+        return use(command);
     }
 }

@@ -15,13 +15,18 @@ var OP = {
 var ERROR = { INVALID_ARGUMENT: 3, NOT_FOUND: 5, PERMISSION_DENIED: 7, UNAVAILABLE: 14 };
 var SYSTEM_USER = '00000000-0000-0000-0000-000000000000';
 var MATCHES = 'relay_matches';
+var NEWEST = 'relay_newest';
 var TOURNAMENTS = 'tournament_creators';
 var UNJOINED_MATCH_MS = 60000;
 var HELD_SEAT_MS = 10000;
 var DEFINITION_BYTES = 52;
+var SIGNAL_TRIES = 5;
+var OPENING_MS = 3000;
+var MAX_SEAT_ROUNDS = 100000;
+var RELEASE = 'release:';
 
 // One client must not be able to use up the network ids, or grow a message beyond what the others will read.
-var LIMIT = { OBJECTS: 64, CLAIMS: 256, DEFINITIONS: 1000, PAYLOAD_BYTES: 4096, BATCH_BYTES: 32768 };
+var LIMIT = { OBJECTS: 64, CLAIMS: 256, DEFINITIONS: 1000, PAYLOAD_BYTES: 4096, BATCH_BYTES: 32768, EARLY_MESSAGES: 256 };
 
 function InitModule(ctx, logger, nk, initializer) {
   initializer.registerRpc('CreateRelayMatch', createRelayMatch);
@@ -36,6 +41,10 @@ function InitModule(ctx, logger, nk, initializer) {
 }
 
 // ---- Server functions. Matches are listed in storage, because a label search does not see a match that is new.
+//
+// The server runs functions in parallel, so two children who press "Play" together may both find no seat. Only one of them may
+// open a match: the one whose claim on the name's newest match holds, a write that fails if anybody else wrote there since it
+// read. The others wait until that match is listed, and look for a seat again.
 
 function createRelayMatch(ctx, logger, nk, payload) {
   return openMatch(nk, matchRequest(payload)).customId;
@@ -43,16 +52,36 @@ function createRelayMatch(ctx, logger, nk, payload) {
 
 function enterRandomMatch(ctx, logger, nk, payload) {
   var request = matchRequest(payload);
-  var candidates = listedMatches(nk).filter(function (entry) { return !entry.isPrivate && entry.name === request.name; });
-  candidates.sort(function (a, b) { return a.createdAt - b.createdAt; });
-  for (var i = 0; i < candidates.length; i++) {
-    if (askForSeat(nk, candidates[i], ctx.userId)) {
-      return JSON.stringify({ custom_match_id: candidates[i].customId, created_match: false });
-    }
-  }
   request.isPrivate = false;
   request.seatFor = ctx.userId;
-  return JSON.stringify({ custom_match_id: openMatch(nk, request).customId, created_match: true });
+  var giveUp = Date.now() + 2 * OPENING_MS;
+  for (var attempt = 0; Date.now() < giveUp && attempt < MAX_SEAT_ROUNDS; attempt++) {
+    var newest = readVersioned(nk, NEWEST, request.name);
+    if (newest && newest.value.openingUntil > Date.now()) continue;
+    var seat = findSeat(nk, request.name, ctx.userId);
+    if (seat) return JSON.stringify({ custom_match_id: seat.customId, created_match: false });
+
+    var claim = replace(nk, NEWEST, request.name, { openingUntil: Date.now() + OPENING_MS }, newest ? newest.version : '*');
+    if (!claim) continue;
+    var opened = null;
+    try {
+      opened = openMatch(nk, request);
+    } finally {
+      replace(nk, NEWEST, request.name, { customId: opened ? opened.customId : '', openingUntil: 0 }, claim);
+    }
+    return JSON.stringify({ custom_match_id: opened.customId, created_match: true });
+  }
+  throw failure(ERROR.UNAVAILABLE, 'Every match is busy. Try again.');
+}
+
+// The oldest public match of the name with room, or null.
+function findSeat(nk, name, userId) {
+  var candidates = listedMatches(nk).filter(function (entry) { return !entry.isPrivate && entry.name === name; });
+  candidates.sort(function (a, b) { return a.createdAt - b.createdAt; });
+  for (var i = 0; i < candidates.length; i++) {
+    if (signalMatch(nk, candidates[i], userId) === 'held') return candidates[i];
+  }
+  return null;
 }
 
 function getRealMatchId(ctx, logger, nk, payload) {
@@ -100,8 +129,8 @@ function openMatch(nk, request) {
     if (load(nk, MATCHES, request.customId)) continue;
     var entry = { customId: request.customId, name: request.name, isPrivate: request.isPrivate, createdAt: Date.now() };
     entry.matchId = nk.matchCreate('relay', request);
-    store(nk, MATCHES, entry.customId, entry);
-    return entry;
+    if (replace(nk, MATCHES, entry.customId, entry, '*') !== null) return entry;
+    signalMatch(nk, entry, RELEASE + request.seatFor);
   }
   throw failure(ERROR.UNAVAILABLE, 'No match id is free.');
 }
@@ -120,13 +149,17 @@ function listedMatches(nk) {
   return entries;
 }
 
-// The match holds the seat until the join arrives, so a class that presses "play" together never overfills it.
-function askForSeat(nk, entry, userId) {
-  try {
-    return nk.matchSignal(entry.matchId, userId) === 'held';
-  } catch (closedMeanwhile) {
-    return false;
+// The match holds the seat until the join arrives, so a class that presses "play" together never overfills it. A match whose
+// signals are queued up past what the server allows refuses more for a moment; that is not a full match, so ask again.
+function signalMatch(nk, entry, data) {
+  for (var attempt = 0; attempt < SIGNAL_TRIES; attempt++) {
+    try {
+      return nk.matchSignal(entry.matchId, data);
+    } catch (refused) {
+      if (!nk.matchGet(entry.matchId)) return 'closed';
+    }
   }
+  return 'busy';
 }
 
 // ---- A match's life
@@ -136,6 +169,9 @@ function matchInit(ctx, logger, nk, params) {
     customId: params.customId, label: params.name, capacity: params.capacity, startTime: Date.now(), joins: 0, lastId: 0,
     players: {},      // session id -> { presence, order, meta }
     seats: {},        // user id -> when the held seat is given up
+    arriving: {},     // session id -> until when its join may still come, once its attempt is accepted
+    early: [],        // { sessionId, opCode, bytes } that came before their sender's join
+    released: false,  // another match got its number first, so nobody may join it
     objects: {},      // network id -> { id, asset, scene, owner }
     claims: {},       // 'scene:id' -> { id, scene, owner }
     collectables: {}, // network id -> { id, definition }, the live ones
@@ -146,8 +182,13 @@ function matchInit(ctx, logger, nk, params) {
   return { state: state, tickRate: params.tickRate, label: params.name };
 }
 
-function matchSignal(ctx, logger, nk, dispatcher, tick, state, userId) {
-  return { state: state, data: holdSeat(state, userId) ? 'held' : 'full' };
+function matchSignal(ctx, logger, nk, dispatcher, tick, state, data) {
+  if (data.indexOf(RELEASE) === 0) {
+    delete state.seats[data.slice(RELEASE.length)];
+    state.released = true;
+    return { state: state, data: 'released' };
+  }
+  return { state: state, data: holdSeat(state, data) ? 'held' : 'full' };
 }
 
 function matchJoinAttempt(ctx, logger, nk, dispatcher, tick, state, presence) {
@@ -155,6 +196,7 @@ function matchJoinAttempt(ctx, logger, nk, dispatcher, tick, state, presence) {
   // A child who comes back after a lost connection may be here before the server has noticed the loss.
   var earlier = playerOf(state, presence.userId);
   if (earlier && earlier.presence.sessionId !== presence.sessionId) dispatcher.matchKick([earlier.presence]);
+  state.arriving[presence.sessionId] = Date.now() + HELD_SEAT_MS;
   return { state: state, accept: true };
 }
 
@@ -162,6 +204,7 @@ function matchJoin(ctx, logger, nk, dispatcher, tick, state, presences) {
   var match = { id: ctx.matchId, dispatcher: dispatcher, tick: tick, state: state };
   presences.forEach(function (presence) {
     delete state.seats[presence.userId];
+    delete state.arriving[presence.sessionId];
     if (state.joins === 0) state.definer = presence.sessionId;
     state.players[presence.sessionId] = { presence: presence, order: ++state.joins, meta: '' };
     sendMatchInfo(match, presence.sessionId);
@@ -173,6 +216,7 @@ function matchLeave(ctx, logger, nk, dispatcher, tick, state, presences) {
   var match = { dispatcher: dispatcher, state: state };
   presences.forEach(function (presence) {
     delete state.players[presence.sessionId];
+    delete state.arriving[presence.sessionId];
     ownedBy(state.objects, presence.sessionId).forEach(function (object) { removeObject(match, object); });
     ownedBy(state.claims, presence.sessionId).forEach(function (claim) { releaseClaim(match, claim); });
   });
@@ -181,22 +225,23 @@ function matchLeave(ctx, logger, nk, dispatcher, tick, state, presences) {
 
 function matchLoop(ctx, logger, nk, dispatcher, tick, state, messages) {
   if (isAbandoned(state)) {
-    erase(nk, MATCHES, state.customId);
+    unlist(nk, state, ctx.matchId);
     return null;
   }
   var match = {
     id: ctx.matchId, dispatcher: dispatcher, tick: tick, state: state,
     transforms: newBatch(OP.TRANSFORM_TOTAL), animators: newBatch(OP.ANIMATOR_TOTAL)
   };
+  takeEarlyMessages(state).forEach(function (early) {
+    handle(match, logger, early.sessionId, early.opCode, new Uint8Array(early.bytes));
+  });
   messages.forEach(function (message) {
-    var handler = HANDLERS[message.opCode];
     var bytes = new Uint8Array(message.data || 0);
-    if (!handler || !state.players[message.sender.sessionId] || bytes.length > LIMIT.PAYLOAD_BYTES) return;
-    if (handler.length !== undefined && handler.length !== bytes.length) return;
-    try {
-      handler.run(match, message.sender.sessionId, bytes);
-    } catch (error) {
-      logger.error('Op ' + message.opCode + ' failed: ' + error);
+    var sender = message.sender.sessionId;
+    if (!state.players[sender] && state.arriving[sender] && state.early.length < LIMIT.EARLY_MESSAGES) {
+      state.early = state.early.concat([{ sessionId: sender, opCode: message.opCode, bytes: Array.prototype.slice.call(bytes) }]);
+    } else {
+      handle(match, logger, sender, message.opCode, bytes);
     }
   });
   flushBatch(match, match.transforms);
@@ -205,12 +250,34 @@ function matchLoop(ctx, logger, nk, dispatcher, tick, state, messages) {
   return { state: state };
 }
 
+function handle(match, logger, sender, opCode, bytes) {
+  var handler = HANDLERS[opCode];
+  if (!handler || !match.state.players[sender] || bytes.length > LIMIT.PAYLOAD_BYTES) return;
+  if (handler.length !== undefined && handler.length !== bytes.length) return;
+  try {
+    handler.run(match, sender, bytes);
+  } catch (error) {
+    logger.error('Op ' + opCode + ' failed: ' + error);
+  }
+}
+
+// The server may hand over a message before the join of its sender. It waits for the join, in order, or goes with the seat.
+function takeEarlyMessages(state) {
+  var now = Date.now();
+  var ready = state.early.filter(function (early) { return state.players[early.sessionId]; });
+  state.early = state.early.filter(function (early) {
+    return !state.players[early.sessionId] && state.arriving[early.sessionId] > now;
+  });
+  return ready;
+}
+
 function matchTerminate(ctx, logger, nk, dispatcher, tick, state) {
-  erase(nk, MATCHES, state.customId);
+  unlist(nk, state, ctx.matchId);
   return { state: state };
 }
 
 function holdSeat(state, userId) {
+  if (state.released) return false;
   var others = values(state.players).filter(function (player) { return player.presence.userId !== userId; }).length;
   var held = heldSeats(state).filter(function (id) { return id !== userId && !playerOf(state, id); }).length;
   if (others + held >= state.capacity) return false;
@@ -224,7 +291,7 @@ function heldSeats(state) {
 
 function isAbandoned(state) {
   if (Object.keys(state.players).length > 0 || heldSeats(state).length > 0) return false;
-  return state.joins > 0 || Date.now() - state.startTime >= UNJOINED_MATCH_MS;
+  return state.joins > 0 || state.released || Date.now() - state.startTime >= UNJOINED_MATCH_MS;
 }
 
 // ---- What clients send. `sender` is a session id: nothing in a payload says who is speaking.
@@ -568,14 +635,48 @@ function asciiJson(value) {
 // ---- Storage and small helpers
 
 function load(nk, collection, key) {
+  var found = readVersioned(nk, collection, key);
+  return found ? found.value : null;
+}
+
+// { value, version }, or null.
+function readVersioned(nk, collection, key) {
   var found = isId(key) ? nk.storageRead([{ collection: collection, key: key, userId: SYSTEM_USER }]) : [];
-  return found.length > 0 ? found[0].value : null;
+  return found.length > 0 ? { value: found[0].value, version: found[0].version } : null;
 }
 
 function store(nk, collection, key, value) {
-  nk.storageWrite([
-    { collection: collection, key: key, userId: SYSTEM_USER, value: value, permissionRead: 0, permissionWrite: 0 }
-  ]);
+  nk.storageWrite([storageObject(collection, key, value)]);
+}
+
+// Writes only over the given version, or only where there is none for '*'. Gives the new version, or null when another write
+// came first.
+function replace(nk, collection, key, value, version) {
+  var object = storageObject(collection, key, value);
+  object.version = version;
+  try {
+    return nk.storageWrite([object])[0].version;
+  } catch (versionCheckFailed) {
+    return null;
+  }
+}
+
+function storageObject(collection, key, value) {
+  return { collection: collection, key: key, userId: SYSTEM_USER, value: value, permissionRead: 0, permissionWrite: 0 };
+}
+
+// A match that lost its id to another one at its opening leaves that one listed. The newest match of a name goes with its
+// match, unless a caller has claimed it since, so that names tried once leave nothing behind.
+function unlist(nk, state, matchId) {
+  var entry = load(nk, MATCHES, state.customId);
+  if (entry && entry.matchId === matchId) erase(nk, MATCHES, state.customId);
+  var newest = readVersioned(nk, NEWEST, state.label);
+  if (!newest || newest.value.customId !== state.customId) return;
+  try {
+    nk.storageDelete([{ collection: NEWEST, key: state.label, userId: SYSTEM_USER, version: newest.version }]);
+  } catch (claimedMeanwhile) {
+    // Its claimer writes its own match there.
+  }
 }
 
 function erase(nk, collection, key) {

@@ -51,17 +51,62 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void StemsStayTogetherWhenOneIsSynthesisedLate()
+    public void EveryStartSwellsFromSilenceAlsoWhenTheClipBeginsLoud()
+    {
+        var source = Sounding(steady);
+        source.Stop();
+        Listen(0.1f);
+
+        source.Play();
+        Audio.Play(steady, 0.2f);
+        var start = Listen();
+
+        Assert.Equal(0, start[0].X);
+        Assert.All(start.Zip(start.Skip(1)), pair => Assert.InRange(pair.Second.X - pair.First.X, 0, 0.01f));
+        Assert.Equal(1.2f * Level, start[^1].X, 0.001f);
+    }
+
+    [Fact]
+    public void TunesThatBeginTogetherWaitForTheSlowestThenPlayFromTheirStartInStep()
     {
         using var held = new ManualResetEventSlim();
         var early = new Clip("Early", 10, samples => Wave(samples, Level));
-        var late = new Clip("Late", 10, samples => Wave(samples, held.Wait(20_000) ? -Level : 0));
+        var late = new Clip("Late", 10, samples => Wave(samples, held.Wait(20_000) ? -Level / 2 : 0));
         world.Attach(new AudioSource { Clip = late, Loop = true, PlaysOnEnable = true });
-        Sounding(early);
+        world.Attach(new AudioSource { Clip = early, Loop = true, PlaysOnEnable = true });
+        Listen();
+        for (var frame = 0; frame < 30; frame++)
+        {
+            world.Step();
+            Assert.All(Listen(), ears => Assert.Equal(Vector2.Zero, ears));
+        }
 
         held.Set();
+        var first = Array.Empty<Vector2>();
+        world.Await(() => (first = Listen(seconds: 0.5f)).Any(ears => ears != Vector2.Zero), realSeconds: 5);
 
-        world.Await(() => Listen().All(frame => frame == Vector2.Zero), realSeconds: 5);
+        // Both begin on one sample at their start (whose first is silent), and after their opening the sum is half the
+        // early one: out of step, it would reach higher.
+        var opening = Array.FindIndex(first, ears => ears != Vector2.Zero) - 1 + Clip.SampleRate / 100;
+        Assert.Equal(
+            Wave(Level / 2, first.Length)[(Clip.SampleRate / 100)..(first.Length - opening + Clip.SampleRate / 100)],
+            first[opening..].Select(ears => ears.X),
+            (a, b) => MathF.Abs(a - b) < 0.002f);
+        Assert.Equal(Level / 2, Listen(seconds: 1).Max(ears => ears.X), 0.01f);
+    }
+
+    [Fact]
+    public void MusicDipsWhileARewardSoundsAndComesBack()
+    {
+        var music = Sounding(steady);
+        music.Group = Audio.Music;
+        var reward = new Clip("Reward", 0.5f, _ => { }) { MakesRoom = true };
+        Audio.Play(reward);
+        world.Play(0.3f);
+        Assert.InRange(Listen()[^1].X, Level * 0.48f, Level * 0.52f);
+
+        world.Play(1);
+        Assert.Equal(Level, Listen()[^1].X, 0.001f);
     }
 
     [Fact]
@@ -94,6 +139,13 @@ public sealed class MixerTests : IDisposable
     {
         for (var i = 0; i < samples.Length; i++)
             samples[i] = level * MathF.Sin(i / 20f);
+    }
+
+    private static float[] Wave(float level, int count)
+    {
+        var samples = new float[count];
+        Wave(samples, level);
+        return samples;
     }
 
     private AudioSource Sounding(Clip clip)

@@ -1,4 +1,5 @@
 using ZelboPark.Game.Cloud;
+using ZelboPark.Game.Cloud.Services;
 
 namespace ZelboPark.Game.Tests.Cloud;
 
@@ -59,6 +60,25 @@ public class VersionAndConnectionTests : CloudTest
         Backend.Services.Auth.SignOut();
         World.Step();
         Assert.False(Log.Holds("Signed out "));
+    }
+
+    // The game may play on another game server than the cloud's. Nothing listens on port 1.
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void TheWarningTellsOfTheGameServerAndNotOfTheCloud(bool cloudIsUp, bool gameServerIsUp)
+    {
+        Uri up = Server.BaseAddress, down = new("http://127.0.0.1:1/");
+        Log.Expect("Could not resolve all Firebase dependencies");
+        StartBackend(CloudServices.Connect(
+            Task.FromResult<Uri?>(cloudIsUp ? up : down), "test", Task.FromResult<Uri?>(gameServerIsUp ? up : down)));
+        var warning = Panel();
+        Backend.SetMonitorPanels(warning, null);
+
+        AwaitLog($"Request status: </color>{cloudIsUp}", Backend.MonitorConnection);
+
+        Assert.Equal(1, Logged($"Game server reached: </color>{gameServerIsUp}"));
+        Assert.Equal(!gameServerIsUp, warning.Active);
     }
 
     [Fact]

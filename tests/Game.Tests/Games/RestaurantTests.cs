@@ -34,6 +34,28 @@ public sealed class RestaurantTests : IDisposable
     }
 
     [Fact]
+    public void PiecesPileByLayerInTheOrderAddedAndTheNextDishStartsAfresh()
+    {
+        static Template<Node> Piece(string name, int layer) =>
+            () => new Node(name) { Components = [new LayerHeight { Layer = layer, Height = 10 }] };
+
+        var stacking = new Stacking();
+        Order.BaseHeight = 5;
+        var dish = world.Add(new Node("Dish"));
+        foreach (var (name, layer) in new[] { ("cheese", 2), ("patty", 0), ("onion", 1), ("second patty", 0) })
+            stacking.Add(dish, Piece(name, layer));
+        stacking.Finish(dish, Piece("bun", 0));
+
+        Assert.Equal(["patty", "second patty", "onion", "cheese", "bun"], dish.Children.Select(piece => piece.Name));
+        Assert.Equal([5f, 15, 25, 35, 45], dish.Children.Select(piece => piece.LocalPosition.Y));
+
+        var next = world.Add(new Node("Next dish"));
+        stacking.Add(next, Piece("onion", 1));
+        stacking.Add(next, Piece("patty", 0));
+        Assert.Equal(["patty", "onion"], next.Children.Select(piece => piece.Name));
+    }
+
+    [Fact]
     public void ADayOfLongFramesEndsWithNoOrderLeftAndOnlyTheLastLeaverInALane()
     {
         Open(served: 30);

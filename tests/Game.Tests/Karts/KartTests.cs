@@ -141,6 +141,19 @@ public sealed class KartTests : IDisposable
         Assert.Equal((1f, 1f), (KartTunings.Racer.acceleration, OnGround(new Skidwell.Kart()).Speed.acceleration));
     }
 
+    [Fact]
+    public void The_chase_camera_stays_behind_a_kart_that_drops_straight_down()
+    {
+        var kart = new Skidwell.Kart { active = false };
+        world.Add(KartRig.Build(kart, car: 0, new Child(), variant: 0));
+        kart.rotator.Rotation = Rotations.Euler(0, 90, 0);
+        var camera = world.Add(new Camera { Components = [new KartCamera { targetKart = kart }] });
+        world.Play(1);
+        Assert.False(kart.grounded || kart.airGrounded);
+        var behind = (kart.rotator.Position - camera.Position).WithY(0).Normalized;
+        Assert.True(Vector3.Dot(behind, kart.rotator.Forward) > 0.95f);
+    }
+
     private T OnGround<T>(T kart) where T : Skidwell.Kart
     {
         world.Add(Solid.Box(Vector3.Down * (1 + KartRig.RideHeight), new(600, 1, 600)));

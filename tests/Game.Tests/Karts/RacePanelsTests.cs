@@ -54,4 +54,18 @@ public sealed class RacePanelsTests : IDisposable
         panel.RightButton();
         Assert.Equal((1, "Beach", "8"), (panel.trackIndex, name.Text, karts.Text));
     }
+
+    [Fact]
+    public void A_finish_text_hides_only_once_it_has_crossed_the_whole_width_of_the_screen()
+    {
+        var text = new Headline("Well done!", 56) { Components = [new RaceUIFinish { speed = 480, angle = 6 }] };
+        world.Add(new Canvas { Children = [text] });
+        var lastSeen = default(Rect);
+        world.PlayUntil(() =>
+        {
+            lastSeen = text.Active ? text.ScreenRect : lastSeen;
+            return !text.Active;
+        });
+        Assert.InRange(lastSeen.Max.X, -lastSeen.Size.X, 10);
+    }
 }

@@ -57,6 +57,7 @@ public sealed class ParkJourney : Journey
         player.GoTo(plot, ViewedFrom.GetValueOrDefault(plot, 1));
         Assert.True(Time.Now - setOff < LongestWalkSeconds, $"{plot.Name} is {Time.Now - setOff} s from the plaza.");
         player.Picture(plot.Name.ToLowerInvariant());
+        player.ExpectChildInSight(plot.Name);
     }
 
     private static void RunOverAPad(Player player)

@@ -22,11 +22,12 @@ public sealed class FigureCover
     private float cell;
     private int columns;
     private int rows;
+    private SightWindow? fading;
 
     /// <summary>
-    /// The share, 0 to 1, of the figure's pixels that something else drawn covers or that lie beyond the picture's edge.
-    /// The figure's own kin (<paramref name="kin"/>'s descendants: what it rides, holds or wears) covers nothing. A figure
-    /// that is not drawn at all is wholly hidden.
+    /// The share, 0 to 1, of the figure's pixels in the picture that something else drawn covers; what lies beyond the
+    /// picture's edge is left out. The figure's own kin (<paramref name="kin"/>'s descendants: what it rides, holds or wears) covers nothing. A figure
+    /// that is not in the picture at all is wholly hidden.
     /// </summary>
     public float HiddenShare(Camera viewer, Model figure, Node kin)
     {
@@ -39,12 +40,18 @@ public sealed class FigureCover
 
         Array.Fill(figureDepth, 0, 0, columns * rows);
         Array.Fill(sceneDepth, 0, 0, columns * rows);
+        fading = null;
         Draw(figure, drawn.Mesh, figureDepth);
+        var sight = SightWindow.Of(viewer);
         var farthest = figure.WorldBounds.Transformed(view).Max.Z;
         foreach (var item in visible.Solid)
         {
-            if (item.Node != figure && !IsKin(item.Node, kin) && MayCover((Model)item.Node, farthest))
-                Draw((Model)item.Node, item.Mesh!, sceneDepth);
+            if (item.Node is not Model model || item.Node == figure || IsKin(model, kin) || !MayCover(model, farthest))
+                continue;
+
+            // The renderer dithers it as it does, pixel by pixel, so what it leaves out hides nothing here either.
+            fading = sight is { } window && window.Fades(model, viewer) ? window : null;
+            Draw(model, item.Mesh!, sceneDepth);
         }
 
         return Count();
@@ -69,13 +76,13 @@ public sealed class FigureCover
             for (var column = 0; column < columns; column++)
             {
                 var at = (row * columns) + column;
-                if (figureDepth[at] <= 0)
+                var pixel = origin + (new Vector2(column, row) + new Vector2(0.5f)) * cell;
+                var isOutside = pixel.X < 0 || pixel.Y < 0 || pixel.X >= camera.PixelSize.X || pixel.Y >= camera.PixelSize.Y;
+                if (figureDepth[at] <= 0 || isOutside)
                     continue;
 
                 all++;
-                var pixel = origin + (new Vector2(column, row) + new Vector2(0.5f)) * cell;
-                var isOutside = pixel.X < 0 || pixel.Y < 0 || pixel.X >= camera.PixelSize.X || pixel.Y >= camera.PixelSize.Y;
-                if (isOutside || sceneDepth[at] > figureDepth[at])
+                if (sceneDepth[at] > figureDepth[at])
                     hidden++;
             }
         }
@@ -188,8 +195,14 @@ public sealed class FigureCover
                 if (wa < 0 || wb < 0 || wc < 0)
                     continue;
 
-                var at = (row * columns) + column;
-                depths[at] = MathF.Max(depths[at], (wa * za) + (wb * zb) + (wc * zc));
+                var (at, nearness) = ((row * columns) + column, (wa * za) + (wb * zb) + (wc * zc));
+                if (nearness <= depths[at])
+                    continue;
+
+                var pixel = origin + (p * cell);
+                if (fading is { } window && !SightWindow.IsDrawn(window.OpacityAt(pixel, 1 / nearness), pixel))
+                    continue;
+                depths[at] = nearness;
             }
         }
     }

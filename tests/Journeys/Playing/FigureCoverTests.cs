@@ -41,16 +41,32 @@ public class FigureCoverTests
     }
 
     [Fact]
-    public void CountsWhatLiesBeyondTheEdgeAsHidden()
+    public void WhatTheCameraKeepsInSightIsSeenThroughAWall()
+    {
+        using var world = new TestWorld();
+        var camera = world.Add(new Camera());
+        var figure = world.Add(Block(FigureAt, new(1, 2, 0.4f)));
+        world.Add(Block(new(0, 0, 4), new(6, 6, 0.2f)));
+        camera.Sight = new Sight(figure) { Low = -0.6f, High = 0.6f };
+        world.Step();
+
+        Assert.InRange(new FigureCover().HiddenShare(camera, figure, figure), 0, 0.1f);
+    }
+
+    [Fact]
+    public void LeavesOutWhatLiesBeyondTheEdge()
     {
         using var world = new TestWorld();
         var camera = world.Add(new Camera());
         var figure = world.Add(Block(Vector3.Zero, new(1, 2, 0.4f)));
         world.Step();
 
-        // Half of it stands out beyond the right edge.
+        // Half of it stands out beyond the right edge, and a wall hides the half that is in.
         figure.Position = camera.ScreenToWorld(new Vector2(Screen.Width, Screen.Height / 2f), 8);
-        Assert.InRange(new FigureCover().HiddenShare(camera, figure, figure), 0.45f, 0.55f);
+        Assert.Equal(0, new FigureCover().HiddenShare(camera, figure, figure), 0.02f);
+        world.Add(Block(camera.ScreenToWorld(new Vector2(Screen.Width - 50, Screen.Height / 2f), 4), new(1, 3, 0.2f)));
+        world.Step();
+        Assert.Equal(1, new FigureCover().HiddenShare(camera, figure, figure), 0.02f);
 
         figure.Position = new Vector3(0, 0, -8);
         Assert.Equal(1, new FigureCover().HiddenShare(camera, figure, figure));

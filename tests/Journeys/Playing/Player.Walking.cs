@@ -12,6 +12,9 @@ public sealed partial class Player
     private const float StuckMetres = 0.5f;
     private const float SidestepSeconds = 0.7f;
 
+    /// <summary>The most of the child's figure that the scenery may ever hide.</summary>
+    public const float MostHidden = 0.25f;
+
     private readonly FigureCover cover = new();
 
     /// <summary>The walker of the child at this device.</summary>
@@ -19,11 +22,18 @@ public sealed partial class Player
         AdvancedWalkerController.PlayerController ?? throw new InvalidOperationException("The scene has no avatar.");
 
     /// <summary>
-    /// The share, 0 to 1, of the child's figure that the scenery hides in the main camera's view, or that lies beyond the
-    /// window's edge. It is worked out from what would be drawn, so it needs no window.
+    /// The share, 0 to 1, of the child's figure in the window that the scenery hides from the main camera, dithering included;
+    /// what lies beyond the window's edge is left out. It is worked out from what would be drawn, so it needs no window.
     /// </summary>
     public float ChildHiddenShare() =>
         cover.HiddenShare(Camera.Main ?? throw new InvalidOperationException("No camera is on."), Figure, Avatar.Node);
+
+    /// <summary>Fails unless the camera shows the child, all but <see cref="MostHidden"/> of it at most.</summary>
+    public void ExpectChildInSight(string where)
+    {
+        var hidden = ChildHiddenShare();
+        Assert.True(hidden <= MostHidden, $"At {where} the scenery hides {hidden:P0} of the child.");
+    }
 
     /// <summary>Walks up to a node, until it is within so many metres as seen from above.</summary>
     public void WalkTo(Node node, float within = 1.5f) => Walk([() => node.Position], within);

@@ -10,6 +10,9 @@ internal static class SittingRunner
 {
     private const int LogLinesOnFailure = 15;
 
+    /// <summary>HOST:PORT of a game server, such as a Nakama, on which the journeys play their matches instead.</summary>
+    private const string GameServerVariable = "ZELBO_JOURNEY_GAME_SERVER";
+
     public static bool Run(Journey journey, int index, Mode mode, Viewing viewing, string workFolder, bool isFriend)
     {
         var sitting = journey.Sittings[index];
@@ -46,6 +49,7 @@ internal static class SittingRunner
         {
             DataFolder = Directory.CreateDirectory(Path.Combine(workFolder, "data")).FullName,
             Server = player.Table?.Server ?? sitting.Server?.Invoke(),
+            GameServer = Environment.GetEnvironmentVariable(GameServerVariable) is { } named ? Addresses.Server(named) : null,
             OwnServerPort = 0,
         };
         var scenes = sitting.Stage is null ? SceneList.All : [.. SceneList.All, new SceneRecipe("Stage", sitting.Stage)];

@@ -1,5 +1,6 @@
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Props;
+using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Wardrobe;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Shop;
@@ -55,6 +56,7 @@ public sealed class WalkingJourney : Journey
         Sit(player);
         Ride(player);
         BackIntoAWall(player);
+        HoldTheStickSideways(player);
     }
 
     private static void Jump(Player player)
@@ -74,9 +76,11 @@ public sealed class WalkingJourney : Journey
         player.WaitUntil(() => Avatar.GetVelocity().Length() > 1.9f * Avatar.movementSpeed, "the speed pad");
         player.Wait(0.3f);
         player.Picture("speed-pad");
+        Assert.True(Audio.IsHeard(Sounds.Wind), "No wind rushes past on the speed pad.");
         player.SetKey(Key.Up, false);
 
         player.WalkTo(Bounce);
+        Assert.False(Audio.IsHeard(Sounds.Wind), "The speed pad's wind blows on off the pad.");
         player.WaitUntil(() => Height > 3.5f, "the trampoline");
         player.Picture("trampoline");
 
@@ -86,6 +90,7 @@ public sealed class WalkingJourney : Journey
         player.Wait(2);
         Assert.True(Vector3.Distance(boardedAt, Avatar.Node.Position) > 1.5f, "The roundabout did not take the avatar along.");
         player.Picture("roundabout");
+        player.ExpectChildInSight("the roundabout");
     }
 
     private static void Sit(Player player)
@@ -112,6 +117,7 @@ public sealed class WalkingJourney : Journey
         player.LookTowards(CableEnd);
         player.WalkTo(CableStart + Vector3.Right * 1.5f);
         player.Picture("zipline-gate");
+        player.ExpectChildInSight("the zipline's gate");
         player.Use(The<Zipline>());
         player.Wait(1);
         player.Tap(Key.Space);
@@ -138,10 +144,32 @@ public sealed class WalkingJourney : Journey
         for (var frame = 0; frame < 40; frame++)
         {
             player.Step();
-            Assert.True(Camera.Main!.Position.Z < Wall.Z - 0.65f, "The camera is in the wall.");
+            Assert.True(Vector3.Distance(Camera.Main!.Position, Avatar.Node.Position) > 2.2f, "The camera is in the child's head.");
         }
 
         player.SetKey(Key.Down, false);
         player.Picture("back-to-the-wall");
+        player.ExpectChildInSight("the wall");
+    }
+
+    private static void HoldTheStickSideways(Player player)
+    {
+        var stick = Ui.Widgets.OfType<Joystick>().Last(stick => stick.HearsKeys);
+        var yaw = Camera.Main!.Euler.Y;
+        player.PointAt(stick.ScreenRect.Center);
+        player.PressButton();
+        player.PointAt(stick.ScreenRect.Center + new Vector2(stick.ScreenRect.Size.X / 2, 0));
+        player.Wait(0.5f);
+        var first = Avatar.Node.Position;
+        player.Wait(1.5f);
+        var second = Avatar.Node.Position;
+        player.Wait(1.5f);
+        player.Picture("stick-sideways");
+        var bend = Vector3.Angle((second - first).WithY(0), (Avatar.Node.Position - second).WithY(0));
+        player.ReleaseButton();
+
+        Assert.True(bend < 3, $"The child held to the right bent {bend} degrees off its way.");
+        Assert.Equal(yaw, Camera.Main.Euler.Y, 0.5f);
+        player.ExpectChildInSight("the run to the right");
     }
 }

@@ -37,6 +37,23 @@ public sealed class MatchmakingTests : IDisposable
         host.Join(ids[2]);
     }
 
+    // The server runs functions at once, so two presses of "Play" together both find no match and both open one.
+    [Fact]
+    public void TwoPlayersWhoPressPlayTogetherMeet()
+    {
+        Peer[] pair = [rig.Connect(), rig.Connect()];
+        for (var round = 0; round < 50; round++)
+        {
+            var request = ServerRig.MatchRequest($"pair {round}");
+            var answers = ServerRig.Run(() =>
+                Task.WhenAll(pair.Select(peer => Task.Run(() => peer.Socket.RpcAsync("EnterRandomMatch", request)))));
+            var entered = answers.Select(answer => JsonSerializer.Deserialize<RandomMatchResponse>(answer.Payload)!).ToArray();
+
+            Assert.Equal(entered[0].CustomMatchId, entered[1].CustomMatchId);
+            Assert.Single(entered, answer => answer.IsCreatedMatch);
+        }
+    }
+
     [Fact]
     public void AMatchClosesWhenEmptiedOrNeverJoinedOrWithItsServer()
     {

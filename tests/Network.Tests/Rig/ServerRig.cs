@@ -2,6 +2,7 @@ using System.Text.Json;
 using Nakama;
 using Quillmoor.NakamaNetworkManager.Data;
 using ZelboPark.Server;
+using ZelboPark.Server.Tests;
 
 namespace ZelboPark.Network.Tests.Rig;
 
@@ -11,6 +12,7 @@ public sealed class ServerRig : IDisposable
     private readonly ScratchFolder folder = new();
     private readonly RecordingLog log = new();
     private readonly ShiftedClock clock = new();
+    private readonly string? database = TestDatabase.Fresh();
     private LocalServer server;
 
     public ServerRig() => server = Start(port: 0);
@@ -64,7 +66,14 @@ public sealed class ServerRig : IDisposable
     }
 
     private LocalServer Start(int port) => Run(() =>
-        LocalServer.StartAsync(new ServerOptions { DataFolder = folder.Path, Port = port, Logger = log, Time = clock }));
+        LocalServer.StartAsync(new ServerOptions
+        {
+            DataFolder = folder.Path,
+            Database = database,
+            Port = port,
+            Logger = log,
+            Time = clock,
+        }));
 
     private sealed class ShiftedClock : TimeProvider
     {

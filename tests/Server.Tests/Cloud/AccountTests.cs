@@ -9,7 +9,8 @@ public class AccountTests
     [Fact]
     public async Task AnEmailAccountOpensOnlyWithItsPasswordWhichIsKeptNowhere()
     {
-        await using var test = await TestServer.StartAsync();
+        // It reads what is kept from the file.
+        await using var test = await TestServer.StartAsync(options => options with { Database = null });
         var guest = new Caller(test);
         var parent = await guest.SignIn("sign-up", new { email = "ada@example.org", password = "tulip-secret" });
 

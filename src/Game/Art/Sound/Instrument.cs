@@ -19,8 +19,8 @@ public sealed record Instrument(params (float Ratio, float Level, float Decay)[]
     public float Vibrato { get; init; }
 
     /// <summary>One note as a clip of its own, for keys and chimes.</summary>
-    public Clip Note(string note, float seconds = 0.6f) =>
-        Synth.Effect(note, seconds + Release + 0.3f, take => take.Notes(this, note, seconds).Room());
+    public Clip Note(string note, float seconds = 0.6f, float peak = 0.5f) =>
+        Synth.Effect(note, seconds + Release + 0.3f, take => take.Notes(this, note, seconds).Room(), peak);
 
     internal float[] Play(int pitch, float seconds)
     {

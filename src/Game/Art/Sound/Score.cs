@@ -7,6 +7,9 @@ public sealed class Score(string name, float tempo)
     private const float OffbeatLevel = 0.82f;
     private const float BeatTolerance = 0.001f;
 
+    /// <summary>Music sits 3 dB under the effects, so that what a child does comes through it.</summary>
+    private const float Headroom = 0.7f;
+
     public string Name { get; } = name;
 
     /// <summary>Beats a minute.</summary>
@@ -81,7 +84,7 @@ public sealed class Score(string name, float tempo)
                 played[(note.Pitch, seconds)] = sound = staff.Play(note.Pitch, seconds);
 
             var accent = (note.Beat % 1 == 0 ? 1 : OffbeatLevel) * touch.Range(0.9f, 1f);
-            take.Add(sound, start, staff.UsualLevel * staff.Level * accent);
+            take.Add(sound, start, Headroom * staff.UsualLevel * staff.Level * accent);
         }
     }
 }

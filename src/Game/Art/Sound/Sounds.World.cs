@@ -5,7 +5,7 @@ namespace ZelboPark.Game.Art.Sound;
 // Bodies, footsteps and the air of the park.
 public static partial class Sounds
 {
-    public static readonly Clip Jump = Synth.Effect("Jump", 0.3f, take => take
+    public static readonly Clip Jump = Synth.Effect("Jump", 0.45f, take => take
         .Glide(290, 720, 0.2f, attack: 0.12f, brightness: 0.25f)
         .Noise(700, 1800, 0.14f, level: 0.12f, attack: 0.3f)
         .Room(0.12f), peak: 0.35f);
@@ -38,21 +38,25 @@ public static partial class Sounds
         .Noise(600, 3600, 0.7f, level: 0.5f, attack: 0.3f, focus: 2)
         .Room(), peak: 0.4f);
 
-    public static readonly Clip Giggle = Synth.Effect("Giggle", 0.75f, take => take
+    public static readonly Clip Giggle = Synth.Effect("Giggle", 1.1f, take => take
         .Scatter(5, 0, 0.55f, at => take.Glide(900 - at * 400, 720 - at * 400, 0.1f, at, attack: 0.25f, brightness: 0.35f))
-        .Room(), peak: 0.35f);
+        .Room(), peak: 0.35f, makesRoom: true);
 
+    // Steps are played quietly, most of all indoors, so each is a full thump of the heel and a scuff of the sole.
     public static readonly Clip[] GrassSteps = Steps("grass", (take, tone) => take
-        .Noise(2300 * tone, 1300, 0.11f, attack: 0.15f)
-        .Glide(130 * tone, 85, 0.06f, level: 0.6f));
+        .Glide(150 * tone, 80, 0.08f, brightness: 0.3f)
+        .Noise(2400 * tone, 1200, 0.12f, level: 0.9f, attack: 0.08f, focus: 1.2f)
+        .Noise(5200, 3600, 0.07f, at: 0.025f, level: 0.35f, attack: 0.2f, focus: 1.5f));
 
     public static readonly Clip[] RoadSteps = Steps("road", (take, tone) => take
-        .Noise(1300 * tone, 800, 0.05f, level: 0.7f, focus: 1.6f)
-        .Glide(230 * tone, 140, 0.06f));
+        .Glide(240 * tone, 130, 0.07f, brightness: 0.35f)
+        .Noise(1400 * tone, 700, 0.07f, level: 0.8f, focus: 1.6f)
+        .Noise(3300, 2400, 0.025f, at: 0.03f, level: 0.35f, focus: 2));
 
     public static readonly Clip[] FloorSteps = Steps("floor", (take, tone) => take
-        .Glide(340 * tone, 270 * tone, 0.09f, brightness: 0.3f)
-        .Noise(1900, 1500, 0.02f, level: 0.3f));
+        .Glide(340 * tone, 260 * tone, 0.09f, brightness: 0.35f)
+        .Glide(170 * tone, 120, 0.06f, level: 0.6f, brightness: 0.2f)
+        .Noise(1900, 1500, 0.03f, level: 0.4f));
 
     public static readonly Clip Birds = Synth.Loop("Birds", 23, take => take
         .Scatter(11, 0, take.Length, at => Birdsong(take, at))
@@ -105,7 +109,7 @@ public static partial class Sounds
     private static Clip[] Steps(string ground, Action<Take, float> step) =>
     [
         .. new[] { 0.88f, 0.96f, 1.04f, 1.14f }.Select(tone =>
-            Synth.Effect($"Step on {ground}", 0.14f, take => step(take, tone), peak: 0.16f)),
+            Synth.Effect($"Step on {ground}", 0.15f, take => step(take, tone), peak: 0.9f)),
     ];
 
     private static void Drop(Take take, float at, float level)

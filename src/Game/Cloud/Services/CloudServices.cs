@@ -8,8 +8,14 @@ public sealed record CloudServices
     /// <summary>The services of this process, set by the entry point. Until then no server answers.</summary>
     public static CloudServices Default { get; set; } = Connect(Task.FromResult<Uri?>(null), "none");
 
-    /// <summary>Where the server listens, which is the game server too. It completes with null when there is none.</summary>
+    /// <summary>Where the server of the cloud services listens. It completes with null when there is none.</summary>
     public required Task<Uri?> ServerAddress { get; init; }
+
+    /// <summary>Where the game server listens: the same server unless the game was given another.</summary>
+    public required Task<Uri?> GameServerAddress { get; init; }
+
+    /// <summary>Plain requests to the game server, such as whether it is up.</summary>
+    public required IWebRequests GameServerWeb { get; init; }
 
     public required ICloudPlatform Platform { get; init; }
 
@@ -33,14 +39,18 @@ public sealed record CloudServices
 
     /// <param name="address">Calls wait for it, so the server may still be starting. Null means that there is none.</param>
     /// <param name="serverName">Keeps sign-ins apart, so that no server is sent another's token.</param>
-    public static CloudServices Connect(Task<Uri?> address, string serverName)
+    /// <param name="gameServer">Where the matches are played, when not on the same server.</param>
+    public static CloudServices Connect(Task<Uri?> address, string serverName, Task<Uri?>? gameServer = null)
     {
         var connection = new ServerConnection(address);
+        gameServer ??= address;
         var auth = new HttpAuthentication(connection, new SessionFile(serverName));
         var device = new HttpDeviceServices(connection, auth);
         return new CloudServices
         {
             ServerAddress = address,
+            GameServerAddress = gameServer,
+            GameServerWeb = gameServer == address ? connection : new ServerConnection(gameServer),
             Platform = device,
             Auth = auth,
             Documents = new HttpDocumentDatabase(connection, auth),

@@ -23,5 +23,8 @@ public sealed record CloudSettings
 
     public string ConnectivityAddress { get; init; } = "/ping";
 
+    /// <summary>Asked of the game server, which answers it whether it is ours or another.</summary>
+    public string GameServerCheckAddress { get; init; } = "/healthcheck";
+
     public string AppVersion { get; init; } = BuildInfo.Version;
 }

@@ -39,13 +39,19 @@ public sealed class BezierPath
         samples.Clear();
         if (controlPoints.Count > 0)
             samples.Add(controlPoints[0]);
-        for (var curve = 0; curve < (controlPoints.Count - 1) / 3; curve++)
-        {
-            Subdivide(curve, 0, 1);
-            samples.Add(CalculateBezierPoint(curve, 1));
-        }
+        for (var curve = 0; curve < curveCount; curve++)
+            FindDrawingPoints(curve);
 
         return samples;
+    }
+
+    private int curveCount => (controlPoints.Count - 1) / 3;
+
+    // A curve's first point is the previous one's last, so only the rest are added.
+    private void FindDrawingPoints(int curve)
+    {
+        Subdivide(curve, 0, 1);
+        samples.Add(CalculateBezierPoint(curve, 1));
     }
 
     private void Subdivide(int curve, float from, float to)

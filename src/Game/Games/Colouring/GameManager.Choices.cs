@@ -26,11 +26,23 @@ public sealed partial class GameManager
     {
         ShowSelected(currentTool.Button, false);
         ShowSelected(tool.Button, true);
-        foreach (var content in tools.SelectMany(other => other.Contents))
-            content.Button.Active = tool.Contents.Contains(content);
-
+        HideToolContents(currentTool);
         currentTool = tool;
-        SelectToolContent(ContentOf(tool));
+        LoadCurrentToolContents();
+    }
+
+    public void HideToolContents(Tool tool)
+    {
+        foreach (var content in tool.Contents)
+            content.Button.Active = false;
+    }
+
+    /// <summary>Shows the current tool's contents, and chooses the one at the shared index.</summary>
+    public void LoadCurrentToolContents()
+    {
+        foreach (var content in currentTool.Contents)
+            content.Button.Active = true;
+        SelectToolContent(ContentOf(currentTool));
     }
 
     public void SelectToolContent(ToolContent? content)
@@ -45,16 +57,8 @@ public sealed partial class GameManager
             ShowSamples();
         }
 
-        cursor.Sprite = currentTool.Feature == ToolFeature.Stamp ? content?.Sprite : currentTool.Cursor;
-        ChangeThicknessSizeColor();
-    }
-
-    public void SelectThickness(ThicknessSize thickness)
-    {
-        if (currentTool.Feature != ToolFeature.Line)
-            return;
-
-        currentThickness = thickness;
+        currentCursorSprite = currentTool.useAsCursor ? currentTool.Cursor : content?.Sprite;
+        cursor.Sprite = currentCursorSprite;
         ChangeThicknessSizeColor();
     }
 
@@ -75,7 +79,7 @@ public sealed partial class GameManager
         }
     }
 
-    private void ChangeThicknessSizeColor()
+    public void ChangeThicknessSizeColor()
     {
         var color = ContentColor == Color.White ? Palette.Ink : ContentColor;
         shapeOrder.Color = color;

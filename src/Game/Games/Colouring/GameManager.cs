@@ -15,6 +15,12 @@ public sealed partial class GameManager : Component
     public required Widget redoBtn;
     public Line? currentLine;
 
+    /// <summary>The scene's answers to its buttons.</summary>
+    public UIEvents uiEvents = null!;
+
+    /// <summary>What the cursor shows over the paper: the tool, or the stamp it puts down.</summary>
+    public Sprite? currentCursorSprite;
+
     public DrawingContents Page => book.Current;
 
     public void PressPaper()
@@ -58,6 +64,15 @@ public sealed partial class GameManager : Component
         (currentLine, CursorZoomOutput.Active, cursor.LocalScale) = (null, false, Vector3.One);
     }
 
+    /// <summary>Off the paper the window's own arrow points, so the drawn cursor steps aside.</summary>
+    public void ChangeCursorToArrow() => cursor.Active = false;
+
+    public void ChangeCursorToCurrentSprite()
+    {
+        (cursor.Sprite, cursor.LocalRotation) = (currentCursorSprite, Quaternion.Identity);
+        cursor.Active = true;
+    }
+
     public void NextShape() => TurnPage(1);
 
     public void PreviousShape() => TurnPage(-1);
@@ -72,16 +87,18 @@ public sealed partial class GameManager : Component
 
     protected override void OnStart()
     {
+        ChangeCursorToArrow();
+        foreach (var tool in tools)
+            HideToolContents(tool);
         SelectTool(currentTool);
         TurnPage(0);
     }
 
     protected override void OnUpdate()
     {
-        cursor.Active = drawCamera.window.IsHovered;
         cursor.MoveToPixel(Input.Pointer);
         currentLine?.AddPoint(drawCamera.Pointer);
-        (undoBtn.Interactable, redoBtn.Interactable) = (Page.History.CanUndo, Page.History.CanRedo);
+        CheckUnDoRedoButtonsStatus();
         view.Show(Page, Time.Delta);
     }
 
@@ -89,8 +106,17 @@ public sealed partial class GameManager : Component
     {
         ReleasePaper();
         book.Turn(pages);
-        shapeOrder.Text = $"{book.lastSelectedShape + 1}/{book.Count}";
+        LoadCurrentShape();
     }
+
+    private void LoadCurrentShape()
+    {
+        shapeOrder.Text = $"{book.lastSelectedShape + 1}/{book.Count}";
+        CheckUnDoRedoButtonsStatus();
+    }
+
+    private void CheckUnDoRedoButtonsStatus() =>
+        (undoBtn.Interactable, redoBtn.Interactable) = (Page.History.CanUndo, Page.History.CanRedo);
 
     private void StartLine()
     {

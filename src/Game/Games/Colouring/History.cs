@@ -8,13 +8,25 @@ public sealed class History(Action<Mark> discard)
     private int pointer = -1;
 
     /// <summary>A stroke or a stamp, or with a part and a colour a fill.</summary>
-    public sealed record Element(Mark Mark, int SortingOrder, Color Color = default);
+    public sealed record Element(Mark Mark, int SortingOrder, Color Color = default)
+    {
+        public EType type => Mark is ShapePart ? EType.Color : EType.Object;
+    }
+
+    public enum EType
+    {
+        Object,
+        Color,
+    }
 
     public bool CanUndo => pointer >= 0;
 
     public bool CanRedo => pointer + 1 < pool.Count;
 
     public int GetPoolSize() => pool.Count;
+
+    /// <summary>The newest step that is done, or -1.</summary>
+    public int GetPointer() => pointer;
 
     public Element? GetLastElement() => pool.LastOrDefault();
 
@@ -45,7 +57,7 @@ public sealed class History(Action<Mark> discard)
         if (!CanUndo)
             return;
 
-        if (pool[pointer].Mark is ShapePart part)
+        if (pool[pointer] is { type: EType.Color, Mark: ShapePart part })
         {
             var earlier = pool.Take(pointer).LastOrDefault(element => element.Mark == part);
             Apply(earlier ?? new Element(part, part.initialSortingOrder, Color.White));

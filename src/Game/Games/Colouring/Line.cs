@@ -5,7 +5,6 @@ namespace Vestrel.Chromadraw.Logic;
 /// <summary>A stroke: a smooth line through the pointer's positions, with the drips that ran from it.</summary>
 public sealed class Line(Color color, float width) : Mark
 {
-    private const float OffsetBetweenPoints = 0.05f;
     private const float DripInterval = 0.15f;
     private const float Smoothing = 0.3f;
     private const float DotLength = 0.015f;
@@ -23,6 +22,9 @@ public sealed class Line(Color color, float width) : Mark
     private float previousTime = Time.Now;
     private SKPath? path;
 
+    /// <summary>How far the pointer must go before the stroke takes a new point.</summary>
+    public float offsetBetweenPoints = 0.05f;
+
     public bool createPaintLines;
     public bool roundedEdges = true;
     public SKShader? pattern;
@@ -32,14 +34,14 @@ public sealed class Line(Color color, float width) : Mark
     public void AddPoint(Vector2 point)
     {
         var step = points.Count == 0 ? 0 : Vector2.Distance(point, points[^1]);
-        if (points.Count >= 2 && step < OffsetBetweenPoints)
+        if (points.Count >= 2 && step < offsetBetweenPoints)
             return;
 
         points.Add(point);
         if (createPaintLines && Time.Now - previousTime >= DripInterval)
         {
             previousTime = Time.Now;
-            drips.Add(new PaintLine(point, width));
+            CreatePaintLine(point);
         }
 
         BezierInterpolate();
@@ -78,6 +80,8 @@ public sealed class Line(Color color, float width) : Mark
             canvas.DrawPath(path, paint);
         (paint.Style, paint.Shader) = (SKPaintStyle.Fill, null);
     }
+
+    private void CreatePaintLine(Vector2 point) => drips.Add(new PaintLine(point, width));
 
     private void BezierInterpolate()
     {

@@ -19,6 +19,8 @@ public sealed class ShapePart : Mark
 
     public Color Color { get; private set; } = Color.White;
 
+    public void ApplyInitialColor() => targetColor = Color.White;
+
     public void Whiten() => (Color, targetColor, Stale) = (Color.White, Color.White, Bounds);
 
     public override void Advance(float seconds)

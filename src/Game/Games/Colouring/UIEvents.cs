@@ -2,12 +2,38 @@ using ZelboPark.Game.Art.Widgets;
 
 namespace Vestrel.Chromadraw.Logic;
 
-/// <summary>Answers the buttons that take work back: undo, redo and the wipe with its question.</summary>
+/// <summary>Answers the colouring book's buttons and the paper's pointer.</summary>
 public sealed class UIEvents(GameManager game, Dialog trashConfirmDialog)
 {
+    public void ToolClickEvent(Tool tool) => game.SelectTool(tool);
+
+    public void ToolContentClickEvent(ToolContent content) => game.SelectToolContent(content);
+
+    /// <summary>A width belongs to strokes, so it waits while the bucket, a stamp or the hand is chosen.</summary>
+    public void ThicknessSizeEvent(ThicknessSize thickness)
+    {
+        if (game.currentTool.Feature != ToolFeature.Line)
+            return;
+
+        game.currentThickness = thickness;
+        game.ChangeThicknessSizeColor();
+    }
+
     public void UndoClickEvent() => game.Page.History.UnDo();
 
     public void RedoClickEvent() => game.Page.History.Redo();
+
+    public void NextButtonClickEvent() => game.NextShape();
+
+    public void PreviousButtonClickEvent() => game.PreviousShape();
+
+    public void OnPointerEnterDrawArea() => game.ChangeCursorToCurrentSprite();
+
+    public void OnPointerExitDrawArea() => game.ChangeCursorToArrow();
+
+    public void OnDrawAreaClickDown() => game.PressPaper();
+
+    public void OnDrawAreaClickUp() => game.ReleasePaper();
 
     public void ShowTrashConfirmDialog()
     {

@@ -22,13 +22,13 @@ public sealed partial class IngredientManager
 
     public bool RawIngredient(RawIngradient raw)
     {
-        var slot = raw.SlotIndex.FirstOrDefault(index => !cooking.ContainsKey(index), -1);
-        if (slot < 0)
+        if (!AvailableSlotLeft(raw.SlotIndex))
             return false;
 
-        var prepared = raw.Prepared.Spawn(_slots[slot].Position, Quaternion.Identity, Canvas);
-        prepared.SlotID = slot;
-        cooking[slot] = Run(Cook(raw, prepared, rots: RestaurantData.TutorialPhase));
+        var slot = AvailableSlotIndex(raw.SlotIndex);
+        var prepared = RawIngradient.PickedIngradient(raw.Prepared, _slots[slot].Position, Canvas, slot);
+        var picture = RawIngradient.PickedIngradient(raw.toPlace, _slots[slot].Position, Canvas, slot);
+        cooking[slot] = Run(IngradientPreparetionTimer(raw, prepared, picture, rots: RestaurantData.TutorialPhase));
         raw.ScaleAnimation();
         ShowCooking(slot, true);
         raw.source.Play();
@@ -36,6 +36,11 @@ public sealed partial class IngredientManager
     }
 
     protected override void OnStart() => Canvas = CustomerManager.instance.Canvas;
+
+    private bool AvailableSlotLeft(int[] slots) => slots.Any(slot => !cooking.ContainsKey(slot));
+
+    /// <summary>The first free slot of the list, or 0 when none is.</summary>
+    private int AvailableSlotIndex(int[] slots) => slots.FirstOrDefault(slot => !cooking.ContainsKey(slot));
 
     private static IEnumerable<Wait> FillRing(Image ring, float seconds)
     {
@@ -45,17 +50,21 @@ public sealed partial class IngredientManager
         ring.Parent.Active = false;
     }
 
-    private IEnumerable<Wait> Cook(RawIngradient raw, PreparedIngradient prepared, bool rots)
+    private IEnumerable<Wait> IngradientPreparetionTimer(
+        RawIngradient raw, PreparedIngradient prepared, Node picture, bool rots)
     {
-        var slot = prepared.SlotID;
-        var picture = raw.toPlace.Spawn(_slots[slot].Position, Quaternion.Identity, Canvas);
         picture.Active = true;
-        yield return Wait.For(FillRing(_timers[slot], raw.PrepTimer));
+        yield return Wait.For(FillRing(_timers[prepared.SlotID], raw.PrepTimer));
         prepared.Node.Active = true;
         picture.Destroy();
-        if (!rots)
-            yield break;
+        if (rots)
+            yield return Wait.For(IngradientRottingTimer(raw, prepared));
+    }
 
+    // Ends early, with the whole life of the slot, when the ingredient is used.
+    private IEnumerable<Wait> IngradientRottingTimer(RawIngradient raw, PreparedIngradient prepared)
+    {
+        var slot = prepared.SlotID;
         yield return Wait.For(FillRing(_timersRot[slot], raw.RotTimer));
         Puff(slot, _slots[slot].Position);
         ShowCooking(slot, false);

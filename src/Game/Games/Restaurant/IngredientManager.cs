@@ -23,6 +23,9 @@ public sealed partial class IngredientManager : Component
     public required Animator baseAnim;
     public required AudioSource lastTouchSource;
 
+    /// <summary>Lays out the dish on the counter.</summary>
+    private readonly Stacking stacking = new();
+
     private int _clicked;
     private bool _isClicked;
     private bool _basePlaced;
@@ -75,7 +78,7 @@ public sealed partial class IngredientManager : Component
 
         ingredient.source.Play();
         OrderBook.Product.Add(ingredient.ID);
-        Stacking.Add(OrderBook.CurrentProduct, ingredient.toPlace);
+        stacking.Add(OrderBook.CurrentProduct, ingredient.toPlace);
         FreeSlot(ingredient);
         return true;
     }
@@ -85,7 +88,7 @@ public sealed partial class IngredientManager : Component
         if (OrderBook.CookState != CookStates.Stacking || OrderBook.Product.Count == 0)
             return false;
 
-        Stacking.Finish(OrderBook.CurrentProduct, top.toPlace);
+        stacking.Finish(OrderBook.CurrentProduct, top.toPlace);
         OrderBook.CookState = CookStates.Finished;
         OfferBase(true);
         Bounce();
@@ -107,8 +110,11 @@ public sealed partial class IngredientManager : Component
 
     protected override void OnUpdate() => _serveCooldown += Time.Delta;
 
-    private void StartDish(Template<Node> plate) =>
+    private void StartDish(Template<Node> plate)
+    {
         OrderBook.CurrentProduct = plate.Spawn(_counterCenter.Position, Quaternion.Identity, _productParent);
+        stacking.CleanLayers();
+    }
 
     private void PlaceBase(IngredientIdentity identity)
     {

@@ -45,8 +45,8 @@ public static class Order
 
         var picture = Base.Spawn(slot);
         foreach (var id in ids)
-            Stacking.Add(picture, Ingradients[id]);
-        Stacking.Finish(picture, LastTouch);
+            panel.stacking.Add(picture, Ingradients[id]);
+        panel.stacking.Finish(picture, LastTouch);
 
         CustomerPanel.Add(panel);
         CustomerOrder.Add(ids);

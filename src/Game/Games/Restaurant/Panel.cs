@@ -24,6 +24,9 @@ public sealed class Panel : Component
 
     public bool isAvailable = true;
 
+    /// <summary>Lays out the picture of the dish being ordered.</summary>
+    public readonly Stacking stacking = new();
+
     /// <summary>Dishes still to deliver.</summary>
     public int _currrentOrderAmount;
 

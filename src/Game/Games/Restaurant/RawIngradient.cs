@@ -17,4 +17,14 @@ public sealed class RawIngradient : IngredientIdentity
     public required AudioSource source;
 
     public void ScaleAnimation() => anim.SetTrigger("scale");
+
+    /// <summary>Puts a copy down in a slot; a prepared ingredient learns which one.</summary>
+    public static T PickedIngradient<T>(Template<T> template, Vector3 position, Node parent, int slot)
+        where T : Entity
+    {
+        var copy = template.Spawn(position, Quaternion.Identity, parent);
+        if (copy is PreparedIngradient prepared)
+            prepared.SlotID = slot;
+        return copy;
+    }
 }

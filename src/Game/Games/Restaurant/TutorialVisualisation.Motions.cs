@@ -16,7 +16,7 @@ public sealed partial class TutorialVisualisation
     private Routine? pointing;
 
     public void ModifyOpacity(float duration, float from, float to, Image image, float delay) =>
-        After(delay, () => Glide(duration, t => SetOpacity(image, Maths.Lerp(from, to, t))));
+        Run(OpacityModification(duration, from, to, image, delay));
 
     public void ModifyShadowOpacity(float duration, float to, float delay)
     {
@@ -24,11 +24,7 @@ public sealed partial class TutorialVisualisation
             ModifyOpacity(duration, image.Tint.A, to, image, delay);
     }
 
-    public void ShadowBlink(float min, float max) => Glide(_blinkDuration, t =>
-    {
-        foreach (var image in _shadowImages)
-            SetOpacity(image, Maths.Lerp(min, max, 0.5f + 0.5f * Maths.Sin(360 * _blinkFreq * _blinkDuration * t)));
-    });
+    public void ShadowBlink(float min, float max) => Run(OpacityBlink(min, max));
 
     private static void SetOpacity(Image image, float alpha) => image.Tint = image.Tint.WithAlpha(alpha);
 
@@ -36,19 +32,40 @@ public sealed partial class TutorialVisualisation
 
     private void SetScale(float scale) => Node.LocalScale = new Vector3(scale, scale, 0);
 
-    private void Movement(float duration, Vector2 pixel, float delay) => After(delay, () =>
+    private void Movement(float duration, Vector2 pixel, float delay) => Run(MoveToTarget(duration, pixel, delay));
+
+    private void ModifyScale(float duration, float scale, float delay) => Run(ScaleModification(duration, scale, delay));
+
+    private IEnumerable<Wait> OpacityModification(float duration, float from, float to, Image image, float delay)
     {
+        yield return Wait.Seconds(delay);
+        Glide(duration, t => SetOpacity(image, Maths.Lerp(from, to, t)));
+    }
+
+    private IEnumerable<Wait> OpacityBlink(float min, float max)
+    {
+        yield return Glide(_blinkDuration, t =>
+        {
+            foreach (var image in _shadowImages)
+                SetOpacity(image, Maths.Lerp(min, max, 0.5f + 0.5f * Maths.Sin(360 * _blinkFreq * _blinkDuration * t)));
+        });
+    }
+
+    private IEnumerable<Wait> MoveToTarget(float duration, Vector2 pixel, float delay)
+    {
+        yield return Wait.Seconds(delay);
         var start = Node.Position.XY;
         Glide(duration, t => SetPosition(Maths.Lerp(start, pixel, t)));
-    });
+    }
 
-    private void ModifyScale(float duration, float scale, float delay) => After(delay, () =>
+    private IEnumerable<Wait> ScaleModification(float duration, float scale, float delay)
     {
+        yield return Wait.Seconds(delay);
         var start = Node.LocalScale.X;
         Glide(duration, t => SetScale(Maths.Lerp(start, scale, t)));
-    });
+    }
 
-    private void Glide(float duration, Action<float> set) => this.Animate(0, 1, duration, set, Ease.Linear);
+    private Tween Glide(float duration, Action<float> set) => this.Animate(0, 1, duration, set, Ease.Linear);
 
     private void PointerActivation(bool isShown)
     {

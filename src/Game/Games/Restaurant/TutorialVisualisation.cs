@@ -94,7 +94,13 @@ public sealed partial class TutorialVisualisation : Component
     private void Offer(Button button, float delay)
     {
         Point(delay);
-        After(delay, () => button.Interactable = true);
+        Run(ButtonActivation(button, delay, isOn: true));
+    }
+
+    private static IEnumerable<Wait> ButtonActivation(Button button, float delay, bool isOn)
+    {
+        yield return Wait.Seconds(delay);
+        button.Interactable = isOn;
     }
 
     private void EnableButtons(bool isOn)

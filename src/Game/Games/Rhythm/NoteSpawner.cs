@@ -3,6 +3,10 @@ namespace ZelboPark.Game.Games.Rhythm;
 /// <summary>Puts each note of the chart on its tile when it is due, and ends the song when the last is judged.</summary>
 public sealed class NoteSpawner : Component
 {
+    // The two outer tiles, whose notes and bars lean outwards.
+    public const int EdgeTileIndex1 = 0;
+    public const int EdgeTileIndex2 = 3;
+
     private const float UsualSpeed = 0.75f;
     private const int StandByNotes = 11;
     private const float StandByInterval = 3;
@@ -21,7 +25,7 @@ public sealed class NoteSpawner : Component
 
     private float speed = UsualSpeed;
 
-    public static bool IsEdgeTile(int tile) => tile is 0 or 3;
+    public static bool IsEdgeTile(int tile) => tile is EdgeTileIndex1 or EdgeTileIndex2;
 
     public void StartSpawning()
     {

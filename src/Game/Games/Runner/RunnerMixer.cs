@@ -7,7 +7,7 @@ public sealed class RunnerMixer
 
     public RunnerMixer()
     {
-        Music = new AudioGroup("MusicVolume", Master);
+        Music = new AudioGroup("MusicVolume", Master) { Dips = true };
         Effects = new AudioGroup(EffectsName, Master);
     }
 

@@ -1,11 +1,12 @@
 namespace ZelboPark.Game.Hub.Cameras;
 
-/// <summary>Keeps its node at an offset from one target and aimed at another, and never lets a wall come between them.</summary>
+/// <summary>
+/// Keeps its node at an offset from one target and aimed at another. A wall that comes between pulls it in, but never nearer than
+/// <see cref="Closest"/>: it rises to look over the wall instead, and where it cannot, it looks through, which the camera's
+/// <see cref="Sight"/> makes possible.
+/// </summary>
 public sealed class FollowCamera : Component
 {
-    /// <summary>The tag of a trigger on "Ignore Raycast" that the camera glides in front of: a tree's crown.</summary>
-    public const string FoliageTag = "Foliage";
-
     /// <summary>Metres. A target that moves further in one frame was put there, and the camera cuts to it.</summary>
     private const float LongestMove = 6;
 
@@ -14,25 +15,23 @@ public sealed class FollowCamera : Component
     /// </summary>
     private const float ThinObstacle = 1.3f;
 
-    /// <summary>Closer than this, the camera would be inside <see cref="Subject"/>.</summary>
-    private const float TooClose = 1;
-
-    /// <summary>Metres. A wall that pushes the camera closer than this also pushes it up, to look down on its target.</summary>
-    private const float Cramped = 2.6f;
-
-    /// <summary>It looks down only partly, so that the way ahead stays in view.</summary>
-    private const float CrampedPitchShare = 0.88f;
-
     private const float HeightLag = 2.5f;
-    private const float FoliageDamping = 0.12f;
 
-    private readonly Hit[] hits = new Hit[4];
+    /// <summary>Degrees above the usual view that it tries, in turn, to look over a wall from.</summary>
+    private static readonly float[] Lifts = [10, 20];
+
+    /// <summary>Degrees: the steepest that it looks down. From higher up a child is all hat.</summary>
+    private const float SteepestView = 40;
+
+    private const float LiftSeconds = 0.3f;
+
     private Node? followed;
     private Vector3 lastTarget;
     private Vector3 anchor;
     private Vector3 lastPosition;
     private float distance;
-    private float crampedPitch;
+    private float lift;
+    private Vector3 aim;
 
     public FollowCamera() => Order = 10;
 
@@ -78,8 +77,11 @@ public sealed class FollowCamera : Component
     /// <summary>When above 0, the furthest that it backs away.</summary>
     public float OptimalTargetDistance { get; set; }
 
-    /// <summary>A model that is hidden while a wall pushes the camera into it.</summary>
-    public Model? Subject { get; set; }
+    /// <summary>
+    /// Metres: it comes no nearer its target than this, however near a wall stands, so that the target is seen whole from the
+    /// shoulders up and never from inside its head.
+    /// </summary>
+    public float Closest { get; set; } = 2.8f;
 
     protected override void OnEnable() => followed = null;
 
@@ -93,11 +95,9 @@ public sealed class FollowCamera : Component
         if (!LookAt.IsAlive())
             return;
 
-        var view = LookAt == followed ? -WantedOffset(LookAt) : LookAt.Position - Node.Position;
-        Node.Rotation = Quaternion.Facing(view) * Quaternion.Euler((LookAt == followed ? crampedPitch : 0) - Tilt, 0, 0);
+        var view = LookAt == followed ? aim : LookAt.Position - Node.Position;
+        Node.Rotation = Quaternion.Facing(view) * Quaternion.Euler(-Tilt, 0, 0);
     }
-
-    protected override void OnDisable() => ShowSubject(true);
 
     private static float Share(float seconds) => seconds <= 0 ? 1 : 1 - MathF.Exp(-Time.Delta / seconds);
 
@@ -119,33 +119,38 @@ public sealed class FollowCamera : Component
         if (OptimalTargetDistance > 0)
             wanted = MathF.Min(wanted, OptimalTargetDistance);
 
-        var free = AvoidsObstacles ? MathF.Min(FreeDistance(ray, wanted, Radius), FreeByRay(ray, wanted)) : wanted;
-        var goal = AvoidsObstacles ? BeforeFoliage(ray, free) : free;
-        distance = isCut ? goal : Maths.Lerp(distance, goal, Share(goal < distance ? FoliageDamping : Damping));
-        if (free < distance)
-            distance = Maths.Lerp(distance, free, Share(DampingWhenOccluded));
+        var closest = MathF.Min(Closest, wanted);
+        var wantedLift = 0f;
+        if (AvoidsObstacles && Free(ray, wanted) < closest)
+            wantedLift = Array.Find(Lifts, degrees => Free(Lifted(ray, degrees), wanted) >= closest);
+        lift = isCut ? wantedLift : Maths.Lerp(lift, wantedLift, Share(LiftSeconds));
 
-        var upwards = new Ray(ray.At(distance), Vector3.Up);
-        var rise = MathF.Min(Cramped, wanted) - distance;
-        Node.Position = upwards.At(rise > 0 && AvoidsObstacles ? FreeByRay(upwards, rise) : 0);
-        crampedPitch = CrampedPitchShare * Vector3.Angle(ray.Direction, Node.Position - origin);
-        ShowSubject(Vector3.Distance(Node.Position, origin) > TooClose);
+        ray = Lifted(ray, lift);
+
+        // Along the offset rather than at the target, so that the lag moves the child about the picture, not the view about it.
+        aim = -Lifted(new Ray(origin, WantedOffset(target)), lift).Direction;
+        var goal = MathF.Max(AvoidsObstacles ? Free(ray, wanted) : wanted, closest);
+        distance = isCut ? goal : Maths.Lerp(distance, goal, Share(Damping));
+        if (goal < distance)
+            distance = Maths.Lerp(distance, goal, Share(DampingWhenOccluded));
+        Node.Position = ray.At(distance);
     }
 
     private Vector3 WantedOffset(Node target) => Binding == BindingMode.LockToTarget
         ? target.Rotation * Offset
         : Quaternion.Euler(0, (anchor - lastPosition).Yaw, 0) * new Vector3(0, Offset.Y, -Offset.XZ.Length());
 
-    private float BeforeFoliage(Ray ray, float wanted)
+    private static Ray Lifted(Ray ray, float degrees)
     {
-        foreach (var hit in hits.AsSpan(0, Physics.RaycastAll(ray, hits, wanted, LayerMask.Of(Layers.IgnoreRaycast))))
-        {
-            if (hit.Node.Tag == FoliageTag)
-                return MathF.Min(MathF.Max(hit.Distance - Radius, Cramped), wanted);
-        }
+        if (degrees <= 0)
+            return ray;
 
-        return wanted;
+        var height = MathF.Min(MathF.Asin(Maths.Clamp(ray.Direction.Y, -1, 1)) * Maths.ToDegrees + degrees, SteepestView);
+        var level = ray.Direction.WithY(0).Normalized;
+        return new Ray(ray.Origin, (level * Maths.Cos(height)) + (Vector3.Up * Maths.Sin(height)));
     }
+
+    private float Free(Ray ray, float wanted) => MathF.Min(FreeDistance(ray, wanted, Radius), FreeByRay(ray, wanted));
 
     // The ball misses a wall that it touches from the start, as it may when the target is pressed against one.
     private float FreeByRay(Ray ray, float wanted) => MathF.Max(FreeDistance(ray, wanted + Radius, 0) - Radius, 0);
@@ -169,6 +174,4 @@ public sealed class FollowCamera : Component
 
         return wanted;
     }
-
-    private void ShowSubject(bool isShown) => Subject?.Visible = isShown;
 }

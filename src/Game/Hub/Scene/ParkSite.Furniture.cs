@@ -1,6 +1,5 @@
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Props;
-using ZelboPark.Game.Hub.Cameras;
 using ZelboPark.Game.Hub.Walking.Scene;
 
 namespace ZelboPark.Game.Hub.Scene;
@@ -16,13 +15,6 @@ public sealed partial class ParkSite
             LocalPosition = foot,
             Tag = Solid.Tree,
             Components = [new SphereCollider { IsTrigger = true, Radius = 1.6f }],
-        });
-        Block(new Node("Crown")
-        {
-            LocalPosition = foot + Vector3.Up * 3.9f * scale,
-            Tag = FollowCamera.FoliageTag,
-            Layer = Layers.IgnoreRaycast,
-            Components = [new SphereCollider { IsTrigger = true, Radius = 2.3f * scale }],
         });
         Reserve(foot, 0.7f * scale);
     }

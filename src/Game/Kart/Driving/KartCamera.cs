@@ -85,6 +85,7 @@ public sealed class KartCamera : Component
     {
         if (kart.grounded || kart.airGrounded)
             return kart.rotator.Children[0].Rotation;
+        // With hardly any way across, the view keeps its heading rather than swinging round to a fixed one.
         var flight = kart.rb?.Velocity.WithY(0) ?? Vector3.Zero;
         return flight.LengthSquared() < 0.01f ? smoothRot : Rotations.Facing(flight);
     }

@@ -16,6 +16,9 @@ public sealed class KartEffects : Component
 
     public void PlayBoostStartParticles() => boostStartParticles?.Play();
 
+    /// <summary>The boost level that a set of sparks stands for, counted from 0, or -1 when it stands for none.</summary>
+    public int FindDriftBoostParticleIndex(ConditionalParticles particle) => Array.IndexOf(driftBoostParticles, particle);
+
     public void PlayCollisionParticles(Vector3 position, Vector3 direction)
     {
         const float SpeedPerStar = 2.5f;

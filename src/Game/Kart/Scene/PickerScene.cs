@@ -18,7 +18,7 @@ public static class PickerScene
 
     public static void Build(Engine.Scene scene)
     {
-        RaceScene.AddSetting(scene, Track.All[0]);
+        RaceScene.AddSetting(scene, Track.All[0], KartSounds.Picker.Clip);
         var (maps, cars) = (Page(PickTrack), Page(PickKart));
         cars.Active = false;
         var picker = new RaceUIManager

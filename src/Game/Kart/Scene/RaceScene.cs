@@ -20,14 +20,14 @@ public static class RaceScene
     public static IEnumerable<SceneRecipe> Recipes =>
         Track.All.Select((track, index) => new SceneRecipe(track.Name, scene => Build(scene, index)));
 
-    /// <summary>Lays out a track with its light and music, as the picker's backdrop does too.</summary>
-    public static void AddSetting(Engine.Scene scene, Track track)
+    /// <summary>Lays out a track with its light and a tune, as the picker's backdrop does too.</summary>
+    public static void AddSetting(Engine.Scene scene, Track track, Clip tune)
     {
         // The largest track's shadows fall on 460 m of ground, so that the mask holds any track whole and is drawn once, instead
         // of following the kart every few seconds.
         scene.Atmosphere = new Atmosphere { FogStart = 90, FogEnd = 620, ShadowSpan = 470 };
         TrackLand.Build(scene, track);
-        scene.Add(ParkSound.Music(KartSounds.Race.Clip), Curtain.ForScene());
+        scene.Add(ParkSound.Music(tune), Curtain.ForScene());
     }
 
     public static Camera Overlook(Track track) => new()
@@ -41,7 +41,7 @@ public static class RaceScene
     private static void Build(Engine.Scene scene, int index)
     {
         var track = Track.All[index];
-        AddSetting(scene, track);
+        AddSetting(scene, track, track.Tune);
         TrackFurniture.Build(scene, track);
         Node[] lines = [.. new[] { -2.5f, 0, 2.5f }.Select(side => TrackFurniture.RacingLine(scene, track, side))];
         var chase = new KartCamera { initialDist = 7.4f, initialHeight = 2.5f };

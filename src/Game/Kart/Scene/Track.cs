@@ -20,6 +20,7 @@ public sealed record Track(string Name, Phrase Title, string Pictogram, int Lobe
             Core = new() { speed = 0.6f, alwaysSlide = true },
             CoreColor = Palette.Bark,
             Sights = [Trees.Oak, Trees.Apple, Trees.Poplar, Buildings.Tent(Palette.Coral, Palette.Cream), Trees.Maple],
+            Tune = KartSounds.Meadow.Clip,
         },
         new("Race Beach", new("Kumsal", "Beach", "الشاطئ"), "🏝️", 3, -0.17f, 4)
         {
@@ -30,6 +31,7 @@ public sealed record Track(string Name, Phrase Title, string Pictogram, int Lobe
             Core = new() { speed = 0.65f, alwaysSlide = true },
             CoreColor = Palette.Wood,
             Sights = [Trees.Palm, Fairground.Parasol(Palette.Coral), Trees.Palm, Plants.Rock, Fairground.Parasol(Palette.Sky)],
+            Tune = KartSounds.Beach.Clip,
         },
         new("Race Candy", new("Şeker Diyarı", "Candy Land", "أرض الحلوى"), "🍭", 4, 0.11f, 9)
         {
@@ -40,6 +42,7 @@ public sealed record Track(string Name, Phrase Title, string Pictogram, int Lobe
             Core = new() { friction = 0.5f, speed = 0.6f, alwaysSlide = true },
             CoreColor = Palette.Violet,
             Sights = [Trees.Blossom, Fairground.IceCream, Plants.Mushroom, Fairground.Balloons, Trees.Leafy(Palette.Violet)],
+            Tune = KartSounds.Candy.Clip,
         },
     ];
 
@@ -50,6 +53,8 @@ public sealed record Track(string Name, Phrase Title, string Pictogram, int Lobe
     public required Color Kerb { get; init; }
 
     public required Prop[] Sights { get; init; }
+
+    public required Clip Tune { get; init; }
 
     /// <summary>The ground of the patches that lie on the road: tall grass, sand or sugar round a core of mud, wet sand or syrup.</summary>
     public Skidwell.GroundSurfacePreset Patch { get; init; } = new() { speed = 0.75f };

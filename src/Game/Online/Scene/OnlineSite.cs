@@ -16,8 +16,8 @@ namespace ZelboPark.Game.Online.Scene;
 /// </summary>
 public sealed class OnlineSite
 {
-    /// <param name="tune">Without one the park's tracks play in turn.</param>
-    public OnlineSite(Engine.Scene scene, Clip? tune = null)
+    /// <param name="tune">Loops through the visit. Without one the pieces of the playlist, or the park's, play in turn.</param>
+    public OnlineSite(Engine.Scene scene, Clip? tune = null, IReadOnlyList<Clip>? playlist = null)
     {
         scene.Add(DataManager.CreateStore(), Scene_Controller.Create());
         IsArrival = OnlineVisit.Network is null;
@@ -27,7 +27,7 @@ public sealed class OnlineSite
         Land.Screens.Attach(new PlayerInput { joystick = Shared.Controls.Stick });
         Land.Screens.Attach(new ShopItemHolder());
         WalkingUi = Land.Screens.Ui.mainUI.Add(new ShownWith(Shared.Hud));
-        scene.Add(Camera, tune is null ? ParkSound.Playlist(OnlineVisit.Network) : ParkSound.Music(tune));
+        scene.Add(Camera, tune is null ? ParkSound.Playlist(OnlineVisit.Network, playlist ?? Tunes.Park) : ParkSound.Music(tune));
     }
 
     /// <summary>The child has just come by airship, and is in no match yet.</summary>

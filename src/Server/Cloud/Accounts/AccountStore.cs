@@ -1,4 +1,4 @@
-using Microsoft.Data.Sqlite;
+using System.Data.Common;
 using ZelboPark.Server.Storage;
 
 namespace ZelboPark.Server.Cloud.Accounts;
@@ -19,13 +19,14 @@ internal sealed class AccountStore
                 display_name TEXT NOT NULL,
                 email TEXT UNIQUE COLLATE NOCASE,
                 password_hash TEXT,
-                identity TEXT UNIQUE)
+                identity TEXT UNIQUE);
+            CREATE UNIQUE INDEX IF NOT EXISTS cloud_accounts_by_email ON cloud_accounts (lower(email))
             """);
     }
 
     public Account? Find(string id) => database.QueryOne($"{Select} WHERE id = $1", Read, id);
 
-    public Account? FindByEmail(string email) => database.QueryOne($"{Select} WHERE email = $1", Read, email);
+    public Account? FindByEmail(string email) => database.QueryOne($"{Select} WHERE lower(email) = lower($1)", Read, email);
 
     public Account CreateAnonymous() => Insert(new Account(Ids.New(), "", null, null), identity: null);
 
@@ -46,7 +47,7 @@ internal sealed class AccountStore
 
     public void Delete(string id) => database.Execute("DELETE FROM cloud_accounts WHERE id = $1", id);
 
-    private static Account Read(SqliteDataReader row) =>
+    private static Account Read(DbDataReader row) =>
         new(row.GetString(0), row.GetString(1), row[2] as string, row[3] as string);
 
     private Account Insert(Account account, string? identity)

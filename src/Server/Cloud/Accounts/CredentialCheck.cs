@@ -41,6 +41,6 @@ internal sealed class CredentialCheck
             return null;
         if ((await provider.RedeemCodeAsync(code))?.Subject != proven.Subject)
             return null;
-        return database.Execute("INSERT OR IGNORE INTO cloud_spent_nonces VALUES ($1)", hash) == 1 ? proven : null;
+        return database.Execute("INSERT INTO cloud_spent_nonces VALUES ($1) ON CONFLICT DO NOTHING", hash) == 1 ? proven : null;
     }
 }

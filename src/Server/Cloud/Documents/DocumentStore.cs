@@ -1,5 +1,5 @@
+using System.Data.Common;
 using System.Text.Json.Nodes;
-using Microsoft.Data.Sqlite;
 using ZelboPark.Server.Storage;
 
 namespace ZelboPark.Server.Cloud.Documents;
@@ -32,15 +32,19 @@ public sealed class DocumentStore
 
     /// <param name="owner">The account whose deletion removes the document; null for a shared one.</param>
     public void Put(DocumentPath path, JsonObject fields, string? owner = null) => database.Execute(
-        "INSERT INTO cloud_documents VALUES ($1, $2, $3, 1, $4) ON CONFLICT DO UPDATE SET version = version + 1, fields = $4",
+        """
+        INSERT INTO cloud_documents VALUES ($1, $2, $3, 1, $4)
+        ON CONFLICT (collection, id) DO UPDATE SET version = cloud_documents.version + 1, fields = $4
+        """,
         path.Collection, path.Id, owner, fields.ToJsonString());
 
     internal void PutIfMissing(DocumentPath path, JsonObject fields) => database.Execute(
-        "INSERT OR IGNORE INTO cloud_documents VALUES ($1, $2, NULL, 1, $3)", path.Collection, path.Id, fields.ToJsonString());
+        "INSERT INTO cloud_documents VALUES ($1, $2, NULL, 1, $3) ON CONFLICT DO NOTHING",
+        path.Collection, path.Id, fields.ToJsonString());
 
     internal List<Document> First(string collection, string? owner, int limit) =>
-        database.Query($"{Select} AND owner IS $2 ORDER BY id LIMIT $3", Read, collection, owner, limit);
+        database.Query($"{Select} AND owner IS NOT DISTINCT FROM $2 ORDER BY id LIMIT $3", Read, collection, owner, limit);
 
-    private static Document Read(SqliteDataReader row) =>
+    private static Document Read(DbDataReader row) =>
         new(row.GetString(0), row.GetInt64(1), JsonNode.Parse(row.GetString(2))!.AsObject());
 }

@@ -40,7 +40,7 @@ internal sealed class Families
             if (child is not JsonValue value || !value.TryGetValue(out string? id) || !Ids.IsValid(id))
                 throw Refusal.Malformed("The children must be a short list of ids.");
 
-            database.Execute("INSERT OR IGNORE INTO cloud_children VALUES ($1, $2)", id, parent);
+            database.Execute("INSERT INTO cloud_children VALUES ($1, $2) ON CONFLICT DO NOTHING", id, parent);
             if (ParentOf(id) != parent || accounts.Find(id) is not null)
                 throw Refusal.Forbidden("The id belongs to someone else.");
         }

@@ -44,7 +44,8 @@ internal sealed class PlayerStore
     {
         var username = RandomNumberGenerator.GetString(NameLetters, NameLength);
         var id = Guid.NewGuid().ToString();
-        return database.Execute("INSERT OR IGNORE INTO game_players VALUES ($1, $2, $3, $4)", id, username, login, passwordHash) == 1;
+        return database.Execute(
+            "INSERT INTO game_players VALUES ($1, $2, $3, $4) ON CONFLICT DO NOTHING", id, username, login, passwordHash) == 1;
     }
 
     private Account Require(string login) => Find(login) ?? throw new ApiException(ApiError.NotFound, "User account not found.");

@@ -36,7 +36,8 @@ internal sealed class SessionTokens
         {
             context.Database.Execute("DELETE FROM ended_sign_ins WHERE keep_until < $1", now.ToUnixTimeSeconds());
             context.Database.Execute(
-                "INSERT OR IGNORE INTO ended_sign_ins VALUES ($1, $2)", signIn, (now + RefreshLifetime).ToUnixTimeSeconds());
+                "INSERT INTO ended_sign_ins VALUES ($1, $2) ON CONFLICT DO NOTHING",
+                signIn, (now + RefreshLifetime).ToUnixTimeSeconds());
         });
     }
 

@@ -5,14 +5,19 @@ using ZelboPark.Server.Realtime.Tournaments;
 
 namespace ZelboPark.Server.Realtime.Matches;
 
-/// <summary>The loaded match module: one copy of it answers the server functions, and each match has a copy of its own.</summary>
+/// <summary>
+/// The loaded match module. Server functions run at once, each in a copy of the module that no other call is using, as on a
+/// server of many cores; so the module must make its own steps atomic, as it must there. Each match has a copy of its own.
+/// </summary>
 internal sealed class MatchModule
 {
-    private readonly Lock functionGate = new();
+    // A crowd that pressed "Play" at once leaves no more copies than the machine could use at once.
+    private static readonly int MaxIdleFunctions = Environment.ProcessorCount * 2;
+
+    private readonly ConcurrentBag<ModuleRuntime> idleFunctions = [];
     private readonly ConcurrentDictionary<string, Match> matches = [];
     private readonly ServerContext context;
     private readonly ModuleServices services;
-    private ModuleRuntime? functions;
 
     public MatchModule(ServerContext context, TournamentStore tournaments)
     {
@@ -28,11 +33,16 @@ internal sealed class MatchModule
     /// <exception cref="ModuleException">The function threw.</exception>
     public string? Call(string function, ClientSocket caller, string payload)
     {
-        lock (functionGate)
+        // Loaded on first use, because most games never go online.
+        var functions = idleFunctions.TryTake(out var idle) ? idle : new ModuleRuntime(context, services);
+        try
         {
-            // Loaded on first use, because most games never go online.
-            functions ??= new ModuleRuntime(context, services);
             return functions.CallFunction(function, caller, payload);
+        }
+        finally
+        {
+            if (idleFunctions.Count < MaxIdleFunctions)
+                idleFunctions.Add(functions);
         }
     }
 

@@ -8,6 +8,8 @@ namespace ZelboPark.Server.Realtime.Scripting;
 /// <summary>The functions of Nakama's <c>nk</c> object that the match module calls, with the same arguments.</summary>
 internal sealed class ModuleServices(MatchModule module, ModuleStorage storage, TournamentStore tournaments)
 {
+    private const string SystemUser = "00000000-0000-0000-0000-000000000000";
+
     public JsValue Bind(ModuleRuntime js) => js.Object(
         ("uuidv4", js.Function(_ => Guid.NewGuid().ToString())),
         ("matchCreate", js.Function(arguments => module.CreateMatch(arguments[0].AsString(), js.ToJson(arguments[1])))),
@@ -15,8 +17,8 @@ internal sealed class ModuleServices(MatchModule module, ModuleStorage storage, 
         ("matchSignal", js.Function(arguments => Signal(js, arguments[0].AsString(), arguments[1].AsString()))),
         ("storageRead", js.Function(arguments => Read(js, arguments[0].AsArray()))),
         ("storageList", js.Function(arguments => List(js, arguments))),
-        ("storageWrite", js.Procedure(arguments => Write(js, arguments[0].AsArray()))),
-        ("storageDelete", js.Procedure(arguments => Delete(arguments[0].AsArray()))),
+        ("storageWrite", js.Function(arguments => Write(js, arguments[0].AsArray()))),
+        ("storageDelete", js.Procedure(arguments => Delete(js, arguments[0].AsArray()))),
         ("tournamentCreate", js.Procedure(arguments => CreateTournament(js, arguments))),
         ("tournamentDelete", js.Procedure(arguments => tournaments.Delete(arguments[0].AsString()))));
 
@@ -24,8 +26,12 @@ internal sealed class ModuleServices(MatchModule module, ModuleStorage storage, 
 
     private static string KeyOf(JsValue id) => id.Get("key").AsString();
 
-    private static JsValue StorageObject(ModuleRuntime js, string key, string json) =>
-        js.Object(("key", key), ("value", js.FromJson(json)));
+    private static string? VersionOf(JsValue entry) =>
+        entry.Get("version") is var version && version.IsString() ? version.AsString() : null;
+
+    private static JsValue StorageObject(ModuleRuntime js, string collection, StoredValue stored) => js.Object(
+        ("collection", collection), ("key", stored.Key), ("userId", SystemUser), ("value", js.FromJson(stored.Json)),
+        ("version", stored.Version));
 
     private JsValue DescribeMatch(ModuleRuntime js, string id) => module.FindMatch(id) is { } match
         ? js.Object(("matchId", id), ("size", match.Size), ("label", match.Label))
@@ -36,30 +42,38 @@ internal sealed class ModuleServices(MatchModule module, ModuleStorage storage, 
 
     private JsValue Read(ModuleRuntime js, JsArray ids) => js.Array(
         from id in ids
-        let json = storage.Read(CollectionOf(id), KeyOf(id))
-        where json is not null
-        select StorageObject(js, KeyOf(id), json));
+        let stored = storage.Read(CollectionOf(id), KeyOf(id))
+        where stored is not null
+        select StorageObject(js, CollectionOf(id), stored));
 
     // (user id, collection, limit, cursor)
     private JsValue List(ModuleRuntime js, JsValue[] arguments)
     {
         var limit = (int)arguments[2].AsNumber();
-        var page = storage.List(arguments[1].AsString(), afterKey: arguments[3].AsString(), limit);
+        var collection = arguments[1].AsString();
+        var page = storage.List(collection, afterKey: arguments[3].AsString(), limit);
         return js.Object(
-            ("objects", js.Array(page.Select(entry => StorageObject(js, entry.Key, entry.Json)))),
+            ("objects", js.Array(page.Select(entry => StorageObject(js, collection, entry)))),
             ("cursor", page.Count == limit ? page[^1].Key : JsValue.Null));
     }
 
-    private void Write(ModuleRuntime js, JsArray objects)
+    /// <returns>An acknowledgement of each object, with its new version.</returns>
+    private JsValue Write(ModuleRuntime js, JsArray objects)
     {
-        foreach (var entry in objects)
-            storage.Write(CollectionOf(entry), KeyOf(entry), js.ToJson(entry.Get("value")));
+        var values = objects.Select(entry =>
+            (CollectionOf(entry), KeyOf(entry), js.ToJson(entry.Get("value")), VersionOf(entry)));
+        var versions = storage.Write([.. values]) ?? throw js.Error("Storage write rejected: the version check failed.");
+        return js.Array(objects.Zip(versions, (entry, version) =>
+            js.Object(("collection", CollectionOf(entry)), ("key", KeyOf(entry)), ("userId", SystemUser), ("version", version))));
     }
 
-    private void Delete(JsArray ids)
+    private void Delete(ModuleRuntime js, JsArray ids)
     {
         foreach (var id in ids)
-            storage.Delete(CollectionOf(id), KeyOf(id));
+        {
+            if (!storage.Delete(CollectionOf(id), KeyOf(id), VersionOf(id)))
+                throw js.Error("Storage delete rejected: the version check failed.");
+        }
     }
 
     // (id, authoritative, order, operator, duration, resets, metadata, title, description, category,

@@ -27,14 +27,14 @@ internal sealed class TournamentStore
     public long Now => time.GetUtcNow().ToUnixTimeSeconds();
 
     public void Add(Tournament tournament) => database.Execute(
-        "INSERT OR IGNORE INTO tournaments VALUES ($1, $2, $3, $4, $5, $6)",
+        "INSERT INTO tournaments VALUES ($1, $2, $3, $4, $5, $6) ON CONFLICT DO NOTHING",
         tournament.Id, tournament.Opens, tournament.Closes, tournament.MaxSize, tournament.MaxNumScore, tournament.JoinRequired);
 
     public void Delete(string id) => database.Execute("DELETE FROM tournaments WHERE id = $1", id);
 
     public Tournament Get(string id) => database.QueryOne(
         "SELECT opens, closes, max_size, max_num_score, join_required FROM tournaments WHERE id = $1",
-        row => new Tournament(id, row.GetInt64(0), row.GetInt64(1), row.GetInt64(2), row.GetInt64(3), row.GetBoolean(4)),
+        row => new Tournament(id, row.GetInt64(0), row.GetInt64(1), row.GetInt64(2), row.GetInt64(3), row.GetInt64(4) != 0),
         id) ?? throw new ApiException(ApiError.NotFound, "Tournament not found.");
 
     /// <summary>Where no join is required, joining does nothing: the first score makes the record.</summary>

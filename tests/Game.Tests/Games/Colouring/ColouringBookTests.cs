@@ -1,4 +1,5 @@
 using Vestrel.Chromadraw.Logic;
+using ZelboPark.Game.Games.Colouring;
 using ZelboPark.Game.Games.Colouring.Scene;
 
 namespace ZelboPark.Game.Tests.Games.Colouring;
@@ -26,7 +27,7 @@ public sealed class ColouringBookTests : IDisposable
     [InlineData("Flat pen", 5, 0)]
     public void OnlyARoundTapLeavesAMarkAndAStepToUndo(string tool, int frames, int marks)
     {
-        game.SelectTool(game.tools.Single(candidate => candidate.Button.Name == tool));
+        game.SelectTool(Tool(tool));
         game.PressPaper();
         world.Step(frames);
         game.ReleasePaper();
@@ -65,6 +66,53 @@ public sealed class ColouringBookTests : IDisposable
         Assert.Equal(x, game.drawCamera.Center.X, 0.01f);
         Assert.Equal(0, game.Page.History.GetPoolSize());
     }
+
+    [Theory]
+    [InlineData("Pen", true)]
+    [InlineData("Eraser", true)]
+    [InlineData("Bucket", false)]
+    [InlineData("Stamp", false)]
+    [InlineData("Move", false)]
+    public void AWidthIsTakenOnlyByAToolThatDrawsStrokes(string tool, bool isTaken)
+    {
+        var (before, other) = (game.currentThickness, game.thicknesses[3]);
+        game.uiEvents.ToolClickEvent(Tool(tool));
+        game.uiEvents.ThicknessSizeEvent(other);
+        Assert.Same(isTaken ? other : before, game.currentThickness);
+    }
+
+    [Fact]
+    public void TheDrawnCursorShowsTheToolOrItsStampOnlyOverThePaper()
+    {
+        Assert.Equal((true, Tool("Pen").Cursor), (game.cursor.Active, game.cursor.Sprite));
+        game.uiEvents.ToolClickEvent(Tool("Stamp"));
+        Assert.Same(game.currentToolContent!.Sprite, game.cursor.Sprite);
+
+        Point(-1000);
+        Assert.False(game.cursor.Active);
+        Point(0);
+        Assert.Equal((true, Quaternion.Identity), (game.cursor.Active, game.cursor.LocalRotation));
+        Assert.Same(game.currentCursorSprite, game.cursor.Sprite);
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 0)]
+    [InlineData(2160, 1080, 100)]
+    public void ThePaintingFileIsTheWholePageWhateverTheWindowAndTheZoom(int width, int height, int notches)
+    {
+        Screen.Resize(width, height);
+        InputDevice.TurnWheel(notches);
+        world.Play(3);
+        PaintingScreenshot.TakeScreenshotAndSave(game.view.Texture, slot: 2);
+
+        var png = Storage.Read("painting_2.png")!;
+        var file = Texture.FromPng(png)!;
+        Assert.Equal((1120, 800), (file.Width, file.Height));
+        Assert.Equal(game.view.Texture.ToPng(withAlpha: false), png);
+        Assert.False(Storage.Exists("painting_0.png") || Storage.Exists("painting_1.png"));
+    }
+
+    private Tool Tool(string name) => game.tools.Single(candidate => candidate.Button.Name == name);
 
     private void Point(float pixelsRight)
     {

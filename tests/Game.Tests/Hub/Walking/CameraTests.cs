@@ -33,12 +33,11 @@ public class CameraTests : WalkerFixture
     }
 
     [Fact]
-    public void TheCameraStaysInsideARoomWhileTheAvatarRunsWild()
+    public void InARoomTheCameraKeepsItsDistanceAndLooksThroughTheWalls()
     {
         foreach (var yaw in new[] { 0, 90, 180, 270 })
             World.Add(Solid.Box(Vector3.FromYaw(yaw) * 3.1f, new Vector3(7, 4, 0.2f), yaw));
         World.Add(Solid.Box(Vector3.Up * 3, new Vector3(7, 0.2f, 7)));
-        var room = Bounds.Around(Vector3.Up * 1.5f, new Vector3(5.8f, 2.8f, 5.8f));
 
         var rng = new Rng(5);
         for (var frame = 0; frame < 3000; frame++)
@@ -47,8 +46,42 @@ public class CameraTests : WalkerFixture
                 InputDevice.SetKey(rng.Pick([Key.Up, Key.Down, Key.Left, Key.Right, Key.Space]), rng.Chance(0.5f));
             Rig.Orbit.SetRotationAngles(Rig.Orbit.GetCurrentXAngle() + rng.Range(-3f, 3f), Rig.Orbit.GetCurrentYAngle() + 1);
             World.Step();
-            Assert.True(room.Contains(Rig.Camera.Position), $"The camera is at {Rig.Camera.Position}.");
+            var distance = Vector3.Distance(Rig.Gimbal.Position, Rig.Camera.Position);
+            Assert.True(distance > Rig.Follow.Closest - 0.3f, $"The camera came within {distance} m of the child.");
+            Assert.Equal(Rig, Rig.Camera.Sight?.Subject);
         }
+    }
+
+    [Fact]
+    public void ALowWallBehindTheChildLiftsTheCameraOverIt()
+    {
+        var level = Rig.Camera.Position;
+        World.Add(Solid.Box(new Vector3(0, 0, -1.2f), new Vector3(8, 1.5f, 0.3f)));
+        World.Play(1);
+
+        // Seen along the line from the child to where the camera was, the wall's top would be in the way.
+        var seen = Rig.Camera.Position;
+        Assert.True(seen.Y > level.Y && seen.Z < -1.5f, $"The camera is at {seen}, not above and behind the wall.");
+        Assert.True(Vector3.Distance(seen, Rig.Gimbal.Position) >= Rig.Follow.Closest, "The camera came too near.");
+    }
+
+    [Theory]
+    [InlineData(Key.Left)]
+    [InlineData(Key.Right)]
+    public void AHeldDirectionGoesStraightOnAndTheCameraFollowsWithoutTurning(Key key)
+    {
+        var yaw = Rig.Orbit.GetCurrentYAngle();
+        InputDevice.SetKey(key, true);
+        World.Play(0.5f);
+        var (start, way) = (Rig.Position, Rig.Walker.GetVelocity().WithY(0).Normalized);
+        World.Play(4);
+        InputDevice.SetKey(key, false);
+
+        var gone = (Rig.Position - start).WithY(0);
+        Assert.True(gone.Length() > 15, $"The child went only {gone.Length()} m.");
+        Assert.True(Vector3.Angle(way, gone) < 3, $"The child bent {Vector3.Angle(way, gone)} degrees off its way.");
+        Assert.Equal(yaw, Rig.Orbit.GetCurrentYAngle(), 0.5f);
+        Assert.InRange(Rig.Camera.WorldToScreen(Rig.Gimbal.Position).X, Screen.Width * 0.4f, Screen.Width * 0.6f);
     }
 
     [Fact]

@@ -52,6 +52,7 @@ public static class ColouringScene
         var wipe = new Dialog("🗑️", WipeQuestion, "TrashConfirmDialog");
         var events = new UIEvents(game, wipe);
         Bind(events, game, box);
+        game.uiEvents = events;
 
         var leave = new PaintingBackButton { page = view.Texture };
         var desk = new Widget("Desk")
@@ -62,10 +63,10 @@ public static class ColouringScene
                 new Plate(Palette.Wood) { Size = PaperSize + new Vector2(36, 40), Offset = new(0, 42), Children = [window] },
                 Tray(-TrayX, 404, Palette.Violet, box.Tools.Select(tool => tool.Button)),
                 Tray(TrayX, 532, Palette.Cream, box.Contents.Select(content => content.Button)),
-                .. box.Widths.Select((width, i) => WidthButton(game, width, -384 + 76 * i)),
-                Round("Previous", Icons.Left, Palette.Sun, -50, clicked: game.PreviousShape, key: Key.Left),
+                .. box.Widths.Select((width, i) => WidthButton(events, width, -384 + 76 * i)),
+                Round("Previous", Icons.Left, Palette.Sun, -50, clicked: events.PreviousButtonClickEvent, key: Key.Left),
                 new Plate { Size = new(96, 60), Offset = new(40, BarY), Children = [game.shapeOrder] },
-                Round("Next", Icons.Right, Palette.Sun, 130, clicked: game.NextShape, key: Key.Right),
+                Round("Next", Icons.Right, Palette.Sun, 130, clicked: events.NextButtonClickEvent, key: Key.Right),
                 camera.zoomIn,
                 camera.zoomOut,
                 Round("Whole page", "🖼️", Palette.Mint, 384, clicked: camera.ResetZoom),
@@ -86,22 +87,24 @@ public static class ColouringScene
 
     private static void Bind(UIEvents events, GameManager game, PaintBox box)
     {
-        (game.drawCamera.window.Pressed, game.drawCamera.window.Released) = (game.PressPaper, game.ReleasePaper);
+        var paper = game.drawCamera.window;
+        (paper.Pressed, paper.Released) = (events.OnDrawAreaClickDown, events.OnDrawAreaClickUp);
+        (paper.Entered, paper.Exited) = (events.OnPointerEnterDrawArea, events.OnPointerExitDrawArea);
         game.undoBtn.Clicked = events.UndoClickEvent;
         game.redoBtn.Clicked = events.RedoClickEvent;
         foreach (var tool in box.Tools)
-            tool.Button.Clicked = () => game.SelectTool(tool);
+            tool.Button.Clicked = () => events.ToolClickEvent(tool);
         foreach (var content in box.Contents)
-            content.Button.Clicked = () => game.SelectToolContent(content);
+            content.Button.Clicked = () => events.ToolContentClickEvent(content);
     }
 
     private static RoundButton Round(
         string name, Picture picture, Color color, float x, float y = BarY, Action? clicked = null, Key? key = null) =>
         new(picture, color, 68) { Name = name, Offset = new(x, y), Clicked = clicked, Keys = key is { } k ? [k] : [] };
 
-    private static RoundButton WidthButton(GameManager game, ThicknessSize width, float x)
+    private static RoundButton WidthButton(UIEvents events, ThicknessSize width, float x)
     {
-        var button = Round("Width", default, Palette.White, x, clicked: () => game.SelectThickness(width));
+        var button = Round("Width", default, Palette.White, x, clicked: () => events.ThicknessSizeEvent(width));
         button.Icon.Visible = false;
         button.Face.Add(width.Dot);
         return button;

@@ -38,7 +38,7 @@ public sealed class PaintBox
             Make("Brush", "🖌️", ToolFeature.Line, colors) with { createPaintLines = true, lineThicknessFactor = 1.3f },
             Make("Roller", Roller(), ToolFeature.Line, patterns) with { roundedEdges = false, lineThicknessFactor = 3 },
             Make("Bucket", "🪣", ToolFeature.Fill, colors) with { audioClip = Sounds.Bubble },
-            Make("Stamp", "🐾", ToolFeature.Stamp, stamps) with { audioClip = Sounds.Pop },
+            Make("Stamp", "🐾", ToolFeature.Stamp, stamps) with { useAsCursor = false, audioClip = Sounds.Pop },
             Make("Eraser", "🧽", ToolFeature.Line, []) with { lineThicknessFactor = 2 },
             Make("Move", "✋", ToolFeature.Hand, []) with { audioClip = null },
         ];

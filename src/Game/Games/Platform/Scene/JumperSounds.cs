@@ -17,15 +17,24 @@ public static class JumperSounds
 
     private const string VerseChords = "G | Em | C | D | G | Em | C D | G";
 
+    private const string BridgeChords = "C | G | Am | D | C | Em | Am | D7";
+
     public static readonly Score Waiting = new("On the launch pad", tempo: 96)
     {
-        Chords = VerseChords,
-        Staves = [new Melody(Instruments.Bell, Verse), new Backing(Instruments.Pluck, Backing.Offbeat), new Bass("1 . 5 .")],
+        Chords = $"{VerseChords} | {BridgeChords}",
+        Staves =
+        [
+            new Melody(Instruments.Bell, Verse) { Bars = ..8 },
+            new Melody(Instruments.Flute, Bridge) { Bars = 8.., Level = 0.8f },
+            new Backing(Instruments.Pluck, Backing.Offbeat),
+            new Bass("1 . 5 ."),
+            new Drums(Drums.Shaker) { Bars = 8.., Level = 0.6f },
+        ],
     };
 
     public static readonly Score Flying = new("Up and away", tempo: 132)
     {
-        Chords = $"{VerseChords} | C | G | Am | D | C | Em | Am | D7 | {VerseChords}",
+        Chords = $"{VerseChords} | {BridgeChords} | {VerseChords}",
         Staves =
         [
             new Melody(Instruments.SteelPan, Verse) { Bars = ..8 },

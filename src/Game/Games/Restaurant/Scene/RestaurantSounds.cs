@@ -45,15 +45,20 @@ public static class RestaurantSounds
         .Notes(Instruments.Bell, "F6 F6", step: 0.13f)
         .Room(), peak: 0.35f);
 
-    public static readonly Clip Steps = Synth.Effect("Customer's step", 0.35f, take => take
-        .Glide(240, 130, 0.08f, attack: 0.1f), peak: 0.15f);
+    /// <summary>A shoe on the tiles: a soft heel, then the sole.</summary>
+    public static readonly Clip Steps = Synth.Effect("Customer's step", 0.3f, take => take
+        .Glide(210, 120, 0.07f, attack: 0.08f, brightness: 0.35f)
+        .Noise(1800, 900, 0.04f, level: 0.35f, focus: 1.5f)
+        .Glide(320, 240, 0.05f, at: 0.07f, level: 0.45f, brightness: 0.25f)
+        .Noise(2400, 1400, 0.035f, at: 0.07f, level: 0.25f, focus: 1.5f)
+        .Room(0.08f), peak: 0.3f);
 
     public static readonly Clip Yum = Synth.Effect("Yum", 0.8f, take => take
         .Glide(420, 560, 0.22f, attack: 0.2f, brightness: 0.35f)
         .Glide(680, 480, 0.35f, at: 0.24f, attack: 0.15f, brightness: 0.35f)
-        .Room(), peak: 0.35f);
+        .Room(), peak: 0.35f, makesRoom: true);
 
     public static readonly Clip Sigh = Synth.Effect("Sigh", 1, take => take
         .Glide(520, 300, 0.7f, attack: 0.2f, brightness: 0.3f, wobble: 0.02f, wobbleRate: 7)
-        .Room(), peak: 0.35f);
+        .Room(), peak: 0.35f, makesRoom: true);
 }

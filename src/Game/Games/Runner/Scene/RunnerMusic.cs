@@ -42,11 +42,12 @@ public static class RunnerMusic
     public static readonly Clip Menu = new Score("Warming Up", tempo: 104)
     {
         Swing = 0.5f,
-        Chords = $"{VerseChords} | C | G | Am | D | C | Em | A7 | D7",
+        Chords = $"{VerseChords} | C | G | Am | D | C | Em | A7 | D7 | {VerseChords}",
         Staves =
         [
             new Melody(Instruments.Pluck, Verse) { Bars = ..8 },
-            new Melody(Instruments.Marimba, Bridge) { Bars = 8.. },
+            new Melody(Instruments.Marimba, Bridge) { Bars = 8..16 },
+            new Melody(Instruments.Flute, Verse) { Bars = 16.., Level = 0.8f },
             new Backing(Instruments.Piano, Backing.OomPah),
             new Bass(Bass.Walking),
             new Drums(Drums.Shaker),
@@ -55,8 +56,15 @@ public static class RunnerMusic
 
     public static readonly Clip Result = new Score("Catching Breath", tempo: 92)
     {
-        Chords = "C | G | Am | D | C | Em | A7 | D7",
-        Staves = [new Melody(Instruments.Bell, Bridge), new Backing(Instruments.Pluck, Backing.Rocking), new Bass(Bass.Roots)],
+        Chords = $"C | G | Am | D | C | Em | A7 | D7 | {VerseChords}",
+        Staves =
+        [
+            new Melody(Instruments.Bell, Bridge) { Bars = ..8 },
+            new Melody(Instruments.Marimba, Verse) { Bars = 8.., Level = 0.8f },
+            new Backing(Instruments.Pluck, Backing.Rocking),
+            new Backing(Instruments.Pad, Backing.Held) { Bars = 8.. },
+            new Bass(Bass.Roots),
+        ],
     }.Clip;
 
     private static readonly (Clip? Clip, float From)[] Stems =

@@ -37,7 +37,7 @@ internal static class SortingGame
         "C5 Eb5 Ab5 - | G5 - Eb5 - | F5 Ab5 C6 - | Bb5 - G5 - | Ab5 - C6 Ab5 | G5 - Eb5 C5 | F5 A5 C6 A5 | Bb5 Ab5 F5 D5";
     private const string SweepChords = "Eb | Cm | Fm | Bb | Eb | Cm | Fm Bb | Eb";
 
-    private static readonly Score Tune = new("Tidy Up", tempo: 122)
+    internal static readonly Score Tune = new("Tidy Up", tempo: 122)
     {
         Chords = $"{SweepChords} | Ab | Eb | Fm | Eb | Ab | Cm | F7 | Bb7 | {SweepChords}",
         Staves =

@@ -27,7 +27,7 @@ public static class GreenhousePlot
 
     private static readonly Vector3 Hall = new(900, 0, 0);
 
-    private static readonly Score Tune = new("Little Seed", tempo: 92)
+    internal static readonly Score Tune = new("Little Seed", tempo: 92)
     {
         Chords = $"{VerseChords} | Bm | D | G | D | Em | D | E7 | A7 | {VerseChords}",
         Staves =

@@ -25,7 +25,7 @@ public static class HouseScene
 
     public static void Build(Engine.Scene scene)
     {
-        var house = new Indoors(scene);
+        var house = new Indoors(scene, HouseSounds.Home.Clip);
         house.AddHouse([.. Rooms.Select(room => room.Bay).Append(Hall).OrderBy(bay => bay.Position.X)]);
         house.Avatar.LocalPosition = Hall.ToWorld(new(0, 0, 0.8f));
         FurnishHall(house);

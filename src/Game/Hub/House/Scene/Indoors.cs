@@ -15,7 +15,10 @@ public sealed class Indoors
     private readonly Engine.Scene scene;
     private readonly Scenery scenery = new() { ChunkSize = Bay.Width, FarDistance = 20 };
 
-    public Indoors(Engine.Scene scene)
+    // A house is a calm place, where steps on the floor are heard.
+    private const float MusicVolume = 0.6f;
+
+    public Indoors(Engine.Scene scene, Clip tune)
     {
         this.scene = scene;
         scene.Atmosphere = new Atmosphere { SunDirection = new(0.2f, -0.72f, 0.66f), ShadowSpan = 80 };
@@ -27,7 +30,7 @@ public sealed class Indoors
         Avatar.Orbit.cameraTurnSpeed = 0;
         (Avatar.Follow.Offset, Avatar.Follow.Tilt) = (Vector3.Back * ViewDistance, 0);
 
-        var music = new AudioSource { Clip = HouseSounds.Home.Clip, Loop = true, PlaysOnEnable = true, Group = Audio.Music };
+        var music = new AudioSource { Clip = tune, Loop = true, PlaysOnEnable = true, Group = Audio.Music, Volume = MusicVolume };
         scene.Add(new Node("Music") { Components = [music, new HouseMusicToggle { music = music }] });
         Music = music;
     }

@@ -27,7 +27,7 @@ public static class NeighboursScene
 
     public static void Build(Engine.Scene scene)
     {
-        var house = new Indoors(scene);
+        var house = new Indoors(scene, HouseSounds.Neighbours.Clip);
         var keys = new List<Node>();
         var entries = Enumerable.Range(0, Homes.Length).Select(doorId => AddHome(house, doorId, keys)).ToArray();
         house.Avatar.LocalPosition = entries[0].LocalPosition;

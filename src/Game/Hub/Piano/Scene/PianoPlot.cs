@@ -10,7 +10,11 @@ namespace ZelboPark.Game.Hub.Piano.Scene;
 /// <summary>The walk-on piano beside the avenue, with the songbird that sets the quiz.</summary>
 public static class PianoPlot
 {
-    private static readonly Clip[] Notes = [.. "C5 D5 E5 F5 G5 A5 B5".Split(' ').Select(name => Instruments.Piano.Note(name))];
+    // A child runs over the keys faster than a note dies away, so seven of them ring together.
+    private const float KeyPeak = 0.27f;
+
+    internal static readonly Clip[] Notes =
+        [.. "C5 D5 E5 F5 G5 A5 B5".Split(' ').Select(name => Instruments.Piano.Note(name, peak: KeyPeak))];
     private static readonly MusicNote[][] Melodies = [[Do, Mi, Sol], [Sol, Fa, Mi], [Do, Re, Mi, Do], [La, Sol, Mi, Sol]];
 
     private static readonly Lazy<Mesh> LightMesh = new(() => MeshBuilder.Build(KeyLight));

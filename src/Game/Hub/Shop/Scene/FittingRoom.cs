@@ -27,7 +27,7 @@ public sealed class FittingRoom : Node
 
     private const string StrutChords = "F | Gm | C7 | F | Dm | Gm | C7 | F";
 
-    private static readonly Score Catwalk = new("Catwalk", tempo: 104)
+    internal static readonly Score Catwalk = new("Catwalk", tempo: 104)
     {
         Swing = 0.7f,
         Chords = $"{StrutChords} | Bb | F | Gm | C | Bb | F | G7 | C7 | {StrutChords}",

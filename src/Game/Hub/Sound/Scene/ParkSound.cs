@@ -49,11 +49,11 @@ public static class ParkSound
         return new Node("Music") { Components = [source, new AudioSourceMute { musicSources = [source] }] };
     }
 
-    /// <summary>The park's tracks as the playlist of an online scene.</summary>
-    public static Node Playlist(NetworkManager? network)
+    /// <summary>Pieces that an online scene plays in turn.</summary>
+    public static Node Playlist(NetworkManager? network, IReadOnlyList<Clip> pieces)
     {
         var source = new AudioSource { Group = Audio.Music };
-        var playlist = new MusicPlaylist { networkManager = network, musicClips = Tunes.Park };
+        var playlist = new MusicPlaylist { networkManager = network, musicClips = pieces };
         return new Node("Music") { Components = [source, playlist, new AudioSourceMute { musicSources = [source] }] };
     }
 

@@ -11,11 +11,22 @@ public sealed class SpeedPad : Model
     private const float ArrowSpacing = 1.25f;
     private const int Phases = 3;
 
+    /// <summary>How high over the pad the avatar still counts as on it, for its wind.</summary>
+    private const float WindHeight = 1.6f;
+
     public SpeedPad(float length = 10, float width = 2.2f) : base(MeshBuilder.Build(b => Strip(b, length, width)), "Speed pad")
     {
         Tag = GroundTags.SpeedPad;
         FarMesh = MeshBuilder.Build(b => Strip(b, length, width), MeshBuilder.FarDetail);
         Attach(new BoxCollider { Size = new(width, Thickness, length), Center = Vector3.Up * Thickness / 2 });
+        Add(new Node("Wind")
+        {
+            Components =
+            [
+                new BoxCollider { IsTrigger = true, Size = new(width, WindHeight, length), Center = Vector3.Up * WindHeight / 2 },
+                new SpeedPadWind(),
+            ],
+        });
 
         Mesh[] frames = [.. Enumerable.Range(0, Phases).Select(phase => MeshBuilder.Build(b => Arrows(b, length, width, phase)))];
         var arrows = Add(new Model(frames[0], "Arrows") { Material = Material.Glow, ViewDistance = 50 });

@@ -30,11 +30,13 @@ public sealed class WalkerRig : Node
 
         // The model snaps round to the stick; the figure on it eases after, and the turn reads as a turn.
         Figure.Attach(new SmoothRotation { target = Model, updateType = UpdateType.LateUpdate });
+
+        // The camera turns only when dragged: one that swung round behind the child would bend a held Left into a circle.
         Orbit = Gimbal.Attach(new ThirdPersonCameraController
         {
             upperVerticalLimit = 8,
             cameraSpeed = 15,
-            cameraTurnSpeed = 55,
+            turnCameraTowardMovementDirection = false,
             maximumMovementSpeed = WalkingSpeed,
         });
         Gimbal.Attach(CameraInput);
@@ -44,10 +46,10 @@ public sealed class WalkerRig : Node
             LookAt = Gimbal,
             Offset = new(0, 0, -6.8f),
             Tilt = 8,
-            Subject = Figure,
         });
+        Camera.Sight = new Sight(this) { High = Height - 0.3f };
 
-        // After the follow camera has aimed, whose tilt and cramped pitch must never roll the horizon.
+        // After the follow camera has aimed, whose tilt and lift must never roll the horizon.
         Camera.Attach(new CameraLimitZ { Order = Follow.Order + 1 });
         Add(Gimbal);
         Add(Camera);

@@ -53,7 +53,7 @@ public static class CourseLooks
         Afloat = b => b.Cone(Vector3.Zero, 0.7f, 0.15f, Snowy, topRadius: 0.6f),
         Landmark = CourseProps.Mountain,
         LandmarkPlace = new(36, 0, 92),
-        Tune = CourseTunes.Climbing,
+        Tune = CourseTunes.Snowflakes,
     };
 
     public static CourseLook Wood() => new()
@@ -69,7 +69,7 @@ public static class CourseLooks
         Afloat = Water.LilyPad,
         Landmark = b => b.Add(CourseProps.TallToadstool, Vector3.Zero, scale: 6),
         LandmarkPlace = new(-20, 0, 68),
-        Tune = CourseTunes.Running,
+        Tune = CourseTunes.Toadstools,
     };
 
     private static Atmosphere Air(uint top, uint horizon) =>

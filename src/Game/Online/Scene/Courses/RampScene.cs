@@ -23,7 +23,7 @@ public static class RampScene
     public static void Build(Engine.Scene scene)
     {
         scene.Atmosphere = new Atmosphere { FogStart = 55, FogEnd = 460, ShadowSpan = 210 };
-        var site = new OnlineSite(scene, CourseTunes.Running);
+        var site = new OnlineSite(scene, CourseTunes.Ramp);
         var land = site.Land;
         (site.Camera.LocalPosition, site.Camera.LocalEuler) = (new Vector3(0, 3.2f, -6.5f), new Vector3(9, 0, 0));
         AddGround(land);

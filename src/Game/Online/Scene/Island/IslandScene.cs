@@ -15,7 +15,7 @@ public static class IslandScene
     public static void Build(Engine.Scene scene)
     {
         scene.Atmosphere = new Atmosphere { FogStart = 55, FogEnd = 460, ShadowSpan = 180 };
-        var site = new OnlineSite(scene);
+        var site = new OnlineSite(scene, playlist: IslandTunes.Pieces);
         (site.Camera.LocalPosition, site.Camera.LocalEuler) = (new Vector3(0, 6, -14), new Vector3(7, 0, 0));
 
         IslandGround.Build(site.Land);

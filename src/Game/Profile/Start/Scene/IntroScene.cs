@@ -1,5 +1,4 @@
 using ZelboPark.Game.Art;
-using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub.Scene;
 
@@ -31,6 +30,6 @@ public static class IntroScene
         var trailer = screen.Attach(new TrailerManager { skipButton = skip, vid = film, vidLength = IntroFilm.Seconds });
         skip.Clicked = trailer.LeaveScene;
         if (!TrailerManager.WasSeen)
-            screen.Attach(new AudioSource { Clip = Tunes.Start, PlaysOnEnable = true, Group = Audio.Music });
+            screen.Attach(new AudioSource { Clip = FilmMusic.Tune, PlaysOnEnable = true, Group = Audio.Music });
     }
 }
