@@ -21,6 +21,24 @@ refuses() {
   [[ $said == *"$words"* && $said != *$'\n'* ]] || fail "\"$*\" did not say \"$words\" in one line: $said"
 }
 
+# refuses_in_window WORDS COMMAND...: as refuses, and the window that says why closes by its one button.
+refuses_in_window() {
+  local words=$1 said="$data/refusal.txt" refused
+  shift
+  "$@" --size 1280x720 >"$said" 2>&1 &
+  refused=$!
+  sleep 4
+  # The button is at the foot of the panel in the middle; a quick click, as a touchpad's tap.
+  for _ in {1..20}; do
+    kill -0 "$refused" 2>/dev/null || break
+    xdotool mousemove 640 520 click 1
+    sleep 0.5
+  done
+  kill -0 "$refused" 2>/dev/null && { kill "$refused"; fail "\"$*\" kept its window open after a click on Close."; }
+  wait "$refused" && fail "\"$*\" did not fail."
+  grep -q -- "$words" "$said" && [ "$(wc -l <"$said")" = 1 ] || fail "\"$*\" did not say \"$words\" in one line: $(cat "$said")"
+}
+
 # waits_for TEXT FILE
 waits_for() {
   for _ in {1..300}; do
@@ -40,13 +58,13 @@ unwritable="$data/unwritable"
 mkdir "$unwritable"
 if [ "$(id -u)" != 0 ]; then
   chmod a-w "$unwritable"
-  refuses "cannot be written" "${game[@]}" --data "$unwritable"
+  refuses "cannot be written" env -u DISPLAY -u WAYLAND_DISPLAY "${game[@]}" --data "$unwritable"
   chmod u+w "$unwritable"
 elif mount --bind "$unwritable" "$unwritable" 2>/dev/null && mount -o remount,bind,ro "$unwritable"; then
-  refuses "cannot be written" "${game[@]}" --data "$unwritable"
+  refuses "cannot be written" env -u DISPLAY -u WAYLAND_DISPLAY "${game[@]}" --data "$unwritable"
   umount "$unwritable"
   mount -t tmpfs -o size=32k tmpfs "$unwritable"
-  refuses "No space left" "${game[@]}" --data "$unwritable"
+  refuses "No space left" env -u DISPLAY -u WAYLAND_DISPLAY "${game[@]}" --data "$unwritable"
   umount "$unwritable"
 else
   echo "Not tried, since this root may not mount: a read-only data folder and a full disk."
@@ -58,7 +76,7 @@ refuses "OpenGL 3.3" env MESA_GL_VERSION_OVERRIDE=2.1 "${program[@]}"
 "${program[@]}" --size 1280x720 >/dev/null &
 game=$!
 waits_for "First frame" game.log
-refuses "already open" "${program[@]}"
+refuses_in_window "already open" "${program[@]}"
 
 # The button that skips the opening film comes up in the bottom-right corner. These clicks end before the film would.
 for _ in {1..9}; do

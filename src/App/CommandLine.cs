@@ -59,11 +59,17 @@ internal static class CommandLine
             + "with the password in ~/.pgpass. Without it, the data folder holds a SQLite file.",
     };
 
+    /// <summary>How the windows start their server: it ends this many seconds after the last window has let go.</summary>
+    internal static readonly Option<double?> WhileHeld = new(ComputerServer.WhileHeldOption) { Hidden = true };
+
     public static int Run(string[] args)
     {
-        var alone = new Command("server", "Run the server alone, without a window.") { Listen, Database };
-        alone.SetAction(given =>
-            ServerCommand.Run(given.GetRequiredValue(Listen)!, given.GetRequiredValue(Data), given.GetValue(Database)));
+        var alone = new Command("server", "Run the server alone, without a window.") { Listen, Database, WhileHeld };
+        alone.SetAction(given => ServerCommand.Run(
+            given.GetRequiredValue(Listen)!,
+            given.GetRequiredValue(Data),
+            given.GetValue(Database),
+            given.GetValue(WhileHeld) is { } seconds ? TimeSpan.FromSeconds(seconds) : null));
 
         var root = new RootCommand("Zelbo Park, a park full of games for young children.")
         {

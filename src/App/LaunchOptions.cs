@@ -1,5 +1,3 @@
-using ZelboPark.Server;
-
 namespace ZelboPark.App;
 
 /// <summary>What the player asked for on the command line.</summary>
@@ -15,12 +13,12 @@ public sealed record LaunchOptions
 
     public bool IsFullscreen { get; init; }
 
-    /// <summary>Null starts a server inside the game.</summary>
+    /// <summary>Null plays on the computer's own server.</summary>
     public Uri? Server { get; init; }
 
-    /// <summary>Null plays the matches on <see cref="Server"/>, or on the server inside the game.</summary>
-    public Uri? GameServer { get; init; }
+    /// <summary>The computer's own server, which all windows share whatever their data folders.</summary>
+    public ComputerServer.Options OwnServer { get; init; } = new() { DataFolder = UsualDataFolder };
 
-    /// <summary>The loopback port of the server inside the game; 0 takes any free one.</summary>
-    public int OwnServerPort { get; init; } = ServerOptions.DefaultPort;
+    /// <summary>Null plays the matches on <see cref="Server"/>, or on the computer's own server.</summary>
+    public Uri? GameServer { get; init; }
 }

@@ -2,14 +2,13 @@ using Microsoft.Extensions.Logging;
 using ZelboPark.Game;
 using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Cloud.Services;
-using ZelboPark.Server;
 
 namespace ZelboPark.App;
 
 /// <summary>The game wired together and ready for its first frame, with or without a window.</summary>
 public sealed class RunningGame : IDisposable
 {
-    private readonly EmbeddedServer? ownServer;
+    private readonly ComputerServer? ownServer;
 
     public RunningGame(
         LaunchOptions options, ILogger logger, TimeProvider clock, int seed, IReadOnlyList<SceneRecipe>? scenes = null)
@@ -21,8 +20,7 @@ public sealed class RunningGame : IDisposable
         }
         else
         {
-            var folder = Path.Combine(options.DataFolder, ServerCommand.Folder);
-            ownServer = new EmbeddedServer(new() { DataFolder = folder, Port = options.OwnServerPort, Logger = logger });
+            ownServer = new ComputerServer(options.OwnServer, logger);
             CloudServices.Default = CloudServices.Connect(ownServer.Address, "own", gameServer);
         }
 
@@ -38,14 +36,14 @@ public sealed class RunningGame : IDisposable
         Scenes.Lasting.Add(MachineNotice.Create());
         Scenes.Load(0);
         if (ownServer is not null)
-            _ = TellWhenOffline(ownServer, options.OwnServerPort);
+            _ = TellWhenOffline(ownServer, options.OwnServer.Port);
     }
 
-    private static async Task TellWhenOffline(EmbeddedServer server, int port)
+    private static async Task TellWhenOffline(ComputerServer server, int port)
     {
         if (await server.Address is null)
             MachineNotice.Show(MachineNotice.Offline);
-        else if (server.IsOnSparePort)
+        else if (port != 0 && (await server.Address)!.Port != port)
             MachineNotice.Show(MachineNotice.PortTaken.With(port));
     }
 

@@ -29,6 +29,7 @@ public sealed class Window : IDisposable
             Open(ConfigFlags.Msaa4xHint);
         }
 
+        WindowErrors.Listen();
         if (options.Size is null)
             FitDesktop();
         Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
@@ -88,7 +89,11 @@ public sealed class Window : IDisposable
         Screen.Resize(width, height);
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        input.Dispose();
+        Raylib.CloseWindow();
+    }
 
     // The engine counts in the surface's own pixels, of which a dense display has several to a point.
     private static void ReportSize() => Screen.Resize(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());

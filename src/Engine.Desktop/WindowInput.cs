@@ -3,17 +3,22 @@ using Raylib_cs;
 namespace ZelboPark.Engine.Desktop;
 
 /// <summary>Turns the window's polled mouse and keyboard into reports of what has changed.</summary>
-internal sealed class WindowInput
+internal sealed class WindowInput : IDisposable
 {
     private static readonly (Key Key, KeyboardKey Native)[] Keys =
         [.. Enum.GetValues<Key>().Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString())))];
 
     private readonly bool[] keysDown = new bool[Keys.Length];
+    private readonly RawButtons? rawButtons = RawButtons.TryOpen();
+    private readonly List<(int Button, bool IsDown)> rawChanges = [];
+    private readonly Action<int, bool> onRawButton;
     private Vector2 pointer;
     private bool isButtonDown;
     private bool isRightButtonDown;
     private bool hasFocus = true;
     private bool everHadFocus;
+
+    public WindowInput() => onRawButton = (button, isDown) => rawChanges.Add((button, isDown));
 
     public void Report()
     {
@@ -38,12 +43,53 @@ internal sealed class WindowInput
         var point = new Vector2(share.X, 1 - share.Y) * Screen.Size;
         if (point != pointer && float.IsFinite(point.X + point.Y))
             InputDevice.MovePointer(pointer = point);
-        if (Raylib.IsMouseButtonDown(MouseButton.Left) != isButtonDown)
-            InputDevice.SetButton(isButtonDown = !isButtonDown);
-        if (Raylib.IsMouseButtonDown(MouseButton.Right) != isRightButtonDown)
-            InputDevice.SetRightButton(isRightButtonDown = !isRightButtonDown);
+        rawChanges.Clear();
+        rawButtons?.Drain(onRawButton);
+        ReportButton(RawButtons.Left, Raylib.IsMouseButtonDown(MouseButton.Left), ref isButtonDown, InputDevice.SetButton);
+        ReportButton(RawButtons.Right, Raylib.IsMouseButtonDown(MouseButton.Right), ref isRightButtonDown, InputDevice.SetRightButton);
+
         if (Raylib.GetMouseWheelMove() is var notches and not 0)
             InputDevice.TurnWheel(notches);
+    }
+
+    public void Dispose() => rawButtons?.Dispose();
+
+    /// <summary>
+    /// The whole clicks that went by between two looks at a button which was <paramref name="state"/> at both, as the X server's
+    /// record of its changes tells them.
+    /// </summary>
+    internal static int UnseenClicks(IEnumerable<(int Button, bool IsDown)> changes, int button, bool state)
+    {
+        var (clicks, isAway) = (0, false);
+        foreach (var change in changes.Where(change => change.Button == button))
+        {
+            if (change.IsDown != state)
+                isAway = true;
+            else if (isAway)
+                (clicks, isAway) = (clicks + 1, false);
+        }
+
+        return clicks;
+    }
+
+    // The window's view comes first. The X server's record is of every window's buttons, so it adds only the clicks that the
+    // window missed while it had the focus and the pointer.
+    private void ReportButton(int button, bool isDown, ref bool wasDown, Action<bool> report)
+    {
+        if (isDown != wasDown)
+        {
+            report(wasDown = isDown);
+            return;
+        }
+
+        if (!Raylib.IsCursorOnScreen() || (everHadFocus && !Raylib.IsWindowFocused()))
+            return;
+
+        for (var click = UnseenClicks(rawChanges, button, isDown); click > 0; click--)
+        {
+            report(!isDown);
+            report(isDown);
+        }
     }
 
     private void ReportKeys()

@@ -34,6 +34,9 @@ public sealed class LocalServer : IAsyncDisposable
 
     public required DocumentStore Documents { get; init; }
 
+    /// <summary>The windows that keep this server open; always none unless it was given a hold key.</summary>
+    public required Holds Holds { get; init; }
+
     /// <summary>The address under which this machine reaches the server.</summary>
     public Uri BaseAddress => ServerProbe.AddressOf(context.Options.Address, Port);
 
@@ -49,8 +52,11 @@ public sealed class LocalServer : IAsyncDisposable
             var context = new ServerContext(options, database, tokens, app.Lifetime.ApplicationStopping);
             MapServices(app, context);
             var documents = CloudService.Map(app, context);
+            var holds = new Holds(options.Time);
+            if (options.HoldKey is { } key)
+                holds.Map(app, key, context.Stopping);
             await app.StartAsync(cancellation).ConfigureAwait(false);
-            return new LocalServer(app, context) { Port = new Uri(app.Urls.First()).Port, Documents = documents };
+            return new LocalServer(app, context) { Port = new Uri(app.Urls.First()).Port, Documents = documents, Holds = holds };
         }
         catch
         {

@@ -29,6 +29,9 @@ public sealed record ServerOptions
     /// <summary>What a game must present to sign in to the game server.</summary>
     public string ServerKey { get; init; } = "vexlorn";
 
+    /// <summary>What a window presents to keep this server open (<see cref="Holds"/>); null takes no holds.</summary>
+    public string? HoldKey { get; init; }
+
     public TimeProvider Time { get; init; } = TimeProvider.System;
 
     public ILogger Logger { get; init; } = NullLogger.Instance;

@@ -7,7 +7,6 @@ using ZelboPark.Game.Hub.Shop;
 using ZelboPark.Game.Hub.Stickers;
 using ZelboPark.Game.Profile;
 using ZelboPark.Game.Profile.Start.Scene;
-using ZelboPark.Journeys.Games;
 using ZelboPark.Journeys.Hub;
 
 namespace ZelboPark.Journeys;
@@ -26,19 +25,9 @@ public sealed class AfternoonJourney : Journey
     private static readonly Child Ben = new(1, "Ben", "Age 7", "Boy");
 
     /// <summary>Everything a child can do in the park, each from wherever the last left off.</summary>
-    private static readonly Action<Player>[] Everything =
-    [
-        ShopJourney.PlayOnce, HouseJourney.PlayOnce, StickersJourney.PlayOnce, PlaygroundJourney.PlayOnce,
-        BasketballJourney.PlayOnce, PianoJourney.PlayOnce, PetJourney.PlayOnce, GarbageJourney.PlayOnce,
-        GreenhouseJourney.PlayOnce, ColouringJourney.PlayOnce, RhythmJourney.PlayOnce, RestaurantJourney.PlayOnce,
-        RunnerJourney.PlayOnce, JumperJourney.PlayOnce, KartJourney.PlayOnce,
-    ];
+    private static readonly Action<Player>[] Everything = [.. ParkVisits.PlayedBy(aNewChild: false)];
 
-    private static readonly Action<Player>[] ALittle =
-    [
-        ShopJourney.PlayOnce, PlaygroundJourney.PlayOnce, PetJourney.PlayOnce, ColouringJourney.PlayOnce, GarbageJourney.PlayOnce,
-        GreenhouseJourney.PlayOnce, StickersJourney.PlayOnce,
-    ];
+    private static readonly Action<Player>[] ALittle = [.. ParkVisits.PlayedBy(aNewChild: true)];
 
     public override string Name => "afternoon";
 
@@ -51,7 +40,6 @@ public sealed class AfternoonJourney : Journey
     {
         player.Click("Skip");
         player.ReachTitle();
-        player.Click("English");
         Make(player, Ada);
         for (var round = 1; round <= 2; round++)
         {

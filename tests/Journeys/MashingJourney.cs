@@ -2,6 +2,7 @@ using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Walking;
+using ZelboPark.Game.Online.Scene;
 using ZelboPark.Game.Online.Scene.Courses;
 using ZelboPark.Game.Online.Scene.Island;
 using ZelboPark.Game.Profile;
@@ -24,12 +25,7 @@ public sealed class MashingJourney : Journey
         [Key.Left, Key.Right, Key.Up, Key.Down, Key.Space, Key.Escape, Key.Enter, Key.D, Key.F, Key.J];
     private static readonly (int Width, int Height)[] Windows = [(1280, 720), (800, 600), (1260, 540)];
 
-    private static readonly Plot[][] Rounds =
-    [
-        [Plots.Shop, Plots.Stickers, Plots.Piano, Plots.Basketball, Plots.Playground, Plots.Garbage, Plots.Greenhouse],
-        [Plots.Gallery, Plots.Stage, Plots.Burger, Plots.Pasta, Plots.Sandwich, Plots.House, Plots.Street, Plots.Wheel],
-        [Plots.Runner, Plots.Jumper, Plots.Race],
-    ];
+    private static readonly Plot[][] Rounds = [.. ParkVisits.MashingRounds];
 
     /// <summary>The island itself, and the portals to a course of each kind and to the karts.</summary>
     private static readonly (Spot Yard, string Scene)?[] OnlinePlaces =
@@ -99,7 +95,7 @@ public sealed class MashingJourney : Journey
         player.Log.Expect("ingo.TournamentIds array returns null.");
         foreach (var place in OnlinePlaces)
         {
-            PlayerController.instance.SetTransform(Plots.Airship.Entrance);
+            PlayerController.instance.SetTransform(AirshipStop.Plot.Entrance);
             player.FlyToIsland();
             player.EnterMatch("Create match");
             player.ConfirmName();

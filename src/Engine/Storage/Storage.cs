@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace ZelboPark.Engine;
 
 /// <summary>The player's data folder. Names are relative to it, with or without a leading slash.</summary>
@@ -5,7 +7,18 @@ public static class Storage
 {
     private const string UnfinishedEnding = ".tmp";
 
-    public static string Folder { get; internal set; } = "";
+    // The writes that failed last time, each logged once until it succeeds: on a full disk nearly every step of play saves.
+    private static readonly ConcurrentDictionary<string, bool> Failing = [];
+
+    public static string Folder
+    {
+        get;
+        internal set
+        {
+            field = value;
+            Failing.Clear();
+        }
+    } = "";
 
     /// <summary>
     /// Raised with the file's name when a save or a delete fails, so that the player can be told. It may come from any thread.
@@ -77,14 +90,20 @@ public static class Storage
 
     private static bool TryWriting(string verb, string name, Action action)
     {
-        if (Try(verb, name, action))
+        var key = $"{verb} {PathOf(name)}";
+        if (Try(verb, name, action, isLogged: !Failing.ContainsKey(key)))
+        {
+            if (Failing.TryRemove(key, out _))
+                Log.Info($"Could {key} again.");
             return true;
+        }
 
+        Failing[key] = true;
         WriteFailed?.Invoke(name);
         return false;
     }
 
-    private static bool Try(string verb, string name, Action action)
+    private static bool Try(string verb, string name, Action action, bool isLogged = true)
     {
         try
         {
@@ -93,7 +112,8 @@ public static class Storage
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"Could not {verb} {PathOf(name)}: {exception.Message}");
+            if (isLogged)
+                Log.Error($"Could not {verb} {PathOf(name)}: {exception.Message}");
             return false;
         }
     }

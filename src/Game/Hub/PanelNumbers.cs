@@ -1,6 +1,9 @@
 namespace ZelboPark.Game.Hub;
 
-/// <summary>The numbers under which activities keep their panels in <see cref="UiManager.worldSpaceCanvases"/>.</summary>
+/// <summary>
+/// The numbers under which activities keep their panels in <see cref="UiManager.worldSpaceCanvases"/>, where the rules name
+/// them. Any other panel is handed the lowest number left, in the order in which the park builds them.
+/// </summary>
 public static class PanelNumbers
 {
     public const int Seeds = 0;
@@ -8,7 +11,7 @@ public static class PanelNumbers
     public const int Playground = 2;
     public const int Garbage = 3;
     public const int Shop = 4;
-    public const int Jumper = 5;
     public const int Stickers = 6;
-    public const int Race = 7;
+
+    public static readonly IReadOnlyList<int> Named = [Seeds, Basketball, Playground, Garbage, Shop, Stickers];
 }

@@ -20,6 +20,11 @@ public sealed partial class NetworkSceneManager : Component
     private const float SceneLoadDelay = 1;
     private const float CarButtonPollSeconds = 0.1f;
 
+    // Children who arrive on the island together take places around its arrival point, this far from it and from each other.
+    private const float ArrivalRing = 1.8f;
+    private const float ArrivalRoom = 1.4f;
+    private const int ArrivalPlaces = 8;
+
     public static NetworkSceneManager? instance;
 
     public required Template<NetworkObject> _playerPrefab;
@@ -174,8 +179,29 @@ public sealed partial class NetworkSceneManager : Component
     private void OnSpawned(NetworkObject spawned)
     {
         Log.Info($"<color=green> Spawning network object with id: </color>{spawned.NetworkId}");
-        if (spawnPos != Vector3.Zero && spawned is { IsOwner: true, AssetId: OnlineIds.Avatar })
+        if (spawned is not { IsOwner: true, AssetId: OnlineIds.Avatar })
+            return;
+
+        if (spawnPos != Vector3.Zero)
             (spawned.Node.Position, spawnPos) = (spawnPos, Vector3.Zero);
+        else if (Scenes.Active.Name == OnlineScenes.Map)
+            spawned.Node.Position = ArrivalPlace(spawned);
+    }
+
+    /// <summary>
+    /// A place on a ring about the arrival point that no other child stands on: each child starts from its own, so that two
+    /// who arrive at once part even before either has heard where the other is.
+    /// </summary>
+    private static Vector3 ArrivalPlace(NetworkObject arriving)
+    {
+        var others = Scenes.All<NetworkObject>()
+            .Where(other => other != arriving && other.AssetId == OnlineIds.Avatar && !other.IsDestroyed)
+            .Select(other => other.Node.Position)
+            .ToList();
+        var first = arriving.NetworkId % ArrivalPlaces;
+        var places = Enumerable.Range(0, ArrivalPlaces)
+            .Select(i => arriving.Node.Position + Vector3.FromYaw(360f * ((first + i) % ArrivalPlaces) / ArrivalPlaces) * ArrivalRing);
+        return places.FirstOrDefault(place => others.TrueForAll(other => Vector3.Distance(other, place) > ArrivalRoom), places.First());
     }
 
     private void OnDespawned(ushort networkId)

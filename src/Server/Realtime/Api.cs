@@ -26,6 +26,7 @@ internal static class Api
         {
             ApiError.NotFound => StatusCodes.Status404NotFound,
             ApiError.Unauthenticated => StatusCodes.Status401Unauthorized,
+            ApiError.AlreadyExists => StatusCodes.Status409Conflict,
             _ => StatusCodes.Status400BadRequest,
         };
         return WriteAsync(http, new JsonObject { ["code"] = (int)refusal.Error, ["message"] = refusal.Message });

@@ -5,5 +5,6 @@ internal enum ApiError
 {
     InvalidArgument = 3,
     NotFound = 5,
+    AlreadyExists = 6,
     Unauthenticated = 16,
 }

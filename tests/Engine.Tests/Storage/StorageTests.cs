@@ -52,6 +52,28 @@ public class StorageTests
     }
 
     [Fact]
+    public void A_write_that_keeps_failing_is_logged_once_until_it_succeeds()
+    {
+        using var world = new TestWorld();
+        world.Log.Expect("Could not save");
+        var failed = 0;
+        Storage.WriteFailed += _ => failed++;
+        var obstacle = Directory.CreateDirectory(Storage.PathOf($"toy.dat.{Environment.ProcessId}.tmp"));
+
+        for (var save = 0; save < 8; save++)
+            Storage.Write("toy.dat", new byte[] { 1 });
+        Storage.Write("other.dat", new byte[] { 1 });
+        Assert.Equal((1, 1), (world.Log.Errors.Count(error => error.Contains("toy.dat")), world.Log.ErrorCount));
+        Assert.Equal(8, failed);
+
+        obstacle.Delete();
+        Assert.True(Storage.Write("toy.dat", new byte[] { 2 }));
+        obstacle.Create();
+        Storage.Write("toy.dat", new byte[] { 3 });
+        Assert.Equal(2, world.Log.Errors.Count(error => error.Contains("toy.dat")));
+    }
+
+    [Fact]
     public void Settings_that_could_not_be_saved_are_saved_once_the_disk_takes_them()
     {
         using var world = new TestWorld();

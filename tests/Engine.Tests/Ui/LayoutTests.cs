@@ -38,6 +38,21 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void ARowReadFromTheRightPutsItsFirstChildThereInTheSameBox()
+    {
+        Widget[] items = [new() { Size = new(100, 40) }, new() { Size = new(50, 40) }];
+        var row = new Row { Gap = 10, Children = items };
+        world.Add(new Canvas { Children = [row] });
+        AssertNear(new Vector2(610, 360), items[0].Position.XY);
+
+        row.FromRight = true;
+        world.Step();
+
+        AssertNear(new Vector2(670, 360), items[0].Position.XY);
+        AssertNear(new Vector2(585, 360), items[1].Position.XY);
+    }
+
+    [Fact]
     public void ALabelWrapsBeforeItShrinksAndNeverLeavesItsBox()
     {
         var label = new Label("one two") { FontSize = 20, Size = new(60, 60) };

@@ -21,7 +21,7 @@ public sealed class BigWheelTests : IDisposable
         PreparedProfile.Write(child => Array.Fill(child.tutorialStates, true));
         Scenes.Load(ParkScene.Name);
         world.Play(1);
-        var (plot, walker) = (Plots.Wheel, AdvancedWalkerController.PlayerController!);
+        var (plot, walker) = (BigWheel.Plot, AdvancedWalkerController.PlayerController!);
         var orbit = Scenes.All<ThirdPersonCameraController>()[0];
         var towards = (plot.Rotation * Vector3.Back * side).Yaw;
         walker.Node.Position = plot.ToWorld(new Vector3(0, 0.6f, 5 * side));

@@ -135,10 +135,11 @@ public sealed class ParkActivityTests : IDisposable
     {
         Open(bonus: Activities.Garbage);
 
-        // This door's opening piece belongs in the left bin.
+        // Every door's opening piece belongs in the right-hand bin, the one the lesson turns to.
         Scenes.All<GarbageGameEntry>().Single(door => door.missingBinIndex == 0).TransactionSuccessful();
         world.Play(2);
-        GarbageManager.instance.Swipe(0);
+        GarbageManager.instance.Swipe(2);
+        SeeTheSortingResult();
         world.PlayUntil(() => Running == MinigameIds.None, seconds: 30);
 
         Assert.Equal((2 * GarbageCan.Reward, 0), (Child.inventory.money, Child.inventory.garbageCount));
@@ -152,12 +153,20 @@ public sealed class ParkActivityTests : IDisposable
         var game = GarbageManager.instance;
         world.PlayUntil(() => game.waitingTutorialShot);
         game.Shoot();
+        SeeTheSortingResult();
         world.PlayUntil(() => !game.isUnderWay);
 
         Assert.False(Child.tutorialStates[MinigameIds.Garbage] || game.waitingTutorialShot);
         Tap<GarbageGameEntry>();
         Assert.Equal(game.allPieces.Length, game.trashPool.Concat(game.shotsFired).Distinct().Count());
         Assert.Equal(game.allPieces.Length, game.trashPool.Count + game.shotsFired.Count);
+    }
+
+    // A round ends on its result, which waits for the child's tap.
+    private void SeeTheSortingResult()
+    {
+        world.PlayUntil(() => Scenes.All<Button>().Exists(button => button is { Name: "Home", IsShown: true }), seconds: 30);
+        Scenes.All<Button>().First(button => button is { Name: "Home", IsShown: true }).Clicked!();
     }
 
     [Theory]

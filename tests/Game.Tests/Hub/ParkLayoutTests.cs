@@ -1,6 +1,8 @@
 using ZelboPark.Game.Art;
 using Strider;
 using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Hub.Garbage.Scene;
+using ZelboPark.Game.Hub.Pets.Scene;
 
 namespace ZelboPark.Game.Tests.Hub;
 
@@ -19,16 +21,35 @@ public sealed class ParkLayoutTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void PlotsAreLevelDryAndApart()
+    public void PlotsAndTheirPathsKeepToFreeLand()
     {
-        Assert.All(Plots.All, plot => Assert.All(PointsOf(plot), point =>
-        {
-            Assert.True(ParkMap.HeightAt(point) < 0.03f, $"A knoll reaches into {plot.Name} at {point}.");
-            Assert.True(ParkMap.DistanceToWater(point) > 0, $"{plot.Name} is wet at {point}.");
-            Assert.True(point.Length() < ParkMap.Radius - 1, $"{plot.Name} reaches into the hedge.");
-            Assert.DoesNotContain(Plots.All, other => other != plot && other.Contains(point));
-        }));
+        var land = ParkScene.Land!;
+        Assert.All(ParkActivities.All, activity => Assert.Empty(land.Clashes(activity, Plots.All)));
     }
+
+    /// <summary>A new activity's plot, set down where something already stands, and on the one patch of lawn left inside the ring.</summary>
+    [Theory]
+    [InlineData(-9.5f, -37, 0, "roundabout")]
+    [InlineData(27, 27, 0, "lookout")]
+    [InlineData(-7.4f, -6, 0, "welcome board")]
+    [InlineData(0, 30, 0, "wet")]
+    [InlineData(14.5f, 13, 0, "Stickers")]
+    [InlineData(1.6f, 14, 0, "lies on a road")]
+    [InlineData(0, -58.5f, 0, "lies on the path to Gate")]
+    public void APlotOnAnythingElseIsFound(float x, float z, float yaw, string what)
+    {
+        var bubbles = Throwaway(new Plot("Bubbles", new(x, 0, z), yaw, 6, 6) { Junction = new(x, 0, z - 4) });
+        Assert.Contains(ParkScene.Land!.Clashes(bubbles, [.. Plots.All, .. bubbles.Plots]), clash => clash.Contains(what));
+    }
+
+    [Fact]
+    public void APathOverASpeedPadIsFound()
+    {
+        var bubbles = Throwaway(Plots.ByRing("Bubbles", bearing: 238, width: 6, depth: 6));
+        Assert.Contains(ParkScene.Land!.Clashes(bubbles, Plots.All), clash => clash.StartsWith("The path to Bubbles crosses the speed pad"));
+    }
+
+    private static ParkActivity Throwaway(Plot plot) => new("Bubbles", _ => { }) { Plots = [plot] };
 
     [Fact]
     public void EveryPathCanBeWalkedFromEndToEnd()
@@ -45,7 +66,7 @@ public sealed class ParkLayoutTests : IDisposable
     [Fact]
     public void BagsAndBowlsCanBeReached()
     {
-        Assert.All(Plots.Bags.Concat(Plots.Bowls.Select(pet => pet.At(0, 2))), spot =>
+        Assert.All(GarbagePlot.Bags.Concat(PetSpots.Bowls.Select(pet => pet.At(0, 2))), spot =>
         {
             Assert.True(ParkMap.HeightAt(spot.Position) < 0.1f, $"{spot} is inside a knoll.");
             Assert.InRange(ParkMap.DistanceToPaving(spot.Position), 0, 5);
@@ -98,9 +119,4 @@ public sealed class ParkLayoutTests : IDisposable
         var count = Physics.OverlapSphere(ground + Vector3.Up * 0.9f, ChildRadius, found, hitTriggers: false);
         return found.Take(count).Any(collider => collider.Node.Parent?.Name == "Solids");
     }
-
-    private static IEnumerable<Vector3> PointsOf(Plot plot) =>
-        from x in Enumerable.Range(0, (int)plot.Width + 1)
-        from z in Enumerable.Range(0, (int)plot.Depth + 1)
-        select plot.ToWorld(new Vector3(x - plot.Width / 2, 0, z - plot.Depth / 2));
 }

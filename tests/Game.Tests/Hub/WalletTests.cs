@@ -81,6 +81,31 @@ public sealed class WalletTests : ParkVisit
     }
 
     [Fact]
+    public void AFullTrackStillOffersItsWayOut()
+    {
+        // With nothing left to fill, the screen would otherwise stay up with no button to close it.
+        Enter(child => child.miniGameExperience[PassTracks.Race] = 100_000);
+        var track = PassManager.instance.minigamePasses[PassTracks.Race];
+        (track.Node.Active, track.closeButton.Active) = (true, false);
+        track.Run(track.BattlePassEnter(0));
+        World.Play(3);
+        Assert.True(track.closeButton.Active);
+    }
+
+    [Fact]
+    public void TheTracksFollowTheChildWhoEntersThePark()
+    {
+        // The tracks outlive the park: the next child would see, and save, the first one's experience.
+        Enter(child => child.miniGameExperience[PassTracks.Race] = 70);
+        World.WithChild(slot: 1);
+        GoTo(ParkScene.Name);
+
+        PassManager.instance.SaveXP();
+        Assert.Equal(0, PassManager.instance.minigamePasses[PassTracks.Race].currentXp);
+        Assert.Equal((70, 0), (PreparedProfile.Saved(0).miniGameExperience[0], PreparedProfile.Saved(1).miniGameExperience[0]));
+    }
+
+    [Fact]
     public void MovingToTheDailyCardKeepsTheSetsAChildAlreadyOwns()
     {
         // The one-time move adds the tracks' finished sets to the card's; copying them over would take away a set

@@ -15,7 +15,7 @@ public abstract class OnlineFixture : IDisposable
 {
     private readonly ScratchFolder serverData = new();
     private readonly CloudServices usualServices = CloudServices.Default;
-    private EmbeddedServer? server;
+    private Task<LocalServer>? server;
 
     protected OnlineFixture()
     {
@@ -45,15 +45,19 @@ public abstract class OnlineFixture : IDisposable
 
     protected void StopServer()
     {
-        Task.Run(() => server?.DisposeAsync().AsTask() ?? Task.CompletedTask).Wait();
+        Task.Run(async () =>
+        {
+            if (server is not null)
+                await (await server).DisposeAsync();
+        }).Wait();
         server = null;
     }
 
     /// <summary>Opens a scene, creates a match and spawns the avatar, whose name is "Me".</summary>
     protected void Enter(string scene, Action? inMenu = null)
     {
-        server = new EmbeddedServer(new() { DataFolder = serverData.Path, Port = 0, Logger = new RecordingLog() });
-        CloudServices.Default = CloudServices.Connect(server.Address, "test");
+        server = Task.Run(() => LocalServer.StartAsync(new() { DataFolder = serverData.Path, Port = 0, Logger = new RecordingLog() }));
+        CloudServices.Default = CloudServices.Connect(AddressOf(server), "test");
         Scenes.Load(scene);
         World.Await(() => OnlineVisit.Network is { IsReady: true });
         inMenu?.Invoke();
@@ -63,6 +67,8 @@ public abstract class OnlineFixture : IDisposable
         World.Await(() => NetworkSceneManager.instance.playerObject is not null && Subscriber.playerMetas.Count > 0);
         World.Await(() => Network.HasClock && Subscriber.tournamentManager.playerTournamentId != "");
     }
+
+    private static async Task<Uri?> AddressOf(Task<LocalServer> server) => (await server).BaseAddress;
 
     /// <summary>Drops a trigger on the avatar.</summary>
     protected T Touch<T>(T rule)

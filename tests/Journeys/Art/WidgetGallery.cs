@@ -110,7 +110,6 @@ internal static class WidgetGallery
                     Margin = new(0, 0, 30, 20),
                     Children = [stars, new ToyTextField(YourName) { Width = 360 }, volume, play],
                 },
-                new CloseButton(),
                 new PointingHand { Target = play },
             ],
         };

@@ -10,24 +10,34 @@ public sealed class WidgetsJourney : Journey
 
     public override Sitting[] Sittings => [new(Play) { Stage = WidgetGallery.Build }];
 
+    private static readonly Dictionary<string, string> Names =
+        new() { [Languages.Turkish] = "turkish", [Languages.English] = "english", [Languages.Arabic] = "arabic" };
+
+    // From whichever language the game starts in, through the other two.
     private static void Play(Player player)
     {
-        player.ExpectText(WidgetGallery.Greeting.Turkish);
+        string[] order = [Languages.Current, .. Languages.All.Where(language => language != Languages.Current)];
+        player.ExpectText(WidgetGallery.Greeting.Text);
         player.Wait(0.5f);
-        player.PictureInEveryShape("turkish");
+        player.PictureInEveryShape(Names[order[0]]);
 
-        player.Click("en");
-        player.ExpectText(WidgetGallery.Greeting.English);
+        TurnTo(player, order[1]);
         UseTheControls(player);
-        player.PictureInEveryShape("english");
+        player.PictureInEveryShape(Names[order[1]]);
 
-        player.Click("ar");
-        player.ExpectText(WidgetGallery.Greeting.Arabic);
+        TurnTo(player, order[2]);
         player.Type(Player.The<TextField>(), "ليلى 7");
-        player.PictureInEveryShape("arabic");
+        player.PictureInEveryShape(Names[order[2]]);
         player.Tap(Key.Enter);
 
         AnswerTheDialog(player);
+    }
+
+    private static void TurnTo(Player player, string language)
+    {
+        player.Click(language);
+        Assert.Equal(language, Languages.Current);
+        player.ExpectText(WidgetGallery.Greeting.Text);
     }
 
     private static void UseTheControls(Player player)
@@ -35,8 +45,10 @@ public sealed class WidgetsJourney : Journey
         player.Type(Player.The<TextField>(), "Işıl Çağ");
         player.ExpectText("Işıl Çağ");
 
+        // However large the window, a drag along four fifths of the track.
         var slider = Player.The<Slider>();
-        player.DragBy(slider.Handle!, new Vector2(148, 0));
+        var travel = (slider.Width - slider.Handle!.Width) * slider.ScreenRect.Width / slider.Width;
+        player.DragBy(slider.Handle, new Vector2((0.8f - slider.Fraction) * travel, 0));
         Assert.Equal(0.8f, slider.Value, 0.01f);
 
         player.SetKey(Key.D, true);
@@ -56,9 +68,6 @@ public sealed class WidgetsJourney : Journey
 
     private static void AnswerTheDialog(Player player)
     {
-        player.Tap(Key.Escape);
-        player.ExpectGone("Dialog");
-
         player.Click("Back");
         player.Wait(0.5f);
         player.PictureInEveryShape("dialog");

@@ -8,6 +8,7 @@ using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Profile.Start.Scene;
 using ZelboPark.Journeys.Hub;
 using ZelboPark.Server;
+using ZelboPark.Game.Games.Colouring.Scene;
 
 namespace ZelboPark.Journeys;
 
@@ -40,7 +41,7 @@ public sealed class CloudJourney : Journey
         string[] failures = ["Error setting player data: ", "Error setting document: ", "Error fetching document: "];
         Array.ForEach(failures, player.Log.Expect);
         player.Log.Expect("Could not start the usage report");
-        player.GoTo(Plots.Gallery);
+        player.GoTo(GalleryPlot.Plot);
         player.Use(Player.The<Painting_Entry_Test>(easel => easel.index == 1));
         player.WaitForScene(Painting_Entry_Test.SceneName);
         player.Await(() => failures.All(player.Log.Holds), "the failures to be logged");

@@ -28,6 +28,12 @@ public sealed class FullDiskJourney : Journey
         player.PictureInEveryShape("not-saved");
         Assert.Equal(before, PreparedProfile.Saved().saveTime);
 
+        // The stamp card's button comes while the notice is shown, and the notice makes way for it.
+        var done = player.Find("Stamp done");
+        player.Wait(1);
+        Assert.False(player.Find("Notice").ScreenRect.Overlaps(done.ScreenRect), "The notice lies over the stamp card's button.");
+        player.Picture("not-saved-moved");
+
         Directory.Delete(Blocker);
         player.Wait(9);
         player.ExpectGone("Notice");

@@ -1,7 +1,7 @@
 using Vestrel.Chromadraw.Logic;
 using ZelboPark.Game.Games.Colouring;
-using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Profile;
+using ZelboPark.Game.Games.Colouring.Scene;
 
 namespace ZelboPark.Journeys.Games;
 
@@ -36,7 +36,7 @@ public sealed class ColouringJourney : Journey
         Assert.Equal(PngWithoutAlpha, Storage.Read("painting_1.png")![PngColourTypeAt]);
         Assert.True(Player.The<PaintingCaptureLoader>().meshRenderer[1].Active);
         Assert.False(Storage.Exists("painting_0.png"));
-        player.LookTowards(Plots.Gallery.ToWorld(new(0, 0, -3)));
+        player.LookTowards(GalleryPlot.Plot.ToWorld(new(0, 0, -3)));
         player.Wait(1);
         player.Picture("gallery");
     }
@@ -58,7 +58,7 @@ public sealed class ColouringJourney : Journey
 
     private static void Enter(Player player, int easel)
     {
-        player.GoTo(Plots.Gallery);
+        player.GoTo(GalleryPlot.Plot);
         player.Use(Player.The<Painting_Entry_Test>(place => place.index == easel));
         player.WaitForScene(Painting_Entry_Test.SceneName);
         player.WaitForOpenCurtain();
@@ -106,6 +106,10 @@ public sealed class ColouringJourney : Journey
         {
             player.Click($"Colour {colour}");
             player.Click(At(x, y));
+
+            // The cursor shows the colour it paints with.
+            Assert.True(Game.cursor.IsShown && Game.cursorInk.IsShown, "The cursor is not over the page.");
+            Assert.Equal(Game.currentToolContent!.Color, Game.cursorInk.Tint);
         }
 
         foreach (var (row, tool) in new[] { "Pen", "Flat pen", "Brush", "Roller", "Eraser", "Stamp" }.Index())

@@ -2,6 +2,7 @@ using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Games.Platform;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Profile;
+using ZelboPark.Game.Games.Platform.Scene;
 
 namespace ZelboPark.Journeys.Games;
 
@@ -18,7 +19,7 @@ public sealed class JumperJourney : Journey
 
     private static void Play(Player player)
     {
-        player.GoTo(Plots.Jumper);
+        player.GoTo(JumperPlot.Plot);
         player.Picture("station");
         player.Use(Player.The<PlatformInteractable>());
         player.Wait(0.6f);
@@ -96,7 +97,7 @@ public sealed class JumperJourney : Journey
     public static void PlayOnce(Player player)
     {
         var coins = PreparedProfile.Saved().money;
-        player.GoTo(Plots.Jumper);
+        player.GoTo(JumperPlot.Plot);
         Enter(player);
         player.Click("Fly");
         player.WaitUntil(() => !Avatar.gameDisabled, "the run to begin");

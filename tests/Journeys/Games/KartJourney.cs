@@ -1,6 +1,5 @@
 using Skidwell;
 using ZelboPark.Game.Art.Language;
-using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Kart.Race;
 using ZelboPark.Game.Kart.Scene;
 using ZelboPark.Game.Profile;
@@ -18,7 +17,7 @@ public sealed class KartJourney : Journey
 
     private static void Play(Player player)
     {
-        player.GoTo(Plots.Race);
+        player.GoTo(RacePlot.Plot);
         player.Picture("station");
         Enter(player, Track.All[0], withPictures: true);
         var kart = Race.player.Require<Kart>();
@@ -38,6 +37,7 @@ public sealed class KartJourney : Journey
         player.Measure(() => Drive(player, Track.All[0], () => Race.raceTime > 6));
         player.PictureInEveryShape("meadow");
         player.PictureInEveryLanguage("meadow");
+        LookBack(player);
         Drive(player, Track.All[0], () => !Race.raceStarted);
         player.Wait(1.6f);
         player.Picture("finish");
@@ -70,7 +70,7 @@ public sealed class KartJourney : Journey
     public static void PlayOnce(Player player)
     {
         var experience = DataManager.currentUser.cumulativeExperience;
-        player.GoTo(Plots.Race);
+        player.GoTo(RacePlot.Plot);
         Enter(player, Track.All[0]);
         Drive(player, Track.All[0], () => !Race.raceStarted);
         player.WaitUntil(() => Player.Shown("Medal") is not null, "the medal");
@@ -144,5 +144,19 @@ public sealed class KartJourney : Journey
 
         foreach (var key in (Key[])[Key.A, Key.D, Key.E])
             player.SetKey(key, false);
+    }
+
+    /// <summary>The look-back button is held with the mouse alone, as a child without the keyboard does.</summary>
+    private static void LookBack(Player player)
+    {
+        var camera = Player.The<KartCamera>();
+        player.PointAt(player.Find("Look back").ScreenRect.Center);
+        player.PressButton();
+        player.Wait(0.5f);
+        Assert.True(camera.lookBack, "Holding the look-back button does not look back.");
+        player.Picture("looking-back");
+        player.ReleaseButton();
+        player.Wait(0.3f);
+        Assert.False(camera.lookBack);
     }
 }

@@ -1,4 +1,3 @@
-using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Kart.Race;
 using ZelboPark.Game.Kart.Scene;
 
@@ -23,7 +22,7 @@ public sealed class KartRivalsJourney : Journey
 
     private static void Play(Player player)
     {
-        player.GoTo(Plots.Race);
+        player.GoTo(RacePlot.Plot);
         foreach (var track in Track.All)
         {
             KartJourney.Enter(player, track);

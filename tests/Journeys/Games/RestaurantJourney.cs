@@ -2,6 +2,7 @@ using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Games.Restaurant;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Profile;
+using ZelboPark.Game.Games.Restaurant.Scene;
 
 namespace ZelboPark.Journeys.Games;
 
@@ -17,14 +18,14 @@ public sealed class RestaurantJourney : Journey
 
     private static void Play(Player player)
     {
-        Day(player, Plots.Burger, hasMishaps: true);
+        Day(player, RestaurantPlots.Burger, hasMishaps: true);
         Assert.Equal((40, 170), (PreparedProfile.Saved().money, DataManager.currentUser.cumulativeExperience));
-        Day(player, Plots.Pasta, hasMishaps: false);
-        Day(player, Plots.Sandwich, hasMishaps: false);
+        Day(player, RestaurantPlots.Pasta, hasMishaps: false);
+        Day(player, RestaurantPlots.Sandwich, hasMishaps: false);
         Assert.Equal(4, Settings.GetInt("SandwichServed1"));
 
         Settings.SetInt("SandwichServed1", 30);
-        Enter(player, Plots.Sandwich);
+        Enter(player, RestaurantPlots.Sandwich);
         Assert.True(RestaurantData.TutorialPhase);
         var experience = DataManager.currentUser.cumulativeExperience;
         var served = 0;
@@ -32,7 +33,7 @@ public sealed class RestaurantJourney : Journey
         {
             AwaitOrder(player);
             wasDouble = Order.CustomerOrder.Count == 2;
-            Serve(player, Plots.Sandwich, wasDouble ? "two-dishes" : null);
+            Serve(player, RestaurantPlots.Sandwich, wasDouble ? "two-dishes" : null);
         }
 
         player.Tap(Key.Escape);
@@ -46,7 +47,7 @@ public sealed class RestaurantJourney : Journey
     /// <summary>A whole day in each of the three kitchens, every dish served, walking to each from where the last left off.</summary>
     public static void PlayOnce(Player player)
     {
-        foreach (var plot in (Plot[])[Plots.Burger, Plots.Pasta, Plots.Sandwich])
+        foreach (var plot in (Plot[])[RestaurantPlots.Burger, RestaurantPlots.Pasta, RestaurantPlots.Sandwich])
         {
             var coins = PreparedProfile.Saved().money;
             Enter(player, plot);
@@ -88,7 +89,7 @@ public sealed class RestaurantJourney : Journey
 
         if (hasMishaps)
             Bungle(player);
-        else if (plot == Plots.Pasta)
+        else if (plot == RestaurantPlots.Pasta)
             player.Measure(() => Serve(player, plot));
         ServeTheDay(player, plot);
         player.Wait(1.8f);
@@ -101,7 +102,7 @@ public sealed class RestaurantJourney : Journey
     private static void Bungle(Player player)
     {
         AwaitOrder(player);
-        Assemble(player, Plots.Burger, Order.CustomerOrder[0].Length == 1 ? [0, 1] : [0]);
+        Assemble(player, RestaurantPlots.Burger, Order.CustomerOrder[0].Length == 1 ? [0, 1] : [0]);
         var dish = player.Find("Dish").ScreenRect.Center;
         player.Click(dish);
         player.Find("Discard hint");
@@ -143,7 +144,7 @@ public sealed class RestaurantJourney : Journey
 
     private static void Assemble(Player player, Plot plot, int[] ingredients)
     {
-        if (plot != Plots.Pasta)
+        if (plot != RestaurantPlots.Pasta)
             player.Click("Base");
         foreach (var batch in ingredients.Chunk(ChoppingBoards))
         {

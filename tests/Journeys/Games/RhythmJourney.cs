@@ -44,7 +44,7 @@ public sealed class RhythmJourney : Journey
 
     private static void Enter(Player player)
     {
-        player.GoTo(Plots.Stage);
+        player.GoTo(StagePlot.Plot);
         var entrance = Player.The<MusicInteractable>();
         player.LookTowards(entrance.Node.Position);
         player.Picture("stage");
@@ -58,7 +58,7 @@ public sealed class RhythmJourney : Journey
         player.Click("Home");
         player.WaitForScene(ParkScene.Name);
         player.WaitForOpenCurtain();
-        Assert.True(Vector3.Distance(Player.Avatar.Node.Position, Plots.Stage.Position) < 10);
+        Assert.True(Vector3.Distance(Player.Avatar.Node.Position, StagePlot.Plot.Position) < 10);
     }
 
     private static void Browse(Player player)

@@ -2,7 +2,6 @@ using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Games.Runner;
 using ZelboPark.Game.Games.Runner.Scene;
-using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Journeys.Games;
@@ -24,7 +23,7 @@ public sealed class RunnerJourney : Journey
 
     private static void Play(Player player)
     {
-        player.GoTo(Plots.Runner);
+        player.GoTo(RunnerPlot.Plot);
         player.Picture("gate");
         player.Use(Player.The<RunnerEntryInteractible>());
         var gate = Player.Avatar.Node.Position;
@@ -55,7 +54,7 @@ public sealed class RunnerJourney : Journey
     public static void PlayOnce(Player player)
     {
         var coins = PreparedProfile.Saved().money;
-        player.GoTo(Plots.Runner);
+        player.GoTo(RunnerPlot.Plot);
         player.Use(Player.The<RunnerEntryInteractible>());
         ArriveAtLoadout(player);
         player.Click("Run");
@@ -73,9 +72,11 @@ public sealed class RunnerJourney : Journey
     {
         player.Click("RunAgain");
         player.WaitUntil(() => !Track.isLoaded, "a fresh track");
-        ArriveAtLoadout(player);
-        player.Click("Run");
+        player.WaitForScene(RunnerScene.Name);
+
+        // Again means a run, not the menu before one.
         player.WaitUntil(() => Track.isMoving, "the second start");
+        Assert.False(Player.The<LoadoutState>().inventoryCanvas.IsActive);
         pause();
         player.Click(Phrases.BackToPark);
         player.ArriveInPark();

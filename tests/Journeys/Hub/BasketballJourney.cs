@@ -2,6 +2,7 @@ using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Hoops;
 using ZelboPark.Game.Hub.Scene;
 using static ZelboPark.Journeys.Player;
+using ZelboPark.Game.Hub.Hoops.Scene;
 
 namespace ZelboPark.Journeys.Hub;
 
@@ -22,7 +23,7 @@ public sealed class BasketballJourney : Journey
 
     private static void Play(Player player)
     {
-        player.GoTo(Plots.Basketball);
+        player.GoTo(CourtPlot.Plot);
         player.Picture("court");
         player.EnterGame(The<BasketballEntry>(), MinigameIds.Basketball);
         player.WaitUntil(() => Time.Scale == 0, "the lesson");
@@ -51,7 +52,7 @@ public sealed class BasketballJourney : Journey
     /// <summary>To the court from anywhere in the park, the lesson if it is the first time, and a whole game of baskets.</summary>
     public static void PlayOnce(Player player)
     {
-        player.GoTo(Plots.Basketball);
+        player.GoTo(CourtPlot.Plot);
         player.EnterGame(The<BasketballEntry>(), MinigameIds.Basketball);
         player.WaitUntil(() => PreparedProfile.Saved().tutorialStates[MinigameIds.Basketball], "the lesson to end", seconds: 30);
         player.LeaveGame(() => Throw(player, [.. Enumerable.Repeat(true, Game.maxShots - Game.shotCount)]));

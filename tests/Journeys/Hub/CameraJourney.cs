@@ -1,10 +1,11 @@
+using ZelboPark.Game.Games.Colouring.Scene;
 using ZelboPark.Game.Games.Platform;
 using ZelboPark.Game.Games.Restaurant;
 using ZelboPark.Game.Hub.Garbage;
 using ZelboPark.Game.Hub.Garden;
 using ZelboPark.Game.Hub.House;
+using ZelboPark.Game.Hub.Piano.Scene;
 using ZelboPark.Game.Hub.Playground;
-using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Shop;
 using static ZelboPark.Journeys.Player;
 
@@ -28,8 +29,8 @@ public sealed class CameraJourney : Journey
     {
         var worst = 0f;
         StandAndTurn(player, "blossom", BlossomTree + new Vector3(1.2f, 0, -0.6f), BlossomTree);
-        StandAndTurn(player, "wall", Plots.Gallery.ToWorld(new Vector3(0, 0, -1.6f)), Plots.Gallery.Position);
-        StandAndTurn(player, "piano", Plots.Piano.Position, Plots.Piano.Position + Vector3.Forward);
+        StandAndTurn(player, "wall", GalleryPlot.Plot.ToWorld(new Vector3(0, 0, -1.6f)), GalleryPlot.Plot.Position);
+        StandAndTurn(player, "piano", PianoPlot.Plot.Position, PianoPlot.Plot.Position + Vector3.Forward);
         foreach (var (i, door) in Doors().Index())
             StandAndTurn(player, $"door{i}-{door.Name.ToLowerInvariant()}", door.Position, door.Position);
         Console.WriteLine($"  camera: at worst {worst:P0} of the child hidden");

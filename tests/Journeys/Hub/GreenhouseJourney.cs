@@ -1,7 +1,7 @@
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Garden;
-using ZelboPark.Game.Hub.Scene;
 using static ZelboPark.Journeys.Player;
+using ZelboPark.Game.Hub.Garden.Scene;
 
 namespace ZelboPark.Journeys.Hub;
 
@@ -52,7 +52,9 @@ public sealed class GreenhouseJourney : Journey
         player.Picture("growing");
         Assert.Equal([1, 3, 3, 2], Scenes.All<Plant>().Select(plant => plant.currentStage));
         player.Measure(() => Harvest(player, 2, 3));
-        player.LeaveGame(() => player.Click("Back"));
+        player.LeaveGame(player.TapBackTwice);
+        player.Wait(1);
+        player.ExpectNoMap();
         Assert.Equal((5 + 20 + 45, 30), (PreparedProfile.Saved().money, PreparedProfile.Saved().cumulativeExperince));
 
         player.Clock.Advance(TimeSpan.FromMinutes(10));
@@ -94,7 +96,7 @@ public sealed class GreenhouseJourney : Journey
 
     private static void GoIn(Player player)
     {
-        player.GoTo(Plots.Greenhouse);
+        player.GoTo(GreenhousePlot.Plot);
         player.Picture("outside");
         player.EnterGame(The<PlantEntry>(), MinigameIds.Greenhouse);
     }

@@ -26,7 +26,7 @@ public sealed class HouseJourney : Journey
 
     private static void Furnish(Player player)
     {
-        player.GoTo(Plots.House);
+        player.GoTo(HousePlots.House);
         player.Picture("house");
         Pass(player, Player.The<HouseEntryInteractable>(), HouseScene.Name);
         player.Picture("hall");
@@ -53,7 +53,7 @@ public sealed class HouseJourney : Journey
     /// <summary>From anywhere in the park into the house, a look at the lounge, a rest on the sofa and out.</summary>
     public static void PlayOnce(Player player)
     {
-        player.GoTo(Plots.House);
+        player.GoTo(HousePlots.House);
         Pass(player, Player.The<HouseEntryInteractable>(), HouseScene.Name);
         Edit(player, room: 0);
         player.Click("Leave room");
@@ -70,12 +70,12 @@ public sealed class HouseJourney : Journey
         player.Picture("sofa");
         player.Click("Back");
         player.ArriveInPark();
-        Assert.True(Plots.House.Contains(Here));
+        Assert.True(HousePlots.House.Contains(Here));
     }
 
     private static void ComeBack(Player player)
     {
-        player.GoTo(Plots.House);
+        player.GoTo(HousePlots.House);
         Pass(player, Player.The<HouseEntryInteractable>(), HouseScene.Name);
         Assert.True(Sofa.colorVariants[2]!.Active);
         Assert.Equal(Coins - SofaPrice, DataManager.currentUser.inventory.money);
@@ -91,7 +91,7 @@ public sealed class HouseJourney : Journey
         player.WalkTo(new Vector3(0, 0, -2.4f));
         Pass(player, Player.The<HouseEntryInteractable>(), ParkScene.Name);
 
-        player.GoTo(Plots.Street);
+        player.GoTo(HousePlots.Street);
         player.Picture("street");
         Visit(player, doorId: 0);
         player.Use(Player.The<HouseKeyInteractable>(key => key.keyType == 0));
@@ -138,8 +138,8 @@ public sealed class HouseJourney : Journey
 
     private static void Visit(Player player, int doorId)
     {
-        var pavement = Plots.Street.ToWorld(Plots.Street.ToLocal(Here).WithZ(6));
-        player.WalkAlong([pavement, Plots.NeighbourDoors[doorId].At(0, 3).Position]);
+        var pavement = HousePlots.Street.ToWorld(HousePlots.Street.ToLocal(Here).WithZ(6));
+        player.WalkAlong([pavement, HousePlots.NeighbourDoors[doorId].At(0, 3).Position]);
         Pass(player, Player.The<NPCHouseEntryInteractable>(door => door.doorId == doorId), NeighboursScene.Name);
         Assert.True(Vector3.Distance(Here, Player.The<NpcHouseManager>().entryPoints[doorId].Position) < 0.5f);
         player.Picture($"neighbour-{doorId}");

@@ -1,4 +1,5 @@
 using ZelboPark.Game.Hub;
+using ZelboPark.Game.Hub.Guidance;
 
 namespace ZelboPark.Journeys.Hub;
 
@@ -19,6 +20,17 @@ public static class ParkGames
             player.WaitForGame(MinigameIds.None);
             Assert.False(Player.Avatar.disabled);
         }
+
+        /// <summary>Taps back twice, as a child does. The second tap falls on whatever comes after, which must not be the map.</summary>
+        public void TapBackTwice()
+        {
+            var back = player.Find("Back").ScreenRect.Center;
+            player.Click("Back");
+            player.Click(back);
+        }
+
+        public void ExpectNoMap() =>
+            Assert.False(Player.The<MinimapActivateButton>().miniMap.IsActive, "A second tap on the way back opened the map.");
 
         public void WaitForGame(int id)
         {

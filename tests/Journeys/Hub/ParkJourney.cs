@@ -11,7 +11,7 @@ public sealed class ParkJourney : Journey
     private const float LongestWalkSeconds = 20;
 
     /// <summary>Metres before the entrance, for the plots that are seen whole only from further off.</summary>
-    private static readonly Dictionary<Plot, float> ViewedFrom = new() { [Plots.Wheel] = 16, [Plots.Gate] = 9 };
+    private static readonly Dictionary<Plot, float> ViewedFrom = new() { [BigWheel.Plot] = 16, [ParkGate.Plot] = 9 };
 
     public override string Name => "park";
 
@@ -77,7 +77,7 @@ public sealed class ParkJourney : Journey
     private static void LeaveByTheGate(Player player)
     {
         var wayOut = The<EnterInteractable>();
-        player.GoTo(Plots.Gate, 1);
+        player.GoTo(ParkGate.Plot, 1);
         player.WaitUntil(() => wayOut.iconShown, "the way out to be offered");
         player.Picture("way-out");
         player.TapPlace(wayOut);
@@ -86,7 +86,7 @@ public sealed class ParkJourney : Journey
 
     private static void RunAtTheHedge(Player player)
     {
-        player.GoTo(Plots.Gate.Entrance + Vector3.Forward * 4);
+        player.GoTo(ParkGate.Plot.Entrance + Vector3.Forward * 4);
         player.LookTowards(Here + Vector3.FromYaw(240) * 10);
         player.SetKey(Key.Up, true);
         for (var i = 0; i < 16; i++)

@@ -20,6 +20,7 @@ internal static class ParkLife
         player.Picture("zelbo-waves");
         player.TapPlace(zelbo.interaction);
         player.Wait(0.5f);
+        Assert.True(zelbo.hearts.IsPlaying && zelbo.voice.IsPlaying, "Zelbo does not answer a tap.");
         player.Picture("zelbo-happy");
         Assert.Equal(happiness + 5, PreparedProfile.Saved().happiness);
 

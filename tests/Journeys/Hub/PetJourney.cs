@@ -1,6 +1,6 @@
 using ZelboPark.Game.Hub.Pets;
-using ZelboPark.Game.Hub.Scene;
 using static ZelboPark.Journeys.Player;
+using ZelboPark.Game.Hub.Pets.Scene;
 
 namespace ZelboPark.Journeys.Hub;
 
@@ -42,7 +42,7 @@ public sealed class PetJourney : Journey
 
     private static FoodBowl Visit(Player player, int id)
     {
-        var spot = Plots.Bowls[id];
+        var spot = PetSpots.Bowls[id];
         player.GoTo(spot.ToWorld(new Vector3(-1.3f, 0, 3.4f)));
         player.LookTowards(spot.ToWorld(Vector3.Left * 1.3f));
         player.Wait(0.8f);

@@ -1,7 +1,7 @@
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Piano;
-using ZelboPark.Game.Hub.Scene;
 using static ZelboPark.Journeys.Player;
+using ZelboPark.Game.Hub.Piano.Scene;
 
 namespace ZelboPark.Journeys.Hub;
 
@@ -17,7 +17,7 @@ public sealed class PianoJourney : Journey
     private static void Play(Player player)
     {
         var before = PreparedProfile.Saved();
-        player.GoTo(Plots.Piano);
+        player.GoTo(PianoPlot.Plot);
         player.PictureInEveryShape("piano");
         player.PictureInEveryLanguage("piano");
         foreach (var key in Quiz.pianoKeys)
@@ -46,7 +46,7 @@ public sealed class PianoJourney : Journey
     /// <summary>To the piano from anywhere in the park, a melody played back after the songbird, and its egg taken.</summary>
     public static void PlayOnce(Player player)
     {
-        player.GoTo(Plots.Piano);
+        player.GoTo(PianoPlot.Plot);
         StandBack(player);
         Win(player);
         TakeTheEgg(player);
@@ -60,8 +60,8 @@ public sealed class PianoJourney : Journey
 
     private static void StandBack(Player player)
     {
-        player.WalkTo(Plots.Piano.ToWorld(new Vector3(0.6f, 0, 3.4f)));
-        player.LookTowards(Plots.Piano.ToWorld(new Vector3(0.6f, 0, -5)));
+        player.WalkTo(PianoPlot.Plot.ToWorld(new Vector3(0.6f, 0, 3.4f)));
+        player.LookTowards(PianoPlot.Plot.ToWorld(new Vector3(0.6f, 0, -5)));
         player.Wait(1);
     }
 

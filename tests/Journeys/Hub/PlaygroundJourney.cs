@@ -1,7 +1,7 @@
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Playground;
-using ZelboPark.Game.Hub.Scene;
 using static ZelboPark.Journeys.Player;
+using ZelboPark.Game.Hub.Playground.Scene;
 
 namespace ZelboPark.Journeys.Hub;
 
@@ -26,7 +26,7 @@ public sealed class PlaygroundJourney : Journey
         player.LeaveGame(() => player.Click("Back"));
         Assert.Same(parkAvatar, Avatar);
         player.EnterGame(The<ParkEntry>(), MinigameIds.Playground);
-        player.Measure(() => Ride(player, Scenes.All<ParkObject>()[0]));
+        player.Measure(() => Ride(player, Scenes.All<ParkObject>()[0], getsOff: false));
         player.WalkTo(The<ParkExit>().Node);
         player.LeaveGame(() => player.TapPlace(The<ParkExit>()));
 
@@ -43,8 +43,8 @@ public sealed class PlaygroundJourney : Journey
 
     private static void RideEach(Player player, Action? onEntering = null)
     {
-        player.GoTo(Plots.Playground.Entrance + (Plots.Playground.Entrance - Plots.Playground.Position).Normalized * 2);
-        player.LookTowards(Plots.Playground.Position);
+        player.GoTo(PlaygroundPlot.Plot.Entrance + (PlaygroundPlot.Plot.Entrance - PlaygroundPlot.Plot.Position).Normalized * 2);
+        player.LookTowards(PlaygroundPlot.Plot.Position);
         player.Picture("gate");
         player.EnterGame(The<ParkEntry>(), MinigameIds.Playground);
         onEntering?.Invoke();
@@ -52,9 +52,10 @@ public sealed class PlaygroundJourney : Journey
             Ride(player, ride);
     }
 
-    private static void Ride(Player player, ParkObject ride)
+    /// <param name="getsOff">Whether the child leaves by the way back before the ride has ended by itself.</param>
+    private static void Ride(Player player, ParkObject ride, bool getsOff = true)
     {
-        player.WalkTo(Plots.Playground.Position.WithZ(ride.Node.Position.Z - 3));
+        player.WalkTo(PlaygroundPlot.Plot.Position.WithZ(ride.Node.Position.Z - 3));
         player.WalkTo(ride.Node.Position + Vector3.Back * 2.9f);
         player.Wait(0.8f);
         var stood = Playground.rider.Position;
@@ -63,9 +64,13 @@ public sealed class PlaygroundJourney : Journey
         player.Picture($"ride-{ride.self_Id}");
         Assert.Same(ride.setParentTransforms[0], Playground.rider.Parent);
 
-        // Leaving in the middle of a ride would make the seat the avatar's home.
-        player.Tap(Key.Escape);
-        player.WaitUntil(() => !Playground.isBusy, "the ride to end");
+        // The way back sets the riders down, and leaves the playground no sooner, which would make the seat the avatar's home.
+        if (getsOff)
+            player.Click("Get off");
+        else
+            Assert.NotNull(Shown("Get off"));
+        player.WaitUntil(() => !Playground.isBusy, "the ride to end", seconds: getsOff ? 4 : 30);
+        Assert.Null(Shown("Get off"));
         player.Wait(1);
         Assert.Equal(MinigameIds.Playground, MinigameManager.instance.minigameId);
         Assert.True(Vector3.Distance(stood, Playground.rider.Position) < 0.1f);

@@ -18,7 +18,7 @@ public sealed class PlazaJourney : Journey
         player.Picture("plaza");
 
         player.WalkTo(new Vector3(0.3f, 0, -7));
-        player.LookTowards(Plots.Wheel.Position);
+        player.LookTowards(BigWheel.Plot.Position);
         player.Hold(Key.Down, 0.5f);
         player.Wait(1);
         player.Picture("hello");

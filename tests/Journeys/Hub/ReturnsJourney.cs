@@ -1,4 +1,3 @@
-using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Kart.Scene;
 using ZelboPark.Journeys.Games;
 
@@ -20,7 +19,7 @@ public sealed class ReturnsJourney : Journey
 
     private static void GoAndComeBack(Player player)
     {
-        player.GoTo(Plots.Race);
+        player.GoTo(RacePlot.Plot);
         var kept = new List<long>();
         for (var round = 1; round <= Rounds; round++)
         {

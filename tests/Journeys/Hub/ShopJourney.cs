@@ -41,7 +41,7 @@ public sealed class ShopJourney : Journey
         player.Click("Age 5");
         player.Click(Game.Art.Language.Phrases.Ok);
         player.Click("Girl");
-        player.Click("Yes");
+        player.Click(Game.Art.Language.Phrases.Yes);
         DressFirst(player, withPictures: true);
     }
 
@@ -122,7 +122,7 @@ public sealed class ShopJourney : Journey
 
     private static void GoIn(Player player, bool withPicture = false)
     {
-        player.GoTo(Plots.Shop);
+        player.GoTo(ShopPlot.Plot);
         if (withPicture)
             player.Picture("boutique");
         player.Use(The<ShopInteractable>());

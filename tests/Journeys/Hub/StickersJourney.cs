@@ -1,7 +1,7 @@
-using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Stickers;
 using ZelboPark.Game.Profile;
 using static ZelboPark.Journeys.Player;
+using ZelboPark.Game.Hub.Stickers.Scene;
 
 namespace ZelboPark.Journeys.Hub;
 
@@ -31,7 +31,7 @@ public sealed class StickersJourney : Journey
     private static void EarnTheLast(Player player)
     {
         var happiness = Saved.happiness;
-        player.GoTo(Plots.Stickers);
+        player.GoTo(StickerPlot.Plot);
         player.Wait(0.5f);
         player.Picture("machine");
         Crack(player);
@@ -62,7 +62,7 @@ public sealed class StickersJourney : Journey
     private static void ComeBack(Player player)
     {
         var happiness = Saved.happiness;
-        player.GoTo(Plots.Stickers);
+        player.GoTo(StickerPlot.Plot);
         player.Use(Machine);
         player.Wait(0.4f);
         player.Picture("resting");
@@ -86,7 +86,7 @@ public sealed class StickersJourney : Journey
     /// <summary>An egg cracked at the machine, after letting it rest if it must, and a look at the album.</summary>
     public static void PlayOnce(Player player)
     {
-        player.GoTo(Plots.Stickers);
+        player.GoTo(StickerPlot.Plot);
         if (Machine.notAccessable)
         {
             player.Clock.Advance(TimeSpan.FromHours(3));
@@ -128,8 +128,9 @@ public sealed class StickersJourney : Journey
 
     private static void Close(Player player)
     {
-        player.Click("Back");
+        player.TapBackTwice();
         player.Wait(1.5f);
+        player.ExpectNoMap();
         Assert.False(Avatar.disabled);
     }
 }

@@ -4,8 +4,8 @@ using ZelboPark.Game.Hub.Greeting.Scene;
 using ZelboPark.Game.Hub.Guidance;
 using ZelboPark.Game.Hub.Guidance.Scene;
 using ZelboPark.Game.Hub.Pets;
-using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Schedule;
+using ZelboPark.Game.Hub.House.Scene;
 
 namespace ZelboPark.Journeys.Hub;
 
@@ -122,7 +122,7 @@ public sealed class WeekJourney : Journey
         player.Drag(Screen.Size / 2, Screen.Size * new Vector2(0.5f, 0.2f));
         player.Picture("zoomed");
         Assert.Equal(Screen.Height, picture.ScreenRect.Max.Y, 1f);
-        player.Click($"To {Plots.House.Name}");
+        player.Click($"To {HousePlots.House.Name}");
         Assert.Equal(1, Settings.GetInt("HouseIconClicked"));
     }
 

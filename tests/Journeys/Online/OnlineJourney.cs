@@ -1,7 +1,6 @@
 using Quillmoor.NakamaNetworkManager;
 using Quillmoor.NakamaNetworkManager.Components;
 using ZelboPark.Game.Art.Wardrobe;
-using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Shop;
 using ZelboPark.Game.Online;
 using ZelboPark.Game.Online.Avatars;
@@ -32,7 +31,7 @@ public sealed class OnlineJourney : Journey
 
     private static void Host(Player player)
     {
-        player.GoTo(Plots.Airship);
+        player.GoTo(AirshipStop.Plot);
         player.Picture("airship-stop");
         player.FlyToIsland(inFlight: () => player.Picture("departure"));
         Assert.NotNull(Storage.Read(ProfileSlots.PortraitFile(0)));
@@ -72,6 +71,11 @@ public sealed class OnlineJourney : Journey
         player.ConfirmName("Dino", () => Assert.False(Player.Shown("Panda")!.IsUsable));
 
         var host = player.AwaitFriend("Panda");
+
+        // Arrived one after the other, the two stand apart, and each sees its own name over its own head.
+        var own = Scenes.All<NetworkObject>().Single(one => one is { IsOwner: true, AssetId: OnlineIds.Avatar });
+        Assert.True(Vector3.Distance(host.Node.Position, own.Node.Position) > 1, "The two children landed one inside the other.");
+        Assert.Equal("Dino", own.Node.Require<ReactionManager>().nameText.Text);
         player.WalkAlong([new(3, 0, 4), new(2, 0, 1.5f)]);
         player.Click("Emotes");
         player.Click("Emote dance");
@@ -80,9 +84,6 @@ public sealed class OnlineJourney : Journey
         player.Click("Emojis");
         player.Click("Emoji heart");
         player.Await(() => host.emojiImage.Sprite?.Name == "🌟", "the host's emoji");
-
-        // Left open, the tray would cover what is tapped later.
-        player.Click("Emojis");
 
         player.Hear("present");
         player.Await(() => !HasFirstPresent(), "the present to go");
@@ -123,9 +124,11 @@ public sealed class OnlineJourney : Journey
         player.Await(() => friend.emojiImage.Sprite?.Name == "❤️", "the friend's emoji");
         player.Click("Emojis");
         player.Click("Emoji star");
+
+        // The tray closes once it has sent, so that it covers nothing tapped later.
+        player.ExpectGone("Tray");
         player.Wait(0.4f);
         player.PictureInEveryShape("friends");
-        player.Click("Emojis");
     }
 
     private static bool HasFirstPresent() =>
@@ -160,6 +163,12 @@ public sealed class OnlineJourney : Journey
         player.Tell("riding");
         player.Meet("seen riding");
         player.Measure(() => player.Picture("train"));
+
+        // The child's own name rides along, over its head.
+        var own = Scenes.All<NetworkObject>().Single(one => one is { IsOwner: true, AssetId: OnlineIds.Avatar });
+        var label = own.Node.Require<ReactionManager>().lookAtConstraint.Node;
+        player.Wait(2);
+        Assert.InRange(Vector2.Distance(label.Position.XZ, Player.Avatar.Node.Position.XZ), 0, 0.5f);
         player.Pace = 3;
         player.Click("Jump");
         player.Await(() => !Train.train.IsClaimed, "the seat's release");
@@ -230,7 +239,7 @@ public sealed class OnlineJourney : Journey
     private static void ExpectPark(Player player)
     {
         player.ArriveInPark();
-        Assert.True(Plots.Airship.Contains(Player.Avatar.Node.Position));
+        Assert.True(AirshipStop.Plot.Contains(Player.Avatar.Node.Position));
         Assert.NotEmpty(PlayerDresser.instance.currentClothes);
         Assert.DoesNotContain(
             Scenes.Lasting.Roots, root => root is OnlineScreens or OnlineNotices || root.Get<NetworkManager>() is not null);

@@ -1,9 +1,9 @@
 using Quillmoor.NakamaNetworkTestProject;
-using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Online;
 using ZelboPark.Game.Online.Avatars;
 using ZelboPark.Game.Online.Entry;
 using ZelboPark.Game.Online.Places;
+using ZelboPark.Game.Online.Scene;
 
 namespace ZelboPark.Journeys;
 
@@ -23,7 +23,7 @@ public static class OnlineSteps
             player.Pace = float.PositiveInfinity;
             var stop = Player.The<MultiplayerEntry>();
             if (!stop.available)
-                player.GoTo(Plots.Airship);
+                player.GoTo(AirshipStop.Plot);
             player.Use(stop);
             player.Wait(2.5f);
             inFlight?.Invoke();

@@ -57,8 +57,9 @@ internal static class JourneyRunner
             return await RunSitting(pinning.Game, first, print);
 
         // The friend and the server stand for other computers, so they keep off the cores of the game that is measured.
-        using var server = new ServerProcess(pinning.Others);
-        Table.Lay(work, server);
+        using var server = journey.Sittings[index].SharesComputerServer ? null : new ServerProcess(pinning.Others);
+        if (server is not null)
+            Table.Lay(work, server);
         string[] second = [FriendCommand, journey.Name, $"{index}", $"{Mode.Headless}", work, .. Viewing.Usual.ToArguments()];
         var friend = RunSitting(pinning.Others, second, line => print($"friend: {line}"));
         return await RunSitting(pinning.Game, first, print) & await friend;

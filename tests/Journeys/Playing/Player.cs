@@ -108,6 +108,17 @@ public sealed partial class Player
         Console.WriteLine($"  {file}: {window.Renderer.Triangles} triangles, {window.Renderer.DrawCalls} calls");
     }
 
+    /// <summary>Saves a picture that the game painted, such as a tool's, as NN-name.png.</summary>
+    public void Picture(string name, Texture picture)
+    {
+        if (window is null)
+            return;
+
+        var file = $"{++diary.Pictures:00}-{name}.png";
+        File.WriteAllBytes(Path.Combine(pictureFolder, file), picture.ToPng());
+        Console.WriteLine($"  {file}");
+    }
+
     public void Resize(int width, int height)
     {
         window?.Resize(width, height);

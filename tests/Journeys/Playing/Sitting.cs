@@ -14,6 +14,12 @@ public sealed record Sitting(Action<Player> Play)
     /// </summary>
     public Sitting? Friend { get; init; }
 
+    /// <summary>
+    /// The two games play on the computer's own server, as two windows do, rather than on one that runs apart. The first game
+    /// starts it, and the friend's begins once the first has told "server".
+    /// </summary>
+    public bool SharesComputerServer { get; init; }
+
     /// <summary>How long the game was closed before this sitting; negative for a clock that was set back.</summary>
     public TimeSpan After { get; init; }
 

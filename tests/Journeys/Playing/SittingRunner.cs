@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using ZelboPark.App;
 using ZelboPark.Engine.Desktop;
 using ZelboPark.Game;
@@ -17,6 +18,7 @@ internal static class SittingRunner
     {
         var sitting = journey.Sittings[index];
         var table = sitting.Friend is null ? null : new Table(workFolder, isFriend);
+        var computer = sitting.SharesComputerServer ? Path.Combine(workFolder, "computer") : null;
         if (isFriend)
             (sitting, workFolder) = (sitting.Friend!, Directory.CreateDirectory(Path.Combine(workFolder, "friend")).FullName);
 
@@ -29,7 +31,9 @@ internal static class SittingRunner
         {
             // The language is chosen as the game starts for the first time; later sittings keep whatever the child made of it.
             var shown = index == 0 ? viewing : viewing with { Language = null };
-            Play(sitting, player, shown, workFolder, seed: isFriend ? 2 : sitting.Seed, isLast: index == journey.Sittings.Length - 1);
+            if (computer is not null && isFriend)
+                AwaitTheFirstGamesServer(table!);
+            Play(sitting, player, shown, workFolder, computer, seed: isFriend ? 2 : sitting.Seed, isLast: index == journey.Sittings.Length - 1);
             player.FailOnErrors();
             diary.Write(workFolder);
             return true;
@@ -43,14 +47,17 @@ internal static class SittingRunner
         }
     }
 
-    private static void Play(Sitting sitting, Player player, Viewing viewing, string workFolder, int seed, bool isLast)
+    /// <param name="computer">The data folder of a server that the games of a sitting share, or null.</param>
+    private static void Play(
+        Sitting sitting, Player player, Viewing viewing, string workFolder, string? computer, int seed, bool isLast)
     {
+        var data = Directory.CreateDirectory(Path.Combine(workFolder, "data")).FullName;
         var options = new LaunchOptions
         {
-            DataFolder = Directory.CreateDirectory(Path.Combine(workFolder, "data")).FullName,
-            Server = player.Table?.Server ?? sitting.Server?.Invoke(),
+            DataFolder = data,
+            Server = computer is null ? player.Table?.Server ?? sitting.Server?.Invoke() : null,
             GameServer = Environment.GetEnvironmentVariable(GameServerVariable) is { } named ? Addresses.Server(named) : null,
-            OwnServerPort = 0,
+            OwnServer = new() { DataFolder = computer ?? data, Port = 0, Grace = TimeSpan.FromSeconds(computer is null ? 0 : 2) },
         };
         var scenes = sitting.Stage is null ? SceneList.All : [.. SceneList.All, new SceneRecipe("Stage", sitting.Stage)];
         using var game = new RunningGame(options, player.Log, player.Clock, seed, scenes);
@@ -72,6 +79,16 @@ internal static class SittingRunner
         {
             player.Picture("failed");
             throw;
+        }
+    }
+
+    private static void AwaitTheFirstGamesServer(Table table)
+    {
+        var patience = Stopwatch.StartNew();
+        while (table.FromOther("server") is null)
+        {
+            Assert.True(patience.Elapsed < TimeSpan.FromMinutes(2), "The first game's server never came.");
+            Thread.Sleep(50);
         }
     }
 

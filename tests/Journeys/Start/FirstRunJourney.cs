@@ -1,7 +1,9 @@
 using ZelboPark.Game.Art.Language;
+using ZelboPark.Game.Art.Wardrobe;
 using ZelboPark.Game.Profile;
 using ZelboPark.Game.Profile.Start;
 using ZelboPark.Game.Profile.Start.Scene;
+using ZelboPark.Journeys.Hub;
 
 namespace ZelboPark.Journeys;
 
@@ -39,6 +41,13 @@ public sealed class FirstRunJourney : Journey
         player.Click("Start");
         player.Wait(0.6f);
         player.PictureInEveryShape("empty-slots");
+
+        // Back twice, as a child taps: the title has nothing where the second tap falls.
+        player.TapBackTwice();
+        player.Wait(0.6f);
+        Assert.Null(Player.Shown("Gate"));
+        player.Click("Start");
+        player.Wait(0.6f);
         player.Click("Create 3");
         player.Wait(0.5f);
         player.Picture("curtain-falling");
@@ -56,6 +65,10 @@ public sealed class FirstRunJourney : Journey
         player.Click(Phrases.Yes);
         player.ArriveInPark();
         player.Picture("park");
+
+        // The boy arrives in the clothes that he picked.
+        foreach (var type in (ItemType[])[ItemType.Hair, ItemType.Top, ItemType.Bottom, ItemType.Shoes])
+            Assert.Equal(ParkBackdrop.Boy[type]!.id, DataManager.currentUser.itemOn[(int)type]);
 
         var saved = PreparedProfile.Saved(Slot);
         Assert.Equal(("Kai", 5, "F"), (saved.playerName, saved.age, saved.gender));

@@ -24,7 +24,7 @@ public sealed class LanguagesJourney : Journey
         player.Click("Skip");
         player.WaitForScene(StartScene.Name, seconds: 0.1f);
         player.ReachTitle();
-        Assert.Equal("tr", Settings.GetString("Language"));
+        Assert.Equal(Languages.Current, Settings.GetString("Language"));
 
         foreach (var (button, code, create) in Choices)
         {

@@ -118,6 +118,29 @@ public sealed class HostileClientTests : IDisposable
         AssertUnauthorized(() => client.AuthenticateEmailAsync("someone@test.invalid", "the wrong one"));
     }
 
+    [Fact]
+    public void TheSocketAnswersAPingAsSoonAsItOpens()
+    {
+        using var socket = new BareSocket(rig);
+        socket.Send("""{"cid":"1","ping":{}}""");
+        Assert.Equal("""{"cid":"1","pong":{}}""", socket.Read().GetRawText());
+    }
+
+    [Fact]
+    public void ADeviceSignInKeepsTheUsernameOfTheAccountItCreates()
+    {
+        var client = rig.NewClient();
+        var session = ServerRig.Run(() => client.AuthenticateDeviceAsync("a-device-with-a-name", "tulip"));
+        Assert.Equal(("tulip", true), (session.Username, session.Created));
+        Assert.Equal("tulip", ServerRig.Run(() => client.AuthenticateDeviceAsync("a-device-with-a-name", "other")).Username);
+
+        var taken = Assert.Throws<Nakama.ApiResponseException>(
+            () => ServerRig.Run(() => client.AuthenticateDeviceAsync("another-named-device", "tulip")));
+        var spaced = Assert.Throws<Nakama.ApiResponseException>(
+            () => ServerRig.Run(() => client.AuthenticateDeviceAsync("another-named-device", "two words")));
+        Assert.Equal((409, 400), (taken.StatusCode, spaced.StatusCode));
+    }
+
     private static void AssertUnauthorized(Func<Task> request) =>
         Assert.Equal(401, Assert.Throws<Nakama.ApiResponseException>(() => ServerRig.Run(request)).StatusCode);
 }

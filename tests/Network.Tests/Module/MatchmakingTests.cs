@@ -37,13 +37,14 @@ public sealed class MatchmakingTests : IDisposable
         host.Join(ids[2]);
     }
 
-    // The server runs functions at once, so two presses of "Play" together both find no match and both open one.
+    // The server runs functions at once, so two presses of "Play" together both find no match and both open one. Each round
+    // has a pair of its own, since a player may own only a few open matches.
     [Fact]
     public void TwoPlayersWhoPressPlayTogetherMeet()
     {
-        Peer[] pair = [rig.Connect(), rig.Connect()];
         for (var round = 0; round < 50; round++)
         {
+            Peer[] pair = [rig.Connect(), rig.Connect()];
             var request = ServerRig.MatchRequest($"pair {round}");
             var answers = ServerRig.Run(() =>
                 Task.WhenAll(pair.Select(peer => Task.Run(() => peer.Socket.RpcAsync("EnterRandomMatch", request)))));
@@ -110,6 +111,13 @@ public sealed class MatchmakingTests : IDisposable
     private static RandomMatchResponse EnterRandom(Peer peer) =>
         JsonSerializer.Deserialize<RandomMatchResponse>(peer.Call("EnterRandomMatch", ServerRig.MatchRequest()))!;
 
-    private static void AssertCloses(Peer asker, string customId) => Assert.True(
-        SpinWait.SpinUntil(() => Record.Exception(() => asker.RealId(customId)) is WebSocketException, TimeSpan.FromSeconds(10)));
+    // Asks no faster than a connection may, so that the answer is the match's and not a refusal to answer at all.
+    private static void AssertCloses(Peer asker, string customId) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            Thread.Sleep(150);
+            return Record.Exception(() => asker.RealId(customId)) is WebSocketException { Message: var message }
+                && message.Contains("not found", StringComparison.OrdinalIgnoreCase);
+        },
+        TimeSpan.FromSeconds(10)));
 }

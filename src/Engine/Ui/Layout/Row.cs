@@ -1,8 +1,11 @@
 namespace ZelboPark.Engine;
 
-/// <summary>Lines its children up from left to right.</summary>
+/// <summary>Lines its children up from left to right, or from right to left for a language read that way.</summary>
 public class Row(string name = "Row") : Layout(name)
 {
+    /// <summary>The first child stands at the right.</summary>
+    public bool FromRight { get; set; }
+
     protected override Vector2 Measure(List<Widget> widgets)
     {
         var size = new Vector2(Gap * Math.Max(widgets.Count - 1, 0), 0);
@@ -14,8 +17,9 @@ public class Row(string name = "Row") : Layout(name)
     protected override void Deal(List<Widget> widgets, Rect area)
     {
         var (left, inner) = (area.Min.X, Padding.Shrink(Box));
-        foreach (var widget in widgets)
+        for (var i = 0; i < widgets.Count; i++)
         {
+            var widget = widgets[FromRight ? widgets.Count - 1 - i : i];
             widget.Slot = new Rect(left, inner.Min.Y, Need(widget).X, inner.Height);
             left += Need(widget).X + Gap;
         }

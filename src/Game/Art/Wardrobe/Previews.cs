@@ -8,11 +8,12 @@ namespace ZelboPark.Game.Art.Wardrobe;
 /// <summary>Makes the still meshes that show items on a shelf: each on as much of a child as it needs.</summary>
 internal static class Previews
 {
-    private const int PlainHair = 1;
+    private const int GirlsHair = 0;
+    private const int BoysHair = 1;
 
-    public static Mesh Of(WardrobeItem item)
+    public static Mesh Of(WardrobeItem item, bool forGirl = false)
     {
-        var outfit = new Outfit().With(ItemType.Hair, PlainHair).With(item);
+        var outfit = new Outfit().With(ItemType.Hair, forGirl ? GirlsHair : BoysHair).With(item);
         var detail = item.Type is >= ItemType.Mouth and <= ItemType.Nose ? Detail.Fine : Detail.Normal;
         var jointed = Sculpt.Build(detail, sculpt => Draw(item, outfit, sculpt));
         var yaw = item switch

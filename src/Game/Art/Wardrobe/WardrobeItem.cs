@@ -22,6 +22,9 @@ public sealed class WardrobeItem : ItemIdentity
 
     internal Drawing Draw { get; }
 
-    /// <summary>A still model of the item for a shop's shelf: centred on its origin, 1 m across at most, facing +Z.</summary>
-    public Model Preview() => new(Previews.Of(this), $"{Type} {id}");
+    /// <summary>
+    /// A still model of the item for a shop's shelf: centred on its origin, 1 m across at most, facing +Z. A head under a hat or
+    /// a face has the girl's plain hair or the boy's.
+    /// </summary>
+    public Model Preview(bool forGirl = false) => new(Previews.Of(this, forGirl), $"{Type} {id}");
 }

@@ -30,10 +30,10 @@ public class Notice : Dimmer
         init => panel.Size = value;
     }
 
-    /// <summary>Pictures in a row under the title, large enough to tell it without reading.</summary>
+    /// <summary>Pictures in a row under the title, large enough to tell it without reading, in the language's direction.</summary>
     public Widget[] Story
     {
-        init => panel.Add(new Row { Anchor = Anchor.Top, Margin = Inset, Gap = StoryGap, Children = value });
+        init => panel.Add(new StoryRow { Anchor = Anchor.Top, Margin = Inset, Gap = StoryGap, Children = value });
     }
 
     /// <summary>Says the story, between it and the button.</summary>
@@ -52,13 +52,13 @@ public class Notice : Dimmer
         }
     }
 
-    /// <summary>Puts a cross in the corner, for a notice that may be left without its button.</summary>
+    /// <summary>Gives it the way back, for a notice that may be left without its button.</summary>
     public bool Closes
     {
         init
         {
             if (value)
-                panel.Add(new CloseButton(() => Close()));
+                Add(new BackButton(() => Close()));
         }
     }
 }

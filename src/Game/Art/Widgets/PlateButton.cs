@@ -14,7 +14,9 @@ public class PlateButton : Button
     private const float Damping = 24;
     private const float LongestStep = 1 / 30f;
 
-    private static readonly Color DisabledTint = new(0.84f, 0.8f, 0.93f);
+    // A button that can't be pressed now is greyed and faded, so that it plainly is.
+    private const float DisabledOpacity = 0.55f;
+    private static readonly Color DisabledTint = new(0.72f, 0.7f, 0.8f);
 
     private float scaleSpeed;
     private KeyBadge? badge;
@@ -58,7 +60,7 @@ public class PlateButton : Button
         if (ShowsKey && badge is null && Keys.Count > 0)
             badge = Face.Add(new KeyBadge(Keys[0]) { Anchor = Anchor.At(0.86f, 0.12f) });
 
-        Face.Tint = Interactable ? Color.White : DisabledTint;
+        (Face.Tint, Face.Opacity) = Interactable ? (Color.White, 1) : (DisabledTint, DisabledOpacity);
         Spring(IsPressed ? Sunk : IsHovered ? Swollen : 1);
     }
 

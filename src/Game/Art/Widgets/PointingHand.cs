@@ -22,8 +22,11 @@ public class PointingHand : Widget
     /// <summary>How many times it taps in a row. After several it rests for as long again.</summary>
     public int Taps { get; init; } = 1;
 
-    /// <summary>A widget to stay on, wherever it goes.</summary>
+    /// <summary>A widget to stay on, wherever it goes. The hand shows only while the target can be pressed.</summary>
     public Widget? Target { get; set; }
+
+    /// <summary>Where on the target the finger taps, from (0, 0) at its bottom left to (1, 1): away from its words, say.</summary>
+    public Vector2 Point { get; init; } = new(0.5f);
 
     private static Vector2 Fingertip => new(0.42f, 0.94f);
 
@@ -35,16 +38,17 @@ public class PointingHand : Widget
         var lift = 1 - Ease.InOutSine.At(down);
         hand.Offset = Swipe * Ease.InOutSine.At(Maths.InverseLerp(0.25f, 0.8f, time)) + new Vector2(10, -18) * lift;
         hand.LocalScale = new Vector3(0.92f + 0.16f * lift);
-        hand.Opacity = Swipe == Vector2.Zero ? 1 : down;
+        var shows = Target is { HearsKeys: false } ? 0 : 1;
+        hand.Opacity = shows * (Swipe == Vector2.Zero ? 1 : down);
 
         var spread = Maths.InverseLerp(0.2f, 0.75f, time);
         ripple.LocalScale = new Vector3(Ease.OutQuad.At(spread));
-        ripple.Opacity = 1 - spread * spread;
+        ripple.Opacity = shows * (1 - spread * spread);
     }
 
     protected override void OnLayout()
     {
         if (Target is { IsShown: true })
-            MoveToPixel(Target.ScreenRect.Center);
+            MoveToPixel(Target.ScreenRect.Min + Target.ScreenRect.Size * Point);
     }
 }

@@ -59,6 +59,8 @@ public sealed partial class GameManager
 
         currentCursorSprite = currentTool.useAsCursor ? currentTool.Cursor : content?.Sprite;
         cursor.Sprite = currentCursorSprite;
+        cursorInk.Parent!.Active = content is not null && currentTool.useAsCursor;
+        (cursorInk.Sprite, cursorInk.Tint) = content is { Sprite: { } pattern } ? (pattern, Color.White) : (Icons.Disc, ContentColor);
         ChangeThicknessSizeColor();
     }
 

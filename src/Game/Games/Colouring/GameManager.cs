@@ -9,6 +9,9 @@ public sealed partial class GameManager : Component
     public required PageView view;
     public required PageCamera drawCamera;
     public required Image cursor;
+
+    /// <summary>A drop at the cursor's tip, in the colour or pattern it draws with.</summary>
+    public required Image cursorInk;
     public required Widget CursorZoomOutput;
     public required Label shapeOrder;
     public required Widget undoBtn;

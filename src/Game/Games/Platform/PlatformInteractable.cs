@@ -13,7 +13,8 @@ public sealed class PlatformInteractable : MapInteractable
     private const float EntrySeconds = 1.4f;
     private const float QuietMusic = 0.5f;
 
-    public int canvasIndex = PanelNumbers.Jumper;
+    /// <summary>The number of its panel, which the park hands out.</summary>
+    public int canvasIndex;
     public bool isOpen;
 
     /// <summary>The dimming layer behind the panel.</summary>

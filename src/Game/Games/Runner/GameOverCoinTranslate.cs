@@ -1,4 +1,3 @@
-using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Games.Runner;
@@ -10,9 +9,6 @@ public sealed class GameOverCoinTranslate : Component
 
     private const float CountDelay = 0.5f;
     private const float StepSeconds = 0.05f;
-
-    private static readonly Phrase ScoreCaption = new("Puan : ", "Score : ", "النقاط : ");
-    private static readonly Phrase BestCaption = new("En Yüksek Puan : ", "Highest Score : ", "أعلى نتيجة : ");
 
     public required GameState gamestate;
     public required Label endGameGemText;
@@ -34,8 +30,8 @@ public sealed class GameOverCoinTranslate : Component
         child.inventory.money += endGameGem / RunCoinsPerCoin;
         DataManager.instance.SaveLocal();
 
-        endGameScoreText.Text = ScoreCaption.Text + endGameScore;
-        highestScoreText.Text = BestCaption.Text + highestScore;
+        // Their pictures tell which is which.
+        (endGameScoreText.Number, highestScoreText.Number) = (endGameScore, highestScore);
         ShowCounts();
         Run(CountDown());
     }

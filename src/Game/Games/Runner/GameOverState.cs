@@ -25,7 +25,11 @@ public sealed class GameOverState : AState
         FinishRun();
     }
 
-    public void RunAgain() => Leave(() => Scenes.Load(GameManager.SceneName));
+    public void RunAgain() => Leave(() =>
+    {
+        LoadoutState.runsAtOnce = true;
+        Scenes.Load(GameManager.SceneName);
+    });
 
     public void GoToLoadout() => LeaveForPark();
 

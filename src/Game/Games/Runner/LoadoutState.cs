@@ -19,11 +19,14 @@ public sealed class LoadoutState : AState
 
     private Modifier m_CurrentModifier = new();
 
+    /// <summary>Set by the result's run-again button: the reloaded scene goes on to a run without its menu.</summary>
+    public static bool runsAtOnce;
+
     public override string GetName() => "Loadout";
 
     public override void Enter(AState? from)
     {
-        inventoryCanvas.Active = skyMeshFilter.Active = UIGroundFilter.Active = true;
+        inventoryCanvas.Active = skyMeshFilter.Active = UIGroundFilter.Active = !runsAtOnce;
         Character.BlinkingValue = 0;
         PlayTheme(menuTheme);
         runButton.Interactable = tutorialPrompt.Active = false;
@@ -33,7 +36,16 @@ public sealed class LoadoutState : AState
     public override void Tick()
     {
         if (!runButton.Interactable && ThemeDatabase.loaded && CharacterDatabase.loaded)
+        {
             runButton.Interactable = tutorialPrompt.Active = true;
+            if (runsAtOnce)
+            {
+                runsAtOnce = false;
+                StartGame();
+                return;
+            }
+        }
+
         if (m_Character.IsAlive())
             m_Character.Turn(0, k_CharacterRotationSpeed * Time.Delta, 0);
     }

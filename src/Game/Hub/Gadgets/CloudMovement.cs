@@ -10,7 +10,8 @@ public sealed class CloudMovement : Component
     /// <summary>The left and the right limit.</summary>
     public required Vector2 xLimits;
 
-    protected override void OnStart() => Run(WrapAround());
+    // A cloud switched off and on again, as for the map's picture, drifts on as before.
+    protected override void OnEnable() => Run(WrapAround());
 
     protected override void OnUpdate() => Node.Position += Vector3.Right * speed * Time.Delta;
 

@@ -13,7 +13,7 @@ public sealed partial class GarbageManager : Minigame
     private const float HintSeconds = 4.7f;
     private const float SecondHintSeconds = 3.1f;
     private const float SparkleDelay = 1;
-    private const float CleanUpDelay = 3;
+    private const float ResultDelay = 1.5f;
 
     public static GarbageManager instance = null!;
 
@@ -26,6 +26,9 @@ public sealed partial class GarbageManager : Minigame
     public required Animator tutorial;
     public required Animator startAnim;
     public required Particles sparkle;
+
+    /// <summary>Shows the pieces right and wrong and the coins they made, and calls back once the child has seen them.</summary>
+    public required Action<int, int, int, Action> result;
     public required AudioSource source;
     public required Clip correctSound;
     public required Clip falseSound;
@@ -149,8 +152,25 @@ public sealed partial class GarbageManager : Minigame
     private IEnumerable<Wait> CleanUp()
     {
         yield return Wait.Seconds(SparkleDelay);
-        sparkle.Play();
-        yield return Wait.Seconds(CleanUpDelay);
+
+        // Only a piece in its own bin is cheered.
+        if (correctCount > 0)
+            sparkle.Play();
+        yield return Wait.Seconds(ResultDelay);
+
+        var wallet = DataManager.currentUser.inventory;
+        wallet.garbageCount -= Math.Min(wallet.garbageCount, shotTimes);
+        var earned = correctCount * GarbageCan.Reward;
+        if (LandingZelbo.instance.TakeBonus(Activities.Garbage))
+        {
+            BarManager.instance.AddMoney(earned);
+            earned *= 2;
+        }
+
+        DataManager.instance.SaveLocal();
+        var seen = false;
+        result(correctCount, wrongCount, earned, () => seen = true);
+        yield return Wait.Until(() => seen);
 
         shotsFired.Clear();
         Array.Clear(spawnRates);
@@ -158,11 +178,6 @@ public sealed partial class GarbageManager : Minigame
             (piece.Node.Require<GarbageMovement>().move, piece.Node.Active) = (false, false);
         Run(UiManager.instance.ReSetCanvas(PanelNumbers.Garbage, resetAnchor: true));
         After(TransitionManager.SwapDelay, () => Bins[binIndex].Active = false);
-
-        var wallet = DataManager.currentUser.inventory;
-        wallet.garbageCount -= Math.Min(wallet.garbageCount, shotTimes);
-        if (LandingZelbo.instance.TakeBonus(Activities.Garbage))
-            BarManager.instance.AddMoney(correctCount * GarbageCan.Reward);
         (shotTimes, correctCount, wrongCount, shootTimer, shotBar.Fill) = (0, 0, 0, 0, 0);
         ResetGarbagePos();
         ConcludeAndLeave();

@@ -165,12 +165,11 @@ public sealed class BarManager : Component
             var heart = (int)(shown / PerHeart);
             var brim = (heart + 1) * PerHeart;
             shown = MathF.Min(shown + fillSpeed * Time.Delta, Math.Min(brim, happiness));
+            if (Log.IsDebugOn)
+                Log.Debug($"Heart : {heart}");
             hpMask.SetProgress(heart, shown / PerHeart - heart);
             if (shown == brim)
-            {
-                Log.Info($"Heart : {heart}");
                 heartAnims[heart].SetTrigger("Earn");
-            }
 
             yield return Wait.Frame;
         }

@@ -150,6 +150,7 @@ public sealed class BattlePass : Component
             yield return Wait.Frame;
         }
 
+        // Also when there was nothing to fill, so that the screen can always be closed.
         closeButton.Active = true;
         xp.Stop();
     }

@@ -16,6 +16,11 @@ public sealed partial class ZelboMan
 
     public required MapInteractable interaction;
 
+    /// <summary>His answer to a tap, besides his twirl: hearts about him and a happy sound.</summary>
+    public required Particles hearts;
+
+    public required AudioSource voice;
+
     /// <summary>A child nearer than this is waved at.</summary>
     public required float waveDist;
 
@@ -39,6 +44,8 @@ public sealed partial class ZelboMan
         ClosePlace();
         interactCd = true;
         anim.SetTrigger("Happy");
+        hearts.Play();
+        voice.Play();
         BarManager.instance.AddHappiness(HappinessForATap, BarManager.instance.happinessGain);
     }
 

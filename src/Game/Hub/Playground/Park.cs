@@ -17,6 +17,12 @@ public sealed class Park : Minigame
     /// <summary>The button that leaves the playground.</summary>
     public required Widget exitCanvas;
 
+    /// <summary>The way back during a ride, which sets the riders down before the ride has ended.</summary>
+    public required Button getOff;
+
+    /// <summary>The ride under way, if any.</summary>
+    public ParkObject? riding;
+
     /// <summary>The riders exist from the child's first visit on.</summary>
     public AdvancedWalkerController walker = null!;
 

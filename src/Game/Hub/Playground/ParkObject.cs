@@ -47,13 +47,24 @@ public sealed class ParkObject : MapInteractable
 
     public void UnLockOtherButtons() => playground.exitCanvas.Active = true;
 
-    /// <summary>Sets the riders down behind the wipe.</summary>
+    /// <summary>Sets the riders down behind the wipe, once a ride.</summary>
     public IEnumerable<Wait> GetOff()
     {
+        if (playground.riding != this)
+            yield break;
+
+        (playground.riding, playground.getOff.Active) = (null, false);
         yield return Wait.For(playground.WipeIn());
         ExitAnimation();
         yield return Wait.For(playground.WipeOut());
         playground.isBusy = false;
+    }
+
+    /// <summary>The way back during a ride: whatever the ride was waiting for, it ends now.</summary>
+    public void GetOffNow()
+    {
+        StopRoutines();
+        Run(GetOff());
     }
 
     /// <summary>For a ride that loops: ends it after two rounds.</summary>
@@ -82,9 +93,11 @@ public sealed class ParkObject : MapInteractable
         }
 
         PlayRiders(speed: 0);
+        playground.riding = this;
         yield return Wait.For(playground.WipeOut());
         PlayRiders(speed: 1);
         anim.Play(Riding, 0);
+        playground.getOff.Active = playground.riding == this;
     }
 
     private void SetPositions()

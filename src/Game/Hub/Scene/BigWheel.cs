@@ -6,6 +6,10 @@ namespace ZelboPark.Game.Hub.Scene;
 /// <summary>The landmark to the north: a slowly turning wheel whose cabins stay upright.</summary>
 public static class BigWheel
 {
+    public static readonly Plot Plot = Plots.ByRing("Wheel", bearing: 0, width: 20, depth: 10);
+
+    public static readonly ParkActivity Activity = new("Wheel", Build) { Plots = [Plot] };
+
     private const int Cabins = 10;
     private const float Radius = 7;
     private const float HubHeight = 9.8f;
@@ -18,11 +22,11 @@ public static class BigWheel
     private const float PicketFace = 0.07f;
 
     /// <summary>The highest point of the highest cabin, in the world.</summary>
-    public static Vector3 Top => Plots.Wheel.ToWorld(Vector3.Up * (HubHeight + Radius + 0.4f));
+    public static Vector3 Top => BigWheel.Plot.ToWorld(Vector3.Up * (HubHeight + Radius + 0.4f));
 
     public static void Build(ParkSite park)
     {
-        var plot = Plots.Wheel;
+        var plot = BigWheel.Plot;
         park.Place(plot, Stand);
         park.Block(
             plot,

@@ -36,4 +36,15 @@ public sealed class HubScreens : Node
         Ui.worldSpaceCanvases.Add(number, panel);
         return panel.Parent is null ? Add(panel) : panel;
     }
+
+    /// <summary>Keeps a panel, switched off, under the lowest number that is neither taken nor one of <see cref="PanelNumbers"/>.</summary>
+    /// <returns>The number, for the rules that open and close it.</returns>
+    public int AddPanel(Node panel)
+    {
+        var number = 0;
+        while (Ui.worldSpaceCanvases.ContainsKey(number) || PanelNumbers.Named.Contains(number))
+            number++;
+        AddPanel(number, panel);
+        return number;
+    }
 }

@@ -39,8 +39,8 @@ public static class Lookout
         }
 
         park.Scene.Add(Platform());
-        park.Reserve(Tower.Position, 4.6f);
-        park.Reserve(LiftFoot, 2.6f);
+        park.Reserve(Tower.Position, 4.6f, "lookout");
+        park.Reserve(LiftFoot, 2.6f, "lift");
     }
 
     // The platform tops a solid piston, so that nobody can get underneath it.

@@ -1,10 +1,9 @@
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Props;
-using ZelboPark.Game.Profile.Start.Scene;
 
 namespace ZelboPark.Game.Hub.Scene;
 
-/// <summary>The park's edge: a hedge with an unseen wall in it, a wooded bank behind, and the gate.</summary>
+/// <summary>The park's edge: a hedge with an unseen wall in it, and a wooded bank behind.</summary>
 public static class ParkBoundary
 {
     private const int Sectors = 12;
@@ -13,11 +12,6 @@ public static class ParkBoundary
     private const float WallThickness = 6;
     private const float BankFoot = ParkMap.Radius + 3;
     private const float BankTop = 125;
-
-    /// <summary>Metres inside the gate at which the way back to the start screen is offered, and from how far.</summary>
-    private const float WayOutInside = 2.5f;
-
-    private const float WayOutReach = 3;
 
     public static void Build(ParkSite park)
     {
@@ -34,22 +28,6 @@ public static class ParkBoundary
             var spot = Spot.Facing(360f * i / Walls, ParkMap.Radius - 1 + WallThickness / 2);
             park.Block(spot, Solid.Box(Vector3.Down, new Vector3(17, WallHeight, WallThickness)));
         }
-
-        park.Place(Plots.Gate, Gate);
-        park.Block(
-            Plots.Gate,
-            Solid.Box(Vector3.Back, new Vector3(8, 9, 1)),
-            Solid.Post(new(-5, 0, 0), 1.5f, 7),
-            Solid.Post(new(5, 0, 0), 1.5f, 7));
-
-        // Through the gate the child goes back to the start screen, where another child may take a turn.
-        park.Add(
-            Plots.Gate,
-            new Place(new EnterInteractable { sceneName = StartScene.Name }, "👋")
-            {
-                LocalPosition = Vector3.Forward * WayOutInside,
-                Reach = WayOutReach,
-            });
     }
 
     private static Vector3 OnBank(float bearing, float distance)
@@ -93,25 +71,5 @@ public static class ParkBoundary
                 b.Superellipsoid(
                     foot + Vector3.Up * radius * 0.6f, new(radius, radius * 1.25f, radius), 1, paint, fromLatitude: -30);
         }
-    }
-
-    private static void Gate(MeshBuilder b)
-    {
-        using var detail = b.Detailed(1.2f);
-        foreach (var side in b.Mirrored())
-        {
-            var foot = new Vector3(5, 0, 0);
-            b.Cylinder(foot, 1.4f, 5.5f, Paint.Bands(5, Palette.Sun.Lighter(0.65f), Palette.Pink.Lighter(0.2f)));
-            b.Lathe(foot, [(0, 5.4f), (1.9f, 5.4f), (0.9f, 6.7f), (0, 8.6f)], side > 0 ? Palette.Coral : Palette.Sky);
-            b.Add(Fairground.Flag(Palette.Sun, 1.4f), foot.WithY(8.4f));
-            b.Add(Buildings.RoundWindow, foot + new Vector3(0, 3.8f, 1.38f));
-            b.Extrude(new(1.85f, 0, -0.8f), Outline.Arch(3.6f, 3.4f, steps: 10), 0.25f, Palette.Teal, bevel: 0.08f);
-            b.Decal(new(1.85f, 1.9f, -0.65f), Outline.Heart(0.7f), Palette.Cream);
-        }
-
-        using var light = b.Sunlit();
-        using var upright = b.Tilted(new(0, 3.6f, 0), pitch: -90);
-        for (var i = 0; i < 4; i++)
-            b.Torus(Vector3.Zero, 4.9f - 0.45f * i, 0.27f, Palette.Accent(i), arc: 180);
     }
 }

@@ -66,7 +66,7 @@ public static class ParkBreeze
     private static void AddPinwheel(ParkSite park, Vector3 foot, Color color, float spin)
     {
         park.Place(new Spot(foot), b => b.Rod(Vector3.Zero, Vector3.Up * (PinwheelHeight + 0.05f), 0.03f, Palette.White));
-        park.Reserve(foot, 0.3f);
+        park.Reserve(foot, 0.3f, "pinwheel");
         park.Scene.Add(new Model(MeshBuilder.Build(Blades(color)), "Pinwheel")
         {
             LocalPosition = foot + new Vector3(-0.05f * MathF.Sign(foot.X), PinwheelHeight, 0),
@@ -81,7 +81,7 @@ public static class ParkBreeze
     {
         var facing = foot.X > 0 ? 270 : 90;
         park.Place(new Spot(foot, facing), Stem, scale: scale);
-        park.Reserve(foot, 0.5f);
+        park.Reserve(foot, 0.5f, "sunflower");
         var flower = park.Scene.Add(new Node("Sunflower") { LocalPosition = foot, LocalEuler = new Vector3(0, facing, 0) });
         var head = flower.Add(new Model(SunflowerHead.Value, "Sunflower head")
         {

@@ -16,26 +16,26 @@ public static class ParkCorners
         var tent = new Spot(new Vector3(19, 0, 38), 205);
         park.Place(tent, Buildings.Tent(Palette.Coral, Palette.Sky));
         park.Block(tent, Solid.Post(Vector3.Zero, Buildings.TentRadius, 2.8f));
-        park.Reserve(tent.Position, 4.5f);
+        park.Reserve(tent.Position, 4.5f, "tent");
 
         var boathouse = new Spot(new Vector3(-22, 0, 36), 172);
         park.Place(boathouse, Buildings.Cottage(Palette.Sun.Lighter(0.6f), Palette.Teal, Palette.Coral));
         park.Block(boathouse, Solid.Box(Vector3.Zero, Buildings.CottageSize.WithY(5.5f)));
-        park.Reserve(boathouse.Position, 4.8f);
+        park.Reserve(boathouse.Position, 4.8f, "boathouse");
 
         foreach (var at in (Vector3[])[new(-8, 0, 20), new(8, 0, 42.5f), new(-25.5f, 0, -7)])
         {
             park.Scenery.Place(Furniture.PicnicTable, ParkMap.OnGround(at));
             park.Block(Solid.Drum(at, 0.9f, 0.8f));
-            park.Reserve(at, 1.8f);
+            park.Reserve(at, 1.8f, "picnic table");
         }
 
         foreach (var bearing in (int[])[5, 86, 175, 265])
-            park.Place(Spot.Facing(bearing, ParkMap.RingRadius - 3.6f), Furniture.Signpost);
-        foreach (var bowl in Plots.Bowls)
-            park.Reserve(bowl.Position, Plots.BowlRoom);
-        foreach (var bag in Plots.Bags)
-            park.Reserve(bag.Position, 1);
+        {
+            var signpost = Spot.Facing(bearing, ParkMap.RingRadius - 3.6f);
+            park.Place(signpost, Furniture.Signpost);
+            park.Land.Mark("signpost", signpost.Position, 0.5f);
+        }
     }
 
     private static void LineRing(ParkSite park)

@@ -35,9 +35,10 @@ public static class ParkFooting
 
     private static bool IsOnAPlot(Vector3 point)
     {
-        for (var i = 0; i < Plots.All.Count; i++)
+        var plots = Plots.All;
+        for (var i = 0; i < plots.Count; i++)
         {
-            if (Plots.All[i].Contains(point))
+            if (plots[i].Contains(point))
                 return true;
         }
 

@@ -41,7 +41,7 @@ public static class ParkGreenery
             park.Block(bush == Plants.Rock
                 ? Solid.Post(at, RockRadius * scale, 0)
                 : Solid.Post(at, ShrubRadius * scale, ShrubHeight * scale));
-            park.Reserve(at, 1);
+            park.Reserve(at, 1, ParkLand.Planted);
         }
 
         foreach (var at in Verges(park, rng).Concat(Lawns(park, rng, spacing: 6, room: 0.7f)))
@@ -52,16 +52,16 @@ public static class ParkGreenery
     {
         var planted = new List<Vector3>();
         foreach (var (tree, foot) in Framing)
-            Plant(tree, foot);
+            Plant(tree, foot, "framing tree");
         foreach (var at in Lawns(park, rng, spacing: 5, TreeRoom))
         {
             if (IsClear(at) && planted.TrueForAll(other => Vector3.Distance(other, at) > TreeGap))
                 Plant(rng.Pick(at.Length() < ParkMap.RingRadius ? InnerTrees : OuterTrees), at);
         }
 
-        void Plant(Prop tree, Vector3 foot)
+        void Plant(Prop tree, Vector3 foot, string what = ParkLand.Planted)
         {
-            park.AddTree(tree, foot, rng.Range(0f, 360f), rng.Range(0.9f, 1.3f));
+            park.AddTree(tree, foot, rng.Range(0f, 360f), rng.Range(0.9f, 1.3f), what);
             planted.Add(foot);
         }
     }

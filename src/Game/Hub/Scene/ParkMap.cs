@@ -26,12 +26,16 @@ public static class ParkMap
     public static readonly ParkPath West =
         new(3.6f, new(-7, 0, 0), new(-20, 0, -1.8f), new(-36, 0, 1.5f), new(-RingRadius, 0, 0));
 
-    public static readonly IReadOnlyList<ParkPath> Paths =
+    /// <summary>The ring and the spokes, which meet on the plaza.</summary>
+    public static readonly IReadOnlyList<ParkPath> Roads = [Ring, North, East, South, West];
+
+    /// <summary>The roads and the lookout's path, the activities' own, then one to each plot in the order of <see cref="Plots.All"/>.</summary>
+    public static IReadOnlyList<ParkPath> Paths => field ??=
     [
-        Ring, North, East, South, West,
+        .. Roads,
         new(2.6f, new(32, 0, 0.8f), new(29.5f, 0, 10), new(27, 0, 20)),
-        new(3, Plots.Street.At(-16, 6).Position, Plots.Street.At(16, 6).Position),
-        .. Plots.All.Select(plot => new ParkPath(plot == Plots.Gate ? South.Width : 3, plot.Junction, plot.Entrance)),
+        .. ParkActivities.All.SelectMany(activity => activity.Paths),
+        .. Plots.All.Select(plot => new ParkPath(plot == ParkGate.Plot ? South.Width : 3, plot.Junction, plot.Entrance)),
     ];
 
     public static readonly ParkPath Stream =
@@ -65,9 +69,9 @@ public static class ParkMap
     /// <summary>How far a point is from the plaza and all paths; negative on them.</summary>
     public static float DistanceToPaving(Vector3 point)
     {
-        var nearest = point.XZ.Length() - PlazaRadius;
-        for (var i = 0; i < Paths.Count; i++)
-            nearest = MathF.Min(nearest, Paths[i].DistanceTo(point));
+        var (nearest, paths) = (point.XZ.Length() - PlazaRadius, Paths);
+        for (var i = 0; i < paths.Count; i++)
+            nearest = MathF.Min(nearest, paths[i].DistanceTo(point));
         return nearest;
     }
 

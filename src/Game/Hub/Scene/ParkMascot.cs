@@ -1,5 +1,6 @@
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Characters;
+using ZelboPark.Game.Art.Effects;
 using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Hub.Mascot;
 using ZelboPark.Game.Hub.Walking;
@@ -30,6 +31,8 @@ public static class ParkMascot
                     ai = navigator,
                     anim = ZelboAnimator.AddTo(figure),
                     interaction = place,
+                    hearts = figure.Add(Bursts.Hearts().At(Vector3.Up * 1.3f, scale: 1.4f)),
+                    voice = figure.Attach(new AudioSource { Clip = Sounds.Success, NearDistance = 3, HearingDistance = 20 }),
                     areas =
                     [
                         Area(park, 0, 0, 14, 14),

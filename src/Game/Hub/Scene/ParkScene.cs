@@ -1,25 +1,9 @@
 using ZelboPark.Game.Hub.Cameras;
 using ZelboPark.Game.Art.Props;
-using ZelboPark.Game.Games.Colouring.Scene;
-using ZelboPark.Game.Games.Platform.Scene;
-using ZelboPark.Game.Games.Restaurant.Scene;
-using ZelboPark.Game.Games.Rhythm.Scene;
-using ZelboPark.Game.Games.Runner.Scene;
 using ZelboPark.Game.Hub.Crowd.Scene;
 using ZelboPark.Game.Hub.Gadgets;
-using ZelboPark.Game.Hub.Garbage.Scene;
-using ZelboPark.Game.Hub.Garden.Scene;
-using ZelboPark.Game.Hub.Hoops.Scene;
-using ZelboPark.Game.Hub.House.Scene;
-using ZelboPark.Game.Hub.Pets.Scene;
-using ZelboPark.Game.Hub.Piano.Scene;
-using ZelboPark.Game.Hub.Playground.Scene;
-using ZelboPark.Game.Hub.Shop.Scene;
-using ZelboPark.Game.Hub.Sound.Scene;
-using ZelboPark.Game.Hub.Stickers.Scene;
-using ZelboPark.Game.Kart.Scene;
-using ZelboPark.Game.Online.Scene;
 using ZelboPark.Game.Profile;
+using ZelboPark.Game.Hub.Sound.Scene;
 
 namespace ZelboPark.Game.Hub.Scene;
 
@@ -31,7 +15,12 @@ public static class ParkScene
     /// <summary>What the park asks of the window; a game with a scene of its own may have asked for another.</summary>
     private const int FramesPerSecond = 60;
 
-    public static void Build(Engine.Scene scene)
+    /// <summary>The ledger of the park's land as last built. The land is the same on every visit.</summary>
+    public static ParkLand? Land { get; private set; }
+
+    public static void Build(Engine.Scene scene) => Land = Lay(scene).Land;
+
+    private static ParkSite Lay(Engine.Scene scene)
     {
         scene.Atmosphere = new Atmosphere { FogStart = 45, FogEnd = 420, ShadowSpan = 230 };
         scene.Add(DataManager.CreateStore(), Scene_Controller.Create());
@@ -45,7 +34,6 @@ public static class ParkScene
         ParkBoundary.Build(park);
         ParkLake.Build(park);
         Plaza.Build(park);
-        BigWheel.Build(park);
         park.Avatar.Camera.Attach(
             new LandmarkGaze { Follow = park.Avatar.Follow, Camera = park.Avatar.Camera, Tops = { BigWheel.Top } });
         Lookout.Build(park);
@@ -53,26 +41,18 @@ public static class ParkScene
         ParkRides.Build(park);
         ParkBreeze.Build(park);
         WelcomeBoard.Build(park);
-        HousePlots.Build(park);
-        RunnerPlot.Build(park);
-        JumperPlot.Build(park);
         ParkMascot.Build(park);
-        RacePlot.Build(park);
-        StagePlot.Build(park);
-        GalleryPlot.Build(park);
-        RestaurantPlots.Build(park);
-        AirshipStop.Build(park);
         ParkCrowd.Build(park);
-        ShopPlot.Build(park);
-        PianoPlot.Build(park);
-        PlaygroundPlot.Build(park);
-        GreenhousePlot.Build(park);
-        PetSpots.Build(park);
-        CourtPlot.Build(park);
-        GarbagePlot.Build(park);
-        StickerPlot.Build(park);
+        foreach (var activity in ParkActivities.All)
+        {
+            park.Land.Builder = activity;
+            activity.Build(park);
+        }
+
+        park.Land.Builder = null;
 
         ParkGreenery.Build(park);
         scene.Add(SceneryShelf.Get("Park", park.Scenery.Bake).ToNode(), Skyline.Ring(radius: 125));
+        return park;
     }
 }

@@ -9,9 +9,11 @@ namespace ZelboPark.Game.Hub.Scene;
 public sealed partial class ParkSite(Engine.Scene scene)
 {
     private readonly Node solids = scene.Add(new Node("Solids"));
-    private readonly List<(Vector3 Center, float Radius)> taken = [];
 
     public Engine.Scene Scene => scene;
+
+    /// <summary>What the land holds outside the plots, so far.</summary>
+    public ParkLand Land { get; } = new();
 
     public HubScreens Screens { get; } = scene.Add(new HubScreens());
 
@@ -67,32 +69,10 @@ public sealed partial class ParkSite(Engine.Scene scene)
 
     public void Block(Node collider) => solids.Add(collider);
 
-    /// <summary>Keeps trees and flowers, which are planted last, off a patch outside the plots.</summary>
-    public void Reserve(Vector3 center, float radius) => taken.Add((center, radius));
+    /// <summary>Keeps trees and flowers, which are planted last, and the plots of other activities off a patch.</summary>
+    public void Reserve(Vector3 center, float radius, string what = "reserved lawn") => Land.Reserve(what, center, radius);
 
-    public bool IsReserved(Vector3 point, float room)
-    {
-        foreach (var (center, radius) in taken)
-        {
-            if (Vector2.DistanceSquared(center.XZ, point.XZ) < (radius + room) * (radius + room))
-                return true;
-        }
+    public bool IsReserved(Vector3 point, float room) => Land.At(point, room) is not null;
 
-        return false;
-    }
-
-    /// <summary>Whether there is open lawn for so many metres around a point. The cheaper tests go first.</summary>
-    public bool IsLawn(Vector3 point, float room)
-    {
-        if (point.XZ.Length() >= ParkMap.Radius - room || ParkMap.DistanceToWater(point) <= room + 0.6f)
-            return false;
-
-        foreach (var plot in Plots.All)
-        {
-            if (plot.Contains(point, room))
-                return false;
-        }
-
-        return !IsReserved(point, room) && ParkMap.DistanceToPaving(point) > room + 0.3f;
-    }
+    public bool IsLawn(Vector3 point, float room) => Land.IsLawn(point, room);
 }

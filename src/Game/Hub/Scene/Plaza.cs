@@ -9,6 +9,9 @@ public static class Plaza
     private const float Radius = ParkMap.PlazaRadius;
     private const float LampRadius = Radius + 0.7f;
     private const float BedRadius = 1.15f;
+
+    /// <summary>The lawn kept clear round the plaza, which the paths that leave it cross.</summary>
+    public const string Verge = "plaza's verge";
     private const int Sides = 48;
 
     private static readonly (float From, float To)[] Garlands = [(26, 72), (108, 149)];
@@ -33,9 +36,9 @@ public static class Plaza
         var cart = Spot.Facing(72, Radius + 3.2f);
         park.Place(cart, Fairground.IceCreamCart);
         park.Block(cart, Solid.Box(Vector3.Zero, new Vector3(2, 1.3f, 1.2f)));
-        park.Reserve(cart.Position, 1.5f);
+        park.Reserve(cart.Position, 1.5f, "ice cream cart");
         park.Place(cart, Fairground.Balloons, new Vector3(-1, 1, -0.4f));
-        park.Reserve(Vector3.Zero, Radius + 1.2f);
+        park.Reserve(Vector3.Zero, Radius + 1.2f, Verge);
     }
 
     private static Vector3 AddLamp(ParkSite park, float bearing)
@@ -48,7 +51,7 @@ public static class Plaza
     private static void AddBed(ParkSite park, Spot spot, Color tulips, Color daisies)
     {
         park.Place(spot, Plants.FlowerBed(BedRadius, tulips, daisies));
-        park.Reserve(spot.Position, BedRadius);
+        park.Reserve(spot.Position, BedRadius, "flower bed");
     }
 
     // The rings lie side by side, not on top of each other: every layer of ground costs a whole pass over its pixels.

@@ -19,7 +19,7 @@ public static class WelcomeBoard
     {
         park.Place(Spot, Frame, scale: Scale);
         park.Block(Spot, Solid.Box(Vector3.Zero, new Vector3(2.3f, 2.6f, 0.3f) * Scale));
-        park.Reserve(Spot.Position, 1.6f);
+        park.Reserve(Spot.Position, 1.6f, "welcome board");
         park.Add(Spot, new Canvas("Welcome")
         {
             Space = CanvasSpace.World,

@@ -1,5 +1,6 @@
 using ZelboPark.Game.Art.Wardrobe;
 using ZelboPark.Game.Art.Widgets;
+using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Hub.Shop;
 
@@ -21,7 +22,8 @@ public sealed class ItemPanelIdentity : Component
     /// <summary>The buttons that only the enlarged panel shows.</summary>
     public required Node purchaseButton;
 
-    public required Sprite purchasedIcon;
+    /// <summary>For each kind of item, what an owned one shows on its plate: a tap there wears it.</summary>
+    public required IReadOnlyList<Sprite> purchasedIcons;
     public required Sprite itemOnIcon;
     public required Color greyPlate;
     public required Color yellowPlate;
@@ -72,7 +74,7 @@ public sealed class ItemPanelIdentity : Component
     {
         priceText.Text = isOwned ? "" : $"{price}";
         (priceTag.Active, icon.Active, lining.Active) = (!isOwned, isOwned, isOwned && isWorn);
-        icon.Sprite = lining.Active ? itemOnIcon : purchasedIcon;
+        icon.Sprite = lining.Active ? itemOnIcon : purchasedIcons[(int)Item.Type];
         plateImage.Color = isOwned || isAffordable ? yellowPlate : greyPlate;
     }
 
@@ -87,6 +89,6 @@ public sealed class ItemPanelIdentity : Component
     protected override void OnLateUpdate()
     {
         if (item.Content is null && item.IsShown)
-            item.Content = Item.Preview();
+            item.Content = Item.Preview(forGirl: DataManager.currentUser.gender == Genders.Girl);
     }
 }

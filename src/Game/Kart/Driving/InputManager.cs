@@ -24,6 +24,7 @@ public sealed class InputManager : Component
     public MobileInputStruct MobileInputTarget;
 
     private float lastMobileSteer;
+    private bool isLookBackHeld;
 
     public InputManager() => Order = -2;
 
@@ -39,6 +40,9 @@ public sealed class InputManager : Component
 
     public void PressItemMobile() => MobileInputTarget.itemButtonDown = true;
 
+    /// <summary>The look-back button, held or let go; its key looks back as well.</summary>
+    public void SetLookBackMobile(bool isHeld) => isLookBackHeld = isHeld;
+
     public void RestartLevel() => Scenes.Load(Scenes.Active.Name);
 
     protected override void OnUpdate()
@@ -47,6 +51,7 @@ public sealed class InputManager : Component
             ReadKeys();
         if (enableMobileInput)
             ReadButtons();
+        lookBackButton = isLookBackHeld || (enableStandardInput && Input.Held(lookBackKey));
         MobileInputTarget.itemButtonDown = false;
     }
 

@@ -11,7 +11,8 @@ public sealed class Race_Interactable : MapInteractable
     public const string PickerScene = "RaceUI Scene";
     private const float QuietMusic = 0.5f;
 
-    public int canvasIndex = PanelNumbers.Race;
+    /// <summary>The number of its panel, which the park hands out.</summary>
+    public int canvasIndex;
     public bool isOpen;
 
     public override void TransactionSuccessful()

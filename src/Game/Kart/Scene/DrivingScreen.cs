@@ -12,9 +12,6 @@ public sealed class DrivingScreen : Widget
 {
     private const float Big = 132;
 
-    /// <summary>The one key with no button: looking back.</summary>
-    private const string LookBackHint = "Q 👀";
-
     public DrivingScreen(bool hasPedals) : base("Driving")
     {
         Anchor = Anchor.Fill;
@@ -62,7 +59,17 @@ public sealed class DrivingScreen : Widget
         corner.Add(Held("Hop", "🦘", Palette.Mint, [Key.Space], () => input.SetDriftMobile(true), () =>
             input.SetDriftMobile(false), showsKey: true));
         corner.Add(Item);
-        Add(new Headline(LookBackHint, 22) { Anchor = Anchor.Bottom, Margin = 10 });
+        Add(new RoundButton("👀", Palette.Violet, 104)
+        {
+            Name = "Look back",
+            Anchor = Anchor.Bottom,
+            Margin = 28,
+            Keys = [Key.Q],
+            ShowsKey = true,
+            Sound = null,
+            Pressed = () => input.SetLookBackMobile(true),
+            Released = () => input.SetLookBackMobile(false),
+        });
 
         void Steer(ref bool side, bool isHeld)
         {

@@ -4,12 +4,23 @@ using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Kart.Race;
+using ZelboPark.Game.Hub.Greeting;
+using ZelboPark.Game.Hub.Guidance.Scene;
 
 namespace ZelboPark.Game.Kart.Scene;
 
 /// <summary>The race station in the park: a garage with a giant kart on its roof.</summary>
 public static class RacePlot
 {
+    public static readonly Plot Plot = Plots.ByRing("Race", bearing: 45, width: 18, depth: 14);
+
+    public static readonly ParkActivity Activity = new("Race", Build)
+    {
+        Plots = [Plot],
+        Destinations = [Destinations.To(Plot, "🏁")],
+        Suggested = Activities.Race,
+    };
+
     private static readonly Vector3 Size = new(9, 3.6f, 5);
     private static readonly Vector3 Foot = new(0, 0, -3);
     private const float ArchZ = 6.8f, ArchHalfWidth = 5, ArchHeight = 4.2f;
@@ -19,7 +30,7 @@ public static class RacePlot
 
     public static void Build(ParkSite park)
     {
-        var plot = Plots.Race;
+        var plot = RacePlot.Plot;
         park.Place(plot, Garage, Foot);
         park.Block(plot, Solid.Box(Foot, Size));
         park.Pave(plot, b => b.Floor(new(0, 0, 3), 12, 8, Paint.Checks(12, 8, Palette.White, Palette.Iron.Lighter(0.3f))));
@@ -47,10 +58,12 @@ public static class RacePlot
         var enter = new PillButton(Phrases.Play, Icons.Play) { Anchor = Anchor.Bottom, Margin = 36, Clicked = station.EnterRace };
         var kart =
             new Preview(MeshBuilder.Build(KartModels.Whole(0, 0), 1.6f)) { Size = new(240), Offset = new(0, 40), Spin = 40 };
-        var panel =
-            new Panel { Title = Title, Size = new(480, 430), Children = [kart, enter, new CloseButton(station.ClosePanel)] };
-        park.Screens.AddPanel(station.canvasIndex,
-            new Canvas { SortingOrder = HubScreens.PanelOrder, Children = [new Dimmer { Children = [panel] }] });
+        var panel = new Panel { Title = Title, Size = new(480, 430), Children = [kart, enter] };
+        station.canvasIndex = park.Screens.AddPanel(new Canvas
+        {
+            SortingOrder = HubScreens.PanelOrder,
+            Children = [new Dimmer { Children = [panel, new BackButton(station.ClosePanel)] }],
+        });
     }
 
     /// <summary>A chequered beam on striped posts over the way in, which says "race" from across the park.</summary>

@@ -7,12 +7,17 @@ using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Shop;
 using ZelboPark.Game.Online.Places;
+using ZelboPark.Game.Hub.Guidance.Scene;
 
 namespace ZelboPark.Game.Online.Scene;
 
 /// <summary>A landing ground with its airship, in the park and on the island.</summary>
 public static class AirshipStop
 {
+    public static readonly Plot Plot = Plots.ByRing("Airship", bearing: 23, width: 18, depth: 18, setBack: 8);
+
+    public static readonly ParkActivity Activity = new("Airship", Build) { Plots = [Plot], Destinations = [Destinations.To(Plot, "🌍")] };
+
     private const float BoardingSeconds = 1.2f;
 
     private static readonly Vector3 Berth = new(0, 0, -1);
@@ -20,7 +25,7 @@ public static class AirshipStop
     private static readonly Vector3 Mast = new(7.2f, 0, -1);
 
     /// <summary>The park's stop.</summary>
-    public static void Build(ParkSite park) => Add(park, Plots.Airship, OnlineScenes.Map, park.Screens.Ui.barCanvas);
+    public static void Build(ParkSite park) => Add(park, AirshipStop.Plot, OnlineScenes.Map, park.Screens.Ui.barCanvas);
 
     /// <param name="site">Where it is built.</param>
     /// <param name="spot">Has 9 m of room all round, and a path on its +Z side.</param>
@@ -98,6 +103,6 @@ public static class AirshipStop
         foreach (var side in (int[])[-1, 1])
             site.Place(spot, Plants.FlowerBed(1.1f, Palette.Coral, Palette.White), new(6.4f * side, 0, 6));
         site.Block(spot, Solid.Box(Berth, new(5.2f, 4, 2.6f)), Solid.Post(Mast, 0.6f, 6));
-        site.Reserve(spot.Position, 9);
+        site.Reserve(spot.Position, 9, "airship");
     }
 }

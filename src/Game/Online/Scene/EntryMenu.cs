@@ -1,5 +1,6 @@
 using Quillmoor.NakamaNetworkTestProject;
 using ZelboPark.Game.Art;
+using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Cloud.Scene;
 using ZelboPark.Game.Hub.Scene;
@@ -16,7 +17,7 @@ public sealed class EntryMenu : Canvas
     /// <summary>Degrees. Thirty name cards take so many draw calls that the camera looks at the sky behind them.</summary>
     private const float PitchBehindNames = -34;
 
-    private readonly List<(Label Label, string Turkish, string English)> texts = [];
+    private readonly List<(Label Label, Phrase Words)> texts = [];
     private readonly ToyTextField idField = new(name: "Match number") { Size = new(330, 76), MaxLength = MatchIdDigits };
     private readonly Label matchId = new Caption("", 26);
     private readonly Label chosenName = new Caption("", 40) { Anchor = Anchor.Fill, Margin = new(16, 6) };
@@ -57,10 +58,14 @@ public sealed class EntryMenu : Canvas
             sceneManager = NetworkSceneManager.instance!,
             collectableLister = presents,
             textsToLocalize = [.. texts.Select(text => text.Label)],
-            turkish = [.. texts.Select(text => text.Turkish)],
-            english = [.. texts.Select(text => text.English)],
+            turkish = [.. texts.Select(text => text.Words.Turkish)],
+            english = [.. texts.Select(text => text.Words.English)],
         });
         rules.SetTexts();
+
+        // The rules know two languages; from here each label follows whichever of the three is chosen.
+        foreach (var (label, words) in texts)
+            label.Phrase = words;
     }
 
     protected override void OnFrame()
@@ -72,55 +77,76 @@ public sealed class EntryMenu : Canvas
             camera.LocalEuler = cards.IsActive ? firstView.WithX(PitchBehindNames) : firstView;
     }
 
-    private T Says<T>(T label, string turkish, string english)
+    private T Says<T>(T label, Phrase words)
         where T : Label
     {
-        texts.Add((label, turkish, english));
+        texts.Add((label, words));
         return label;
     }
 
-    private Panel Titled(Panel panel, string turkish, string english)
+    private Panel Titled(Panel panel, Phrase title)
     {
-        Says(panel.Child("Title")!.GetBelow<Label>()!, turkish, english);
+        Says(panel.Child("Title")!.GetBelow<Label>()!, title);
         return panel;
     }
 
+    // The pictures tell the three ways in apart; the words under them only name them.
     private Panel MatchPanel()
     {
-        var create = new PillButton("", "✨", Palette.Violet) { Name = "Create match", Width = 430 };
-        create.Clicked = () => rules.CreateMatch().Forget();
-        Says(create.Label, "Yeni oda kur", "Start a new room");
-        Says(idField.Placeholder, "Oda numarası", "Room number");
+        var create = new PlateButton(Palette.Violet.Lighter(0.3f), "Create match")
+        {
+            Size = new(440, 132),
+            Clicked = () => rules.CreateMatch().Forget(),
+            Content =
+            [
+                new Pictogram("🏡", 84) { Anchor = Anchor.Left, Offset = new(26, 10) },
+                new Pictogram("✨", 52) { Anchor = Anchor.Left, Offset = new(96, 36), Components = [new Bobbing()] },
+                Says(new Headline("", 34) { Anchor = Anchor.Fill, Margin = new(170, 14, 20, 14) }, new Phrase("Yeni oda", "New room", "غرفة جديدة")),
+            ],
+        };
+        Says(idField.Placeholder, new Phrase("Oda numarası", "Room number", "رقم الغرفة"));
         (idField.Accepts, idField.Submitted) = (char.IsAsciiDigit, _ => JoinTyped());
+        idField.Size = new(230, 72);
 
         choices.Add(new PlateButton(Palette.Mint, "Join any")
         {
-            Size = new(300, 280),
+            Size = new(300, 290),
             Clicked = () => rules.JoinRandomLobby().Forget(),
             Content =
             [
                 new Pictogram("👧", 112) { Offset = new(-58, 48), Components = [new Bobbing()] },
                 new Pictogram("👦", 112) { Offset = new(58, 48), Components = [new Bobbing { Phase = 0.5f }] },
                 new Pictogram(Icons.Play, 64) { Offset = new(-84, -68) },
-                Says(new Headline("", 44) { Size = new(170, 80), Offset = new(36, -68) }, "Oyna", "Play"),
+                Says(new Headline("", 44) { Size = new(170, 80), Offset = new(36, -68) }, Phrases.Play),
             ],
         });
         choices.Add(new Column
         {
-            Gap = 22,
+            Gap = 26,
             Children =
             [
                 create,
-                Says(new Caption("", 26) { Size = new(430, 50) }, "Arkadaşının odasına gir", "Join a friend's room"),
-                new Row
+                new Well
                 {
-                    Gap = 12,
-                    Children = [idField, new RoundButton("🔑", Palette.Sky) { Name = "Join", Clicked = JoinTyped }],
+                    Size = new(440, 132),
+                    Children =
+                    [
+                        new Row
+                        {
+                            Gap = 10,
+                            Children =
+                            [
+                                new Pictogram("🧑‍🤝‍🧑", 72),
+                                idField,
+                                new RoundButton("🔑", Palette.Sky) { Name = "Join", Clicked = JoinTyped },
+                            ],
+                        },
+                    ],
                 },
             ],
         });
-        var panel = new Panel("Matches") { Size = new(880, 420), Title = "", Children = [choices, waiting] };
-        return Titled(panel, "Dostluk Adası", "Friendship Island");
+        var panel = new Panel("Matches") { Size = new(880, 430), Title = "", Children = [choices, waiting] };
+        return Titled(panel, new Phrase("Dostluk Adası", "Friendship Island", "جزيرة الصداقة"));
     }
 
     private Panel NamePanel()
@@ -131,7 +157,7 @@ public sealed class EntryMenu : Canvas
             Keys = [Key.Enter],
             Clicked = () => rules.ConfirmName(),
         };
-        Says(confirm.Label, "Tamam", "Go!");
+        Says(confirm.Label, new Phrase("Tamam", "Go!", "هيا!"));
         var footer = new Row
         {
             Anchor = Anchor.Bottom,
@@ -153,7 +179,7 @@ public sealed class EntryMenu : Canvas
             Active = false,
             Children = [cards, footer],
         };
-        return Titled(panel, "Bir isim seç", "Pick a name");
+        return Titled(panel, new Phrase("Bir isim seç", "Pick a name", "اختر اسمًا"));
     }
 
     private void JoinTyped()

@@ -36,12 +36,7 @@ public sealed class OnlineScreens : Canvas
             Gap = 12,
             Children =
             [
-                new RoundButton(Icons.Home, Palette.Coral)
-                {
-                    Name = "Leave",
-                    Keys = [Key.Escape],
-                    Clicked = () => Leave?.Invoke(),
-                },
+                new BackButton(() => Leave?.Invoke()) { Name = "Leave", Margin = 0 },
                 new SoundSwitches(68),
                 MatchIdPlate(MatchId),
             ],

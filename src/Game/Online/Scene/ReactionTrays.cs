@@ -15,7 +15,9 @@ public sealed class ReactionTrays : Widget
     public ReactionTrays(NetworkSceneManager sceneManager, EmojiAudio audio) : base("Reactions")
     {
         Anchor = Anchor.Fill;
-        var emojis = AddTray(Reactions.Emojis.Select((emoji, index) => new RoundButton(emoji.Picture, Palette.White, ButtonSize)
+        // A tray closes once it has sent, so that the child sees what was sent.
+        Panel? emojis = null, emotes = null;
+        emojis = AddTray(Reactions.Emojis.Select((emoji, index) => new RoundButton(emoji.Picture, Palette.White, ButtonSize)
         {
             Name = $"Emoji {(Emoji)index}",
             Sound = null,
@@ -23,13 +25,18 @@ public sealed class ReactionTrays : Widget
             {
                 sceneManager.OnSendEmojiIndex(index);
                 audio.AttachAndPlay(emoji.Sound);
+                emojis!.Active = false;
             },
         }));
-        var emotes = AddTray(Enum.GetValues<Emote>().Select(emote =>
+        emotes = AddTray(Enum.GetValues<Emote>().Select(emote =>
             new RoundButton(Reactions.EmotePictures[(int)emote], Palette.Accent((int)emote).Lighter(0.4f), ButtonSize)
             {
                 Name = $"Emote {emote}",
-                Clicked = () => sceneManager.OnSendEmote(emote.Blend()),
+                Clicked = () =>
+                {
+                    sceneManager.OnSendEmote(emote.Blend());
+                    emotes!.Active = false;
+                },
             }));
 
         Add(new Column

@@ -9,6 +9,8 @@ namespace ZelboPark.Server.Realtime.Accounts;
 /// <summary>Sign-in, session refresh and sign-out.</summary>
 internal sealed class AccountRequests(string serverKey, PlayerStore players, SessionTokens sessions)
 {
+    private const int MaxUsernameLength = 128;
+
     private readonly byte[] expectedCredentials =
         Encoding.UTF8.GetBytes(Convert.ToBase64String(Encoding.UTF8.GetBytes(serverKey + ":")));
 
@@ -18,7 +20,7 @@ internal sealed class AccountRequests(string serverKey, PlayerStore players, Ses
         var id = body.Text("id");
         if (id.Length is < 10 or > 128)
             throw ApiException.Invalid("Device ID invalid, must be 10-128 bytes.");
-        return Welcome(players.SignInWithDevice(id, MayCreate(request)));
+        return Welcome(players.SignInWithDevice(id, MayCreate(request), UsernameIn(request)));
     }
 
     public JsonObject SignInWithEmail(HttpRequest request, JsonElement body)
@@ -43,6 +45,17 @@ internal sealed class AccountRequests(string serverKey, PlayerStore players, Ses
     {
         sessions.End(request);
         return [];
+    }
+
+    /// <returns>The name asked for a new account, or null for a random one.</returns>
+    private static string? UsernameIn(HttpRequest request)
+    {
+        var name = request.Query["username"].ToString();
+        if (name.Length == 0)
+            return null;
+        if (name.Length > MaxUsernameLength || name.Any(letter => char.IsWhiteSpace(letter) || char.IsControl(letter)))
+            throw ApiException.Invalid("Username invalid, no spaces or control characters allowed.");
+        return name;
     }
 
     private static bool MayCreate(HttpRequest request) => !bool.TryParse(request.Query["create"], out var create) || create;

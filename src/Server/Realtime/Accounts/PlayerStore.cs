@@ -23,10 +23,11 @@ internal sealed class PlayerStore
     }
 
     // A device id signs in by itself, so only its hash is kept.
-    public (Player Player, bool Created) SignInWithDevice(string deviceId, bool create)
+    /// <param name="username">The name of a new account, when it should not be a random one; an existing account keeps its own.</param>
+    public (Player Player, bool Created) SignInWithDevice(string deviceId, bool create, string? username = null)
     {
         var login = "device:" + Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(deviceId)));
-        var created = create && Find(login) is null && Add(login, "");
+        var created = create && Find(login) is null && Add(login, "", username);
         return (Require(login).Player, created);
     }
 
@@ -40,13 +41,19 @@ internal sealed class PlayerStore
         return (account.Player, created);
     }
 
-    private bool Add(string login, string passwordHash)
+    private bool Add(string login, string passwordHash, string? username = null) => database.InTransaction(() =>
     {
-        var username = RandomNumberGenerator.GetString(NameLetters, NameLength);
+        if (username is not null
+            && database.QueryOne("SELECT 1 FROM game_players WHERE username = $1", row => true, username))
+        {
+            throw new ApiException(ApiError.AlreadyExists, "Username is already in use.");
+        }
+
+        username ??= RandomNumberGenerator.GetString(NameLetters, NameLength);
         var id = Guid.NewGuid().ToString();
         return database.Execute(
             "INSERT INTO game_players VALUES ($1, $2, $3, $4) ON CONFLICT DO NOTHING", id, username, login, passwordHash) == 1;
-    }
+    });
 
     private Account Require(string login) => Find(login) ?? throw new ApiException(ApiError.NotFound, "User account not found.");
 

@@ -11,11 +11,15 @@ namespace ZelboPark.Server.Realtime.Matches;
 /// </summary>
 internal sealed class MatchModule
 {
+    /// <summary>The open matches that one player's calls may have made, so that one device cannot fill the server.</summary>
+    public const int MostMatchesOwned = 4;
+
     // A crowd that pressed "Play" at once leaves no more copies than the machine could use at once.
     private static readonly int MaxIdleFunctions = Environment.ProcessorCount * 2;
 
     private readonly ConcurrentBag<ModuleRuntime> idleFunctions = [];
     private readonly ConcurrentDictionary<string, Match> matches = [];
+    private readonly ConcurrentDictionary<string, int> owned = [];
     private readonly ServerContext context;
     private readonly ModuleServices services;
 
@@ -46,19 +50,31 @@ internal sealed class MatchModule
         }
     }
 
-    public string CreateMatch(string kind, string paramsJson)
+    /// <param name="owner">The player whose call asks for the match, or null when a match asks for it.</param>
+    /// <returns>The new match's id, or null when the owner has <see cref="MostMatchesOwned"/> open already.</returns>
+    public string? CreateMatch(string kind, string paramsJson, string? owner)
     {
+        if (owner is not null && owned.AddOrUpdate(owner, 1, (_, count) => count + 1) > MostMatchesOwned)
+        {
+            Disown(owner);
+            return null;
+        }
+
         var id = $"{Guid.NewGuid()}.{ModuleRuntime.NodeName}";
         var runtime = new ModuleRuntime(context, services);
         var match = new Match(id, context, dispatcher => new MatchScript(runtime, kind, id, paramsJson, dispatcher));
         matches[id] = match;
-        _ = RunAsync(match);
+        _ = RunAsync(match, owner);
         return id;
     }
 
-    private async Task RunAsync(Match match)
+    private async Task RunAsync(Match match, string? owner)
     {
         await match.RunAsync().ConfigureAwait(false);
         matches.TryRemove(match.Id, out _);
+        if (owner is not null)
+            Disown(owner);
     }
+
+    private void Disown(string owner) => owned.AddOrUpdate(owner, 0, (_, count) => count - 1);
 }

@@ -54,11 +54,15 @@ internal sealed class ModuleRuntime
 
     public JsValue HandlersOf(string matchKind) => matchKinds[matchKind];
 
+    /// <summary>Whose server function this copy runs now, or null between calls and in a match's own copy.</summary>
+    public ClientSocket? Caller { get; private set; }
+
     public string? CallFunction(string name, ClientSocket caller, string payload)
     {
         if (!functions.TryGetValue(name, out var function))
             return null;
 
+        Caller = caller;
         try
         {
             var answer = Engine.Call(function, [Presence(caller), Logger, Services, payload]);
@@ -67,6 +71,10 @@ internal sealed class ModuleRuntime
         catch (JavaScriptException thrown)
         {
             throw new ModuleException((thrown.Error.IsObject() ? thrown.Error.Get("message") : thrown.Error).ToString());
+        }
+        finally
+        {
+            Caller = null;
         }
     }
 

@@ -12,7 +12,7 @@ internal sealed class ModuleServices(MatchModule module, ModuleStorage storage, 
 
     public JsValue Bind(ModuleRuntime js) => js.Object(
         ("uuidv4", js.Function(_ => Guid.NewGuid().ToString())),
-        ("matchCreate", js.Function(arguments => module.CreateMatch(arguments[0].AsString(), js.ToJson(arguments[1])))),
+        ("matchCreate", js.Function(arguments => CreateMatch(js, arguments[0].AsString(), js.ToJson(arguments[1])))),
         ("matchGet", js.Function(arguments => DescribeMatch(js, arguments[0].AsString()))),
         ("matchSignal", js.Function(arguments => Signal(js, arguments[0].AsString(), arguments[1].AsString()))),
         ("storageRead", js.Function(arguments => Read(js, arguments[0].AsArray()))),
@@ -32,6 +32,10 @@ internal sealed class ModuleServices(MatchModule module, ModuleStorage storage, 
     private static JsValue StorageObject(ModuleRuntime js, string collection, StoredValue stored) => js.Object(
         ("collection", collection), ("key", stored.Key), ("userId", SystemUser), ("value", js.FromJson(stored.Json)),
         ("version", stored.Version));
+
+    // A refusal is thrown in the module, so that its own clean-up runs.
+    private string CreateMatch(ModuleRuntime js, string kind, string paramsJson) =>
+        module.CreateMatch(kind, paramsJson, js.Caller?.Player.Id) ?? throw js.Error("Too many open matches.");
 
     private JsValue DescribeMatch(ModuleRuntime js, string id) => module.FindMatch(id) is { } match
         ? js.Object(("matchId", id), ("size", match.Size), ("label", match.Label))

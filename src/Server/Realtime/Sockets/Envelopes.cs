@@ -12,6 +12,11 @@ internal static class Envelopes
 
     public static byte[] Done(string cid) => Frame(new JsonObject { ["cid"] = cid });
 
+    // An empty answer that is still there, unlike the empty members of every other frame.
+    public static byte[] Pong(string cid) => JsonSerializer.SerializeToUtf8Bytes(cid == ""
+        ? new JsonObject { ["pong"] = new JsonObject() }
+        : new JsonObject { ["cid"] = cid, ["pong"] = new JsonObject() });
+
     public static byte[] Error(string cid, SocketError error, string message) =>
         Frame(cid, "error", new JsonObject { ["code"] = (int)error, ["message"] = message });
 

@@ -13,6 +13,8 @@ internal sealed class SocketRequests(ServerContext context, SessionTokens sessio
     private static readonly TimeSpan PongPatience = TimeSpan.FromSeconds(25);
     private static readonly TimeSpan GoodbyePatience = TimeSpan.FromSeconds(2);
 
+    private readonly CallLimits limits = new(context.Time);
+
     public async Task ServeAsync(HttpContext http)
     {
         Player player;
@@ -32,11 +34,12 @@ internal sealed class SocketRequests(ServerContext context, SessionTokens sessio
             new WebSocketAcceptContext { KeepAliveInterval = PingInterval, KeepAliveTimeout = PongPatience });
         using var ended = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted, context.Stopping);
         var client = new ClientSocket(player, socket, http.Abort);
+        var caller = new CallLimits.Caller(player.Id, http.Connection.RemoteIpAddress);
         var writing = client.WriteAllAsync(ended.Token);
         try
         {
             while (await client.ReceiveAsync(ended.Token) is { } frame)
-                await HandleAsync(client, frame, ended.Token);
+                await HandleAsync(client, caller, frame, ended.Token);
         }
         catch (Exception error) when (ClientSocket.IsLoss(error))
         {
@@ -52,7 +55,8 @@ internal sealed class SocketRequests(ServerContext context, SessionTokens sessio
         }
     }
 
-    private async ValueTask HandleAsync(ClientSocket client, ReadOnlyMemory<byte> frame, CancellationToken cancellation)
+    private async ValueTask HandleAsync(
+        ClientSocket client, CallLimits.Caller caller, ReadOnlyMemory<byte> frame, CancellationToken cancellation)
     {
         var cid = "";
         try
@@ -63,11 +67,13 @@ internal sealed class SocketRequests(ServerContext context, SessionTokens sessio
             if (envelope.Member("match_data_send") is { ValueKind: JsonValueKind.Object } data)
                 await PostAsync(client, data, cancellation);
             else if (envelope.Member("rpc") is { ValueKind: JsonValueKind.Object } rpc)
-                CallFunction(client, cid, rpc.Text("id"), rpc.Text("payload"));
+                await CallFunctionAsync(client, caller, cid, rpc.Text("id"), rpc.Text("payload"), cancellation);
             else if (envelope.Member("match_join") is { ValueKind: JsonValueKind.Object } join)
                 Join(client, cid, MatchNamedIn(join));
             else if (envelope.Member("match_leave") is { ValueKind: JsonValueKind.Object } leave)
                 Leave(client, cid, MatchNamedIn(leave));
+            else if (envelope.Member("ping") is { ValueKind: JsonValueKind.Object })
+                client.Send(Envelopes.Pong(cid));
             else
                 client.Send(Envelopes.Error(cid, SocketError.UnrecognizedPayload, "Unrecognized message."));
         }
@@ -83,8 +89,16 @@ internal sealed class SocketRequests(ServerContext context, SessionTokens sessio
         MatchNamedIn(data)?.PostAsync(client, data.Int64("op_code"), Convert.FromBase64String(data.Text("data")), cancellation)
         ?? Task.CompletedTask;
 
-    private void CallFunction(ClientSocket client, string cid, string function, string payload)
+    private async Task CallFunctionAsync(
+        ClientSocket client, CallLimits.Caller caller, string cid, string function, string payload, CancellationToken cancellation)
     {
+        if (limits.Refusal(caller, function) is { } refusal)
+        {
+            client.Send(Envelopes.Error(cid, SocketError.FunctionFailed, refusal));
+            return;
+        }
+
+        string? failure = null;
         try
         {
             client.Send(module.Call(function, client, payload) is { } answer
@@ -93,8 +107,17 @@ internal sealed class SocketRequests(ServerContext context, SessionTokens sessio
         }
         catch (ModuleException error)
         {
-            client.Send(Envelopes.Error(cid, SocketError.FunctionFailed, error.Message));
+            failure = error.Message;
         }
+        finally
+        {
+            // This socket waits, too, so a scan is slow before it is refused.
+            if (function == CallLimits.FindFunction)
+                await Task.Delay(limits.Answered(caller, isFound: failure is null), context.Time, cancellation);
+        }
+
+        if (failure is not null)
+            client.Send(Envelopes.Error(cid, SocketError.FunctionFailed, failure));
     }
 
     private static void Join(ClientSocket client, string cid, Match? match)

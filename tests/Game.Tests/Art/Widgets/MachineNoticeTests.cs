@@ -43,7 +43,7 @@ public sealed class MachineNoticeTests : IDisposable
         Storage.Write("toy.dat", new byte[] { 2 });
 
         world.Play(9);
-        Assert.Equal(("Another program uses port 7350, so games on this computer cannot meet.", true), (text.Text, banner.Active));
+        Assert.Equal(("Another program uses port 7350, so other computers cannot find this game's server.", true), (text.Text, banner.Active));
         world.Play(9);
         Assert.False(banner.Active);
 

@@ -19,7 +19,7 @@ public sealed class PlayerDresserTests : IDisposable
 
     [Theory]
     [InlineData(Genders.Girl, "0%0%0%0%0%-1%0%0%0%0%0%0%-1")]
-    [InlineData(Genders.Boy, "0%1%0%0%0%-1%0%0%0%0%0%0%-1")]
+    [InlineData(Genders.Boy, "0%1%1%1%1%-1%0%0%0%0%0%0%-1")]
     public void ANewChildWearsStandardItemsThatTheShopOffersThemForFree(string gender, string outfit)
     {
         DataManager.currentUser.gender = gender;

@@ -10,8 +10,8 @@ internal static class BottomTable
 {
     public static WardrobeItem[] Items =>
     [
-        new(0, BottomShapes.Shorts(Trimmed(Denim, Ice))),
-        new(20, BottomShapes.Shorts(Trimmed(Red, White))),
+        new(0, BottomShapes.Shorts(Trimmed(Denim, Ice)), ItemIdentity.Girls),
+        new(0, BottomShapes.Shorts(Trimmed(Red, White)), ItemIdentity.Boys),
         new(20, BottomShapes.Shorts(Striped(Mint, White))),
         new(30, BottomShapes.Shorts(Strewn(Sun, Motifs.Spot, Coral))),
         new(30, BottomShapes.Shorts(Halved(Violet, Lemon))),

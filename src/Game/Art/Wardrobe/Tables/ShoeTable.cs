@@ -10,8 +10,8 @@ internal static class ShoeTable
 {
     public static WardrobeItem[] Items =>
     [
-        Shoes(0, ShoeShapes.Trainer, Trimmed(Sun, Coral)),
-        Shoes(20, ShoeShapes.Trainer, Trimmed(White, Sky)),
+        Shoes(0, ShoeShapes.Trainer, Trimmed(Sun, Coral), ItemIdentity.Girls),
+        Shoes(0, ShoeShapes.Trainer, Trimmed(White, Sky), ItemIdentity.Boys),
         Shoes(20, ShoeShapes.Trainer, Trimmed(Red, White)),
         Shoes(30, ShoeShapes.Trainer, Halved(Mint, Violet)),
         Shoes(20, ShoeShapes.Trainer, Trimmed(Navy, Lime)),

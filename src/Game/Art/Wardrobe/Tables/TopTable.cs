@@ -10,8 +10,9 @@ internal static class TopTable
 {
     public static WardrobeItem[] Items =>
     [
-        new(0, TopShapes.Tee(Trimmed(Coral, Cream), Motifs.Star)),
-        new(20, TopShapes.Tee(Trimmed(Sky, Sun), Motifs.Sunshine)),
+        // A new girl wears the first and a new boy the second, as on the boy-or-girl screen; both are free.
+        new(0, TopShapes.Tee(Trimmed(Coral, Cream), Motifs.Star), ItemIdentity.Girls),
+        new(0, TopShapes.Tee(Trimmed(Sky, Sun), Motifs.Sunshine), ItemIdentity.Boys),
         new(20, TopShapes.Tee(Trimmed(Sun, Cream), Motifs.Sprout)),
         new(30, TopShapes.Tee(Trimmed(Lilac, White), Motifs.Rainbow)),
         new(30, TopShapes.Tee(Trimmed(Teal, Orange), Motifs.Fish)),

@@ -34,6 +34,8 @@ public static class ColouringScene
             zoomIn = Round("Zoom in", Icons.Plus, Palette.Mint, 240),
             zoomOut = Round("Zoom out", Icons.Minus, Palette.Mint, 312),
         };
+        var ink = new Image(Icons.Disc, "Ink") { Size = new(20) };
+        var drop = new Pictogram(Icons.Disc, 28) { Anchor = Anchor.BottomLeft, Offset = new(-6, -6), Children = [ink] };
         var game = new GameManager
         {
             book = ShapesManager.instance ??= new ShapesManager(LineDrawings.All()),
@@ -43,7 +45,8 @@ public static class ColouringScene
             currentTool = box.Tools[0],
             thicknesses = box.Widths,
             currentThickness = box.Widths[1],
-            cursor = new Image(name: "Cursor") { Size = new(56), Pivot = new(0.1f, 0.1f) },
+            cursor = new Image(name: "Cursor") { Size = new(56), Pivot = new(0.1f, 0.1f), Children = [drop] },
+            cursorInk = ink,
             CursorZoomOutput = Magnifier(magnified),
             shapeOrder = new Label { Size = new(84, 48), FontSize = 26 },
             undoBtn = Round("UndoButton", Icons.Sign("Undo", UndoArrow), Palette.Sky, 495, 304),

@@ -5,19 +5,32 @@ using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Schedule;
+using ZelboPark.Game.Hub.Greeting;
+using ZelboPark.Game.Hub.Guidance.Scene;
 
 namespace ZelboPark.Game.Games.Colouring.Scene;
 
 /// <summary>The open-air gallery: a wall of three frames under awnings, an easel before each, and paint everywhere.</summary>
 public static class GalleryPlot
 {
+    public static readonly Plot Plot = new("Gallery", new(13, 0, -22), -90, 15, 11) { Junction = new(0, 0, -22) };
+
+    public static readonly IReadOnlyList<Spot> Easels = [Plot.At(-4.5f, 2.5f), Plot.At(0, 1.5f), Plot.At(4.5f, 2.5f)];
+
+    public static readonly ParkActivity Activity = new("Gallery", Build)
+    {
+        Plots = [Plot],
+        Destinations = [Destinations.To(Plot, "🎨")],
+        Suggested = Activities.Painting,
+    };
+
     private const float WallZ = -3;
     private const float FrameSpacing = 4.5f;
     private const float FrameHeight = 2.6f;
 
     public static void Build(ParkSite park)
     {
-        var plot = Plots.Gallery;
+        var plot = GalleryPlot.Plot;
         var gallery = park.Add(plot, new Node("Gallery"));
         var loader = gallery.Attach(new PaintingCaptureLoader());
         park.Pave(plot, b =>
@@ -40,7 +53,7 @@ public static class GalleryPlot
             park.Block(plot, Solid.Post(bed, 1.1f, 0.3f));
         }
 
-        for (var slot = 0; slot < Plots.Easels.Count; slot++)
+        for (var slot = 0; slot < GalleryPlot.Easels.Count; slot++)
         {
             var foot = new Vector3((slot - 1) * FrameSpacing, 0, WallZ);
             var middle = foot + new Vector3(0, FrameHeight, 0.47f);
@@ -93,7 +106,7 @@ public static class GalleryPlot
 
     private static void AddEasel(ParkSite park, PaintingCaptureLoader loader, int slot)
     {
-        var spot = Plots.Easels[slot];
+        var spot = GalleryPlot.Easels[slot];
         var clock = new Countdown("🎨") { LocalPosition = new(1.1f, 1.5f, 0.3f) };
         var easel = new Painting_Entry_Test { index = slot, timer = clock.Timer };
         var puff = Bursts.Poof();

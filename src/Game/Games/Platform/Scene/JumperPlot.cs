@@ -1,14 +1,24 @@
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Art.Widgets;
-using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Hub.Greeting;
+using ZelboPark.Game.Hub.Guidance.Scene;
 
 namespace ZelboPark.Game.Games.Platform.Scene;
 
 /// <summary>The jumper's station in the park: a rocket on its pad, with a piece of each world around it.</summary>
 public static class JumperPlot
 {
+    public static readonly Plot Plot = Plots.ByRing("Jumper", bearing: 82, width: 14, depth: 12);
+
+    public static readonly ParkActivity Activity = new("Jumper", Build)
+    {
+        Plots = [Plot],
+        Destinations = [Destinations.To(Plot, "🌵")],
+        Suggested = Activities.Jumper,
+    };
+
     private static readonly Phrase Title = new("Roket koşusu", "Rocket run", "سباق الصاروخ");
     private const float PadHeight = 0.3f;
 
@@ -16,7 +26,7 @@ public static class JumperPlot
 
     public static void Build(ParkSite park)
     {
-        var plot = Plots.Jumper;
+        var plot = JumperPlot.Plot;
         park.Pave(plot, b => b.Disc(Vector3.Zero, 5.4f, Paint.Stripes(12, Landscape.Desert.Top, Palette.Cream)));
         park.Place(plot, LaunchPad, new(0, 0, -2));
         park.Place(plot, Landmarks.Rocket, new(0, PadHeight, -2), scale: 1.4f);
@@ -33,7 +43,7 @@ public static class JumperPlot
         veil.Attach(JumperScreens.Leaving("Opacity_Down", () => veil.Close()));
         var station = new PlatformInteractable { blackBlur = veil };
         var canvas = new Canvas("Jumper") { SortingOrder = HubScreens.PanelOrder, Children = [veil, Invitation(station)] };
-        park.Screens.AddPanel(PanelNumbers.Jumper, canvas);
+        station.canvasIndex = park.Screens.AddPanel(canvas);
         park.Add(plot, new Place(station, "🚀") { LocalPosition = new(0, 0, 1.5f), Reach = 4, IconHeight = 1.8f });
     }
 
@@ -54,16 +64,17 @@ public static class JumperPlot
         var panel = new Art.Widgets.Panel
         {
             Title = Title,
-            Children = [new Column { Padding = 64, Gap = 30, Children = [worlds, play] }, new CloseButton(station.ClosePanel)],
+            Children = [new Column { Padding = 64, Gap = 30, Children = [worlds, play] }],
         };
-        panel.Attach(new Animator
+        var invitation = new Widget("Invitation") { Anchor = Anchor.Fill, Children = [panel, new BackButton(station.ClosePanel)] };
+        invitation.Attach(new Animator
         {
             States =
             [
-                new("Shown", 0, _ => (panel.Opacity, panel.Interactable) = (1, true)),
-                new("Leaving", 0.2f, t => (panel.Opacity, panel.Interactable) = (1 - t, false)) { On = "Exit" },
+                new("Shown", 0, _ => (invitation.Opacity, invitation.Interactable) = (1, true)),
+                new("Leaving", 0.2f, t => (invitation.Opacity, invitation.Interactable) = (1 - t, false)) { On = "Exit" },
             ],
         });
-        return panel;
+        return invitation;
     }
 }

@@ -67,13 +67,13 @@ internal sealed class JumperScreens : Canvas
 
     public void Connect(Animator curtain, Node endView, Node courses, Node halo)
     {
-        var wallet = new CounterPill(Icons.Coin, "Wallet") { Anchor = Anchor.TopLeft, Margin = 20 };
+        var wallet = new CounterPill(Icons.Coin, "Wallet") { Anchor = Anchor.TopLeft, Margin = new(BackButton.Reach + 14, 20) };
         var (best, bestText) = Marker("👑", HalfTrack, height: 110);
         var (current, currentText) = Marker("🚀", -HalfTrack, height: -6);
         var bar = new ToySlider(Color.White, Icons.Coin) { Max = PlatformUI.CoinsPerBar, Width = 460, Offset = new(-70, -140) };
         (bar.Active, bar.Interactable) = (false, false);
         var badge = new CounterPill("🎁", "Prize") { Offset = new(270, -140), Active = false, Components = [new PopsIn()] };
-        var home = new RoundButton(Icons.Home, Palette.Coral) { Name = "Home", Anchor = Anchor.TopRight, Margin = 20 };
+        var home = new BackButton { Name = "Home" };
         home.Interactable = false;
         var flight = new CoinFlight(wallet.Icon, wallet.Label);
         var spawner = new Widget("Prize coins") { Anchor = Anchor.Fill, Active = false, Children = [flight] };

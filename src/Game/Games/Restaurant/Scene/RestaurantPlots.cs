@@ -1,18 +1,36 @@
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Hub.Guidance.Scene;
 
 namespace ZelboPark.Game.Games.Restaurant.Scene;
 
 /// <summary>The three restaurants in the park, each with a giant dish on its roof.</summary>
 public static class RestaurantPlots
 {
+    public static readonly Plot Burger = Plots.ByRing("Burger", bearing: 196, width: 12, depth: 12);
+    public static readonly Plot Pasta = Plots.ByRing("Pasta", bearing: 212, width: 12, depth: 12, setBack: 7);
+    public static readonly Plot Sandwich = Plots.ByRing("Sandwich", bearing: 228, width: 12, depth: 12);
+
+    public static readonly IReadOnlyList<Plot> All = [Burger, Pasta, Sandwich];
+
+    public static readonly ParkActivity Activity = new("Restaurants", Build)
+    {
+        Plots = All,
+        Destinations =
+        [
+            Destinations.To(Pasta, "🍝", "PastaIconClicked"),
+            Destinations.To(Burger, "🍔", "BurgerIconClicked"),
+            Destinations.To(Sandwich, "🥪", "SandwichIconClicked"),
+        ],
+    };
+
     private static readonly Vector3 Size = new(7, 3.2f, 5);
     private static readonly Vector3 Foot = new(0, 0, -2.5f);
 
     public static void Build(ParkSite park)
     {
-        foreach (var (index, plot) in Plots.Restaurants.Index())
+        foreach (var (index, plot) in RestaurantPlots.All.Index())
         {
             var diner = Diner.All[index];
             park.Place(plot, b => Building(b, diner), Foot);

@@ -2,12 +2,21 @@ using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Hub.Gadgets;
 using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Hub.Guidance.Scene;
 
 namespace ZelboPark.Game.Games.Rhythm.Scene;
 
 /// <summary>The music stage in the park.</summary>
 public static class StagePlot
 {
+    public static readonly Plot Plot = Plots.ByRing("Stage", bearing: 158, width: 18, depth: 14, setBack: 8);
+
+    public static readonly ParkActivity Activity = new("Stage", Build)
+    {
+        Plots = [Plot],
+        Destinations = [Destinations.To(Plot, "🎤", "MusicIconClicked")],
+    };
+
     // Rainbows a second.
     private const float LampCycles = 0.25f;
 
@@ -15,7 +24,7 @@ public static class StagePlot
 
     public static void Build(ParkSite park)
     {
-        var plot = Plots.Stage;
+        var plot = StagePlot.Plot;
         park.Place(plot, StageModels.Stage, Deck);
         park.Place(plot, StageModels.Microphone, Deck + new Vector3(0, StageModels.FloorHeight, 1.8f));
         park.Pave(plot, b => b.Floor(new(0, 0, 3.5f), 10, 7, Paint.Checks(7, 5, Palette.Cream, Palette.Violet.Lighter(0.45f))));

@@ -54,7 +54,7 @@ public sealed class LoadoutScreen : Canvas
         return state;
     }
 
-    private static Row ExchangeRate() => new()
+    private static StoryRow ExchangeRate() => new()
     {
         Gap = 6,
         Children =
@@ -120,10 +120,9 @@ public sealed class LoadoutScreen : Canvas
                     Gap = 24,
                     Children = [popup.masterSlider, popup.musicSlider, popup.masterSFXSlider, reset],
                 },
-                new CloseButton(popup.Close),
             ],
         };
-        Add(new Dimmer("SettingsPopup") { Active = false, Components = [popup], Children = [panel] });
+        Add(new Dimmer("SettingsPopup") { Active = false, Components = [popup], Children = [panel, new BackButton(popup.Close)] });
         Add(question);
         return popup;
     }

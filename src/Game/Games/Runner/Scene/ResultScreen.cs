@@ -11,8 +11,8 @@ public sealed class ResultScreen : Canvas
 {
     private readonly CounterPill stars = new(Icons.Star, "StarsLeft");
     private readonly CounterPill coins = new(Icons.Coin, "CoinsWon");
-    private readonly Label score = new() { FontSize = 36, Size = new(440, 60), Wraps = false };
-    private readonly Label best = new() { FontSize = 28, Size = new(440, 60), Wraps = false };
+    private readonly Label score = new Headline("0", 44) { Name = "Score" };
+    private readonly Label best = new Headline("0", 44) { Name = "Best" };
     private readonly RoundButton again = new(Icons.Again, Palette.Mint, 116) { Name = "RunAgain", Keys = [Key.Space, Key.Enter] };
     private readonly RoundButton leave = new(Icons.Home, Palette.Coral, 116) { Name = "Leave", Keys = [Key.Escape] };
 
@@ -27,24 +27,24 @@ public sealed class ResultScreen : Canvas
             Gap = 8,
             Children =
             [
-                new Row
-                {
-                    Children = [Tally(stars, StarTotal), arrow, Tally(coins, CoinTotal)],
-                },
-                new Row { Gap = 0, Children = [new Pictogram("🏆", 52), score] },
-                new Row { Gap = 0, Children = [new Pictogram("👑", 52), best] },
+                new StoryRow { Children = [stars, arrow, coins] },
+                new Row { Gap = 20, Children = [Standing("🏆", score), Standing("👑", best)] },
                 new Row { Gap = 56, Children = [leave, again] },
             ],
         };
         Add(new Dimmer
         {
-            Children = [new Panel { Title = Phrases.WellDone, Size = new(860, 460), Children = [cheering, column] }],
+            Children =
+            [
+                new Panel { Title = Phrases.WellDone, Size = new(860, 460), Children = [cheering, column, StarTotal, CoinTotal] },
+            ],
         });
     }
 
-    public Label StarTotal { get; } = new() { FontSize = 24 };
+    /// <summary>The run's stars and their worth in coins, as words; the pills show them as pictures.</summary>
+    public Label StarTotal { get; } = new() { Active = false };
 
-    public Label CoinTotal { get; } = new() { FontSize = 24 };
+    public Label CoinTotal { get; } = new() { Active = false };
 
     public GameOverState CreateState(TrackManager track, GameState game)
     {
@@ -64,7 +64,13 @@ public sealed class ResultScreen : Canvas
         return state;
     }
 
-    private static Column Tally(CounterPill pill, Label total) => new() { Gap = 0, Children = [pill, total] };
+    /// <summary>A score under its picture, on a plate of its own.</summary>
+    private static Plate Standing(Picture picture, Label number) => new(Palette.Violet)
+    {
+        Size = new(224, 84),
+        Radius = Plate.Round,
+        Children = [new Row { Gap = 8, Children = [new Pictogram(picture, 56), number] }],
+    };
 
     private sealed class Celebration : Component
     {

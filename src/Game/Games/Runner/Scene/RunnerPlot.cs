@@ -1,17 +1,26 @@
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Hub.Guidance.Scene;
 
 namespace ZelboPark.Game.Games.Runner.Scene;
 
 /// <summary>The runner's place in the park: a piece of running track that leads through an arch under a giant shoe.</summary>
 public static class RunnerPlot
 {
+    public static readonly Plot Plot = Plots.ByRing("Runner", bearing: 64, width: 14, depth: 10, setBack: 8);
+
+    public static readonly ParkActivity Activity = new("Runner", Build)
+    {
+        Plots = [Plot],
+        Destinations = [Destinations.To(Plot, "👟", "RunnerIconClicked")],
+    };
+
     private const float Span = 3.2f;
 
     public static void Build(ParkSite park)
     {
-        var plot = Plots.Runner;
+        var plot = RunnerPlot.Plot;
         park.Pave(plot, Track);
         park.Place(plot, Arch);
         park.Place(plot, ObstacleModels.Hurdle, new(0, 0, -3.6f), yaw: 180);

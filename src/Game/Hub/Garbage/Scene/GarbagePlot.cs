@@ -4,14 +4,33 @@ using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Hub.Scene;
 using static ZelboPark.Game.Art.Palette;
+using ZelboPark.Game.Hub.Greeting;
+using ZelboPark.Game.Hub.Guidance.Scene;
 
 namespace ZelboPark.Game.Hub.Garbage.Scene;
 
 /// <summary>The bags around the park, and the sorting yard with its two doors as the park sees it.</summary>
 public static class GarbagePlot
 {
+    public static readonly Plot Plot = Plots.ByRing("Garbage", bearing: 248, width: 20, depth: 22, setBack: 8);
+
+    /// <summary>Where the bags lie about the park, each beside a path.</summary>
+    public static readonly IReadOnlyList<Spot> Bags =
+    [
+        new(new(3.6f, 0, -16), 20), new(new(-3.6f, 0, -29), 160), new(new(3.8f, 0, -43), 70), new(new(-26, 0, 4.5f), 250),
+        new(new(27, 0, 3), 110), new(new(-3.2f, 0, 19), 300),
+        .. new[] { 12, 36, 56, 96, 118, 145, 168, 204, 222, 258, 282, 326 }.Select(bearing => Spot.Facing(bearing, 46.6f)),
+    ];
+
+    public static readonly ParkActivity Activity = new("Garbage", Build)
+    {
+        Plots = [Plot],
+        Destinations = [Destinations.To(Plot, "♻️")],
+        Suggested = Activities.Garbage,
+    };
+
     /// <summary>The yard's own space: the cannon stands on its origin and looks along +Z, away from the path.</summary>
-    internal static readonly Spot Yard = Plots.Garbage.At(0, 1, yaw: 180);
+    internal static readonly Spot Yard = GarbagePlot.Plot.At(0, 1, yaw: 180);
 
     private const float YardWidth = 15;
     private const float Gate = -6.5f;
@@ -41,8 +60,10 @@ public static class GarbagePlot
 
     private static void AddBags(ParkSite park)
     {
+        foreach (var bag in Bags)
+            park.Reserve(bag.Position, 1, "bag");
         var (sparkle, puuf) = (park.Scene.Add(Bursts.Sparkle()), park.Scene.Add(Bursts.Poof()));
-        var bags = Plots.Bags.Select((spot, id) =>
+        var bags = Bags.Select((spot, id) =>
         {
             var sack = new Model(BagMesh.Value, "Bag") { ViewDistance = 40 };
             var anim = sack.Attach(new Animator

@@ -128,7 +128,7 @@ internal static class SortingGame
             cam = camera,
             player = playing,
             musicSource = music,
-            allPieces = [.. Enumerable.Range(1, PoolSize).Select(i => Piece(chamber, i % Rubbish.Kinds.Length))],
+            allPieces = [.. Enumerable.Range(0, PoolSize).Select(i => Piece(chamber, i < Rubbish.Kinds.Length ? Opening(i) : i % Rubbish.Kinds.Length))],
             Bins = [.. Enumerable.Range(0, Rubbish.Kinds.Length).Select(missing => playing.Add(Row(missing, Thump)))],
             SwipeAnimator = Swivel(gun, barrel),
             cannonGun = gun,
@@ -142,6 +142,7 @@ internal static class SortingGame
             NextUpcomingType = screen.Signs[1],
             tutorial = screen.Tutorial,
             startAnim = screen.Countdown,
+            result = screen.Result.Show,
             sparkle = playing.Add(Bursts.Confetti().At(new(0, 1, 4), scale: 1.6f)),
             source = yard.Attach(new AudioSource()),
             gunSwipe = Sounds.Whoosh,
@@ -151,6 +152,12 @@ internal static class SortingGame
             garbageIn = [Sounds.Thud, Sounds.Pop],
         }));
     }
+
+    /// <summary>
+    /// The first piece of a game without kind <paramref name="missing"/> belongs in the right-hand bin, as the lesson's hand
+    /// swipes right and the cannon will not turn left until it has.
+    /// </summary>
+    private static int Opening(int missing) => missing == Rubbish.Kinds.Length - 1 ? missing - 1 : Rubbish.Kinds.Length - 1;
 
     private static TrashIdentity Piece(Node parent, int kind) => parent.Add(new Model(Rubbish.Kinds[kind].PieceMesh, "Piece")
     {

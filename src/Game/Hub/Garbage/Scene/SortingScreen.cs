@@ -12,7 +12,7 @@ internal sealed class SortingScreen : Canvas
 {
     private const int CountFrom = 3;
 
-    private readonly BackButton back = new() { Anchor = Anchor.TopRight };
+    private readonly BackButton back = new();
     private readonly CounterPill left = new("🧤") { Anchor = Anchor.BottomRight, Margin = 24, Jumps = false };
 
     public SortingScreen() : base("Garbage")
@@ -57,7 +57,10 @@ internal sealed class SortingScreen : Canvas
         });
         Add(left);
         Add(back);
+        Result = Add(new SortingResult());
     }
+
+    public SortingResult Result { get; }
 
     public Image[] Signs { get; }
 

@@ -31,7 +31,7 @@ internal static class GreenhouseHall
         inside.Add(new Node("Walls") { Children = [.. Solids()] });
         inside.Add(new Node("Baskets") { Children = [.. Baskets()] });
         inside.Add(new Place(exit, "🚪") { LocalPosition = new(0, 0, HallBack), Reach = 2 });
-        inside.Add(new Canvas("Way out") { Children = [new BackButton(Leave) { Anchor = Anchor.TopRight }] });
+        inside.Add(new Canvas("Way out") { Children = [new BackButton(Leave)] });
 
         game.exit = exit;
         game.planters = [.. Enumerable.Range(0, PlanterCount).Select(id => AddPlanter(park, inside, id, exit))];

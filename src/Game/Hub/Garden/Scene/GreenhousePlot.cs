@@ -5,12 +5,23 @@ using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Sound.Scene;
 using ZelboPark.Game.Hub.Walking.Scene;
 using static ZelboPark.Game.Art.Sound.Instruments;
+using ZelboPark.Game.Hub.Greeting;
+using ZelboPark.Game.Hub.Guidance.Scene;
 
 namespace ZelboPark.Game.Hub.Garden.Scene;
 
 /// <summary>The greenhouse on its plot, and the game inside it, which lies out of the park's sight.</summary>
 public static class GreenhousePlot
 {
+    public static readonly Plot Plot = Plots.ByRing("Greenhouse", bearing: 270, width: 18, depth: 20);
+
+    public static readonly ParkActivity Activity = new("Greenhouse", Build)
+    {
+        Plots = [Plot],
+        Destinations = [Destinations.To(Plot, "🌱")],
+        Suggested = Activities.Greenhouse,
+    };
+
     private const float FieldOfView = 48;
 
     private const string Verse = """
@@ -80,7 +91,7 @@ public static class GreenhousePlot
 
     private static void BuildOutside(ParkSite park, PlantEntry entry)
     {
-        var (plot, front) = (Plots.Greenhouse, GlassHouse.Size.Z / 2);
+        var (plot, front) = (GreenhousePlot.Plot, GlassHouse.Size.Z / 2);
         park.Place(plot, GlassHouse.Frame);
         park.Place(plot, GlassHouse.Glass, material: Material.Glass);
         park.Block(plot, Solid.Box(Vector3.Zero, GlassHouse.Size + Vector3.Up * 2));

@@ -20,7 +20,7 @@ internal sealed class SeedPanel : Canvas
         var (picture, price) = (new Image { Size = new(170) }, new CounterPill(Icons.Coin) { Jumps = false });
         var yes = new RoundButton(Icons.Tick, Palette.Mint, 112) { Name = "Plant" };
         var no = new RoundButton(Icons.Cross, Palette.Coral, 112) { Name = "Other seed", Keys = [Key.Escape] };
-        var close = new CloseButton();
+        var close = new BackButton();
         var choice = new Column { Padding = 44, Children = [picture, price, new Row { Gap = 60, Children = [no, yes] }] };
         var chosen = new Dimmer("Chosen seed") { Active = false, Children = [new Panel { Children = [choice] }] };
         var wallet = new CounterPill(Icons.Coin, "Wallet") { Jumps = false, BlocksClicks = false };
@@ -31,11 +31,13 @@ internal sealed class SeedPanel : Canvas
                 new Panel
                 {
                     Title = Title,
-                    Children = [new Column { Padding = 44, Children = [wallet, new Row { Padding = 16, Children = packets }] }, close],
+                    Children = [new Column { Padding = 44, Children = [wallet, new Row { Padding = 16, Children = packets }] }],
                 },
+                close,
             ],
         });
-        game.tutorialUi = shelf.Add(new PointingHand { Active = false, Target = packets[0] });
+        // On the price, as the hand hangs below its finger and would hide the seed's name.
+        game.tutorialUi = shelf.Add(new PointingHand { Active = false, Target = packets[0], Point = new(0.5f, 0.2f) });
         game.tutorialUi2 = chosen.Add(new PointingHand { Active = false, Target = yes });
 
         rules = Attach(new PlantUI

@@ -20,6 +20,7 @@ public sealed class ResourceTutorial : Canvas
     private readonly Caption words = new("", 26) { Anchor = Anchor.Fill, Margin = new(280, 14, 56, 10) };
     private readonly Image cause = new Pictogram(default, 60) { Anchor = Anchor.Left, Offset = new(92, 2) };
     private readonly Image effect = new Pictogram(default, 64) { Anchor = Anchor.Left, Offset = new(200, 2) };
+    private readonly Image arrow = new Pictogram(Icons.Right, 36) { Anchor = Anchor.Left, Offset = new(158, 2), Tint = Palette.Violet };
     private readonly Plate bubble;
     private int step = -1;
     private float secondsLeft;
@@ -45,7 +46,7 @@ public sealed class ResourceTutorial : Canvas
             [
                 new Pictogram(ZelboBadge.Sprite, 164) { Anchor = Anchor.At(0, 0.5f), Components = [new Bobbing()] },
                 cause,
-                new Pictogram(Icons.Right, 36) { Anchor = Anchor.Left, Offset = new(158, 2), Tint = Palette.Violet },
+                arrow,
                 effect,
                 words,
                 new RoundButton(Icons.Play, Palette.Mint) { Name = "Next tip", Anchor = Anchor.At(1, 0.5f), Clicked = Next },
@@ -56,6 +57,11 @@ public sealed class ResourceTutorial : Canvas
 
     protected override void OnFrame()
     {
+        // What leads to what is read in the language's own direction.
+        var isRightToLeft = Languages.Current == Languages.Arabic;
+        (cause.Offset, effect.Offset) = isRightToLeft ? (new(200, 2), new(92, 2)) : (new Vector2(92, 2), new Vector2(200, 2));
+        arrow.Sprite = isRightToLeft ? Icons.Left : Icons.Right;
+
         // It waits while a panel or the map hides what it points at.
         Opacity = mapButton.IsActive && steps[0].Target.IsActive ? 1 : 0;
         secondsLeft -= Opacity * Time.Delta;

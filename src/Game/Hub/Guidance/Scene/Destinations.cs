@@ -2,33 +2,18 @@ using ZelboPark.Game.Hub.Scene;
 
 namespace ZelboPark.Game.Hub.Guidance.Scene;
 
-/// <summary>Everywhere that the map leads.</summary>
+/// <summary>Everywhere that the map leads: the destinations of <see cref="ParkActivities.All"/>.</summary>
 public static class Destinations
 {
     /// <summary>Those that Zelbo suggests come first, in the order of <see cref="Greeting.Activities"/>.</summary>
-    public static readonly IReadOnlyList<Destination> All =
+    public static IReadOnlyList<Destination> All => field ??=
     [
-        To(Plots.Greenhouse, "🌱"),
-        To(Plots.Basketball, "🏀"),
-        To(Plots.Playground, "🎠"),
-        To(Plots.Garbage, "♻️"),
-        To(Plots.Gallery, "🎨"),
-        new("To Pets", "🐶", Plots.Bowls[0]),
-        To(Plots.Jumper, "🌵"),
-        To(Plots.Race, "🏁"),
-        To(Plots.Stickers, "🥚"),
-        To(Plots.Shop, "👕"),
-        To(Plots.Piano, "🎹"),
-        To(Plots.Street, "🔑"),
-        To(Plots.Airship, "🌍"),
-        To(Plots.House, "🏠", "HouseIconClicked"),
-        To(Plots.Pasta, "🍝", "PastaIconClicked"),
-        To(Plots.Burger, "🍔", "BurgerIconClicked"),
-        To(Plots.Sandwich, "🥪", "SandwichIconClicked"),
-        To(Plots.Stage, "🎤", "MusicIconClicked"),
-        To(Plots.Runner, "👟", "RunnerIconClicked"),
+        .. ParkActivities.All.Where(activity => activity.Suggested is not null)
+            .OrderBy(activity => activity.Suggested)
+            .Select(activity => activity.Destinations[0]),
+        .. ParkActivities.All.SelectMany(activity => activity.Suggested is null ? activity.Destinations : activity.Destinations.Skip(1)),
     ];
 
-    private static Destination To(Plot plot, string pictogram, string? badgeKey = null) =>
+    public static Destination To(Plot plot, string pictogram, string? badgeKey = null) =>
         new($"To {plot.Name}", pictogram, plot, badgeKey);
 }

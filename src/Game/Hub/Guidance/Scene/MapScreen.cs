@@ -43,9 +43,11 @@ public sealed class MapScreen : Widget
         Attach(news);
 
         Shine = picture.Add(new Pictogram(Icons.Glow, 190) { Name = "Suggested", Tint = Palette.Sun, Active = false });
+
+        // Under the destinations, which it would otherwise hide when the child stands at one.
+        AddChildMarker(park);
         foreach (var destination in Destinations.All)
             AddDestination(destination);
-        AddChildMarker(park);
 
         View = map.Add(new MapView(picture) { Anchor = Anchor.Fill });
         View.Attach(new Map_Zoom { selectedObject = picture, side = Side });

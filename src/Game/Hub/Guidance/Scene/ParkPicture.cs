@@ -1,5 +1,6 @@
 using SkiaSharp;
 using ZelboPark.Game.Art;
+using ZelboPark.Game.Hub.Gadgets;
 using ZelboPark.Game.Hub.Scene;
 
 namespace ZelboPark.Game.Hub.Guidance.Scene;
@@ -29,7 +30,15 @@ public static class ParkPicture
             BackdropColor = Palette.Grass,
             Atmosphere = new Atmosphere { FogStart = 1000, FogEnd = 2000, ShadowSpan = Scenes.Active.Atmosphere.ShadowSpan },
         });
+
+        // A cloud or the blimp that drifted into the picture would hide a place for good, as the picture is kept.
+        var flying = Scenes.All<CloudMovement>().Select(cloud => cloud.Node)
+            .Concat(Scenes.All<Zeplin>().Select(blimp => blimp.Node))
+            .Where(node => node.Active)
+            .ToList();
+        flying.ForEach(node => node.Active = false);
         using var photo = camera.Capture(Pixels, Pixels).ToImage();
+        flying.ForEach(node => node.Active = true);
         camera.DestroyNow();
 
         return new Sprite(Texture.Painted(Pixels, Pixels, canvas =>

@@ -7,19 +7,30 @@ using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Sound.Scene;
 using ZelboPark.Game.Hub.Walking.Scene;
 using static ZelboPark.Game.Hub.Hoops.Scene.CourtModels;
+using ZelboPark.Game.Hub.Greeting;
+using ZelboPark.Game.Hub.Guidance.Scene;
 
 namespace ZelboPark.Game.Hub.Hoops.Scene;
 
 /// <summary>The basketball court. It lies along the world's X axis, since balls fly in the world's XY plane.</summary>
 public static class CourtPlot
 {
+    public static readonly Plot Plot = Plots.ByRing("Basketball", bearing: 104, width: 18, depth: 22, setBack: 7);
+
+    public static readonly ParkActivity Activity = new("Basketball", Build)
+    {
+        Plots = [Plot],
+        Destinations = [Destinations.To(Plot, "🏀")],
+        Suggested = Activities.Basketball,
+    };
+
     private const int Balls = 8;
     private const int ArcDots = 16;
     private const float FloorHeight = 0.08f;
     private const float FieldOfView = 40;
     private const float SquareWidening = 4;
 
-    private static readonly Spot Court = new(Plots.Basketball.Position);
+    private static readonly Spot Court = new(CourtPlot.Plot.Position);
     private static readonly Vector3 BallOrigin = new(-4, 1.5f, 0);
     private static readonly Vector3 HoopOrigin = new(3.6f, 2.7f, 0);
     private static readonly Vector3 CameraOrigin = new(0, 3.3f, -12);
@@ -27,17 +38,17 @@ public static class CourtPlot
 
     public static void Build(ParkSite park)
     {
-        park.Reserve(Court.ToWorld(Vector3.Back * 7), 9);
-        park.Reserve(Court.Position, 10);
+        park.Reserve(Court.ToWorld(Vector3.Back * 7), 9, "basketball court");
+        park.Reserve(Court.Position, 10, "basketball court");
         park.Pave(Court, Floor);
         park.Place(Court, Stands, Vector3.Forward * StandsAt);
         park.Block(Court, Solid.Box(Vector3.Forward * (StandsAt + 0.9f), new(11, 1.4f, 2.8f)));
-        park.Place(Plots.Basketball, Sign, new(-2.8f, 0, 10.4f));
+        park.Place(CourtPlot.Plot, Sign, new(-2.8f, 0, 10.4f));
 
         var hoop = park.Add(Court, new Node("Hoop") { LocalPosition = HoopOrigin, Children = [new Model(HoopMesh.Value)] });
         var court = park.Add(Court, new Node("Basketball") { Active = false });
         var entry = new BasketballEntry { court = court };
-        park.Add(Plots.Basketball, new Place(entry, "🏀") { LocalPosition = new(0, 0, 8), Reach = 5 });
+        park.Add(CourtPlot.Plot, new Place(entry, "🏀") { LocalPosition = new(0, 0, 8), Reach = 5 });
         court.Attach(new OnFirstUse(() => park.Minigames.Register(MinigameIds.Basketball, Game(park, court, hoop), entry)));
     }
 

@@ -8,7 +8,7 @@ namespace ZelboPark.Game.Hub.Hoops.Scene;
 internal sealed class CourtScreen : Canvas
 {
     private readonly Stars balls;
-    private readonly BackButton back = new() { Anchor = Anchor.TopRight };
+    private readonly BackButton back = new();
 
     public CourtScreen(int ballCount) : base("Basketball")
     {

@@ -2,19 +2,34 @@ using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Effects;
 using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Hub.Guidance.Scene;
 
 namespace ZelboPark.Game.Hub.House.Scene;
 
 /// <summary>The child's house and the neighbours' street, as they stand in the park.</summary>
 public static class HousePlots
 {
+    public static readonly Plot House = Plots.ByRing("House", bearing: 290, width: 14, depth: 14, setBack: 7);
+    public static readonly Plot Street = Plots.ByRing("Street", bearing: 316, width: 36, depth: 12, setBack: 9);
+
+    /// <summary>The doorsteps on the street. Each house has 9 m of front and 9 m of depth behind its door.</summary>
+    public static readonly IReadOnlyList<Spot> NeighbourDoors =
+        [Street.At(-13.5f, 3), Street.At(-4.5f, 3), Street.At(4.5f, 3), Street.At(13.5f, 3)];
+
+    public static readonly ParkActivity Activity = new("House", Build)
+    {
+        Plots = [House, Street],
+        Paths = [new(3, Street.At(-16, 6).Position, Street.At(16, 6).Position)],
+        Destinations = [Destinations.To(Street, "🔑"), Destinations.To(House, "🏠", "HouseIconClicked")],
+    };
+
     private const float OwnScale = 1.35f;
 
     public static void Build(ParkSite park)
     {
-        BuildOwn(park, Plots.House.At(0, 1.5f));
-        park.Pave(Plots.Street, b => b.Floor(new(0, 0, 5.4f), Plots.Street.Width - 4, 2.2f, Palette.Path));
-        foreach (var (doorId, step) in Plots.NeighbourDoors.Index())
+        BuildOwn(park, HousePlots.House.At(0, 1.5f));
+        park.Pave(HousePlots.Street, b => b.Floor(new(0, 0, 5.4f), HousePlots.Street.Width - 4, 2.2f, Palette.Path));
+        foreach (var (doorId, step) in HousePlots.NeighbourDoors.Index())
         {
             var color = NeighboursScene.ColorOf(doorId);
             AddCottage(park, step, Buildings.Cottage(color.Lighter(0.7f), color, Palette.Accent(doorId)), 1 + doorId % 2 * 0.12f);

@@ -6,7 +6,9 @@ using ZelboPark.Game.Hub.Levels;
 
 namespace ZelboPark.Game.Hub.Hud.Scene;
 
-/// <summary>Coins, hearts and level along the top-left of the screen. Clicks go through them.</summary>
+/// <summary>
+/// Coins, hearts and level along the top-left of the screen, beside the way back when one is shown. Clicks go through them.
+/// </summary>
 public sealed class HudBars : Row
 {
     private const int HeartCount = 5;
@@ -15,10 +17,11 @@ public sealed class HudBars : Row
     // The share of its picture's height that a heart takes up.
     private const float HeartBody = 0.84f;
     private const float Slide = 12;
+    private const float Edge = 20;
 
     public HudBars() : base("HUD bars")
     {
-        (Anchor, Margin, Gap) = (Anchor.TopLeft, 20, 14);
+        (Anchor, Margin, Gap) = (Anchor.TopLeft, Edge, 14);
         Coins = Add(new CounterPill(Icons.Coin, "Coins") { BlocksClicks = false });
 
         var movers = Enumerable.Range(0, HeartCount).Select(_ => new MovingMask()).ToArray();
@@ -32,6 +35,7 @@ public sealed class HudBars : Row
             Children = [hearts, new Widget { Offset = new(0, -110), Children = [gain] }],
         });
         Level = Add(LevelBadge());
+        Attach(new MakingRoom(this));
 
         var mask = Attach(new HealthMask
         {
@@ -57,6 +61,7 @@ public sealed class HudBars : Row
     public BarManager Manager { get; }
 
     public CounterPill Coins { get; }
+
 
     public Widget Hearts { get; }
 
@@ -96,5 +101,11 @@ public sealed class HudBars : Row
             Rewards.Sparkle(bar.Icon);
             Audio.Play(Sounds.Star);
         }
+    }
+
+    private sealed class MakingRoom(HudBars bars) : Component
+    {
+        protected override void OnUpdate() =>
+            bars.Margin = new(BackButton.AnyShown ? BackButton.Reach + bars.Gap : Edge, Edge);
     }
 }

@@ -32,9 +32,9 @@ public static class TrackScreens
         var strip = new Widget("Track") { Height = 190, Children = [bar] };
         var scroll = new ToyScrollView(strip) { IsHorizontal = true, Anchor = Anchor.Bottom, Margin = 36, Size = new(820, 200) };
         var locks = new Row { Anchor = Anchor.Top, Margin = 40, Children = [.. Enumerable.Range(0, lockCount).Select(Padlock)] };
-        var close = new CloseButton(() => screen.Active = false) { Active = false };
-        var panel = new Panel { Size = new(900, 380), Children = [scroll, locks, close] };
-        screen.Add(new Dimmer { Children = [panel] });
+        var close = new BackButton(() => screen.Active = false) { Active = false };
+        var panel = new Panel { Size = new(900, 380), Children = [scroll, locks] };
+        screen.Add(new Dimmer { Children = [panel, close] });
 
         return screen.Attach(new BattlePass
         {

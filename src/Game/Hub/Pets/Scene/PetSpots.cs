@@ -6,12 +6,28 @@ using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Schedule;
+using ZelboPark.Game.Hub.Greeting;
 
 namespace ZelboPark.Game.Hub.Pets.Scene;
 
 /// <summary>The six pets beside the park's paths, each with its house and bowl, and the panel that sells their food.</summary>
 public static class PetSpots
 {
+    public const float BowlRoom = 2.5f;
+
+    /// <summary>Each faces a path and has <see cref="BowlRoom"/> metres of lawn around it for the pet.</summary>
+    public static readonly IReadOnlyList<Spot> Bowls =
+    [
+        new(new(-18, 0, -6.5f), 0), new(new(19, 0, -6.5f), 0), new(new(7, 0, 19), -110),
+        new(Vector3.FromYaw(68) * 44, 68), new(Vector3.FromYaw(236) * 44, 236), new(Vector3.FromYaw(298) * 44, 298),
+    ];
+
+    public static readonly ParkActivity Activity = new("Pets", Build)
+    {
+        Destinations = [new("To Pets", "🐶", Bowls[0])],
+        Suggested = Activities.PetFood,
+    };
+
     private const float ViewDistance = 45;
 
     private static readonly Phrase Title = new("Mama zamanı", "Dinner time", "وقت الطعام");
@@ -21,14 +37,14 @@ public static class PetSpots
 
     public static void Build(ParkSite park)
     {
-        foreach (var (id, spot) in Plots.Bowls.Index())
+        foreach (var (id, spot) in PetSpots.Bowls.Index())
             AddPet(park, spot, id, Pet.All[id]);
         park.Screens.Add(FoodPanel());
     }
 
     private static void AddPet(ParkSite park, Spot spot, int id, Pet pet)
     {
-        park.Reserve(spot.Position, Plots.BowlRoom);
+        park.Reserve(spot.Position, BowlRoom, "pet bowl");
         park.Pave(spot, b => b.Disc(new(0, 0, 0.5f), 1.4f, pet.Favourite.Lighter(0.6f)));
         park.Place(spot, pet.Body);
         park.Place(spot, pet.Home, HomeAt, yaw: -15);
@@ -95,16 +111,13 @@ public static class PetSpots
     {
         var dish = new Image(name: "Dish") { Size = new(150) };
         var buy = new PillButton($"{FoodBowl.Price}", Icons.Coin) { Name = "Feed", Sound = null };
-        var close = new CloseButton();
+        var close = new BackButton();
         var wallet = new CounterPill(Icons.Coin, "Wallet") { Jumps = false, BlocksClicks = false };
         var well = new Well { Size = new(340, 200), Children = [dish] };
         var panel = new Dimmer("Pet food")
         {
             Active = false,
-            Children =
-            [
-                new Panel { Title = Title, Children = [new Column { Padding = 56, Children = [wallet, well, buy] }, close] },
-            ],
+            Children = [new Panel { Title = Title, Children = [new Column { Padding = 56, Children = [wallet, well, buy] }] }, close],
         };
         var canvas = new Canvas("Pet food") { SortingOrder = HubScreens.PanelOrder, Children = [panel] };
         var rules = canvas.Attach(new PetFoodUI

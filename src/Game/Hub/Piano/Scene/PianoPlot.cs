@@ -4,12 +4,17 @@ using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Hub.Scene;
 using static ZelboPark.Game.Hub.Piano.MusicNote;
 using static ZelboPark.Game.Hub.Piano.Scene.PianoModels;
+using ZelboPark.Game.Hub.Guidance.Scene;
 
 namespace ZelboPark.Game.Hub.Piano.Scene;
 
 /// <summary>The walk-on piano beside the avenue, with the songbird that sets the quiz.</summary>
 public static class PianoPlot
 {
+    public static readonly Plot Plot = new("Piano", new(-13, 0, -22), 90, 15, 11) { Junction = new(0, 0, -22) };
+
+    public static readonly ParkActivity Activity = new("Piano", Build) { Plots = [Plot], Destinations = [Destinations.To(Plot, "🎹")] };
+
     // A child runs over the keys faster than a note dies away, so seven of them ring together.
     private const float KeyPeak = 0.27f;
 
@@ -22,7 +27,7 @@ public static class PianoPlot
 
     public static void Build(ParkSite park)
     {
-        var plot = Plots.Piano;
+        var plot = PianoPlot.Plot;
         park.Pave(plot, Terrace);
         park.Pave(plot, Keyboard);
         park.Place(plot, Cabinet, new(0, 0, CabinetFront));

@@ -7,12 +7,23 @@ using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Sound.Scene;
 using ZelboPark.Game.Hub.Walking.Scene;
 using static ZelboPark.Game.Art.Palette;
+using ZelboPark.Game.Hub.Greeting;
+using ZelboPark.Game.Hub.Guidance.Scene;
 
 namespace ZelboPark.Game.Hub.Playground.Scene;
 
 /// <summary>The round, fenced playground. Its rides are laid out along the world's axes, since its camera looks north.</summary>
 public static class PlaygroundPlot
 {
+    public static readonly Plot Plot = Plots.ByRing("Playground", bearing: 131, width: 26, depth: 22);
+
+    public static readonly ParkActivity Activity = new("Playground", Build)
+    {
+        Plots = [Plot],
+        Destinations = [Destinations.To(Plot, "🎠")],
+        Suggested = Activities.Playground,
+    };
+
     private const float Radius = 10;
     private const int FenceSides = 14;
     private const float WipeSeconds = 0.4f;
@@ -20,8 +31,8 @@ public static class PlaygroundPlot
     /// <summary>The share of a ride after which its riders get off.</summary>
     private const float EndAt = 0.98f;
 
-    private static readonly Spot Middle = new(Plots.Playground.Position);
-    private static readonly Spot Gate = Plots.Playground.At(0, Radius - 0.25f);
+    private static readonly Spot Middle = new(PlaygroundPlot.Plot.Position);
+    private static readonly Spot Gate = PlaygroundPlot.Plot.At(0, Radius - 0.25f);
 
     public static void Build(ParkSite park)
     {
@@ -30,7 +41,7 @@ public static class PlaygroundPlot
         var game = park.Scene.Add(new Node("Playground")).Attach(Game(park, inside));
         if (park.Mascot is { } mascot)
             inside.Attach(new ZelboAway { strolling = mascot });
-        var start = Plots.Playground.At(0, 1);
+        var start = PlaygroundPlot.Plot.At(0, 1);
         inside.Attach(new GameAvatar(park, game.cam)
         {
             Start = start,
@@ -43,10 +54,11 @@ public static class PlaygroundPlot
         park.Add(Gate, new Place(entry, "🎠") { LocalPosition = Vector3.Forward * 1.2f, Reach = 4 });
         inside.Add(new Place(exit, "🚪") { LocalPosition = Gate.ToWorld(Vector3.Back), Reach = 2.5f });
         game.exitCanvas.Clicked = exit.TransactionSuccessful;
+        game.getOff.Clicked = () => game.riding?.GetOffNow();
         park.Screens.AddPanel(PanelNumbers.Playground, new Canvas("Playground")
         {
             SortingOrder = HubScreens.PanelOrder,
-            Children = [game.exitCanvas],
+            Children = [game.exitCanvas, game.getOff],
         });
         park.Minigames.Register(MinigameIds.Playground, game, entry);
     }
@@ -60,7 +72,8 @@ public static class PlaygroundPlot
             player = inside,
             musicSource = music,
             controls = park.Controls,
-            exitCanvas = new BackButton { Anchor = Anchor.TopRight },
+            exitCanvas = new BackButton(),
+            getOff = new BackButton { Name = "Get off", Active = false },
             TransitionAnimation = Wipe(park),
             parkObjectCam = park.Scene.Add(new Camera("Ride camera") { Active = false, Tag = Camera.MainTag, FieldOfView = 45 }),
             cam = park.Add(Middle, new Camera("Playground camera")
@@ -174,18 +187,18 @@ public static class PlaygroundPlot
 
     private static void BuildGrounds(ParkSite park)
     {
-        park.Reserve(Middle.ToWorld(Vector3.Back * 6), Radius + 4);
+        park.Reserve(Middle.ToWorld(Vector3.Back * 6), Radius + 4, "playground");
         park.Pave(Middle, Floor);
         park.Place(Gate, Arch);
         for (var side = 0; side < FenceSides; side++)
         {
             var (from, to) = (Corner(side - 0.5f), Corner(side + 0.5f));
-            park.Place(Plots.Playground, Furniture.Fence(from, to, side == 0 ? White : Accent(side).Lighter(0.2f)));
+            park.Place(PlaygroundPlot.Plot, Furniture.Fence(from, to, side == 0 ? White : Accent(side).Lighter(0.2f)));
 
             // Too high to jump, and no obstacle to a camera.
             var wall = Solid.Wall(from, to, height: 8);
             wall.Layer = Layers.IgnoreRaycast;
-            park.Block(Plots.Playground, wall);
+            park.Block(PlaygroundPlot.Plot, wall);
         }
 
         static Vector3 Corner(float side) => Vector3.FromYaw(360 * side / FenceSides) * Radius;

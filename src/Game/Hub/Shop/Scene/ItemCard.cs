@@ -45,7 +45,7 @@ public sealed class ItemCard : Widget
             plateImage = Plate,
             lining = lining,
             purchaseButton = Add(new Widget("Choice") { Active = false, Children = [buy, close] }),
-            purchasedIcon = Pictograms.Get("👕"),
+            purchasedIcons = [.. ShopScreen.Symbols.Select(Pictograms.Get)],
             itemOnIcon = Icons.Tick,
             greyPlate = Palette.Stone,
             yellowPlate = Palette.Sun,

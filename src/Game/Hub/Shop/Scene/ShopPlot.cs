@@ -2,6 +2,7 @@ using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Hub.Scene;
 using static ZelboPark.Game.Art.Palette;
+using ZelboPark.Game.Hub.Guidance.Scene;
 
 namespace ZelboPark.Game.Hub.Shop.Scene;
 
@@ -10,6 +11,10 @@ namespace ZelboPark.Game.Hub.Shop.Scene;
 /// </summary>
 public static class ShopPlot
 {
+    public static readonly Plot Plot = Plots.ByPlaza("Shop", bearing: -48, width: 13, depth: 11);
+
+    public static readonly ParkActivity Activity = new("Shop", Build) { Plots = [Plot], Destinations = [Destinations.To(Plot, "👕")] };
+
     private const float Front = 1.5f;
 
     private static readonly Vector3 Walls = new(9, 4, 6);
@@ -23,7 +28,7 @@ public static class ShopPlot
 
     public static void Build(ParkSite park)
     {
-        var (plot, middle) = (Plots.Shop, new Vector3(0, 0, Front - Walls.Z / 2));
+        var (plot, middle) = (ShopPlot.Plot, new Vector3(0, 0, Front - Walls.Z / 2));
         park.Place(plot, Boutique, new(0, 0, Front));
         park.Block(plot, Solid.Box(middle, Walls));
         park.Pave(plot, b => b.Floor(new(0, 0, 3.5f), 10, 4, Paint.Checks(10, 4, Cream, Pink.Lighter(0.6f))));
@@ -49,6 +54,9 @@ public static class ShopPlot
         var room = park.Scene.Add(new FittingRoom());
         var screen = new Canvas("Shop") { Space = CanvasSpace.Camera, Camera = room.Game.cam };
         screen.Attach(new OnFirstUse(() => screen.Add(new ShopScreen(door, room.Furnish()))));
+
+        // The shelf's tabs need the top of the screen beside the coins and the way back.
+        screen.Attach(new HidesWhileOpen([park.Bars.Hearts, park.Bars.Level]));
         park.Screens.AddPanel(PanelNumbers.Shop, screen);
         park.Minigames.Register(MinigameIds.Shop, room.Game, door);
         park.Scene.Add(new PortraitStudio());
@@ -80,6 +88,19 @@ public static class ShopPlot
             b.Add(Shirt(side > 0 ? Sun : Violet), new(3.4f, 1.45f, 0.16f), scale: 0.58f);
             b.Add(Buildings.Window(Violet), middle + new Vector3(Walls.X / 2, 2.1f, 0), yaw: 90, scale: 1.3f);
             b.Add(Buildings.Window(Violet), new(2.2f, 2.1f, -Walls.Z), yaw: 180, scale: 1.3f);
+        }
+    }
+
+    private sealed class HidesWhileOpen(Node[] hidden) : Component
+    {
+        protected override void OnEnable() => Show(false);
+
+        protected override void OnDisable() => Show(true);
+
+        private void Show(bool isShown)
+        {
+            foreach (var node in hidden)
+                node.Active = isShown;
         }
     }
 }

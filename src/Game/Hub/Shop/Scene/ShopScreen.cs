@@ -1,5 +1,4 @@
 using ZelboPark.Game.Art;
-using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Wardrobe;
 using ZelboPark.Game.Art.Widgets;
@@ -15,8 +14,8 @@ public sealed class ShopScreen : Widget
     private const float TabSpacing = 85;
     private const string Side = "Top";
 
-    private static readonly Phrase Done = new("Hazırım", "Ready", "جاهز");
-    private static readonly string[] Symbols = ["👒", "💇", "👕", "👖", "👟", "🎒", "🛹", "🙂", "👄", "👀", "🤨", "👃"];
+    /// <summary>A picture of each kind of item, in the order of the kinds.</summary>
+    public static readonly string[] Symbols = ["👒", "💇", "👕", "👖", "👟", "🎒", "🛹", "🙂", "👄", "👀", "🤨", "👃"];
 
     public ShopScreen(ShopInteractable door, FittingRoom.Fittings room) : base("Shop screen")
     {
@@ -45,15 +44,7 @@ public sealed class ShopScreen : Widget
             Offset = new(-18, -48),
             Children = [shelf, group, .. tabs.Select(tab => tab.Node)],
         });
-        Add(new PillButton(Done, Icons.Tick)
-        {
-            Name = "Done",
-            Anchor = Anchor.BottomLeft,
-            Margin = 22,
-            Keys = [Key.Escape],
-            Sound = null,
-            Clicked = door.ExitShopScreen,
-        });
+        Add(new BackButton(door.ExitShopScreen) { Name = "Done", Sound = null });
         Add(blur);
 
         Attach(new AudioSource());

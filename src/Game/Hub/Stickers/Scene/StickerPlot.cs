@@ -4,12 +4,23 @@ using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Schedule;
 using static ZelboPark.Game.Art.Palette;
+using ZelboPark.Game.Hub.Greeting;
+using ZelboPark.Game.Hub.Guidance.Scene;
 
 namespace ZelboPark.Game.Hub.Stickers.Scene;
 
 /// <summary>The egg machine and the giant album beside the plaza.</summary>
 public static class StickerPlot
 {
+    public static readonly Plot Plot = Plots.ByPlaza("Stickers", bearing: 48, width: 10, depth: 10);
+
+    public static readonly ParkActivity Activity = new("Stickers", Build)
+    {
+        Plots = [Plot],
+        Destinations = [Destinations.To(Plot, "🥚")],
+        Suggested = Activities.Stickers,
+    };
+
     private const float GlobeHeight = 3.5f;
     private const float GlobeRadius = 1.55f;
 
@@ -18,7 +29,7 @@ public static class StickerPlot
 
     public static void Build(ParkSite park)
     {
-        var plot = Plots.Stickers;
+        var plot = StickerPlot.Plot;
         park.Pave(plot, b => b.Disc(new(0, 0, 0.6f), 4.8f, Paint.Stripes(16, Cream, Sun.Lighter(0.55f))));
         park.Place(plot, Machine, MachineAt);
         park.Place(

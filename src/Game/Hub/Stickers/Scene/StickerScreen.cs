@@ -15,7 +15,7 @@ internal sealed class StickerScreen : Dimmer
     /// <param name="keeper">A node that stays active while the screen comes and goes.</param>
     public StickerScreen(StickerMachine machine, Node keeper) : base("Sticker screen")
     {
-        var exit = new BackButton(machine.ClosePanel) { Anchor = Anchor.TopRight };
+        var exit = new BackButton(machine.ClosePanel);
         var toEgg = Tab("To the egg", "🥚", Anchor.Left, () => TurnTo(0));
         var toAlbum = Tab("To the album", "📒", Anchor.Right, () =>
         {

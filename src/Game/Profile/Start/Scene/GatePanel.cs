@@ -25,9 +25,9 @@ public sealed class GatePanel : Dimmer
                 new Pictogram("🧑", 104) { Offset = new(-266, 42) },
                 new Well { Offset = new(62, 40), Size = new(510, 124), Children = [question] },
                 new Row { Anchor = Anchor.Bottom, Margin = 52, Gap = 24, Children = [.. answers.Select(AnswerButton)] },
-                new CloseButton(GiveUp),
             ],
         });
+        Add(new BackButton(GiveUp));
 
         void GiveUp()
         {

@@ -44,9 +44,9 @@ public sealed class ParentsPage : Widget
                 new Well { Offset = new(252, 50), Size = new(120, 76), Children = [minutes] },
                 new Caption(StartTexts.TimeLimitNote, 20) { Offset = new(0, -34), Size = new(660, 70) },
                 new Row { Anchor = Anchor.Bottom, Margin = 38, Children = [.. Links.Select(LinkButton), StoreButton(), save] },
-                new CloseButton(() => page.Close()),
             ],
         });
+        page.Add(new BackButton(() => page.Close()));
         Children = [page, gate];
     }
 

@@ -3,6 +3,8 @@ using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Art.Wardrobe;
 using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Hub.Shop.Scene;
+using ZelboPark.Game.Hub.Stickers.Scene;
 
 namespace ZelboPark.Game.Profile.Start.Scene;
 
@@ -25,8 +27,8 @@ public static class ParkBackdrop
         ParkLake.Build(park);
         Plaza.Build(park);
         BigWheel.Build(park);
-        park.Place(Plots.Shop, Buildings.Cottage(Palette.Cream, Palette.Coral, Palette.Wood), new(0, 0, 2.5f), scale: 1.15f);
-        park.Place(Plots.Stickers, Buildings.Tent(Palette.Coral, Palette.Sky), new(0, 0, 1.5f), scale: 1.1f);
+        park.Place(ShopPlot.Plot, Buildings.Cottage(Palette.Cream, Palette.Coral, Palette.Wood), new(0, 0, 2.5f), scale: 1.15f);
+        park.Place(StickerPlot.Plot, Buildings.Tent(Palette.Coral, Palette.Sky), new(0, 0, 1.5f), scale: 1.1f);
         ParkGreenery.Build(park);
         // The start screen is seen about once a sitting, so its scenery is not kept for the next time.
         scene.Add(park.Scenery.Bake().ToNode(), Skyline.Ring(radius: 125));

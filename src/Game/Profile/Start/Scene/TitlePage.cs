@@ -17,11 +17,12 @@ public sealed class TitlePage : Widget
             Keys = [Key.Enter, Key.Space],
             Components = [new PopsIn(), new Bobbing()],
         };
+        // Not in the top-left corner, where the pages after this one have their way back: a second tap there opened this.
         ParentsButton = new RoundButton("⚙️", Palette.Cream)
         {
             Name = "Parents",
-            Anchor = Anchor.TopLeft,
-            Margin = new(44, 24),
+            Anchor = Anchor.BottomLeft,
+            Margin = new(44, 56),
             Caption = StartTexts.Parents,
         };
         MainPanel = new Widget("Main") { Anchor = Anchor.Fill, Children = [PlayButton, ParentsButton] };
