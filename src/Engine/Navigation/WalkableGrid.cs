@@ -96,7 +96,7 @@ public sealed class WalkableGrid(Rect area, float cellSize, Func<Vector2, Footin
     }
 
     /// <summary>Whether a straight walk meets no obstacle and no worse ground than lies at its ends.</summary>
-    internal bool IsClear(Vector3 from, Vector3 to)
+    public bool IsClear(Vector3 from, Vector3 to)
     {
         var worst = MathF.Max(FootingAt(from)?.Cost ?? 1, FootingAt(to)?.Cost ?? 1);
         var samples = (int)(Vector2.Distance(from.XZ, to.XZ) / cellSize * 3) + 1;

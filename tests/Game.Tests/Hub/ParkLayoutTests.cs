@@ -1,5 +1,8 @@
 using ZelboPark.Game.Art;
 using Strider;
+using ZelboPark.Game.Games.Colouring.Scene;
+using ZelboPark.Game.Games.Platform.Scene;
+using ZelboPark.Game.Hub.Guidance.Scene;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Garbage.Scene;
 using ZelboPark.Game.Hub.Pets.Scene;
@@ -111,6 +114,28 @@ public sealed class ParkLayoutTests : IDisposable
         }
 
         Assert.True(farthest > 20, "The avatar never got far.");
+    }
+
+    [Fact]
+    public void TheGuideLeadsFromTheRocketPadOutByItsEntranceAndAlongTheWalkableWayToTheEasel()
+    {
+        var (pad, easel) = (JumperPlot.Plot.At(0, 1.5f).Position, GalleryPlot.Easels[1].Position);
+        var trail = new GuideTrail(world.Add(new Node("Walker") { Position = pad }));
+        trail.Lay(GalleryPlot.Plot.Entrance, easel);
+        world.Step();
+
+        var way = trail.Way;
+        Assert.Equal(JumperPlot.Plot.Entrance.XZ, way[1].XZ);
+        Assert.Equal(JumperPlot.Plot.Entrance.XZ, trail.NextBend(pad)!.Value.XZ);
+        Assert.Equal(easel.XZ, way[^1].XZ);
+        for (var leg = 1; leg < way.Count - 2; leg++)
+        {
+            for (var t = 0f; t <= 1; t += 0.05f)
+            {
+                var point = Maths.Lerp(way[leg], way[leg + 1], t);
+                Assert.True(ParkFooting.Grid.FootingAt(point) is not null, $"The guide leads through {point}, where nobody walks.");
+            }
+        }
     }
 
     private static bool IsBlocked(Vector3 ground)

@@ -32,6 +32,24 @@ public sealed class PlaceTests : IDisposable
         Assert.Equal(1, rules.Uses);
     }
 
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(-30, -12, 10)]
+    public void TheIconStepsOffTheScreensButtonsAndStaysInTheWindow(float x, float y, float z)
+    {
+        var hud = world.Add(new Canvas { Space = CanvasSpace.Screen });
+        var middle = hud.Add(new Button("Middle") { Size = new(300, 300) });
+        var corner = hud.Add(new Button("Corner") { Size = new(220, 220), Anchor = Anchor.BottomLeft });
+        place.Position = new Vector3(x, y, z);
+        world.Step(2);
+
+        var icon = place.Bubble.Button.ScreenRect;
+        Assert.False(icon.Overlaps(middle.ScreenRect) || icon.Overlaps(corner.ScreenRect), $"The icon lies at {icon}.");
+        Assert.True(Vector2.Min(icon.Min, Vector2.Zero) == Vector2.Zero && Vector2.Max(icon.Max, Screen.Size) == Screen.Size);
+        Tap();
+        Assert.Equal(1, rules.Uses);
+    }
+
     [Fact]
     public void AClosedPlaceWarnsAndIgnoresTapsUntilTheWarningEnds()
     {

@@ -101,15 +101,16 @@ public sealed class WeekJourney : Journey
         player.Wait(1);
         player.Picture("arrow");
 
-        var (arrow, destination) = (Player.The<GuideArrow>(), Destinations.All[activity]);
-        var way = (destination.Goal - arrow.Position).WithY(0).Normalized;
+        var (arrow, map) = (Player.The<GuideArrow>(), Player.The<MapScreen>());
+        var goal = map.Guide.destinations[activity];
+        var way = (map.Trail.NextBend(Player.Avatar.Node.Position)!.Value - arrow.Position).WithY(0).Normalized;
         Assert.True(Vector3.Dot(arrow.Forward, way) > 0.99f, "The arrow points elsewhere.");
 
         // The stones underfoot are collected at once, and the last lies at the destination.
-        var trail = Player.The<MapScreen>().Trail.Markers;
+        var trail = map.Trail.Markers;
         Assert.True(trail.Count > 1 && !trail[0].Active && trail[^1].Active, "No trail was laid, or none collected.");
-        Assert.True(Vector2.Distance(trail[^1].Position.XZ, destination.Goal.XZ) < 1.5f, "The trail leads elsewhere.");
-        player.GoTo(destination.Goal, within: MiniMap.ArrivalDistance - 1);
+        Assert.True(Vector2.Distance(trail[^1].Position.XZ, goal.XZ) < 1.5f, "The trail leads elsewhere.");
+        player.GoTo(goal, within: MiniMap.ArrivalDistance - 1);
         Assert.False(arrow.Active);
         Assert.Empty(trail);
 

@@ -20,6 +20,9 @@ public sealed class MiniMap : Component
 
     public Action? Arrived { get; init; }
 
+    /// <summary>What the arrow turns to on the way: the next bend of the walk there, or null for the destination itself.</summary>
+    public Func<Vector3?>? NextBend { get; init; }
+
     public void SelectCurrent()
     {
         DeselectButtons();
@@ -47,7 +50,7 @@ public sealed class MiniMap : Component
         var heading = indicatorArrow.Forward;
         while (Vector3.Distance(player.Position, destinations[id]) > ArrivalDistance)
         {
-            var way = (destinations[id] - indicatorArrow.Position).WithY(0);
+            var way = ((NextBend?.Invoke() ?? destinations[id]) - indicatorArrow.Position).WithY(0);
             heading = Maths.Lerp(heading, way.Normalized, rotationSpeed * Time.Delta);
             indicatorArrow.Forward = heading;
             yield return Wait.Frame;

@@ -13,6 +13,11 @@ public sealed class IconBubble : Canvas
     private const float BobHeight = 4;
     private const float WobbleDegrees = 16;
 
+    // The bubble swells under the pointer and overshoots as it comes up.
+    private const float Swell = 1.12f;
+    private const float ButtonGap = 6;
+    private const int SlidePasses = 3;
+
     private static readonly Vector2 BubbleSize = new(112, 128);
 
     // Room kept free at the window's edges; the top belongs to the bars.
@@ -69,10 +74,57 @@ public sealed class IconBubble : Canvas
         Opacity = seen.Z > 0 ? 1 : 0;
 
         var scale = MathF.Max(ScreenScale, SmallestScale);
-        var pixel = Vector2.Max(Vector2.Min(seen.XY, Screen.Size - RoomAbove * scale), RoomBelow * scale);
+        var (least, most) = (RoomBelow * scale, Screen.Size - RoomAbove * scale);
+        var pixel = ClearOfButtons(Vector2.Clamp(seen.XY, least, most), BubbleSize * scale * Swell, least, most);
         var depth = MathF.Max(seen.Z, camera.Near * 2);
         (Position, Rotation) = (camera.ScreenToWorld(pixel, depth), camera.Rotation);
         LocalScale = new Vector3(camera.HalfViewAt(depth).Y * 2 / Screen.Height * scale) / target.WorldScale;
+    }
+
+    /// <summary>
+    /// Slides a bubble whose bottom middle is at a pixel off the buttons of the screen, by as little as it can within the
+    /// bounds given for that pixel.
+    /// </summary>
+    private static Vector2 ClearOfButtons(Vector2 pixel, Vector2 size, Vector2 least, Vector2 most)
+    {
+        var widgets = Ui.Widgets;
+        for (var pass = 0; pass < SlidePasses; pass++)
+        {
+            var isClear = true;
+            for (var i = 0; i < widgets.Count; i++)
+            {
+                if (widgets[i] is not (Engine.Button or Joystick) || widgets[i].Canvas is not { Space: CanvasSpace.Screen }
+                    || !widgets[i].IsShown)
+                    continue;
+
+                var button = widgets[i].ScreenRect;
+                var bubble = new Rect(pixel.X - size.X / 2, pixel.Y, size.X, size.Y);
+                if (!bubble.Overlaps(button))
+                    continue;
+
+                isClear = false;
+                Span<Vector2> ways =
+                [
+                    new(0, button.Max.Y - bubble.Min.Y), new(0, button.Min.Y - bubble.Max.Y),
+                    new(button.Max.X - bubble.Min.X, 0), new(button.Min.X - bubble.Max.X, 0),
+                ];
+                var best = pixel;
+                foreach (var way in ways)
+                {
+                    var moved = pixel + way + way.Normalized * ButtonGap;
+                    var isNearer = best == pixel || Vector2.Distance(moved, pixel) < Vector2.Distance(best, pixel);
+                    if (isNearer && moved == Vector2.Clamp(moved, least, most))
+                        best = moved;
+                }
+
+                pixel = best;
+            }
+
+            if (isClear)
+                break;
+        }
+
+        return pixel;
     }
 
     private void RememberGrowth(Animator animator) => growthBefore = growth;

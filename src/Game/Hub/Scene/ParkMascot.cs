@@ -2,6 +2,7 @@ using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Characters;
 using ZelboPark.Game.Art.Effects;
 using ZelboPark.Game.Art.Sound;
+using ZelboPark.Game.Hub.Crowd;
 using ZelboPark.Game.Hub.Mascot;
 using ZelboPark.Game.Hub.Walking;
 
@@ -11,6 +12,9 @@ namespace ZelboPark.Game.Hub.Scene;
 public static class ParkMascot
 {
     public static readonly Spot Home = new(new Vector3(2.8f, 0, -6.2f), 200);
+
+    // Metres between his middle and the child's: he is the rounder of the two.
+    private const float GiveWayRoom = 1.1f;
 
     public static void Build(ParkSite park)
     {
@@ -26,6 +30,9 @@ public static class ParkMascot
             Components =
             [
                 navigator,
+
+                // He stands aside as the child passes, so that he is never drawn over it from the camera's side.
+                new GiveWay { grid = ParkFooting.Grid, room = GiveWayRoom },
                 new ZelboMan
                 {
                     ai = navigator,

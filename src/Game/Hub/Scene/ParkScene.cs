@@ -36,6 +36,7 @@ public static class ParkScene
         Plaza.Build(park);
         park.Avatar.Camera.Attach(
             new LandmarkGaze { Follow = park.Avatar.Follow, Camera = park.Avatar.Camera, Tops = { BigWheel.Top } });
+        park.Avatar.Attach(new PlaceGlance { Player = park.Avatar.Player, Walker = park.Avatar.Walker, Orbit = park.Avatar.Orbit });
         Lookout.Build(park);
         ParkCorners.Build(park);
         ParkRides.Build(park);

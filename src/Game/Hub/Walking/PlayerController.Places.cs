@@ -7,7 +7,10 @@ namespace ZelboPark.Game.Hub.Walking;
 public sealed partial class PlayerController
 {
     private const string TreeTag = "Tree";
-    private const string MascotName = "Zelbo Karakter";
+
+    /// <summary>The mascot's place, whose icon only entering its reach brings up.</summary>
+    public const string MascotName = "Zelbo Karakter";
+
     private const float CrownHeight = 2.5f;
     private const float MusicNearPet = 0.75f;
 

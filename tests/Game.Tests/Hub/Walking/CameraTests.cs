@@ -1,6 +1,8 @@
 using Strider;
 using ZelboPark.Game.Art;
+using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Cameras;
+using ZelboPark.Game.Hub.Scene;
 
 namespace ZelboPark.Game.Tests.Hub.Walking;
 
@@ -82,6 +84,54 @@ public class CameraTests : WalkerFixture
         Assert.True(Vector3.Angle(way, gone) < 3, $"The child bent {Vector3.Angle(way, gone)} degrees off its way.");
         Assert.Equal(yaw, Rig.Orbit.GetCurrentYAngle(), 0.5f);
         Assert.InRange(Rig.Camera.WorldToScreen(Rig.Gimbal.Position).X, Screen.Width * 0.4f, Screen.Width * 0.6f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASwingTurnsTheViewToAPointBehindTheChildUnlessADragTakesOver(bool isDragged)
+    {
+        // A point between the child and the camera: seen from there, nothing of it lies ahead.
+        var point = Rig.Position + (Rig.Camera.Position - Rig.Position).WithY(0).Normalized * 3;
+        var pitch = Rig.Orbit.GetCurrentXAngle();
+        Rig.Orbit.SwingToward(point);
+        if (isDragged)
+        {
+            InputDevice.MovePointer(new Vector2(700, 400));
+            InputDevice.SetButton(true);
+            for (var i = 1; i <= 5; i++)
+            {
+                World.Step();
+                InputDevice.MovePointer(new Vector2(700 + (20 * i), 400));
+            }
+
+            InputDevice.SetButton(false);
+        }
+
+        World.Play(1);
+        var off = Vector3.Angle(Rig.Camera.Forward.WithY(0), (point - Rig.Position).WithY(0));
+        if (isDragged)
+            Assert.True(off > 90, $"The swing went on after the drag, to {off} degrees off the point.");
+        else
+            Assert.True(off < 2, $"The view is {off} degrees off the point.");
+        Assert.Equal(pitch, Rig.Orbit.GetCurrentXAngle(), 0.01f);
+    }
+
+    [Fact]
+    public void AChildWhoStopsByAPlaceOnTheCamerasSideHasTheViewTurnedToItButNotWhileWalking()
+    {
+        Rig.Attach(new PlaceGlance { Player = Rig.Player, Walker = Rig.Walker, Orbit = Rig.Orbit });
+        var rules = new MapInteractable();
+        var towardsCamera = (Rig.Camera.Position - Rig.Position).WithY(0).Normalized;
+        World.Add(new Place(rules, "🎨") { LocalPosition = Rig.Position + towardsCamera * 2 });
+        var yaw = Rig.Orbit.GetCurrentYAngle();
+
+        Hold(Key.Right, 0.5f);
+        Assert.Equal(yaw, Rig.Orbit.GetCurrentYAngle(), 0.5f);
+        Assert.False(rules.iconShown, "A place between the child and the camera should keep its icon away.");
+
+        World.Play(1.5f);
+        Assert.True(rules.iconShown, "The view did not turn to the place that the child stopped by.");
     }
 
     [Fact]

@@ -15,8 +15,12 @@ public class CameraController : Component
     public bool smoothCameraRotation;
     public float cameraSmoothingFactor = 25;
 
+    /// <summary>Seconds in which a swing started by <see cref="SwingToward"/> covers most of its turn.</summary>
+    public float swingSeconds = 0.15f;
+
     private float currentXAngle;
     private float currentYAngle;
+    private float? swingYAngle;
     private Vector2 oldInput;
     private Camera? cam;
     private CameraInput? cameraInput;
@@ -39,6 +43,16 @@ public class CameraController : Component
         var turn = new Vector2(Maths.DeltaAngle(currentXAngle, goal.X), Maths.DeltaAngle(currentYAngle, goal.Y));
         turn = turn.LimitedTo(speed * Time.Delta);
         SetRotationAngles(currentXAngle + turn.X, currentYAngle + turn.Y);
+    }
+
+    /// <summary>
+    /// Swings the rig round over a moment until it looks the way of a point, keeping its pitch. A drag takes over at once.
+    /// </summary>
+    public void SwingToward(Vector3 position)
+    {
+        var direction = (position - Node.Position).WithY(0);
+        if (direction.LengthSquared() > 0)
+            swingYAngle = Quaternion.Facing(Node.Parent?.DirectionToLocal(direction) ?? direction).EulerAngles.Y;
     }
 
     public Vector3 GetAimingDirection() => Node.Forward;
@@ -64,9 +78,25 @@ public class CameraController : Component
             return;
 
         var input = new Vector2(cameraInput.GetHorizontalCameraInput(), cameraInput.GetVerticalCameraInput());
+        if (input != Vector2.Zero)
+            swingYAngle = null;
+        else if (swingYAngle is { } goal)
+            Swing(goal);
+
         oldInput = smoothCameraRotation ? Maths.Lerp(oldInput, input, Time.Delta * cameraSmoothingFactor) : input;
         var turn = oldInput * cameraSpeed * Time.Delta;
         SetRotationAngles(currentXAngle + turn.Y, currentYAngle + turn.X);
+    }
+
+    private void Swing(float goal)
+    {
+        const float doneDegrees = 0.5f;
+
+        var left = Maths.DeltaAngle(currentYAngle, goal);
+        var share = 1 - MathF.Exp(-Time.Delta / swingSeconds);
+        SetRotationAngles(currentXAngle, MathF.Abs(left) < doneDegrees ? goal : currentYAngle + (left * share));
+        if (MathF.Abs(left) < doneDegrees)
+            swingYAngle = null;
     }
 
     protected override void OnCreate()

@@ -9,5 +9,26 @@ namespace ZelboPark.Game.Hub.Guidance.Scene;
 /// <param name="BadgeKey">The settings key of its "new" badge, if it has one.</param>
 public sealed record Destination(string Name, string Pictogram, Spot Spot, string? BadgeKey = null)
 {
-    public Vector3 Goal => (Spot as Plot)?.Entrance ?? Spot.Position;
+    // How far from a spot that is no plot its place may stand.
+    private const float BesideSpot = 2;
+
+    /// <summary>Where the paths lead in: a plot's entrance, or the spot itself.</summary>
+    public Vector3 WayIn => (Spot as Plot)?.Entrance ?? Spot.Position;
+
+    /// <summary>
+    /// The place that the map leads to: of those on the plot, the one nearest its entrance; beside a spot, the one there.
+    /// Null where there is none, as at the piano, whose keys are walked on.
+    /// </summary>
+    public Place? FindPlace()
+    {
+        var (nearest, distance) = ((Place?)null, float.MaxValue);
+        foreach (var place in Scenes.All<Place>())
+        {
+            var isHere = Spot is Plot plot ? plot.Contains(place.Position) : Vector3.Distance(place.Position, Spot.Position) < BesideSpot;
+            if (isHere && Vector3.Distance(place.Position, WayIn) is var d && d < distance)
+                (nearest, distance) = (place, d);
+        }
+
+        return nearest;
+    }
 }

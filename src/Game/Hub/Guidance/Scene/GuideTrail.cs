@@ -4,30 +4,42 @@ using ZelboPark.Game.Hub.Scene;
 
 namespace ZelboPark.Game.Hub.Guidance.Scene;
 
-/// <summary>Round stepping stones along the walk to the destination chosen on the map, laid afresh for each choice.</summary>
+/// <summary>
+/// The walk to the destination chosen on the map, along the paths and round what stands in the way: round stepping stones
+/// mark it, laid afresh for each choice, and the arrow makes for its next bend.
+/// </summary>
 public sealed class GuideTrail(Node walker)
 {
     private const float MarkerRadius = 0.55f;
     private const float ReachRadius = 0.9f;
 
+    // Metres from a bend at which the walker is taken to have turned it.
+    private const float BendReached = 1.5f;
+
+    // A walker who has strayed from the way is given a new one, at most this often, in seconds.
+    private const float ReplanSeconds = 2;
+
     private readonly Node end = new("Trail's end");
+    private readonly List<Vector3> way = [];
     private QuestIndicator? indicator;
+    private Vector3 wayIn;
+    private int bend;
+    private float plannedAt;
 
     public IReadOnlyList<Node> Markers => indicator?.markers ?? [];
 
-    public void Lay(Vector3 goal)
+    /// <summary>The bends of the walk, from where the walker stood to the goal.</summary>
+    public IReadOnlyList<Vector3> Way => way;
+
+    /// <summary>Lays the walk to a goal, by way of the point where the paths lead in to it.</summary>
+    public void Lay(Vector3 entrance, Vector3 goal)
     {
         Clear();
-        end.Position = goal;
+        (wayIn, end.Position) = (entrance, goal);
         if (indicator is null)
         {
             // It lays its first trail as it starts.
-            indicator = walker.Attach(new QuestIndicator
-            {
-                target = end,
-                indicatorPrefab = Marker,
-                findPath = (from, to) => ParkFooting.Grid.FindPath(from, to),
-            });
+            indicator = walker.Attach(new QuestIndicator { target = end, indicatorPrefab = Marker, findPath = Plan });
         }
         else
         {
@@ -37,12 +49,47 @@ public sealed class GuideTrail(Node walker)
 
     public void Clear()
     {
+        way.Clear();
         if (indicator is null)
             return;
 
         foreach (var marker in indicator.markers)
             marker.Destroy();
         indicator.markers.Clear();
+    }
+
+    /// <summary>
+    /// The point that a walker here should make for: the furthest bend ahead that it can walk straight to. Null with no walk.
+    /// </summary>
+    public Vector3? NextBend(Vector3 from)
+    {
+        if (way.Count == 0)
+            return null;
+
+        var grid = ParkFooting.Grid;
+        while (bend < way.Count - 1
+            && (Vector2.Distance(from.XZ, way[bend].XZ) < BendReached || grid.IsClear(from, way[bend + 1])))
+        {
+            bend++;
+        }
+
+        if (bend < way.Count - 1 && !grid.IsClear(from, way[bend]) && Time.Now - plannedAt > ReplanSeconds)
+            Plan(from, end.Position);
+        return way[bend];
+    }
+
+    // A plot is left by its entrance, which is where its path arrives. The goal itself may stand where nobody walks.
+    private List<Vector3> Plan(Vector3 from, Vector3 goal)
+    {
+        (bend, plannedAt) = (1, Time.Now);
+        way.Clear();
+        way.Add(from);
+        if (Plots.All.FirstOrDefault(plot => plot.Contains(from)) is { } plot && !plot.Contains(goal))
+            from = plot.Entrance;
+        way.AddRange(ParkFooting.Grid.FindPath(from, wayIn));
+        if (Vector2.Distance(way[^1].XZ, goal.XZ) > BendReached)
+            way.Add(goal);
+        return way;
     }
 
     private static Node Marker() => new("Trail marker")

@@ -13,6 +13,7 @@ public sealed class MapScreen : Widget
 {
     private const float Side = 350;
     private const float MarkerSize = 64;
+    private const float ReachBeyondArrival = 0.3f;
 
     private readonly Image picture = new(name: "Map picture") { Size = new(Side * Map_Zoom.MINSCALE) };
     private readonly Dimmer map = new("Minimap") { Active = false };
@@ -25,17 +26,24 @@ public sealed class MapScreen : Widget
     public MapScreen(ParkSite park, IReadOnlyList<Node> hiddenByMap) : base("Map screen")
     {
         Anchor = Anchor.Fill;
+        List<Vector3> goals = [.. Destinations.All.Select(destination => destination.WayIn)];
+        Attach(new OnFirstUse(() => FindPlaces(goals)));
         var trail = new GuideTrail(park.Avatar);
         Guide = park.Screens.Attach(new MiniMap
         {
-            destinations = [.. Destinations.All.Select(destination => destination.Goal)],
+            destinations = goals,
             indicatorArrow = park.Scene.Add(new GuideArrow { Components = [new ArrowFollowPlayer { player = park.Avatar }] }),
             player = park.Avatar,
-            Chosen = () => trail.Lay(Guide!.destinations[Guide.id]),
+            Chosen = () => trail.Lay(Destinations.All[Guide!.id].WayIn, goals[Guide.id]),
+            NextBend = () => trail.NextBend(park.Avatar.Position),
             Arrived = () =>
             {
                 Audio.Play(Sounds.Success);
                 trail.Clear();
+
+                // The camera no longer swings round behind the walk, so the place may lie on its side of the child, where
+                // its icon stays away. The view turns to it as the arrow goes, and its icon comes up in the arrow's stead.
+                park.Avatar.Orbit.SwingToward(goals[Guide!.id]);
             },
         });
         Trail = trail;
@@ -77,6 +85,19 @@ public sealed class MapScreen : Widget
         hint.Active = Shine.Active;
         if (Shine.Active)
             hint.Target = map.Active ? Shine : Button;
+    }
+
+    // The places stand once the park is built. Each comes up as the arrow goes, so that the child always has one to tap.
+    private static void FindPlaces(List<Vector3> goals)
+    {
+        for (var i = 0; i < goals.Count; i++)
+        {
+            if (Destinations.All[i].FindPlace() is not { } place)
+                continue;
+
+            goals[i] = place.Position;
+            place.Reach = MathF.Max(place.Reach, MiniMap.ArrivalDistance + ReachBeyondArrival);
+        }
     }
 
     private void Toggle()

@@ -22,6 +22,8 @@ public static class PianoPlot
         [.. "C5 D5 E5 F5 G5 A5 B5".Split(' ').Select(name => Instruments.Piano.Note(name, peak: KeyPeak))];
     private static readonly MusicNote[][] Melodies = [[Do, Mi, Sol], [Sol, Fa, Mi], [Do, Re, Mi, Do], [La, Sol, Mi, Sol]];
 
+    private const float BirdRingRadius = 0.75f;
+
     private static readonly Lazy<Mesh> LightMesh = new(() => MeshBuilder.Build(KeyLight));
     private static readonly Lazy<Mesh> BirdMesh = new(() => MeshBuilder.Build(Songbird));
 
@@ -84,7 +86,7 @@ public static class PianoPlot
             LocalPosition = new(0, PerchHeight, CabinetFront + 0.35f),
             Layer = InteractionManager.ClickableLayer,
             Components = [new SphereCollider { IsTrigger = true, Radius = 1.2f, Center = Vector3.Up * 0.6f }, quiz],
-            Children = [bird],
+            Children = [bird, new TapRing(BirdRingRadius) { LocalPosition = Vector3.Up * 0.1f }],
         };
 
         void React(Clip sound)
