@@ -16,6 +16,7 @@ var (mode, names) = args switch
     ["--headless", .. var rest] => (Mode.Headless, rest),
     ["--pictures", .. var rest] => (Mode.Pictures, rest),
     ["--real-input", .. var rest] => (Mode.RealInput, rest),
+    ["--benchmark", .. var rest] => (Mode.Tour, rest),
     _ => (Mode.Tour, args),
 };
 
@@ -39,6 +40,12 @@ if (names.FirstOrDefault(name => Journey.Named(name) is null) is { } unknown)
     Console.Error.WriteLine(
         $"There is no journey \"{unknown}\"; there are: {string.Join(", ", Journey.All.Select(j => j.Name))}.");
     return 2;
+}
+
+if (args is ["--benchmark", ..])
+{
+    string[] benchmarked = names.Length == 0 ? Benchmark.Usual : names;
+    return await Benchmark.Run([.. benchmarked.Select(name => Journey.Named(name)!)], viewing, Console.WriteLine) ? 0 : 1;
 }
 
 var journeys = names.Length == 0 ? Journey.All : [.. names.Select(name => Journey.Named(name)!)];

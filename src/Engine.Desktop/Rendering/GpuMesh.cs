@@ -7,6 +7,7 @@ namespace ZelboPark.Engine.Desktop;
 internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
 {
     private const int Float = 0x1406;
+    private const int Byte = 0x1400;
     private const int UnsignedByte = 0x1401;
 
     private uint array;
@@ -80,15 +81,16 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
         indexBuffer = Rlgl.LoadVertexBufferElement(null, indices * sizeof(ushort), version >= 0);
 
         Describe(location: 0, count: 3, Float, offset: 0);
-        Describe(location: 1, count: 3, Float, offset: 12);
-        Describe(location: 2, count: 4, UnsignedByte, offset: 24);
-        Describe(location: 3, count: 2, Float, offset: 28);
-        Describe(location: 4, count: 1, Float, offset: 36);
+        Describe(location: 1, count: 3, Byte, offset: Vertex.NormalOffset, isNormalised: true);
+        Describe(location: 2, count: 4, UnsignedByte, offset: Vertex.ColorOffset, isNormalised: true);
+        Describe(location: 3, count: 2, Float, offset: Vertex.UvOffset);
+        Describe(location: 4, count: 1, UnsignedByte, offset: Vertex.JointOffset);
     }
 
-    private static void Describe(uint location, int count, int type, int offset)
+    // A normalised attribute reads its bytes as fractions of their largest value; a plain one as whole numbers.
+    private static void Describe(uint location, int count, int type, int offset, bool isNormalised = false)
     {
-        Rlgl.SetVertexAttribute(location, count, type, type == UnsignedByte, sizeof(Vertex), offset);
+        Rlgl.SetVertexAttribute(location, count, type, isNormalised, sizeof(Vertex), offset);
         Rlgl.EnableVertexAttribute(location);
     }
 }

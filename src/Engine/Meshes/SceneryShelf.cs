@@ -9,8 +9,8 @@ namespace ZelboPark.Engine;
 /// </summary>
 public static class SceneryShelf
 {
-    /// <summary>Bytes of corners and triangles: the park, a race track and the track picker's take about 32 MB.</summary>
-    internal static long Budget { get; set; } = 36 << 20;
+    /// <summary>Bytes of corners and triangles: the park, a race track and the track picker's take about 24 MB.</summary>
+    internal static long Budget { get; set; } = 27 << 20;
 
     private static readonly List<Entry> Entries = [];
     private static int loads;

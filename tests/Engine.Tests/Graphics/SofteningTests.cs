@@ -22,4 +22,43 @@ public sealed class SofteningTests
         Assert.Equal([0, 16, 80, 175, 239, 255], across);
         Assert.Equal(At(5, 10), At(10, 5));
     }
+
+    [Theory]
+    [InlineData(77, 45)]
+    [InlineData(3, 2)]
+    [InlineData(64, 1)]
+    public void GivesWhatBlurringEachPixelByItselfGives(int width, int height)
+    {
+        var random = new Random(width * height);
+        var pixels = new byte[width * height];
+        random.NextBytes(pixels);
+        var expected = Blurred(Blurred(pixels, width, height, across: true), width, height, across: false);
+
+        Softening.Soften(pixels, width, height);
+
+        Assert.Equal(expected, pixels);
+    }
+
+    // Pixel by pixel, with ends that repeat their pixel.
+    private static byte[] Blurred(byte[] pixels, int width, int height, bool across)
+    {
+        var blurred = new byte[pixels.Length];
+        int[] weights = [1, 4, 6, 4, 1];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                var sum = 0;
+                for (var k = -2; k <= 2; k++)
+                {
+                    var (sx, sy) = across ? (Math.Clamp(x + k, 0, width - 1), y) : (x, Math.Clamp(y + k, 0, height - 1));
+                    sum += weights[k + 2] * pixels[(sy * width) + sx];
+                }
+
+                blurred[(y * width) + x] = (byte)((sum + 8) / 16);
+            }
+        }
+
+        return blurred;
+    }
 }

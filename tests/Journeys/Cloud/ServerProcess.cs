@@ -10,10 +10,16 @@ namespace ZelboPark.Journeys;
 public sealed class ServerProcess : IDisposable
 {
     private readonly ScratchFolder data = new();
+    private readonly string? cores;
     private Process? process;
     private int port;
 
-    public ServerProcess() => Start();
+    /// <param name="cores">Those it may run on, as taskset takes them; null is any.</param>
+    public ServerProcess(string? cores = null)
+    {
+        this.cores = cores;
+        Start();
+    }
 
     public Uri Address => new($"http://127.0.0.1:{port}");
 
@@ -23,7 +29,8 @@ public sealed class ServerProcess : IDisposable
     {
         string[] arguments =
             [typeof(RunningGame).Assembly.Location, "server", "--listen", $"127.0.0.1:{port}", "--data", data.Path];
-        process = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
+        var (file, words) = Pinning.Command(cores, "dotnet", arguments);
+        process = Process.Start(new ProcessStartInfo(file, words) { RedirectStandardOutput = true })!;
         while (process.StandardOutput.ReadLine() is { } line)
         {
             if (Regex.Match(line, @"Listening on [\d.]+:(\d+)") is { Success: true } listening)

@@ -15,6 +15,9 @@ public sealed class Diary
 
     public FrameFigures Figures { get; set; } = new();
 
+    /// <summary>From the start of the first sitting's process to the first frame that it drew; frames.json leaves it out.</summary>
+    public double? FirstFrameMs { get; set; }
+
     public static Diary Read(string folder) =>
         File.Exists(Path.Combine(folder, FileName))
             ? JsonSerializer.Deserialize<Diary>(File.ReadAllText(Path.Combine(folder, FileName)))!

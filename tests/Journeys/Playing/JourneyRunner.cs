@@ -15,7 +15,11 @@ internal static class JourneyRunner
 
     public static Task<bool> Run(Journey journey, Mode mode, Action<string> print) => Run(journey, mode, Viewing.Usual, print);
 
-    public static async Task<bool> Run(Journey journey, Mode mode, Viewing viewing, Action<string> print)
+    public static async Task<bool> Run(Journey journey, Mode mode, Viewing viewing, Action<string> print) =>
+        await Play(journey, mode, viewing, Pinning.None, print) is not null;
+
+    /// <summary>Plays a journey, and gives what its last sitting left in the diary, or null when it fails.</summary>
+    public static async Task<Diary?> Play(Journey journey, Mode mode, Viewing viewing, Pinning pinning, Action<string> print)
     {
         var pictures = PictureFolder(journey, mode, viewing);
         if (mode != Mode.Headless)
@@ -26,18 +30,18 @@ internal static class JourneyRunner
         {
             for (var index = 0; index < journey.Sittings.Length; index++)
             {
-                if (!await RunGames(journey, index, mode, viewing, work.FullName, print))
-                    return false;
+                if (!await RunGames(journey, index, mode, viewing, pinning, work.FullName, print))
+                    return null;
             }
 
+            var diary = Diary.Read(work.FullName);
             if (mode == Mode.Tour)
             {
-                var figures = Diary.Read(work.FullName).Figures;
-                await File.WriteAllTextAsync(Path.Combine(pictures, "frames.json"), figures.ToJson());
-                print($"  {figures}");
+                await File.WriteAllTextAsync(Path.Combine(pictures, "frames.json"), diary.Figures.ToJson());
+                print($"  {diary.Figures}");
             }
 
-            return true;
+            return diary;
         }
         finally
         {
@@ -46,23 +50,25 @@ internal static class JourneyRunner
     }
 
     private static async Task<bool> RunGames(
-        Journey journey, int index, Mode mode, Viewing viewing, string work, Action<string> print)
+        Journey journey, int index, Mode mode, Viewing viewing, Pinning pinning, string work, Action<string> print)
     {
         string[] first = [SittingCommand, journey.Name, $"{index}", $"{mode}", work, .. viewing.ToArguments()];
         if (journey.Sittings[index].Friend is null)
-            return await RunSitting(first, print);
+            return await RunSitting(pinning.Game, first, print);
 
-        using var server = journey.Sittings[index].SharesComputerServer ? null : new ServerProcess();
+        // The friend and the server stand for other computers, so they keep off the cores of the game that is measured.
+        using var server = journey.Sittings[index].SharesComputerServer ? null : new ServerProcess(pinning.Others);
         if (server is not null)
             Table.Lay(work, server);
         string[] second = [FriendCommand, journey.Name, $"{index}", $"{Mode.Headless}", work, .. Viewing.Usual.ToArguments()];
-        var friend = RunSitting(second, line => print($"friend: {line}"));
-        return await RunSitting(first, print) & await friend;
+        var friend = RunSitting(pinning.Others, second, line => print($"friend: {line}"));
+        return await RunSitting(pinning.Game, first, print) & await friend;
     }
 
-    private static async Task<bool> RunSitting(string[] arguments, Action<string> print)
+    private static async Task<bool> RunSitting(string? cores, string[] arguments, Action<string> print)
     {
-        using var process = Process.Start(new ProcessStartInfo("dotnet", [typeof(Journey).Assembly.Location, .. arguments])
+        var (file, words) = Pinning.Command(cores, "dotnet", [typeof(Journey).Assembly.Location, .. arguments]);
+        using var process = Process.Start(new ProcessStartInfo(file, words)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

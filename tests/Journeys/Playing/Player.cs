@@ -165,6 +165,7 @@ public sealed partial class Player
         var start = Stopwatch.GetTimestamp();
         window!.Show();
         drawingMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        diary.FirstFrameMs ??= Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
         if (mode == Mode.RealInput)
             window.ReportInput();
     }

@@ -23,7 +23,9 @@ public static class RaceScene
     /// <summary>Lays out a track with its light and a tune, as the picker's backdrop does too.</summary>
     public static void AddSetting(Engine.Scene scene, Track track, Clip tune)
     {
-        scene.Atmosphere = new Atmosphere { FogStart = 90, FogEnd = 620, ShadowSpan = 460 };
+        // The largest track's shadows fall on 460 m of ground, so that the mask holds any track whole and is drawn once, instead
+        // of following the kart every few seconds.
+        scene.Atmosphere = new Atmosphere { FogStart = 90, FogEnd = 620, ShadowSpan = 470 };
         TrackLand.Build(scene, track);
         scene.Add(ParkSound.Music(tune), Curtain.ForScene());
     }

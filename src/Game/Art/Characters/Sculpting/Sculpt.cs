@@ -95,7 +95,7 @@ public sealed partial record Sculpt(Mesh Mesh, Detail Detail)
         point = Vector3.Transform(point, Frame);
         normal = Vector3.TransformNormal(normal, Matrix4x4.Transpose(inverse)).Normalized;
         normal = (normal + Vector3.Up * Uplift * Maths.Clamp01(0.7f - normal.Y)).Normalized;
-        return Mesh.Add(new Vertex((Warp?.Invoke(point) ?? point) / 100, normal, color.Packed, Joint: (int)Joint));
+        return Mesh.Add(new Vertex((Warp?.Invoke(point) ?? point) / 100, normal, color.Packed, joint: (int)Joint));
     }
 
     /// <summary>Adds a triangle facing the way its normals do, unless it has no area.</summary>
