@@ -2,6 +2,7 @@ using ZelboPark.Game.Art;
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Shop;
+using ZelboPark.Game.Hub.Sound.Scene;
 using ZelboPark.Game.Hub.Walking;
 using ZelboPark.Game.Hub.Walking.Scene;
 
@@ -24,6 +25,32 @@ public class RideTests : WalkerFixture
         World.Play(1);
         Assert.True(Walker is { onZipline: false, IsCarried: false } && Walker.IsGrounded());
         Assert.InRange(Rig.Position.Z, 38, 40);
+    }
+
+    [Fact]
+    public void ALiftRestsWithNobodyNearAndCarriesUpAChildWhoBoardsIt()
+    {
+        var lift = World.Add(new Node("Lift")
+        {
+            LocalPosition = new Vector3(0, 0.12f, 4),
+            Tag = Solid.Floor,
+            Components =
+            [
+                new Body { IsKinematic = true },
+                new BoxCollider { Size = new Vector3(3.2f, 0.12f, 3.2f), Center = Vector3.Down * 0.06f },
+                .. ParkSound.Lift(),
+                new Lift { Rise = 6 },
+            ],
+        });
+        World.Play(8);
+        Assert.Equal(0.12f, lift.Position.Y, 1e-3f);
+
+        InputDevice.SetKey(Key.Up, true);
+        World.PlayUntil(() => Rig.Position.Z > 3.6f);
+        InputDevice.SetKey(Key.Up, false);
+        World.PlayUntil(() => lift.Position.Y > 6.1f);
+        World.Play(0.5f);
+        Assert.True(Rig.Position.Y > 6, $"The lift is at {lift.Position}, the child at {Rig.Position}.");
     }
 
     [Fact]
