@@ -114,8 +114,8 @@ public sealed class KartJourney : Journey
     }
 
     /// <summary>Steers as a child would: late, and with the key held until the kart points down the road again.</summary>
-    private const int DriftEvery = 600, DriftSwing = 30, DriftHeld = 240;
-    private const float DriftsFrom = 10;
+    // Seconds of the race, so that the swing and the hold last as long at any frame rate.
+    private const float DriftsFrom = 10, DriftEvery = 10, DriftSwing = 0.5f, DriftHeld = 4;
 
     private static void Drive(Player player, Track track, Func<bool> isDone)
     {
@@ -132,7 +132,7 @@ public sealed class KartJourney : Journey
 
             // Now and then a child holds a bend hard for a couple of seconds, which is what starts a drift.
             // It swings out first, so that the bend held after it stays on the road.
-            var held = frame % DriftEvery;
+            var held = Race.raceTime % DriftEvery;
             var bend = Math.Sign(Maths.DeltaAngle(track.YawAt(lap - 0.01f), track.YawAt(lap + 0.01f)));
             if (Race.raceTime > DriftsFrom && held < DriftHeld)
                 way = held < DriftSwing ? -bend : !kart.drifting || error * bend > 0 ? bend : -bend;
