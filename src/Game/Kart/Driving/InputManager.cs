@@ -18,6 +18,8 @@ public sealed class InputManager : Component
 
     /// <summary>Leaves throttle, brake and steering to the buttons on the screen.</summary>
     public bool enableMobileInput = true;
+
+    /// <summary>The keys that stand for the named buttons; no key for restarting unless one is given.</summary>
     public Key driftButtonName = Key.Space, boostButtonName = Key.LeftShift, itemButtonName = Key.E, lookBackButtonName = Key.Q;
     public Key? restartButtonName;
     public float mobileAutoAccel, mobileSteerAccel, mobileDriftAccel, mobileBoostAccel, mobileDriftHoldSteer;
