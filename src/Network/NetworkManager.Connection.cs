@@ -8,7 +8,8 @@ public sealed partial class NetworkManager
     private const string DeviceIdKey = "deviceId";
     private const string NoDeviceId = "n/a";
     private const string SocketNotOpened = "Socket could not opened. Check the logs for more information.";
-    private const string ClosedWhileOpening = "The socket was not opened: the network manager closed meanwhile.";
+    private const string ClosedMeanwhile = "the network manager closed meanwhile";
+    private const string ClosedWhileOpening = "The socket was not opened: " + ClosedMeanwhile + ".";
 
     private MainThreadSocket? _socket;
     private bool _isReconnecting;
@@ -184,6 +185,17 @@ public sealed partial class NetworkManager
     }
 
     private bool RequireSocket() => IsSocketOpened() || Fail("Socket is not opened. Open the socket first!");
+
+    /// <summary>
+    /// Whether the component has gone, which closes its socket and signs out. Whatever a call still on its way then brings, its
+    /// answer or the failure that the closing gave it, reaches nobody: the call notes that it was dropped, and raises nothing.
+    /// </summary>
+    private bool HasGone(string call)
+    {
+        if (IsDestroyed)
+            Log.Info($"{call}: dropped, as {ClosedMeanwhile}.");
+        return IsDestroyed;
+    }
 
     private static bool Fail(string error)
     {

@@ -3,7 +3,8 @@ using Quillmoor.NakamaNetworkManager.Data;
 
 namespace Quillmoor.NakamaNetworkManager;
 
-// Creating, entering and leaving matches. Nothing here throws: a failure is logged and gives null or false.
+// Creating, entering and leaving matches. Nothing here throws: a failure is logged and gives null or false. A call whose
+// component goes while it waits for the server gives null or false too, quietly.
 public sealed partial class NetworkManager
 {
     private const string JoinFailed = "Could not join the match. Check the logs for more information.";
@@ -24,12 +25,16 @@ public sealed partial class NetworkManager
             var request = MatchRequest(matchName, matchSize, maxPlayerCount, isPrivate);
             Log.Info(request);
             var customId = await CallServer("CreateRelayMatch", request);
+            if (HasGone("Creating the match"))
+                return null;
+
             Guard.Raise(OnMatchCreated);
             return customId;
         }
         catch (Exception error)
         {
-            Log.Error($"Could not create the match. Error: {error.Message}");
+            if (!HasGone("Creating the match"))
+                Log.Error($"Could not create the match. Error: {error.Message}");
             return null;
         }
     }
@@ -41,8 +46,11 @@ public sealed partial class NetworkManager
     /// <returns>Its custom id.</returns>
     public async Task<string?> EnterRandomMatch(string matchName, int matchSize, int maxPlayerCount)
     {
-        if (!CanEnter() || await FindRandomMatch(matchName, matchSize, maxPlayerCount) is not { } found)
+        if (!CanEnter() || await FindRandomMatch(matchName, matchSize, maxPlayerCount) is not { } found
+            || HasGone("Entering a match"))
+        {
             return null;
+        }
 
         if (found.IsCreatedMatch)
             Guard.Raise(OnMatchCreated);
@@ -67,8 +75,11 @@ public sealed partial class NetworkManager
         }
         catch (Exception error)
         {
-            return Fail($"Could not leave the match. Error: {error.Message}");
+            return !HasGone("Leaving the match") && Fail($"Could not leave the match. Error: {error.Message}");
         }
+
+        if (HasGone("Leaving the match"))
+            return false;
 
         _match = null;
         Raise(OnLeaveMatch, match.Id);
@@ -98,7 +109,8 @@ public sealed partial class NetworkManager
         }
         catch (Exception error)
         {
-            Log.Error($"Could not enter the random match. Error: {error.Message}");
+            if (!IsDestroyed)
+                Log.Error($"Could not enter the random match. Error: {error.Message}");
         }
 
         return null;
@@ -112,7 +124,8 @@ public sealed partial class NetworkManager
         }
         catch (Exception error)
         {
-            Log.Error($"Could not get the match id. Error: {error.Message}");
+            if (!IsDestroyed)
+                Log.Error($"Could not get the match id. Error: {error.Message}");
             return null;
         }
     }
@@ -121,13 +134,17 @@ public sealed partial class NetworkManager
     {
         try
         {
-            if (await GetRealMatchId(customMatchId) is not { } matchId || await Socket.JoinMatchAsync(matchId) is not { } match)
+            var matchId = await GetRealMatchId(customMatchId);
+            var match = matchId is null || IsDestroyed ? null : await Socket.JoinMatchAsync(matchId);
+            if (HasGone("Joining the match"))
+                return false;
+            if (match is null)
                 return Fail(JoinFailed);
             _match = match;
         }
         catch (Exception error)
         {
-            return Fail(errorPrefix + error.Message);
+            return !HasGone("Joining the match") && Fail(errorPrefix + error.Message);
         }
 
         Raise(OnEnterMatch, customMatchId);

@@ -139,7 +139,8 @@ public sealed partial class NetworkManager
         }
         catch (Exception error)
         {
-            Log.Error($"Error sending match state: {error.Message}");
+            if (!HasGone("Sending to the match"))
+                Log.Error($"Error sending match state: {error.Message}");
         }
     }
 

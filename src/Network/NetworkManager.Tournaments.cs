@@ -23,11 +23,11 @@ public sealed partial class NetworkManager
         try
         {
             await Client!.JoinTournamentAsync(Session, tournamentId);
-            return true;
+            return !HasGone("Joining the tournament");
         }
         catch (Exception error)
         {
-            return Fail($"Could not join the tournament. Error: {error.Message}");
+            return !HasGone("Joining the tournament") && Fail($"Could not join the tournament. Error: {error.Message}");
         }
     }
 
@@ -44,13 +44,17 @@ public sealed partial class NetworkManager
         {
             var payload = NetworkJson.ToText(request);
             Log.Info(payload);
-            if (await CallServer(function, payload) is { } reply)
+            var reply = await CallServer(function, payload);
+            if (HasGone(function))
+                return null;
+            if (reply is not null)
                 return reply;
             Log.Error($"{failure} Check the logs for more information.");
         }
         catch (Exception error)
         {
-            Log.Error($"{failure} Error: {error.Message}");
+            if (!HasGone(function))
+                Log.Error($"{failure} Error: {error.Message}");
         }
 
         return null;

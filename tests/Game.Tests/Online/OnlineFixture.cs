@@ -56,16 +56,22 @@ public abstract class OnlineFixture : IDisposable
     /// <summary>Opens a scene, creates a match and spawns the avatar, whose name is "Me".</summary>
     protected void Enter(string scene, Action? inMenu = null)
     {
-        server = Task.Run(() => LocalServer.StartAsync(new() { DataFolder = serverData.Path, Port = 0, Logger = new RecordingLog() }));
-        CloudServices.Default = CloudServices.Connect(AddressOf(server), "test");
-        Scenes.Load(scene);
-        World.Await(() => OnlineVisit.Network is { IsReady: true });
+        Open(scene);
         inMenu?.Invoke();
         World.Await(Network.EnterRandomMatch(MatchTerms.Name, MatchTerms.Size, MatchTerms.MostPlayers));
         Subscriber.SetSelfName("Me");
         NetworkSceneManager.instance!.OnClickBtnSpawnPlayer();
         World.Await(() => NetworkSceneManager.instance.playerObject is not null && Subscriber.playerMetas.Count > 0);
         World.Await(() => Network.HasClock && Subscriber.tournamentManager.playerTournamentId != "");
+    }
+
+    /// <summary>Opens a scene on a fresh server, and waits until the network is ready.</summary>
+    protected void Open(string scene)
+    {
+        server = Task.Run(() => LocalServer.StartAsync(new() { DataFolder = serverData.Path, Port = 0, Logger = new RecordingLog() }));
+        CloudServices.Default = CloudServices.Connect(AddressOf(server), "test");
+        Scenes.Load(scene);
+        World.Await(() => OnlineVisit.Network is { IsReady: true });
     }
 
     private static async Task<Uri?> AddressOf(Task<LocalServer> server) => (await server).BaseAddress;

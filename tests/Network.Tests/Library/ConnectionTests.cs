@@ -98,6 +98,46 @@ public sealed class ConnectionTests : IDisposable
         Assert.False(ann.IsSocketOpened());
     }
 
+    public static TheoryData<string> CallsOnTheirWay =>
+        ["create", "enter any", "enter by number", "leave", "create a tournament", "join a tournament"];
+
+    // A child may go home while the server still answers a call. Going away closes the socket and signs out, so the answer, or the
+    // failure that the closing brings, comes to a manager that has gone: it means nothing to anybody then, and is no error.
+    [Theory]
+    [MemberData(nameof(CallsOnTheirWay))]
+    public void LeavingWhileACallIsOnItsWayRaisesNothingAndIsNoError(string call)
+    {
+        var ann = online.Ready();
+        var number = online.Server.Connect().Call("CreateRelayMatch", ServerRig.MatchRequest());
+        if (call == "leave")
+            online.Enter(ann);
+        var cup = call == "join a tournament" ? World.Await(ann.CreateTournament("Cup", "", 0, 0, 0, 60, 0, 9, false, true)) : "";
+        List<string> events = [];
+        ann.OnMatchCreated += () => events.Add("created");
+        ann.OnEnterMatch += id => events.Add($"entered {id}");
+        ann.OnLeaveMatch += id => events.Add($"left {id}");
+        ann.OnGetMatchInfo += _ => events.Add("record");
+
+        Task<bool> outcome = call switch
+        {
+            "create" => Succeeds(ann.CreateMatch("park", 30, 25, isPrivate: false)),
+            "enter any" => Succeeds(ann.EnterRandomMatch("park", 30, 25)),
+            "enter by number" => ann.EnterMatch(number),
+            "leave" => ann.LeaveMatch(),
+            "create a tournament" => Succeeds(ann.CreateTournament("Cup", "", 0, 0, 0, 60, 0, 9, false, true)),
+            _ => ann.JoinTournament(cup!),
+        };
+        ann.Node.DestroyNow();
+
+        Assert.False(World.Await(outcome));
+        World.Play(0.5f);
+        Assert.Empty(events);
+        Assert.Empty(World.Log.Errors);
+        Assert.True(World.Log.Holds("the network manager closed meanwhile"));
+
+        static async Task<bool> Succeeds(Task<string?> call) => await call is not null;
+    }
+
     [Fact]
     public void MatchOperationsRaiseTheirEventsInOrderAndFailWithoutThrowing()
     {

@@ -41,13 +41,16 @@ public sealed partial class MultiplayerEntryUI : Component
 
     private static NetworkManager Network => NetworkManager.Instance!;
 
+    // The visit may end while the server answers: what was asked for then goes no further.
+    private bool IsGone => leaving || IsDestroyed || OnlineVisit.Network is null;
+
     private static bool IsTurkish => Settings.GetString(Languages.SettingsKey, "") == Languages.Turkish;
 
     public void SetMatchID(string id) => _matchId = id;
 
     public async Task JoinRandomLobby()
     {
-        if (processing || leaving)
+        if (processing || IsGone)
             return;
 
         collectableLister?.SetRandomInfo();
@@ -64,7 +67,7 @@ public sealed partial class MultiplayerEntryUI : Component
 
     public async Task CreateMatch()
     {
-        if (processing || leaving)
+        if (processing || IsGone)
             return;
 
         creating = true;
@@ -75,10 +78,13 @@ public sealed partial class MultiplayerEntryUI : Component
 
     public async Task JoinLobby()
     {
-        if (processing || leaving)
+        if (processing || IsGone)
             return;
 
-        if (await Process(Network.EnterMatch(_matchId ?? "")))
+        var isEntered = await Process(Network.EnterMatch(_matchId ?? ""));
+        if (IsGone)
+            return;
+        if (isEntered)
         {
             Entered();
             return;
