@@ -22,6 +22,7 @@ internal sealed class MatchModule
     private readonly ConcurrentDictionary<string, int> owned = [];
     private readonly ServerContext context;
     private readonly ModuleServices services;
+    private int isPrepared;
 
     public MatchModule(ServerContext context, TournamentStore tournaments)
     {
@@ -32,6 +33,28 @@ internal sealed class MatchModule
     public IEnumerable<Match> Matches => matches.Values;
 
     public Match? FindMatch(string id) => matches.GetValueOrDefault(id);
+
+    /// <summary>
+    /// Loads a copy in the background the first time that a game goes online, which takes a second or two on a fresh server: so
+    /// the child who comes first does not wait for it at its first tap, as the loading happens while it looks at the menu.
+    /// </summary>
+    public void Prepare()
+    {
+        if (Interlocked.Exchange(ref isPrepared, 1) == 1 || !idleFunctions.IsEmpty)
+            return;
+
+        _ = Task.Run(() =>
+        {
+            try
+            {
+                idleFunctions.Add(new ModuleRuntime(context, services));
+            }
+            catch (Exception)
+            {
+                // A module that cannot load says so at the first call, to the caller.
+            }
+        });
+    }
 
     /// <returns>The function's answer, or null when the module has no such function.</returns>
     /// <exception cref="ModuleException">The function threw.</exception>

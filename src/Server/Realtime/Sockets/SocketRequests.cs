@@ -36,6 +36,7 @@ internal sealed class SocketRequests(ServerContext context, SessionTokens sessio
         var client = new ClientSocket(player, socket, http.Abort);
         var caller = new CallLimits.Caller(player.Id, http.Connection.RemoteIpAddress);
         var writing = client.WriteAllAsync(ended.Token);
+        module.Prepare();
         try
         {
             while (await client.ReceiveAsync(ended.Token) is { } frame)
