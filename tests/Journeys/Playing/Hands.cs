@@ -35,7 +35,12 @@ internal sealed class RealHands : Hands
         _ => key.ToString(),
     });
 
-    public override void TurnWheel(int notches) => Xdotool("click", "--repeat", Math.Abs(notches), notches > 0 ? 4 : 5);
+    // A wheel turned by no notches sends nothing, as the simulated one does; the desktop's tool refuses such a click.
+    public override void TurnWheel(int notches)
+    {
+        if (notches != 0)
+            Xdotool("click", "--repeat", Math.Abs(notches), notches > 0 ? 4 : 5);
+    }
 
     public override void Type(string text) => Xdotool("type", text);
 
