@@ -19,6 +19,7 @@ public sealed class ComputerServer : IAsyncDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
     private static readonly TimeSpan PatienceAfterExit = TimeSpan.FromSeconds(3);
     private static readonly TimeSpan Look = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan StartAgainAfter = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan GoodbyePatience = TimeSpan.FromSeconds(1);
 
     private readonly Options options;
@@ -87,6 +88,7 @@ public sealed class ComputerServer : IAsyncDisposable
     {
         var deadline = Stopwatch.GetTimestamp() + (long)(Patience.TotalSeconds * Stopwatch.Frequency);
         Process? started = null;
+        var startedAt = 0L;
         try
         {
             while (Stopwatch.GetTimestamp() < deadline)
@@ -94,10 +96,13 @@ public sealed class ComputerServer : IAsyncDisposable
                 if (ServerFolder.Read(folder) is { } note && await TryHoldAsync(note.Address, note.Key) is { } socket)
                     return (note.Address, socket);
 
-                // When another window's server took the folder a moment before this one's, that one will answer soon.
-                if (started is null)
+                // When another window's server took the folder a moment before this one's, that one will answer soon. But one
+                // that is ending has taken its note away already, and keeps the folder only until it has gone: then another starts.
+                if (started is null || (started.HasExited && started.ExitCode == ServerCommand.FolderHeld
+                    && Stopwatch.GetElapsedTime(startedAt) >= StartAgainAfter))
                 {
-                    started = Start();
+                    started?.Dispose();
+                    (started, startedAt) = (Start(), Stopwatch.GetTimestamp());
                     if (started is null)
                         return null;
                 }

@@ -89,6 +89,21 @@ public sealed class ComputerServerTests : IDisposable
         await AwaitAsync(async () => await ServerProbe.ProbeAsync(address) == PortState.Free, "the server to end");
     }
 
+    // A window may come just as the server ends, which takes its note away first and lets go of the folder last.
+    [Fact]
+    public async Task AWindowThatComesWhileTheServerEndsStartsTheNextOne()
+    {
+        var ending = new FileStream(
+            Path.Combine(Directory.CreateDirectory(ServerFolder).FullName, "in-use.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite,
+            FileShare.None);
+        await using var window = new ComputerServer(Options, log);
+        await Task.Delay(TimeSpan.FromSeconds(3));
+        await ending.DisposeAsync();
+
+        var address = await window.Address.WaitAsync(TimeSpan.FromSeconds(15));
+        Assert.Equal(PortState.OurServer, await ServerProbe.ProbeAsync(address!));
+    }
+
     [Fact]
     public async Task WindowsMeetOnAFreePortWhenAnotherProgramHoldsTheUsualOne()
     {
