@@ -3,9 +3,8 @@ using System.Runtime.InteropServices;
 namespace ZelboPark.Engine.Desktop;
 
 /// <summary>
-/// The C library's heap, which the drawing and sound libraries allocate from. On Linux it keeps what they free for later, in
-/// one pool per thread that ever drew or decoded; handing it back at a scene load keeps a long afternoon's footprint near a
-/// short one's.
+/// The C library's heap, which the drawing and sound libraries allocate from. On Linux it keeps what they free for later;
+/// handing it back at a scene load keeps a long afternoon's footprint near a short one's.
 /// </summary>
 internal static partial class SystemHeap
 {
