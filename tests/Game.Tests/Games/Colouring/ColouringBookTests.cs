@@ -1,4 +1,5 @@
 using Vestrel.Chromadraw.Logic;
+using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Games.Colouring;
 using ZelboPark.Game.Games.Colouring.Scene;
 
@@ -79,6 +80,20 @@ public sealed class ColouringBookTests : IDisposable
         game.uiEvents.ToolClickEvent(Tool(tool));
         game.uiEvents.ThicknessSizeEvent(other);
         Assert.Same(isTaken ? other : before, game.currentThickness);
+    }
+
+    [Theory]
+    [InlineData("Pen", false)]
+    [InlineData("Bucket", true)]
+    [InlineData("Stamp", true)]
+    public void OnlyAFillOrAStampPlaysItsToolsSound(string name, bool isHeard)
+    {
+        var tool = Tool(name);
+        var clip = tool.audioClip ??= Sounds.Pop;
+        game.SelectTool(tool);
+        game.PressPaper();
+        Assert.Equal(isHeard, Audio.IsHeard(clip));
+        game.ReleasePaper();
     }
 
     [Fact]

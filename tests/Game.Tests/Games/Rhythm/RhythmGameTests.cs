@@ -1,4 +1,5 @@
 using MusicGame;
+using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Games.Rhythm;
 using ZelboPark.Game.Games.Rhythm.Scene;
 using ZelboPark.Game.Profile;
@@ -118,6 +119,22 @@ public sealed class RhythmGameTests : IDisposable
         tempo.SetBPM(100);
         tempo.OnInputFieldEndEdit(typed);
         Assert.Equal((kept, kept), (tempo.inputField!.Text, $"{tempo.csvNoteParser.bpm}"));
+    }
+
+    [Fact]
+    public void TheAccuracyWaitsForTheFirstNoteAndKeepsOneDecimal()
+    {
+        var accuracy = Score.accuracyText!;
+        var before = accuracy.Text;
+        Score.NoteMissed();
+        Assert.Equal(before, accuracy.Text);
+
+        for (var note = 0; note < 4; note++)
+            Score.NoteSpawned();
+        for (var hit = 0; hit < 3; hit++)
+            Score.NoteHit();
+        var shown = (Phrase)accuracy.Phrase!;
+        Assert.Equal(("Accuracy: 75.0%", "İsabet: %75,0"), (shown.English, shown.Turkish));
     }
 
     [Fact]
