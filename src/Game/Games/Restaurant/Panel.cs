@@ -107,14 +107,19 @@ public sealed class Panel : Component
 
     private void TimeUp()
     {
+        RemoveOrder();
+        anim.SetTrigger("out");
+        customerManager.LeaveCustomer(ID, CustomerManager.Lost);
+    }
+
+    /// <summary>Takes this panel's orders out of the book, with their pictures.</summary>
+    private void RemoveOrder()
+    {
         for (int index; (index = OrderBook.CustomerPanel.IndexOf(this)) >= 0;)
         {
             OrderBook.CreatedOrders[index].Destroy();
             OrderBook.RemoveOrder(index);
         }
-
-        anim.SetTrigger("out");
-        customerManager.LeaveCustomer(ID, CustomerManager.Lost);
     }
 
     private IEnumerable<Wait> DeliverProduct(Node dish, Node picture)
