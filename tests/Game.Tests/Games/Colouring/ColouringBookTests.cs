@@ -82,6 +82,20 @@ public sealed class ColouringBookTests : IDisposable
         Assert.Same(isTaken ? other : before, game.currentThickness);
     }
 
+    // The arrow keys press the page buttons, so they need no press on the paper.
+    [Fact]
+    public void TheRightArrowOnTheLastPictureShowsTheFirst()
+    {
+        game.PreviousShape();
+        Assert.Equal(game.book.Count - 1, game.book.lastSelectedShape);
+
+        InputDevice.SetKey(Key.Right, true);
+        world.Step();
+        InputDevice.SetKey(Key.Right, false);
+        world.Step();
+        Assert.Equal((0, $"1/{game.book.Count}"), (game.book.lastSelectedShape, game.shapeOrder.Text));
+    }
+
     [Theory]
     [InlineData("Pen", false)]
     [InlineData("Bucket", true)]
