@@ -86,6 +86,21 @@ public sealed class RhythmGameTests : IDisposable
         Assert.False(NoteSpawner.Instance.spawningEnabled);
     }
 
+    // A swipe that begins while the carousel still slides is measured from where it began, not from the swipe before.
+    [Fact]
+    public void ASwipeBegunDuringASlideTurnsTheWayItWent()
+    {
+        var carousel = Jukebox.musicScroll;
+        carousel.OnBeginDrag(new Drag(new(0, 0), default, default));
+        carousel.OnEndDrag(new Drag(new(0, 0), new(200, 0), default));
+        carousel.OnBeginDrag(new Drag(new(600, 0), default, default));
+        world.Play(0.5f);
+        carousel.OnEndDrag(new Drag(new(600, 0), new(500, 0), default));
+        world.Play(0.5f);
+
+        Assert.Equal(2, carousel.CurrentIndex);
+    }
+
     [Fact]
     public void TheSongsSpeedOutlastsABadText()
     {
