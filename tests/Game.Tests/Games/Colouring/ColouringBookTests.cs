@@ -2,6 +2,8 @@ using Vestrel.Chromadraw.Logic;
 using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Games.Colouring;
 using ZelboPark.Game.Games.Colouring.Scene;
+using ZelboPark.Game.Hub.Levels.Scene;
+using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Tests.Games.Colouring;
 
@@ -139,6 +141,20 @@ public sealed class ColouringBookTests : IDisposable
         Assert.Equal((1120, 800), (file.Width, file.Height));
         Assert.Equal(game.view.Texture.ToPng(withAlpha: false), png);
         Assert.False(Storage.Exists("painting_0.png") || Storage.Exists("painting_1.png"));
+    }
+
+    [Fact]
+    public void PressingBackTwiceGivesTheExperienceOnceAndSavesThePainting()
+    {
+        world.Add(TrackScreens.Create());
+        world.Step();
+        var (leave, before) = (Scenes.All<PaintingBackButton>()[0], DataManager.currentUser.cumulativeExperience);
+        leave.TriggerBattlePass();
+        leave.TriggerBattlePass();
+        Assert.Equal(before + 50, DataManager.currentUser.cumulativeExperience);
+
+        world.Play(1.3f);
+        Assert.True(Storage.Exists(PaintingIndexes.FileOf(PaintingIndexes.paintingIndex)));
     }
 
     private Tool Tool(string name) => game.tools.Single(candidate => candidate.Button.Name == name);
