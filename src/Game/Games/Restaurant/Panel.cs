@@ -124,9 +124,10 @@ public sealed class Panel : Component
 
     private IEnumerable<Wait> DeliverProduct(Node dish, Node picture)
     {
-        while (Vector3.Distance(dish.Position, picture.Position) > ArrivalDistance)
+        for (float distance; (distance = Vector3.Distance(dish.Position, picture.Position)) > ArrivalDistance;)
         {
             dish.Position = Maths.Lerp(dish.Position, picture.Position, FlightRate * Time.Delta);
+            Log.Debug($"{distance}");
             yield return Wait.Frame;
         }
 
