@@ -63,8 +63,8 @@ public sealed class Line(Color color, float width) : Mark
             if (!drip.Advance(seconds))
                 continue;
 
-            Cover(drip.FirstPoint, width);
-            Cover(drip.SecondPoint, width);
+            Cover(drip.firstPoint, width);
+            Cover(drip.secondPoint, width);
         }
     }
 
