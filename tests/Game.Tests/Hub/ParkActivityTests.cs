@@ -146,6 +146,22 @@ public sealed class ParkActivityTests : IDisposable
     }
 
     [Fact]
+    public void A_piece_in_its_own_bin_pays_with_the_cheer_half_a_second_after_it_lands()
+    {
+        Open(child => child.inventory.garbageCount = 1);
+        Scenes.All<GarbageGameEntry>().Single(door => door.missingBinIndex == 0).TransactionSuccessful();
+        world.Play(2);
+        var game = GarbageManager.instance;
+        game.Swipe(2);
+        world.PlayUntil(() => game.correctCount == 1, seconds: 30);
+
+        world.Play(0.4f);
+        Assert.Equal(0, Child.inventory.money);
+        world.Play(0.2f);
+        Assert.Equal(GarbageCan.Reward, Child.inventory.money);
+    }
+
+    [Fact]
     public void A_sorting_game_that_ends_in_its_lesson_leaves_nothing_waiting()
     {
         Open(child => (child.inventory.garbageCount, child.tutorialStates[MinigameIds.Garbage]) = (1, false));

@@ -39,8 +39,20 @@ public sealed class VerticalCarousel : Component
 
     public void Initialize()
     {
+        SortPositions();
+        CenterParent();
+    }
+
+    /// <summary>Puts every cell on the resting place of its index.</summary>
+    public void SortPositions()
+    {
         foreach (var (place, cell) in objects.Index())
             cell.Offset = AnchorOf(place);
+    }
+
+    /// <summary>Lowers the wheel by half its cells, so that its middle is where the column stands.</summary>
+    public void CenterParent()
+    {
         var wheel = (Widget)Node;
         wheel.Offset = wheel.Offset with { Y = -(objects.Count / 2) * cellDistance };
     }
@@ -93,6 +105,12 @@ public sealed class VerticalCarousel : Component
         objects.RemoveAt(from);
         objects.Insert(to, wrapped);
         wrapped.Offset = AnchorOf(to);
+        UpdatePositions();
+    }
+
+    /// <summary>Sends every cell to the resting place of its index. The one that wrapped round is there already.</summary>
+    private void UpdatePositions()
+    {
         cellsMoving = objects.Count;
         foreach (var (place, cell) in objects.Index())
             Run(SmoothMove(cell, place));
