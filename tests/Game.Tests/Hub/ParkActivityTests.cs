@@ -43,6 +43,26 @@ public sealed class ParkActivityTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_the_shop_straight_after_a_tap_still_brings_the_clothes_back()
+    {
+        Open();
+        var door = Tap<ShopInteractable>();
+        world.PlayUntil(() => Running == MinigameIds.Shop);
+        world.Play(1);
+        var shop = SectionManager.instance;
+        shop.ChangeToBodySections();
+        door.ExitShopScreen();
+        world.PlayUntil(() => Running == MinigameIds.None);
+
+        door.TransactionSuccessful();
+        world.PlayUntil(() => Running == MinigameIds.Shop);
+        world.Play(1);
+        var open = shop.sections.Index().Where(tab => tab.Item.Button.Interactable).Select(tab => (ItemType)tab.Index);
+        Assert.Equal(ItemType.Hat, (ItemType)shop.currentIndex);
+        Assert.Equal(Enumerable.Range(0, (int)ItemType.Skin).Select(type => (ItemType)type), open);
+    }
+
+    [Fact]
     public void A_hat_and_a_headband_take_each_other_off()
     {
         Open(child => child.HeadUnlocked[1] = true);
