@@ -11,6 +11,7 @@ namespace ZelboPark.Engine;
 public sealed class Texture(int width, int height)
 {
     private byte[]? pixels;
+    private bool isPinned;
     private SKSurface? surface;
     private SKCanvas? canvas;
 
@@ -20,8 +21,13 @@ public sealed class Texture(int width, int height)
 
     public Vector2 Size => new(Width, Height);
 
-    // Pinned from the start, so that a canvas can be kept on them between paintings.
-    public byte[] Pixels => pixels ??= GC.AllocateArray<byte>(Width * Height * 4, pinned: true);
+    /// <summary>
+    /// The pixels. They move to a pinned array at the first painting, so that a canvas can be kept on them between paintings;
+    /// pixels that are only copied in and read, as a captured screen's or a decoded file's, stay where the collector can
+    /// compact them, instead of leaving holes among the pinned ones that only smaller pictures fit. Read this again after
+    /// <see cref="Paint"/> rather than keeping it.
+    /// </summary>
+    public byte[] Pixels => pixels ??= new byte[Width * Height * 4];
 
     /// <summary>What its pixels take in memory; nothing until they are first touched.</summary>
     public long HeldBytes => pixels?.LongLength ?? 0;
@@ -59,7 +65,7 @@ public sealed class Texture(int width, int height)
     public void Paint(Action<SKCanvas> paint)
     {
         // Made once and kept, since a texture painted every frame would otherwise make a surface every frame.
-        canvas ??= (surface = SKSurface.Create(Info, Marshal.UnsafeAddrOfPinnedArrayElement(Pixels, 0))).Canvas;
+        canvas ??= (surface = SKSurface.Create(Info, Marshal.UnsafeAddrOfPinnedArrayElement(PinPixels(), 0))).Canvas;
         var saved = canvas.Save();
         try
         {
@@ -86,5 +92,17 @@ public sealed class Texture(int width, int height)
         using var image = SKImage.FromPixelCopy(withAlpha ? Info : Info.WithAlphaType(SKAlphaType.Opaque), Pixels);
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
+    }
+
+    private byte[] PinPixels()
+    {
+        if (!isPinned)
+        {
+            var pinned = GC.AllocateArray<byte>(Width * Height * 4, pinned: true);
+            pixels?.CopyTo(pinned);
+            (pixels, isPinned) = (pinned, true);
+        }
+
+        return pixels!;
     }
 }

@@ -35,4 +35,18 @@ public sealed class TextureTests
         Assert.Equal(0, Allocation.Of(() => texture.Paint(dot)));
         Assert.True(texture.PixelAt(32, 32) is { G: > 0.4f, A: 1 });
     }
+
+    [Fact]
+    public void PaintingOverPixelsWrittenDirectlyKeepsThem()
+    {
+        // A decoded file or a captured screen is written straight into its pixels, and painted on only later, if ever.
+        var texture = new Texture(4, 4);
+        texture.Pixels.AsSpan().Fill(255);
+        texture.MarkChanged();
+
+        texture.Paint(canvas => canvas.DrawRect(new SKRect(0, 0, 1, 1), new SKPaint { Color = SKColors.Blue }));
+
+        Assert.True(texture.PixelAt(0, 3) is { B: 1, R: 0 });
+        Assert.True(texture.PixelAt(3, 0) is { R: 1, G: 1, B: 1, A: 1 });
+    }
 }
