@@ -49,4 +49,15 @@ public sealed class TextureTests
         Assert.True(texture.PixelAt(0, 3) is { B: 1, R: 0 });
         Assert.True(texture.PixelAt(3, 0) is { R: 1, G: 1, B: 1, A: 1 });
     }
+
+    [Fact]
+    public void ACoverageTextureKeepsOneBytePerPixelAndReadsAsPremultipliedWhite()
+    {
+        var texture = new Texture(4, 4, isCoverage: true);
+        texture.Paint(canvas => canvas.DrawRect(new SKRect(0, 0, 2, 4), new SKPaint { Color = SKColors.White.WithAlpha(128) }));
+
+        Assert.Equal(16, texture.Pixels.Length);
+        Assert.True(texture.PixelAt(0, 0) is { R: > 0.49f and < 0.51f, A: > 0.49f and < 0.51f } covered && covered.R == covered.B);
+        Assert.True(texture.PixelAt(3, 3) is { R: 0, A: 0 });
+    }
 }
