@@ -9,12 +9,17 @@ namespace ZelboPark.Game.Tests.Online;
 public sealed class EntryMenuTests : OnlineFixture
 {
     [Fact]
-    public void TheNameStaysTheChildsOnceConfirmedAndWhenItsPresentsAreReleased()
+    public void TheOnlineScenesAskForSixtyFramesASecond()
     {
         Screen.TargetFrameRate = 30;
-        Enter(OnlineScenes.Map);
+        Enter(OnlineScenes.Parkour);
         Assert.Equal(60, Screen.TargetFrameRate);
+    }
 
+    [Fact]
+    public void TheNameStaysTheChildsOnceConfirmedAndWhenItsPresentsAreReleased()
+    {
+        Enter(OnlineScenes.Map);
         var menu = World.Attach(new MultiplayerEntryUI
         {
             choiceMenu = new Node(),
@@ -41,7 +46,13 @@ public sealed class EntryMenuTests : OnlineFixture
         // Three presents are not the name with the claim id 3.
         Self.scores[PlayerMetaData.ScoreSlot] = 3;
         Subscriber.DeclaimScores();
-        World.Play(2);
+
+        // The server answers in order, so once a later claim is back, so is all that went before it.
+        const ushort Marker = 900;
+        var isBack = false;
+        Network.OnClaimed += (id, _) => isBack |= id == Marker;
+        Network.ClaimNetworkObject(Marker, OnlineVisit.SceneId);
+        World.Await(() => isBack);
 
         Assert.Equal(("Dog", 3), (menu.name, menu.currentNameId));
         var buttons = Scenes.All<OnlineNamePanel>().ToDictionary(panel => panel.AssetId, panel => panel.saveButton);
