@@ -20,22 +20,7 @@ public sealed class EntryMenuTests : OnlineFixture
     public void TheNameStaysTheChildsOnceConfirmedAndWhenItsPresentsAreReleased()
     {
         Enter(OnlineScenes.Map);
-        var menu = World.Attach(new MultiplayerEntryUI
-        {
-            choiceMenu = new Node(),
-            nameMenu = new Node(),
-            entryMenu = new Node(),
-            controlCanvas = new Node(),
-            disconnectImage = new Node(),
-            inputField = new TextField(),
-            serverText = new Label(),
-            nameText = new Label(),
-            nameField = World.Add(new Node("Names")),
-            namePrefab = NameCard.Template,
-            names = ["Ant", "Bee", "Cat", "Dog", "Eel", "Fox"],
-            sceneManager = NetworkSceneManager.instance!,
-        });
-        World.Step();
+        var menu = AddMenu();
         menu.ChoseName(3);
         World.Await(() => menu.name == "Dog");
         menu.ConfirmName();
@@ -57,5 +42,40 @@ public sealed class EntryMenuTests : OnlineFixture
         Assert.Equal(("Dog", 3), (menu.name, menu.currentNameId));
         var buttons = Scenes.All<OnlineNamePanel>().ToDictionary(panel => panel.AssetId, panel => panel.saveButton);
         Assert.Equal((false, true), (buttons[3].Interactable, buttons[5].Interactable));
+    }
+
+    [Fact]
+    public void ANameThatAnotherChildTakesFirstIsReplacedByAFreeOne()
+    {
+        Enter(OnlineScenes.Map);
+        var menu = AddMenu();
+        menu.ChoseName(2);
+
+        // Who holds which name is told only after the first lot has been drawn.
+        menu.NameClaimed(2, isOwner: false);
+        World.Await(() => menu.currentNameId is not (-1 or 2));
+
+        Assert.Equal(menu.names[menu.currentNameId], menu.name);
+    }
+
+    private MultiplayerEntryUI AddMenu()
+    {
+        var menu = World.Attach(new MultiplayerEntryUI
+        {
+            choiceMenu = new Node(),
+            nameMenu = new Node(),
+            entryMenu = new Node(),
+            controlCanvas = new Node(),
+            disconnectImage = new Node(),
+            inputField = new TextField(),
+            serverText = new Label(),
+            nameText = new Label(),
+            nameField = World.Add(new Node("Names")),
+            namePrefab = NameCard.Template,
+            names = ["Ant", "Bee", "Cat", "Dog", "Eel", "Fox"],
+            sceneManager = NetworkSceneManager.instance!,
+        });
+        World.Step();
+        return menu;
     }
 }
