@@ -64,6 +64,12 @@ public class SubscriberTests : OnlineFixture
 
         Assert.Equal(["Ann", "Me", "Ben"], board.barSlots.Where(bar => bar.barObject.Active).Select(bar => bar.playerText.Text));
         Assert.Equal(coins + 100, PreparedProfile.Saved().money);
+
+        // Ben moves up to the second bar; the third, now hidden, still bears his name and pays nothing.
+        Subscriber.RemovePlayerFromAllScores("Me");
+        board.RefreshLeaderboard();
+        board.CheckAward("Ben");
+        Assert.Equal(coins + 200, PreparedProfile.Saved().money);
     }
 
     [Fact]
