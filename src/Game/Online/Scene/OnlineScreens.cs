@@ -26,7 +26,7 @@ public sealed class OnlineScreens : Canvas
         Register(boost.Filling, UiType.BoostMeter);
 
         // On a course Q resets the ranks.
-        Driving.Require<InputManager>().lookBackKey = Key.B;
+        Driving.Require<InputManager>().lookBackButtonName = Key.B;
         var getOut = new RoundButton("🚶", Palette.Sky) { Name = "Get out", Anchor = Anchor.Right, Margin = 28, Keys = [Key.E] };
         Register(Add(getOut), UiType.CarButton, startDisabled: true);
         Add(new Row
