@@ -1,4 +1,5 @@
 using ZelboPark.Game.Art.Wardrobe;
+using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Cloud;
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Crowd;
@@ -240,6 +241,55 @@ public sealed class ParkActivityTests : IDisposable
 
         panel.PurchaseFetFood();
         Assert.Equal((50 - FoodBowl.Price, 50 - FoodBowl.Price), (panel.moneyText.Number, Child.inventory.money));
+    }
+
+    [Theory]
+    [InlineData("seed", 20, false)]
+    [InlineData("seed", 19, true)]
+    [InlineData("pet food", FoodBowl.Price, false)]
+    [InlineData("pet food", FoodBowl.Price - 1, true)]
+    [InlineData("shop tile", 0, true)]
+    [InlineData("shop tile", 100_000, false)]
+    public void What_the_coins_cannot_buy_looks_it_and_a_tap_on_it_takes_nothing(string offer, int coins, bool isShort)
+    {
+        Open(child => child.inventory.money = coins);
+        var button = OfferOf(offer);
+        var padlock = button.Children.OfType<Image>().FirstOrDefault(image => image.Name == "Padlock");
+        Assert.Equal((isShort, isShort), (button.IsOutOfReach, padlock is { IsShown: true }));
+        Assert.Equal(isShort, button.Face.Opacity < 1);
+        if (!isShort)
+            return;
+
+        InputDevice.MovePointer(button.ScreenRect.Center);
+        InputDevice.SetButton(true);
+        InputDevice.SetButton(false);
+        world.Step(2);
+        Assert.True(Audio.IsHeard(Game.Art.Sound.Sounds.Oops));
+        world.Play(2);
+        Assert.Equal((coins, coins), (Child.inventory.money, PreparedProfile.Saved().money));
+        Assert.Contains(Scenes.All<BackButton>(), back => back.HearsKeys);
+    }
+
+    private PlateButton OfferOf(string offer)
+    {
+        switch (offer)
+        {
+            case "seed":
+                Tap<PlantEntry>();
+                world.Play(3);
+                Greenhouse.instance.planters[Greenhouse.TutorialPlanter].OpenUI();
+                world.Play(1);
+                return Scenes.All<PlateButton>().Single(button => button is { Name: "Strawberry", IsShown: true });
+            case "pet food":
+                Tap<FoodBowl>();
+                world.Play(1);
+                return PetFoodUI.instance.purchaseButton;
+            default:
+                Tap<ShopInteractable>();
+                world.Play(3);
+                var shop = SectionManager.instance;
+                return shop.itemPanels.Take(shop.itemPanelAmount).First(panel => !shop.Owns(panel) && panel.plateImage.IsShown).plateImage;
+        }
     }
 
     [Fact]
