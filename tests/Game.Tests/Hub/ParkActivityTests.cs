@@ -1,6 +1,7 @@
 using ZelboPark.Game.Art.Wardrobe;
 using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Cloud;
+using ZelboPark.Game.Games.Platform;
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Crowd;
 using ZelboPark.Game.Hub.Gadgets;
@@ -8,11 +9,14 @@ using ZelboPark.Game.Hub.Garbage;
 using ZelboPark.Game.Hub.Garden;
 using ZelboPark.Game.Hub.Greeting;
 using ZelboPark.Game.Hub.Hoops;
+using ZelboPark.Game.Hub.Hud;
 using ZelboPark.Game.Hub.Pets;
 using ZelboPark.Game.Hub.Playground;
 using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Hub.Schedule;
 using ZelboPark.Game.Hub.Shop;
 using ZelboPark.Game.Hub.Stickers;
+using ZelboPark.Game.Kart.Race;
 using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Tests.Hub;
@@ -268,6 +272,25 @@ public sealed class ParkActivityTests : IDisposable
         world.Play(2);
         Assert.Equal((coins, coins), (Child.inventory.money, PreparedProfile.Saved().money));
         Assert.Contains(Scenes.All<BackButton>(), back => back.HearsKeys);
+    }
+
+    [Fact]
+    public void Without_a_heart_the_jumper_and_the_race_show_a_broken_heart_and_their_taps_say_not_yet()
+    {
+        Settings.SetInt(BarManager.FirstVisitKey, 0);
+        Open(child => child.inventory.health = 0);
+        MapManager.instance.UpdateInteractables();
+        MapInteractable[] places = [Scenes.All<PlatformInteractable>()[0], Scenes.All<Race_Interactable>()[0]];
+        foreach (var place in places)
+        {
+            place.ShowInteraction();
+            place.ChangeItemCount();
+        }
+
+        world.Step();
+        Assert.All(places, place => Assert.Equal((Place.NoHeart, true), (place.iconNotAvailable!.Name, place.inWarning)));
+        Assert.True(Audio.IsHeard(Game.Art.Sound.Sounds.Oops));
+        Assert.Equal(MinigameIds.None, Running);
     }
 
     private PlateButton OfferOf(string offer)
