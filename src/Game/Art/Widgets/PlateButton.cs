@@ -61,16 +61,12 @@ public class PlateButton : Button
     /// <summary>What the child has too little of, such as the pill of its coins: it wags too when a tap is refused.</summary>
     public Widget? ShortOf { get; set; }
 
-    /// <summary>Follows a refused tap, for a rule that wants to know.</summary>
-    public Action? Refused { get; set; }
-
     /// <summary>Says "not yet": the face and what the child is short of wag, with a kind sound.</summary>
     public void Refuse()
     {
         Face.Shake();
         ShortOf?.Shake();
         Audio.Play(Sounds.Oops);
-        Guard.Raise(Refused);
     }
 
     protected override void OnClick()
