@@ -18,7 +18,23 @@ internal static class StickerArt
         "🚀", "🚂", "🚁", "⛵", "🚜", "🎈", "🎸", "👑", "🍦", "🍓", "🍩", "🍄", "🌈", "⭐", "🌻", "🌙",
     ];
 
-    public static Sprite[] All => field ??= [.. Symbols.Select(CutOut)];
+    private static readonly Sprite?[] Made = new Sprite?[Symbols.Length];
+
+    public static Sprite[] All => field ??= [.. Symbols.Select((symbol, i) => Made[i] ??= CutOut(symbol))];
+
+    /// <summary>
+    /// Cuts out the stickers one a frame once a child comes near where they are shown, as all of them at once would hold up
+    /// the frame in which the album opens.
+    /// </summary>
+    public static IEnumerable<Wait> MakeAhead(MapInteractable shownBy)
+    {
+        yield return Wait.Until(() => shownBy.iconShown);
+        for (var i = 0; i < Symbols.Length; i++)
+        {
+            Made[i] ??= CutOut(Symbols[i]);
+            yield return Wait.Frame;
+        }
+    }
 
     private static Sprite CutOut(string symbol)
     {
