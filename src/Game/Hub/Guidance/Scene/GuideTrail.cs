@@ -20,7 +20,7 @@ public sealed class GuideTrail
     private const float ReplanSeconds = 2;
 
     // A frame's share of the planning: a long walk over ground already surveyed is planned within a frame or two, and one
-    // over new ground within a quarter of a second or so.
+    // over new ground within half a second.
     private const int WorkPerFrame = 3000;
 
     private readonly Node walker;
