@@ -7,7 +7,7 @@ using ZelboPark.Game.Online.Scene;
 
 namespace ZelboPark.Game.Tests.Online;
 
-public sealed class EntryTests : OnlineFixture
+public sealed class MenuConnectionTests : OnlineFixture
 {
     // The home button, the notice of a lost connection or the airship may end the visit while the server still makes the match
     // that the child asked for. Nobody is left to play in it then: no tournament is made for it, and nothing tries to join it.
