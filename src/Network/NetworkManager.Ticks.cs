@@ -75,7 +75,7 @@ public sealed partial class NetworkManager
         if (_match is null)
             return;
 
-        _traffic.Tick(_tickRateClient, NetworkMessageBufferController.WaitingMessageCount);
+        _traffic.Profiler(_tickRateClient, NetworkMessageBufferController.WaitingMessageCount);
         CheckTick();
 
         // A batch never overtakes the one before it: a despawn must not arrive ahead of its spawn.

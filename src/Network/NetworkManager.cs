@@ -123,11 +123,13 @@ public sealed partial class NetworkManager : Component
     private async Task<ServerSetting> GetServerSettings() =>
         (Node.Get<IServerSelector>() is { } selector ? await selector.GetServerSetting() : null) ?? new ServerSetting();
 
+    private CollectableSettings? GetCollectableSettings() => _collectableSettings = Node.Get<CollectableSettings>();
+
     private void BecomeReady()
     {
         _tickRateClient = Math.Clamp(_tickRateClient, 1, HighestRate);
         _serverTickInfoSyncSeconds = Math.Clamp(_serverTickInfoSyncSeconds, 1, HighestRate);
-        _collectableSettings = Node.Get<CollectableSettings>();
+        GetCollectableSettings();
 
         NetworkMessageBufferController = new NetworkMessageBufferController(_maxMessageSize, _maxMessageCountToSendInOneTick);
         NetworkMessagePoolController = new NetworkMessagePoolController();

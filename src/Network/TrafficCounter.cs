@@ -3,30 +3,38 @@ namespace Quillmoor.NakamaNetworkManager;
 /// <summary>Counts a second's traffic for the debug log.</summary>
 internal sealed class TrafficCounter
 {
-    private int _ticks;
-    private (int Messages, int Bytes) _received;
-    private (int Messages, int Bytes) _sent;
-    private int _processed;
+    private int _timeCounter;
+    private int _receivedMessagesCountInSecond;
+    private int _receivedBytesCountInSecond;
+    private int _processedMessagesCountInSecond;
+    private int _sentMessagesCountInSecond;
+    private int _sentBytesCountInSecond;
 
-    public void CountReceived(int bytes) => _received = (_received.Messages + 1, _received.Bytes + bytes);
+    public void CountReceived(int bytes) => (_receivedMessagesCountInSecond, _receivedBytesCountInSecond) =
+        (_receivedMessagesCountInSecond + 1, _receivedBytesCountInSecond + bytes);
 
-    public void CountSent(int bytes) => _sent = (_sent.Messages + 1, _sent.Bytes + bytes);
+    public void CountSent(int bytes) =>
+        (_sentMessagesCountInSecond, _sentBytesCountInSecond) = (_sentMessagesCountInSecond + 1, _sentBytesCountInSecond + bytes);
 
-    public void CountProcessed(int messages) => _processed += messages;
+    public void CountProcessed(int messages) => _processedMessagesCountInSecond += messages;
 
-    public void Tick(int ticksPerSecond, int waitingMessages)
+    /// <summary>One tick's step: once a second of ticks has passed, logs the counts and starts them again.</summary>
+    public void Profiler(int ticksPerSecond, int waitingMessages)
     {
-        if (++_ticks < ticksPerSecond)
+        if (++_timeCounter < ticksPerSecond)
             return;
 
         if (Log.IsDebugOn)
         {
             Log.Debug(
-                $"Received Messages Per Seconds: {_received.Messages}, Received Bytes Per Seconds: {_received.Bytes}, " +
-                $"Processed Messages Per Seconds: {_processed}, Waiting Received Message Count: {waitingMessages}, " +
-                $"Sent Messages Per Seconds: {_sent.Messages}, Sent Bytes Per Seconds: {_sent.Bytes}");
+                $"Received Messages Per Seconds: {_receivedMessagesCountInSecond}, " +
+                $"Received Bytes Per Seconds: {_receivedBytesCountInSecond}, " +
+                $"Processed Messages Per Seconds: {_processedMessagesCountInSecond}, " +
+                $"Waiting Received Message Count: {waitingMessages}, " +
+                $"Sent Messages Per Seconds: {_sentMessagesCountInSecond}, Sent Bytes Per Seconds: {_sentBytesCountInSecond}");
         }
 
-        (_ticks, _received, _sent, _processed) = (0, default, default, 0);
+        (_timeCounter, _receivedMessagesCountInSecond, _receivedBytesCountInSecond) = (0, 0, 0);
+        (_processedMessagesCountInSecond, _sentMessagesCountInSecond, _sentBytesCountInSecond) = (0, 0, 0);
     }
 }

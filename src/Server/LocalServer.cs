@@ -8,6 +8,7 @@ using Microsoft.Extensions.Logging;
 using ZelboPark.Server.Cloud;
 using ZelboPark.Server.Cloud.Documents;
 using ZelboPark.Server.Realtime;
+using ZelboPark.Server.Realtime.Matches;
 using ZelboPark.Server.Security;
 using ZelboPark.Server.Storage;
 
@@ -22,12 +23,14 @@ public sealed class LocalServer : IAsyncDisposable
 
     private readonly WebApplication app;
     private readonly ServerContext context;
+    private readonly MatchModule matches;
     private int stopped;
 
-    private LocalServer(WebApplication app, ServerContext context)
+    private LocalServer(WebApplication app, ServerContext context, MatchModule matches)
     {
         this.app = app;
         this.context = context;
+        this.matches = matches;
     }
 
     public int Port { get; private set; }
@@ -50,13 +53,13 @@ public sealed class LocalServer : IAsyncDisposable
             app = BuildHost(options);
             var tokens = TokenSigner.Open(database, options.Time);
             var context = new ServerContext(options, database, tokens, app.Lifetime.ApplicationStopping);
-            MapServices(app, context);
+            var matches = MapServices(app, context);
             var documents = CloudService.Map(app, context);
             var holds = new Holds(options.Time);
             if (options.HoldKey is { } key)
                 holds.Map(app, key, context.Stopping);
             await app.StartAsync(cancellation).ConfigureAwait(false);
-            return new LocalServer(app, context) { Port = new Uri(app.Urls.First()).Port, Documents = documents, Holds = holds };
+            return new LocalServer(app, context, matches) { Port = new Uri(app.Urls.First()).Port, Documents = documents, Holds = holds };
         }
         catch
         {
@@ -75,6 +78,15 @@ public sealed class LocalServer : IAsyncDisposable
         using var grace = new CancellationTokenSource(ShutdownGrace);
         await app.StopAsync(grace.Token).ConfigureAwait(false);
         await app.DisposeAsync().ConfigureAwait(false);
+        // A match's tick may be in the middle of a storage call; the database goes only once it is done.
+        try
+        {
+            await matches.AllMatchesEnded.WaitAsync(ShutdownGrace).ConfigureAwait(false);
+        }
+        catch (TimeoutException)
+        {
+            context.Logger.LogWarning("A match was still ticking {Seconds} s after the server stopped.", ShutdownGrace.TotalSeconds);
+        }
         context.Database.Dispose();
     }
 
@@ -93,12 +105,12 @@ public sealed class LocalServer : IAsyncDisposable
         return builder.Build();
     }
 
-    private static void MapServices(WebApplication app, ServerContext context)
+    private static MatchModule MapServices(WebApplication app, ServerContext context)
     {
         app.Use((http, next) => AnswerFailures(http, next, context.Logger));
         app.UseWebSockets();
         app.MapGet(ServerProbe.Route, http => http.Response.WriteAsync(ServerProbe.Greeting));
-        GameServer.Map(app, context);
+        return GameServer.Map(app, context);
     }
 
     private static async Task AnswerFailures(HttpContext http, RequestDelegate next, ILogger logger)

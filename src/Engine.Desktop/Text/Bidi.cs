@@ -57,14 +57,14 @@ internal static class Bidi
         _ => Kind.Left,
     };
 
-    // "12:30" and "50%" stay in one piece, and a number after Latin letters belongs to them.
+    // "12:30", "77٫8" and "50%" stay in one piece, and a number after Latin letters belongs to them.
     private static void ResolveNumbers(ReadOnlySpan<char> text, Span<Kind> kinds, Kind outer)
     {
         for (var i = 0; i < text.Length; i++)
         {
             var before = i > 0 && char.IsDigit(text[i - 1]);
             var after = i + 1 < text.Length && char.IsDigit(text[i + 1]);
-            if ((before && after && ".,:/-+".Contains(text[i])) || ((before || after) && "%$€₺°#".Contains(text[i])))
+            if ((before && after && ".,:/-+\u066B\u066C".Contains(text[i])) || ((before || after) && "%$€₺°#\u066A".Contains(text[i])))
                 kinds[i] = Kind.Number;
         }
 

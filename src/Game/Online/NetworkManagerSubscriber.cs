@@ -80,7 +80,7 @@ public sealed partial class NetworkManagerSubscriber : Component
         if (instance != this || Network is not { } network)
             return;
 
-        network.OnNetworkReady += () => Log.Info("The network is ready.");
+        network.OnNetworkReady += HandleNetworkReady;
         network.OnMatchCreated += HandleMatchCreate;
         network.OnEnterMatch += HandleOnEntermatch;
         network.OnLeaveMatch += HandleOnLeaveMatch;
@@ -92,7 +92,7 @@ public sealed partial class NetworkManagerSubscriber : Component
         network.OnGetCustomMessageRaw += HandleGetRawMessage;
         network.OnNetworkCollectablePickup += OnCollectablePickUp;
         network.OnSockedClosed += HandleClosedSocket;
-        network.OnSocketError += _ => HandleClosedSocket();
+        network.OnSocketError += HandleErrorSocket;
     }
 
     protected override void OnUpdate()
@@ -100,6 +100,10 @@ public sealed partial class NetworkManagerSubscriber : Component
         if (Input.Pressed(Key.P))
             PrintScoresDictionary();
     }
+
+    private static void HandleNetworkReady() => Log.Info("The network is ready.");
+
+    private void HandleErrorSocket(Exception error) => HandleClosedSocket();
 
     private void HandleClosedSocket()
     {

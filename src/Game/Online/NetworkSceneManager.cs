@@ -19,6 +19,7 @@ public sealed partial class NetworkSceneManager : Component
     private const float CarStateDelay = 0.5f;
     private const float SceneLoadDelay = 1;
     private const float CarButtonPollSeconds = 0.1f;
+    private const int FrameRate = 60;
 
     // Children who arrive on the island together take places around its arrival point, this far from it and from each other.
     private const float ArrivalRing = 1.8f;
@@ -50,6 +51,7 @@ public sealed partial class NetworkSceneManager : Component
     public bool restarting;
 
     private ushort? avatarAssetId;
+    private int _sceneId;
     private ushort _playerNetworkId;
     private string _nextSceneName = "";
     private Routine? carButtonSearch;
@@ -58,8 +60,9 @@ public sealed partial class NetworkSceneManager : Component
 
     public void OnClickBtnSpawnPlayer()
     {
-        Log.Info($"<color=yellow> Scnede ID: </color>{OnlineVisit.SceneId}");
-        Network?.SpawnNetworkObject(avatarAssetId ??= _playerPrefab().AssetId, OnlineVisit.SceneId);
+        _sceneId = OnlineVisit.SceneId;
+        Log.Info($"<color=yellow> Scnede ID: </color>{_sceneId}");
+        Network?.SpawnNetworkObject(avatarAssetId ??= _playerPrefab().AssetId, (ushort)_sceneId);
     }
 
     public void OnClickBtnDeSpawnPlayer()
@@ -146,6 +149,7 @@ public sealed partial class NetworkSceneManager : Component
 
     protected override void OnStart()
     {
+        Screen.TargetFrameRate = FrameRate;
         Network?.OnNetworkObjectSpawned += OnSpawned;
         Network?.OnNetworkObjectDeSpawned += OnDespawned;
     }

@@ -24,6 +24,9 @@ public sealed class NetworkTransform : ReplicatedBehaviour
     private NetworkTransformMessageData? _targetPacket;
     private float _interpolateTimer;
 
+    /// <summary>The seconds allowed for reaching the target, worked out every frame.</summary>
+    private float _tMax;
+
     protected override ulong AllBits => Pose.AllBits;
 
     public byte GetDirtyBits()
@@ -77,13 +80,13 @@ public sealed class NetworkTransform : ReplicatedBehaviour
             return;
 
         var remaining = (_bufferDelay + (double)record.Timespan - Clock.UnixMilliseconds) / 1000;
-        var tMax = (float)Math.Clamp(remaining, 0, _maxInterpolationTime);
+        _tMax = (float)Math.Clamp(remaining, 0, _maxInterpolationTime);
         _interpolateTimer += Time.Delta;
-        var t = tMax > 0 ? _interpolateTimer / tMax : 1;
+        var t = _tMax > 0 ? _interpolateTimer / _tMax : 1;
         Node.Position = Maths.Lerp(Node.Position, _target.Position, t);
         Node.Rotation = Maths.Lerp(Node.Rotation, _target.Rotation, t);
         Node.LocalScale = Maths.Lerp(Node.LocalScale, _target.Scale, t);
-        if (_interpolateTimer >= tMax)
+        if (_interpolateTimer >= _tMax)
             _targetPacket = null;
     }
 

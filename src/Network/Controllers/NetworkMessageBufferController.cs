@@ -3,7 +3,7 @@ using Quillmoor.NakamaNetworkManager.Data.NetworkMessages;
 namespace Quillmoor.NakamaNetworkManager.Controllers;
 
 /// <summary>The two queues in which messages wait for the next tick.</summary>
-public sealed class NetworkMessageBufferController(int messageSizeBytes, int messageBufferCount)
+public sealed class NetworkMessageBufferController(int _messageSizeBytes, int _messageBufferCount)
 {
     private static readonly Lock LockSendQueue = new();
     private static readonly Lock LockReceiveQueue = new();
@@ -16,10 +16,10 @@ public sealed class NetworkMessageBufferController(int messageSizeBytes, int mes
     /// <exception cref="ArgumentException">The payload is above the size limit.</exception>
     public void AddSendingMessage(NetworkMessageBase message)
     {
-        if (message.Data.Length > messageSizeBytes)
+        if (message.Data.Length > _messageSizeBytes)
         {
             throw new ArgumentException(
-                $"Message size is too large. Max size is {messageSizeBytes} bytes. Your size is {message.Data.Length} bytes.");
+                $"Message size is too large. Max size is {_messageSizeBytes} bytes. Your size is {message.Data.Length} bytes.");
         }
 
         lock (LockSendQueue)
@@ -30,7 +30,7 @@ public sealed class NetworkMessageBufferController(int messageSizeBytes, int mes
     public NetworkMessageBase[] GetSendingMessages()
     {
         lock (LockSendQueue)
-            return Take(_messageSendQueue, Math.Min(_messageSendQueue.Count, messageBufferCount));
+            return Take(_messageSendQueue, Math.Min(_messageSendQueue.Count, _messageBufferCount));
     }
 
     public void AddReceivedMessage(NetworkMessageBase message)

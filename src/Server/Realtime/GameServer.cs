@@ -13,7 +13,8 @@ internal static class GameServer
     /// <summary>Answers 200 while the game server is up, here as there.</summary>
     public const string HealthRoute = "/healthcheck";
 
-    public static void Map(WebApplication app, ServerContext context)
+    /// <returns>The match module, whose matches must have ended before the database closes.</returns>
+    public static MatchModule Map(WebApplication app, ServerContext context)
     {
         var sessions = new SessionTokens(context);
         var accounts = new AccountRequests(context.Options.ServerKey, new PlayerStore(context.Database), sessions);
@@ -32,5 +33,6 @@ internal static class GameServer
         app.MapDelete("/v2/tournament/{id}", Api.Answer(scores.DeleteOwnRecord));
         app.MapGet("/ws", new RequestDelegate(sockets.ServeAsync));
         app.MapGet(HealthRoute, http => http.Response.WriteAsync("{}"));
+        return module;
     }
 }

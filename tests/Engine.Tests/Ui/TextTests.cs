@@ -10,6 +10,7 @@ public class TextTests
     [Theory]
     [InlineData("مرحبا Zelbo Park لديك 250 عملة!", "!", "ة", "2", "5", "0", "ك", "Z", "P", "k", "ح")]
     [InlineData("الوقت 12:30", "1", "2", ":", "3", "0", "ت", "ق")]
+    [InlineData("الدقة: 77\u066B8%", "7", "\u066B", "8", "%", "ة", "ا")]
     [InlineData("Hi سلم 42 ok", "H", "4", "2", "م", "س", "o")]
     [InlineData("لعب (Kart) 🎨", "🎨", ")", "K", "t", "(", "ب")]
     public void MixedTextIsLaidOutInReadingOrder(string text, params string[] pieces)

@@ -43,6 +43,26 @@ public sealed class ParkActivityTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_the_shop_straight_after_a_tap_still_brings_the_clothes_back()
+    {
+        Open();
+        var door = Tap<ShopInteractable>();
+        world.PlayUntil(() => Running == MinigameIds.Shop);
+        world.Play(1);
+        var shop = SectionManager.instance;
+        shop.ChangeToBodySections();
+        door.ExitShopScreen();
+        world.PlayUntil(() => Running == MinigameIds.None);
+
+        door.TransactionSuccessful();
+        world.PlayUntil(() => Running == MinigameIds.Shop);
+        world.Play(1);
+        var open = shop.sections.Index().Where(tab => tab.Item.Button.Interactable).Select(tab => (ItemType)tab.Index);
+        Assert.Equal(ItemType.Hat, (ItemType)shop.currentIndex);
+        Assert.Equal(Enumerable.Range(0, (int)ItemType.Skin).Select(type => (ItemType)type), open);
+    }
+
+    [Fact]
     public void A_hat_and_a_headband_take_each_other_off()
     {
         Open(child => child.HeadUnlocked[1] = true);
@@ -143,6 +163,22 @@ public sealed class ParkActivityTests : IDisposable
         world.PlayUntil(() => Running == MinigameIds.None, seconds: 30);
 
         Assert.Equal((2 * GarbageCan.Reward, 0), (Child.inventory.money, Child.inventory.garbageCount));
+    }
+
+    [Fact]
+    public void A_piece_in_its_own_bin_pays_with_the_cheer_half_a_second_after_it_lands()
+    {
+        Open(child => child.inventory.garbageCount = 1);
+        Scenes.All<GarbageGameEntry>().Single(door => door.missingBinIndex == 0).TransactionSuccessful();
+        world.Play(2);
+        var game = GarbageManager.instance;
+        game.Swipe(2);
+        world.PlayUntil(() => game.correctCount == 1, seconds: 30);
+
+        world.Play(0.4f);
+        Assert.Equal(0, Child.inventory.money);
+        world.Play(0.2f);
+        Assert.Equal(GarbageCan.Reward, Child.inventory.money);
     }
 
     [Fact]

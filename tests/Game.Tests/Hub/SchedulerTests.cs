@@ -40,6 +40,16 @@ public sealed class SchedulerTests : ParkVisit
     }
 
     [Fact]
+    public void EveryRefreshIsLogged()
+    {
+        Enter();
+        int Refreshes() => World.Log.Lines.Count(line => line == "Interactable update loop initiated");
+        var before = Refreshes();
+        World.Play(Scheduler.updateFrequency * 2.5f);
+        Assert.Equal(before + 2, Refreshes());
+    }
+
+    [Fact]
     public void OnlyTheChildsOwnPaintingIsDeletedAndOnlyOnce()
     {
         var deleted = new List<int>();

@@ -2,7 +2,9 @@ using System.Text;
 using NetworkDataClasses;
 using Quillmoor.NakamaNetworkTestProject;
 using ZelboPark.Game.Online;
+using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Online.Courses;
+using ZelboPark.Game.Online.Guides;
 using ZelboPark.Game.Online.Places;
 using ZelboPark.Game.Online.Scores;
 using ZelboPark.Game.Profile;
@@ -62,6 +64,12 @@ public class SubscriberTests : OnlineFixture
 
         Assert.Equal(["Ann", "Me", "Ben"], board.barSlots.Where(bar => bar.barObject.Active).Select(bar => bar.playerText.Text));
         Assert.Equal(coins + 100, PreparedProfile.Saved().money);
+
+        // Ben moves up to the second bar; the third, now hidden, still bears his name and pays nothing.
+        Subscriber.RemovePlayerFromAllScores("Me");
+        board.RefreshLeaderboard();
+        board.CheckAward("Ben");
+        Assert.Equal(coins + 200, PreparedProfile.Saved().money);
     }
 
     [Fact]
@@ -114,6 +122,34 @@ public class SubscriberTests : OnlineFixture
         World.Log.Expect("Error sending");
         StopServer();
         World.Await(() => button.Active && Subscriber.connectionLostPanel!.Active);
+    }
+
+    [Fact]
+    public void TheCountdownAndTheBadgeWaitForTheServersClock()
+    {
+        var timer = new Label();
+        Sprite[] sprites = [Icons.Disc, Icons.Star];
+        Image[] images = [new(), new(), new()];
+        var badge = new GameEventIndicator
+        {
+            fillImage = images[0],
+            eventStatusImage = images[1],
+            eventFrameImage = images[2],
+            statusSprites = sprites,
+            frameSprites = sprites,
+        };
+        Enter(OnlineScenes.Map, inMenu: () =>
+        {
+            World.Add(new Node { Children = [timer, .. images], Components = [new MatchCountDown { timerText = timer }, badge] });
+            World.Play(2);
+            Assert.Equal(("", null), (timer.Text, badge.elapsed));
+        });
+        World.Play(1.5f);
+
+        // The match has only just begun.
+        Assert.Matches("^(01:00|00:5[0-9])$", timer.Text);
+        Assert.InRange(badge.elapsed!.Value, 0, 15);
+        Assert.Same(sprites[1], images[1].Sprite);
     }
 
     [Theory]

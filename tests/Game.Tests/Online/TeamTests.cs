@@ -42,6 +42,20 @@ public class TeamTests : OnlineFixture
     }
 
     [Fact]
+    public void ASecondPlaceGrantedToASeatedChildIsGivenBack()
+    {
+        SitInFirstTeam();
+        var held = Teams.claimedRank!.Value;
+        var late = (ushort)(held + 1);
+
+        Network.ClaimNetworkObject(late, OnlineVisit.SceneId);
+        World.Await(() => Teams.teamPlacesClaimed.Contains(late));
+        World.Await(() => !Teams.teamPlacesClaimed.Contains(late));
+
+        Assert.Equal((held, (int)held), (Teams.claimedRank, Self.scores[PlayerMetaData.PlaceSlot]));
+    }
+
+    [Fact]
     public void CheckpointsScoreOnceAndAFailedListingLosesNothing()
     {
         SitInFirstTeam();

@@ -62,7 +62,7 @@ public sealed class ServerRig : IDisposable
     {
         Stop();
         folder.Dispose();
-        Assert.Empty(log.Errors);
+        Assert.True(!log.Errors.Any(), string.Join("\n", log.Errors));
     }
 
     private LocalServer Start(int port) => Run(() =>

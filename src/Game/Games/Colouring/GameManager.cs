@@ -36,20 +36,17 @@ public sealed partial class GameManager : Component
                 StartLine();
                 break;
             case ToolFeature.Fill when Page.PartAt(point) is { } part:
+                PlayToolSound();
                 Page.Fill(part, ContentColor);
                 break;
             case ToolFeature.Stamp when currentToolContent?.Sprite is { } sprite:
+                PlayToolSound();
                 Page.Add(new Stamp(sprite.Texture, point, ContentColor));
                 break;
             case ToolFeature.Hand:
                 drawCamera.BeginDrag();
                 break;
-            default:
-                return;
         }
-
-        if (currentTool.audioClip is { } clip)
-            Audio.Play(clip);
     }
 
     /// <summary>Also ends a stroke that is interrupted, as by a key that turns the page.</summary>
@@ -120,6 +117,13 @@ public sealed partial class GameManager : Component
 
     private void CheckUnDoRedoButtonsStatus() =>
         (undoBtn.Interactable, redoBtn.Interactable) = (Page.History.CanUndo, Page.History.CanRedo);
+
+    // A fill or a stamp sounds, even a fill that changes nothing; a stroke is quiet.
+    private void PlayToolSound()
+    {
+        if (currentTool.audioClip is { } clip)
+            Audio.Play(clip);
+    }
 
     private void StartLine()
     {

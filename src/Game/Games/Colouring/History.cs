@@ -8,7 +8,7 @@ public sealed class History(Action<Mark> discard)
     private int pointer = -1;
 
     /// <summary>A stroke or a stamp, or with a part and a colour a fill.</summary>
-    public sealed record Element(Mark Mark, int SortingOrder, Color Color = default)
+    public sealed record Element(Mark Mark, int sortingOrder, Color color = default)
     {
         public EType type => Mark is ShapePart ? EType.Color : EType.Object;
     }
@@ -84,8 +84,8 @@ public sealed class History(Action<Mark> discard)
 
     private static void Apply(Element element)
     {
-        (element.Mark.IsShown, element.Mark.SortingOrder) = (true, element.SortingOrder);
+        (element.Mark.IsShown, element.Mark.SortingOrder) = (true, element.sortingOrder);
         if (element.Mark is ShapePart part)
-            part.targetColor = element.Color;
+            part.targetColor = element.color;
     }
 }

@@ -63,8 +63,8 @@ public sealed class Line(Color color, float width) : Mark
             if (!drip.Advance(seconds))
                 continue;
 
-            Cover(drip.FirstPoint, width);
-            Cover(drip.SecondPoint, width);
+            Cover(drip.firstPoint, width);
+            Cover(drip.secondPoint, width);
         }
     }
 
@@ -86,14 +86,14 @@ public sealed class Line(Color color, float width) : Mark
     private void BezierInterpolate()
     {
         Bezier.Interpolate(points, Smoothing);
-        var vertices = Bezier.GetDrawingPoints2();
-        if (vertices.Count == 0)
+        var bezierDrawingPoints = Bezier.GetDrawingPoints2();
+        if (bezierDrawingPoints.Count == 0)
             return;
 
         Builder.Reset();
-        Builder.MoveTo(vertices[0].X, vertices[0].Y);
-        for (var i = 1; i < vertices.Count; i++)
-            Builder.LineTo(vertices[i].X, vertices[i].Y);
+        Builder.MoveTo(bezierDrawingPoints[0].X, bezierDrawingPoints[0].Y);
+        for (var i = 1; i < bezierDrawingPoints.Count; i++)
+            Builder.LineTo(bezierDrawingPoints[i].X, bezierDrawingPoints[i].Y);
         path?.Dispose();
         path = Builder.Detach();
 

@@ -18,32 +18,32 @@ public sealed class PaintLine
 
     public PaintLine(Vector2 point, float strokeWidth)
     {
-        FirstPoint = SecondPoint = point;
+        firstPoint = secondPoint = point;
         targetPoint = point - new Vector2(0, Rng.Shared.Range(0.2f, 1.3f));
         startWidth = endWidth = strokeWidth * Rng.Shared.Range(0.2f, 0.7f);
         targetWidth = strokeWidth * Rng.Shared.Range(0.1f, 0.4f);
         speed = Rng.Shared.Range(0.1f, 6f);
     }
 
-    public Vector2 FirstPoint { get; }
+    public Vector2 firstPoint { get; }
 
-    public Vector2 SecondPoint { get; private set; }
+    public Vector2 secondPoint { get; private set; }
 
     /// <summary>False once it has come to rest.</summary>
     public bool Advance(float seconds)
     {
-        if (SecondPoint.Y - targetPoint.Y < RestingDistance)
+        if (secondPoint.Y - targetPoint.Y < RestingDistance)
             return false;
 
-        SecondPoint = Maths.Lerp(SecondPoint, targetPoint, speed * seconds);
+        secondPoint = Maths.Lerp(secondPoint, targetPoint, speed * seconds);
         endWidth = Maths.Lerp(endWidth, targetWidth, speed * seconds);
         return true;
     }
 
     public void Draw(SKCanvas canvas, SKPaint paint)
     {
-        var length = FirstPoint.Y - SecondPoint.Y;
+        var length = firstPoint.Y - secondPoint.Y;
         for (var run = 0f; run < length; run += endWidth * DiscSpacing)
-            canvas.DrawCircle(FirstPoint.X, FirstPoint.Y - run, Maths.Lerp(startWidth, endWidth, run / length) / 2, paint);
+            canvas.DrawCircle(firstPoint.X, firstPoint.Y - run, Maths.Lerp(startWidth, endWidth, run / length) / 2, paint);
     }
 }

@@ -107,21 +107,27 @@ public sealed class Panel : Component
 
     private void TimeUp()
     {
+        RemoveOrder();
+        anim.SetTrigger("out");
+        customerManager.LeaveCustomer(ID, CustomerManager.Lost);
+    }
+
+    /// <summary>Takes this panel's orders out of the book, with their pictures.</summary>
+    private void RemoveOrder()
+    {
         for (int index; (index = OrderBook.CustomerPanel.IndexOf(this)) >= 0;)
         {
             OrderBook.CreatedOrders[index].Destroy();
             OrderBook.RemoveOrder(index);
         }
-
-        anim.SetTrigger("out");
-        customerManager.LeaveCustomer(ID, CustomerManager.Lost);
     }
 
     private IEnumerable<Wait> DeliverProduct(Node dish, Node picture)
     {
-        while (Vector3.Distance(dish.Position, picture.Position) > ArrivalDistance)
+        for (float distance; (distance = Vector3.Distance(dish.Position, picture.Position)) > ArrivalDistance;)
         {
             dish.Position = Maths.Lerp(dish.Position, picture.Position, FlightRate * Time.Delta);
+            Log.Debug($"{distance}");
             yield return Wait.Frame;
         }
 

@@ -78,6 +78,6 @@ public sealed class MusicScoreManager : Component
         scoreText?.Phrase = RhythmTexts.Score.With(hitNotes);
         missedText?.Phrase = RhythmTexts.Missed.With(missedNotes);
         if (totalNotes > 0)
-            accuracyText?.Phrase = RhythmTexts.Accuracy.With(MathF.Round(100f * hitNotes / totalNotes, 1));
+            accuracyText?.Phrase = RhythmTexts.Accuracy.With(100f * hitNotes / totalNotes);
     }
 }

@@ -7,7 +7,7 @@ public static class RhythmTexts
 {
     public static readonly Phrase Score = new("Puan: {0}", "Score: {0}", "النقاط: {0}");
     public static readonly Phrase Missed = new("Kaçan: {0}", "Missed: {0}", "الفائتة: {0}");
-    public static readonly Phrase Accuracy = new("İsabet: %{0}", "Accuracy: {0}%", "الدقة: {0}%");
+    public static readonly Phrase Accuracy = new("İsabet: %{0:F1}", "Accuracy: {0:F1}%", "الدقة: {0:F1}%");
     public static readonly Phrase PickASong = new("Bir şarkı seç", "Pick a song", "اختر أغنية");
     public static readonly Phrase Ready = new("Hazır mısın?", "Ready?", "هل أنت مستعد؟");
 }

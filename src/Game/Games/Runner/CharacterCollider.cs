@@ -10,7 +10,7 @@ public sealed class CharacterCollider : Component
     private const float k_DefaultInvinsibleTime = 2;
     private const float k_MagnetSpeed = 10;
     private const float BlinkSeconds = 0.1f;
-    private const float SlidingHeight = 0.5f;
+    private const float k_SlidingColliderScale = 0.5f;
 
     private static readonly int s_HitHash = Animator.IdOf("Hit");
 
@@ -50,7 +50,7 @@ public sealed class CharacterCollider : Component
 
     public void Slide(bool sliding)
     {
-        var height = m_StartingColliderHeight * (sliding ? SlidingHeight : 1);
+        var height = m_StartingColliderHeight * (sliding ? k_SlidingColliderScale : 1);
         (collider.Size, collider.Center) = (collider.Size.WithY(height), collider.Center.WithY(sole + height / 2));
     }
 

@@ -5,13 +5,14 @@ public sealed class CountdownSound : Component
 {
     public const float k_StartDelay = 0.5f;
 
+    private AudioSource m_Source = null!;
     private float m_TimeToDisable;
 
     protected override void OnEnable()
     {
-        var source = Node.Require<AudioSource>();
-        m_TimeToDisable = source.Clip?.Length ?? 0;
-        source.PlayDelayed(k_StartDelay);
+        m_Source = Node.Require<AudioSource>();
+        m_TimeToDisable = m_Source.Clip?.Length ?? 0;
+        m_Source.PlayDelayed(k_StartDelay);
     }
 
     protected override void OnUpdate()

@@ -5,6 +5,9 @@ public sealed class Missile : Obstacle
 {
     private const float missleSpeed = 5;
 
+    private static readonly int deathAnimationHash = Animator.IdOf("Death");
+    private static readonly int runAnimationHash = Animator.IdOf("Run");
+
     public Animator? animator;
     public Clip[] movingSound = [];
     public TrackSegment currentSegment = null!;
@@ -27,7 +30,7 @@ public sealed class Missile : Obstacle
     public override void Impacted()
     {
         base.Impacted();
-        animator?.SetTrigger("Death");
+        animator?.SetTrigger(deathAnimationHash);
     }
 
     protected override void OnUpdate()
@@ -41,7 +44,7 @@ public sealed class Missile : Obstacle
         }
         else if (currentSegment.manager.segments is [_, var next, ..] && next == currentSegment)
         {
-            animator?.SetTrigger("Run");
+            animator?.SetTrigger(runAnimationHash);
             LoopOneOf(movingSound);
             isMoving = true;
         }

@@ -5,6 +5,9 @@ public sealed class PatrollingObstacle : Obstacle
 {
     private const float laneOffsetToFullWidth = 2;
 
+    private static readonly int speedRatioAnimationHash = Animator.IdOf("SpeedRatio");
+    private static readonly int deadAnimationHash = Animator.IdOf("Dead");
+
     // Seconds for the way there and back.
     public float minTime = 2;
     public float maxTime = 5;
@@ -34,7 +37,7 @@ public sealed class PatrollingObstacle : Obstacle
         originalPosition = Node.LocalPosition += Node.Right * currentSegment.manager.laneOffset;
         var seconds = Rng.Shared.Range(minTime, maxTime);
         maxSpeed = 2 * FullWidth / seconds;
-        animator?.SetFloat("SpeedRatio", animator.State.Length / seconds);
+        animator?.SetFloat(speedRatioAnimationHash, animator.State.Length / seconds);
         isMoving = true;
     }
 
@@ -42,7 +45,7 @@ public sealed class PatrollingObstacle : Obstacle
     {
         isMoving = false;
         base.Impacted();
-        animator?.SetTrigger("Dead");
+        animator?.SetTrigger(deadAnimationHash);
     }
 
     protected override void OnUpdate()

@@ -34,12 +34,12 @@ public sealed partial class PlayerData
         writer.Write(ftueLevel);
         writer.Write(rank);
         writer.Write(tutorialDone);
-        Storage.Write(FileName, stream.ToArray());
+        Storage.Write(saveFile, stream.ToArray());
     }
 
     public void Read()
     {
-        var bytes = Storage.Read(FileName) ?? [];
+        var bytes = Storage.Read(saveFile) ?? [];
         try
         {
             // A trial on a spare record, so that nothing is taken from a file that fails halfway.
@@ -52,7 +52,7 @@ public sealed partial class PlayerData
         catch (Exception exception) when (exception is IOException or FormatException or InvalidDataException)
         {
             Log.Error($"The runner's save file is damaged: {exception.Message}");
-            Storage.KeepDamagedCopy(FileName);
+            Storage.KeepDamagedCopy(saveFile);
         }
 
         StartOver();

@@ -3,7 +3,7 @@ namespace ZelboPark.Game.Games.Runner;
 /// <summary>The runner's own record, one for all profiles.</summary>
 public sealed partial class PlayerData
 {
-    public const string FileName = "/save.bin";
+    public const string saveFile = "/save.bin";
     public const string DefaultCharacter = "Zelbo";
     public const string DefaultTheme = "Day";
 
@@ -40,7 +40,7 @@ public sealed partial class PlayerData
             RoutineHandler.StartStaticRoutine(ThemeDatabase.LoadDatabase());
         }
 
-        if (Storage.Exists(FileName))
+        if (Storage.Exists(saveFile))
             instance.Read();
         else
             NewSave();

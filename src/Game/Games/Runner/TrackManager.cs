@@ -3,6 +3,8 @@ namespace ZelboPark.Game.Games.Runner;
 /// <summary>Carries the character along an endless chain of segments, ever faster, and keeps the score.</summary>
 public sealed partial class TrackManager : Component
 {
+    public delegate int MultiplierModifier(int current);
+
     private const float k_FloatingOriginThreshold = 10000;
     private const float k_SegmentRemovalDistance = -30;
     private const float k_Acceleration = 0.1f;
@@ -17,7 +19,7 @@ public sealed partial class TrackManager : Component
     public float laneOffset = 1;
 
     /// <summary>Each in turn maps the multiplier to a new one.</summary>
-    public readonly List<Func<int, int>> modifyMultiply = [];
+    public readonly List<MultiplierModifier> modifyMultiply = [];
 
     private readonly List<TrackSegment> m_Segments = [];
     private readonly List<TrackSegment> m_PastSegments = [];

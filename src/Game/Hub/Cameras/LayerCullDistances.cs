@@ -9,16 +9,16 @@ public sealed class LayerCullDistances : Component
 
     public void CullCheck()
     {
-        var distances = new float[Layers.Count];
+        var layerCullDistances = new float[Layers.Count];
         foreach (var (name, distance) in layerCullSettings)
         {
             if (Layers.Find(name) is >= 0 and var layer)
-                distances[layer] = distance;
+                layerCullDistances[layer] = distance;
             else
                 Log.Warning($"Layer \"{name}\" not found. Please check the layer name in the LayerCullDistances component.");
         }
 
-        (Node.Get<Camera>() ?? Camera.Main)?.LayerViewDistances = distances;
+        (Node.Get<Camera>() ?? Camera.Main)?.LayerViewDistances = layerCullDistances;
     }
 
     protected override void OnStart() => CullCheck();

@@ -26,15 +26,21 @@ public sealed class GarbageCan : Component
         Log.Info(isRight ? "HIT!" : "WRONG!");
         anim.Play(isRight ? animationName : animationNameWrong, 0);
         game.source.PlayOneShot(Rng.Shared.Pick(game.garbageIn));
-        After(VerdictDelay, () => game.source.PlayOneShot(isRight ? game.correctSound : game.falseSound));
         if (!isRight)
         {
             game.Wrong();
+            After(VerdictDelay, () => game.source.PlayOneShot(game.falseSound));
             return;
         }
 
         game.Correct();
         coinAnim.SetTrigger("Go");
-        BarManager.instance.AddMoney(Reward);
+
+        // The coins come with the cheer.
+        After(VerdictDelay, () =>
+        {
+            game.source.PlayOneShot(game.correctSound);
+            BarManager.instance.AddMoney(Reward);
+        });
     }
 }

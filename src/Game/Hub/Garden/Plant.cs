@@ -62,11 +62,17 @@ public sealed class Plant : MapInteractable, IGrowing
         Log.Info("Plant added money to user!");
     }
 
-    public void Water() => After(WateringDelay, () => waterCan.SetTrigger("Water"));
+    public void Water() => Run(WaterAnim());
 
     protected override void OnEnable()
     {
         base.OnEnable();
         planterTimer.StartTimer(MapManager.instance.RipensAt(planterId));
+    }
+
+    private IEnumerable<Wait> WaterAnim()
+    {
+        yield return Wait.Seconds(WateringDelay);
+        waterCan.SetTrigger("Water");
     }
 }

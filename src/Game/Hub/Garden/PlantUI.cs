@@ -13,6 +13,10 @@ public sealed class PlantUI : Component
     public static PlantUI instance = null!;
 
     public required int[] seedCosts;
+
+    /// <summary>The packets' price labels, written when the panel is made.</summary>
+    public required Label[] seedCostTexts;
+
     public required Sprite[] seedPictures;
 
     /// <summary>The view of the chosen seed over its dimming layer; "Enter" and "Exit".</summary>
@@ -89,6 +93,12 @@ public sealed class PlantUI : Component
         isClosing = true;
         anim.SetTrigger("Exit");
         Greenhouse.instance.Run(UiManager.instance.ReSetCanvas(PanelNumbers.Seeds, resetAnchor: true));
+    }
+
+    protected override void OnCreate()
+    {
+        foreach (var (id, text) in seedCostTexts.Index())
+            text.Number = seedCosts[id];
     }
 
     protected override void OnEnable()

@@ -33,6 +33,9 @@ public sealed partial class Basketball
     public Vector3 ballPosition;
     public Vector3 hoopPosition;
 
+    /// <summary>Where the camera heads with the hoop; only its height is taken.</summary>
+    public Vector3 camPosition;
+
     private Routine? nextBall;
 
     private static Vector3 Within(Bounds range) =>
@@ -81,18 +84,18 @@ public sealed partial class Basketball
             offset = Within(hoopPositionRange);
         while (Vector3.Distance(hoopOrigin + offset, hoopPosition) < minHoopMove);
 
-        hoopPosition = hoopOrigin + offset;
-        Run(MoveHoop(cameraHeight: camOrigin.Y + offset.Y / 2));
+        (hoopPosition, camPosition) = (hoopOrigin + offset, camOrigin + offset / 2);
+        Run(MoveHoop());
     }
 
-    private IEnumerable<Wait> MoveHoop(float cameraHeight)
+    private IEnumerable<Wait> MoveHoop()
     {
         hoopHandle.SetTrigger("Go");
         source.PlayOneShot(hoopReset);
         for (var elapsed = 0f; elapsed < HoopMoveSeconds; elapsed += Time.Delta)
         {
             hoop.Position = Maths.Lerp(hoop.Position, hoopPosition, HoopMoveRate * Time.Delta);
-            cam.Position = Maths.Lerp(cam.Position, cam.Position.WithY(cameraHeight), HoopMoveRate * Time.Delta);
+            cam.Position = Maths.Lerp(cam.Position, cam.Position.WithY(camPosition.Y), HoopMoveRate * Time.Delta);
             yield return Wait.Frame;
         }
     }

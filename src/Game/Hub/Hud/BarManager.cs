@@ -62,8 +62,8 @@ public sealed class BarManager : Component
 
     public void AddHappiness(int amount, Particles? happinessParicle)
     {
-        var before = happiness;
-        happiness = Math.Min(maxHappiness, before + amount);
+        var prev = happiness;
+        happiness = Math.Min(maxHappiness, prev + amount);
         while (health < happiness / PerHeart && health < maxHealth)
             AddHealth(1);
 
@@ -71,7 +71,7 @@ public sealed class BarManager : Component
         DataManager.instance.SaveLocal();
         source.Play();
         happinessParicle?.Play();
-        Run(Fill(before));
+        Run(Fill(prev));
     }
 
     public void PurchaseConfetti(Particles confetti)

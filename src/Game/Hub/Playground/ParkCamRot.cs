@@ -15,8 +15,8 @@ public sealed class ParkCamRot : Component
     protected override void OnLateUpdate()
     {
         var player = PlayerController.instance.GetPosition();
-        var towards = Quaternion.Facing(player + Vector3.Up * aimHeight - Node.Position);
-        Node.Rotation = Maths.Lerp(Node.Rotation, towards, rotationSpeed * Time.Delta);
+        var newRot = Quaternion.Facing(player + Vector3.Up * aimHeight - Node.Position);
+        Node.Rotation = Maths.Lerp(Node.Rotation, newRot, rotationSpeed * Time.Delta);
         Node.Position =
             Maths.Lerp(Node.Position, new Vector3(player.X, Node.Position.Y, player.Z - minDistance), followSpeed * Time.Delta);
     }

@@ -92,11 +92,17 @@ public sealed class ParkObject : MapInteractable
             yield break;
         }
 
+        yield return Wait.For(ActivateAnimator(anim));
+    }
+
+    /// <summary>The riders wait in their first pose while the wipe opens, then the ride starts with them.</summary>
+    private IEnumerable<Wait> ActivateAnimator(Animator ride)
+    {
         PlayRiders(speed: 0);
         playground.riding = this;
         yield return Wait.For(playground.WipeOut());
         PlayRiders(speed: 1);
-        anim.Play(Riding, 0);
+        ride.Play(Riding, 0);
         playground.getOff.Active = playground.riding == this;
     }
 

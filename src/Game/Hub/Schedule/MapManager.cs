@@ -76,6 +76,7 @@ public sealed partial class MapManager : Component
 
     public void UpdateInteractables()
     {
+        Log.Info("Interactable update loop initiated");
         UpdatePlants();
         UpdateStickerMachine();
         UpdateFoodBowls();
@@ -207,7 +208,6 @@ public sealed partial class MapManager : Component
 
     private IEnumerable<Wait> RefreshLoop()
     {
-        Log.Info("Interactable update loop initiated");
         while (true)
         {
             UpdateInteractables();

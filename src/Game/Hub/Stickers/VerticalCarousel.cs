@@ -29,9 +29,9 @@ public sealed class VerticalCarousel : Component
 
     private Vector2 touchStart;
     private bool isDragging;
-    private int cellsMoving;
 
-    public bool isMoving => cellsMoving > 0;
+    /// <summary>A turn is under way, until every cell rests on its place.</summary>
+    public bool isMoving { get; private set; }
 
     private int SelectionPlace => Math.Min(objects.Count / 2 | 1, objects.Count - 1);
 
@@ -39,8 +39,20 @@ public sealed class VerticalCarousel : Component
 
     public void Initialize()
     {
+        SortPositions();
+        CenterParent();
+    }
+
+    /// <summary>Puts every cell on the resting place of its index.</summary>
+    public void SortPositions()
+    {
         foreach (var (place, cell) in objects.Index())
             cell.Offset = AnchorOf(place);
+    }
+
+    /// <summary>Lowers the wheel by half its cells, so that its middle is where the column stands.</summary>
+    public void CenterParent()
+    {
         var wheel = (Widget)Node;
         wheel.Offset = wheel.Offset with { Y = -(objects.Count / 2) * cellDistance };
     }
@@ -81,7 +93,7 @@ public sealed class VerticalCarousel : Component
     protected override void OnDisable()
     {
         StopRoutines();
-        (cellsMoving, isDragging) = (0, false);
+        (isMoving, isDragging) = (false, false);
         Initialize();
     }
 
@@ -93,7 +105,13 @@ public sealed class VerticalCarousel : Component
         objects.RemoveAt(from);
         objects.Insert(to, wrapped);
         wrapped.Offset = AnchorOf(to);
-        cellsMoving = objects.Count;
+        UpdatePositions();
+    }
+
+    /// <summary>Sends every cell to the resting place of its index. The one that wrapped round is there already.</summary>
+    private void UpdatePositions()
+    {
+        isMoving = true;
         foreach (var (place, cell) in objects.Index())
             Run(SmoothMove(cell, place));
     }
@@ -110,6 +128,9 @@ public sealed class VerticalCarousel : Component
         (cell.Offset, cell.LocalScale) = (target, new Vector3(place == SelectionPlace ? Enlarged : 1));
         if (place == SelectionPlace)
             ActivateDecal(int.Parse(cell.Name, CultureInfo.InvariantCulture));
-        cellsMoving--;
+        isMoving = !AreAllObjectsAtPositions();
     }
+
+    public bool AreAllObjectsAtPositions() =>
+        objects.Index().All(entry => Vector2.Distance(entry.Item.Offset, AnchorOf(entry.Index)) <= 0.01f);
 }

@@ -65,10 +65,10 @@ public partial class Kart
 
     private void MeasureMotion()
     {
-        var previous = localVel;
+        var localVelPrev = localVel;
         velMag = rb.Velocity.Length();
         localVel = rotator.DirectionToLocal(rb.Velocity);
-        localAccel = localVel - previous;
+        localAccel = localVel - localVelPrev;
         (forwardDir, upDir, rightDir) = (rotator.Forward, rotator.Up, rotator.Right);
     }
 

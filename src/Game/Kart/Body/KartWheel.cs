@@ -66,8 +66,8 @@ public sealed class KartWheel : Component
 
         var share = suspensionDistance > 0 ? Maths.Clamp01(extendDistance / MathF.Max(suspensionDistance, 0.01f)) : 1;
         var drop = Maths.Clamp(share * suspensionDistance - radius, 0, suspensionDistance) * Maths.Clamp01(maxExtension);
-        var steering = -kart.visualSteer * flippedSideFactor * steerAmount;
-        var axle = new Vector3(flippedSideFactor, compressionTiltAmount * (0.5f - share), steering);
+        var steerAngle = -kart.visualSteer * flippedSideFactor * steerAmount;
+        var axle = new Vector3(flippedSideFactor, compressionTiltAmount * (0.5f - share), steerAngle);
         visualWheel.LocalPosition = Vector3.Down * drop;
         visualWheel.LocalRotation = Rotations.Facing(axle, new Vector3(0, Maths.Sin(rotAngle), Maths.Cos(rotAngle)));
     }

@@ -52,7 +52,7 @@ public sealed class BasicWaypointFollowerDrift : BasicWaypointFollower
     {
         if (--dice <= 0)
         {
-            randomLine = Math.Clamp(randomLine, 1, targetParents.Length - 2) + Rng.Shared.Range(-1, 2);
+            PickNearLine();
             dice = Rng.Shared.Range(0, 4);
         }
 
@@ -61,4 +61,7 @@ public sealed class BasicWaypointFollowerDrift : BasicWaypointFollower
         targetPoint = line[passed].Require<BasicWaypoint>().nextPoint;
         nextPoint = targetPoint?.nextPoint;
     }
+
+    /// <summary>The line itself or a neighbour; from an outer line, one of the three nearest that edge.</summary>
+    private int PickNearLine() => randomLine = Math.Clamp(randomLine, 1, targetParents.Length - 2) + Rng.Shared.Range(-1, 2);
 }

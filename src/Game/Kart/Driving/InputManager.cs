@@ -18,8 +18,10 @@ public sealed class InputManager : Component
 
     /// <summary>Leaves throttle, brake and steering to the buttons on the screen.</summary>
     public bool enableMobileInput = true;
-    public Key driftKey = Key.Space, boostKey = Key.LeftShift, itemKey = Key.E, lookBackKey = Key.Q;
-    public Key? restartKey;
+
+    /// <summary>The keys that stand for the named buttons; no key for restarting unless one is given.</summary>
+    public Key driftButtonName = Key.Space, boostButtonName = Key.LeftShift, itemButtonName = Key.E, lookBackButtonName = Key.Q;
+    public Key? restartButtonName;
     public float mobileAutoAccel, mobileSteerAccel, mobileDriftAccel, mobileBoostAccel, mobileDriftHoldSteer;
     public MobileInputStruct MobileInputTarget;
 
@@ -51,7 +53,7 @@ public sealed class InputManager : Component
             ReadKeys();
         if (enableMobileInput)
             ReadButtons();
-        lookBackButton = isLookBackHeld || (enableStandardInput && Input.Held(lookBackKey));
+        lookBackButton = isLookBackHeld || (enableStandardInput && Input.Held(lookBackButtonName));
         MobileInputTarget.itemButtonDown = false;
     }
 
@@ -61,10 +63,10 @@ public sealed class InputManager : Component
     {
         if (!enableMobileInput)
             (accelInput, brakeInput, steerInput) = (Axis(Key.Up), Axis(Key.Down), Axis(Key.Right) - Axis(Key.Left));
-        (driftButton, lookBackButton) = (Input.Held(driftKey), Input.Held(lookBackKey));
-        (boostButtonDown, itemButtonDown) = (Input.Pressed(boostKey), Input.Pressed(itemKey));
+        (driftButton, lookBackButton) = (Input.Held(driftButtonName), Input.Held(lookBackButtonName));
+        (boostButtonDown, itemButtonDown) = (Input.Pressed(boostButtonName), Input.Pressed(itemButtonName));
         camRotInput = new Vector2(Axis(Key.L) - Axis(Key.J), Axis(Key.I) - Axis(Key.K));
-        if (restartKey is { } restart && Input.Pressed(restart))
+        if (restartButtonName is { } restart && Input.Pressed(restart))
             RestartLevel();
     }
 

@@ -35,7 +35,7 @@ public sealed partial class RaceManager_sc
 
     protected override void OnDestroy() => PassManager.closed -= Leave;
 
-    private IEnumerable<Wait> EndSequence(Body body, int place)
+    private IEnumerable<Wait> ActivateUICamera(Body body, int place)
     {
         var freezeAt = Time.Now + LongestRollOut;
         yield return Wait.Until(() => body.Velocity.LengthSquared() < 1e-10f || Time.Now > freezeAt);

@@ -94,7 +94,7 @@ public sealed partial class RaceManager_sc : Component
         Log.Info("Player finished the laps.");
         (kart.Speed.acceleration, kart.Boost.canBoost, kart.Boost.boostRate) = (-0.5f, false, 0);
         kart.KillEngine();
-        Run(EndSequence(kart.rb, tracker.placement));
+        Run(ActivateUICamera(kart.rb, tracker.placement));
         RaceTextSpawner.Active = true;
         raceStarted = false;
         SaveTime();

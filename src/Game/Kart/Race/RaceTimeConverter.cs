@@ -10,7 +10,7 @@ public sealed class RaceTimeConverter : Component
     {
         if (!Settings.Has(RaceManager_sc.TimeKey + raceIndex))
             return;
-        var seconds = (int)Settings.GetFloat(RaceManager_sc.TimeKey + raceIndex);
-        timeText.Text = $"{seconds / 60:00}:{seconds % 60:00}";
+        var raceTime = (int)Settings.GetFloat(RaceManager_sc.TimeKey + raceIndex);
+        timeText.Text = $"{raceTime / 60:00}:{raceTime % 60:00}";
     }
 }

@@ -8,7 +8,7 @@ namespace ZelboPark.Game.Kart.Race;
 /// <summary>The race station in the park.</summary>
 public sealed class Race_Interactable : MapInteractable
 {
-    public const string PickerScene = "RaceUI Scene";
+    public const string sceneName = "RaceUI Scene";
     private const float QuietMusic = 0.5f;
 
     /// <summary>The number of its panel, which the park hands out.</summary>
@@ -45,6 +45,6 @@ public sealed class Race_Interactable : MapInteractable
         FirebaseManagerMain.instance?.TriggerStartMiniGame();
         DataManager.instance.SaveLocal();
         Scene_Controller.instance.StartMiniGame("");
-        Scenes.Load(PickerScene);
+        Scenes.Load(sceneName);
     }
 }

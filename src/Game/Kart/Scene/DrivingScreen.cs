@@ -17,7 +17,7 @@ public sealed class DrivingScreen : Widget
     public DrivingScreen(bool hasPedals, Key lookBackKey = Key.Q) : base("Driving")
     {
         Anchor = Anchor.Fill;
-        var input = Attach(new InputManager { lookBackKey = lookBackKey });
+        var input = Attach(new InputManager { lookBackButtonName = lookBackKey });
         Item = new RoundButton("🎁", Palette.Sun, Big)
         {
             Name = "Item",

@@ -10,7 +10,7 @@ namespace ZelboPark.Game.Kart.Scene;
 /// <summary>Builds the scene in which a child picks a track and a kart.</summary>
 public static class PickerScene
 {
-    public const string Name = Race_Interactable.PickerScene;
+    public const string Name = Race_Interactable.sceneName;
     private const int Choices = KartModels.Cars * KartModels.Variants;
 
     private static readonly Phrase PickTrack = new("Pistini seç", "Pick a track", "اختر المضمار");

@@ -13,6 +13,12 @@ public sealed class MatchCountDown : Component
     public int loopDuration = 180;
     public int countdownDuration = 60;
 
+    /// <summary>Whole Unix seconds; the match clock is then advanced here, a second at a time.</summary>
+    public long matchStartUnixSeconds;
+
+    /// <inheritdoc cref="matchStartUnixSeconds"/>
+    public long currentServerTimeUnixSeconds;
+
     /// <summary>Seconds since the match began.</summary>
     public float elapsedTime;
 
@@ -42,7 +48,10 @@ public sealed class MatchCountDown : Component
     private IEnumerable<Wait> StartWithClock()
     {
         yield return Wait.Until(() => OnlineVisit.Network is { HasClock: true });
-        elapsedTime = OnlineVisit.Network!.WholeSecondsPlayed;
+        var network = OnlineVisit.Network!;
+        matchStartUnixSeconds = network.MatchStartTimeInMilliseconds / 1000;
+        currentServerTimeUnixSeconds = network.MatchTimeInMilliseconds / 1000;
+        elapsedTime = currentServerTimeUnixSeconds - matchStartUnixSeconds;
         StartCountdown();
     }
 
@@ -65,7 +74,7 @@ public sealed class MatchCountDown : Component
         {
             Draw();
             yield return Wait.Seconds(due - Time.Now);
-            elapsedTime++;
+            elapsedTime = ++currentServerTimeUnixSeconds - matchStartUnixSeconds;
         }
     }
 

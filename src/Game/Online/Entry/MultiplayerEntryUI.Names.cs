@@ -71,7 +71,7 @@ public sealed partial class MultiplayerEntryUI
     private Widget? ButtonOf(ushort id) =>
         Scenes.Active.Name == OnlineScenes.Map && id < OnlineIds.NameCount ? panels.ElementAtOrDefault(id)?.saveButton : null;
 
-    private void NameClaimed(ushort id, bool isOwner)
+    internal void NameClaimed(ushort id, bool isOwner)
     {
         Log.Warning($"NameClaimed : {id}");
         if (ButtonOf(id) is not { } button)

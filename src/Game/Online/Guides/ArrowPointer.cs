@@ -25,6 +25,8 @@ public sealed class ArrowPointer : Component
 
     private Vector3 _currentTarget;
     private int _currentIndex;
+    private bool _isActive;
+    private bool _isAnimating;
     private Routine? _rotateCoroutine;
     private Node? _originalParent;
     private NetworkManager? network;
@@ -37,17 +39,12 @@ public sealed class ArrowPointer : Component
         if (!FindParts())
             return;
 
-        if (index == _currentIndex)
-        {
+        if (!_isActive)
+            Activate(index);
+        else if (index == _currentIndex)
             Deactivate();
-            return;
-        }
-
-        if (_currentIndex == 0)
-            Activate();
-        (_currentIndex, _currentTarget) = (index, GetTargetByIndex(index));
-        _rotateCoroutine?.Stop();
-        _rotateCoroutine = Run(RotateLeap());
+        else
+            SwitchTarget(index);
     }
 
     protected override void OnStart()
@@ -60,7 +57,7 @@ public sealed class ArrowPointer : Component
 
     protected override void OnLateUpdate()
     {
-        if (_currentIndex != 0 && _rotateCoroutine is not { IsRunning: true } && arrow.IsAlive())
+        if (_isActive && !_isAnimating && arrow.IsAlive())
             arrow.Rotation = Aim();
     }
 
@@ -69,7 +66,7 @@ public sealed class ArrowPointer : Component
     // The avatar still exists at this moment, and would take the arrow with it.
     private void LeaveAvatar(ushort networkId)
     {
-        if (_currentIndex != 0 && player?.GetAbove<NetworkObject>()?.NetworkId == networkId)
+        if (_isActive && player?.GetAbove<NetworkObject>()?.NetworkId == networkId)
             Deactivate();
     }
 
@@ -92,19 +89,34 @@ public sealed class ArrowPointer : Component
         return arrow is not null;
     }
 
-    private void Activate()
+    private void Activate(int index)
     {
+        (_currentIndex, _currentTarget) = (index, GetTargetByIndex(index));
         arrow!.SetParent(player);
         arrow.LocalPosition = Vector3.Up * heightOffset;
-        arrow.Children[0].Active = true;
+        arrow.Children[0].Active = _isActive = true;
+        AnimateDirectionChange();
+    }
+
+    private void SwitchTarget(int index)
+    {
+        (_currentIndex, _currentTarget) = (index, GetTargetByIndex(index));
+        AnimateDirectionChange();
     }
 
     private void Deactivate()
     {
         _rotateCoroutine?.Stop();
-        Highlight(_currentIndex = 0);
+        Highlight(0);
         arrow!.SetParent(_originalParent);
+        (_isActive, _isAnimating, _currentIndex) = (false, false, 0);
         arrow.Children[0].Active = false;
+    }
+
+    private void AnimateDirectionChange()
+    {
+        _rotateCoroutine?.Stop();
+        _rotateCoroutine = Run(RotateLeap());
     }
 
     private Vector3 GetTargetByIndex(int index)
@@ -124,6 +136,7 @@ public sealed class ArrowPointer : Component
 
     private IEnumerable<Wait> RotateLeap()
     {
+        _isAnimating = true;
         var (from, to) = (arrow!.Rotation, Aim());
         for (var time = 0f; time < leapDuration;)
         {
@@ -135,5 +148,6 @@ public sealed class ArrowPointer : Component
         }
 
         (arrow.Rotation, arrow.LocalPosition) = (to, Vector3.Up * heightOffset);
+        _isAnimating = false;
     }
 }

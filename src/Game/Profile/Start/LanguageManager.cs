@@ -19,8 +19,8 @@ public sealed class LanguageManager : Component
 
     public string? selectedLanguage;
 
-    private Color selectedButtonColor;
-    private Color defaultButtonColor;
+    private Color selectedButtonImage;
+    private Color defaultButtonImage;
 
     private (string Name, string Code, PillButton Button)[] Choices =>
     [
@@ -40,7 +40,7 @@ public sealed class LanguageManager : Component
         Languages.Current = code;
         Settings.Save();
         foreach (var choice in Choices)
-            choice.Button.Color = choice.Code == code ? selectedButtonColor : defaultButtonColor;
+            choice.Button.Color = choice.Code == code ? selectedButtonImage : defaultButtonImage;
     }
 
     /// <param name="logOrCrt">"Login" or "Create".</param>
@@ -53,7 +53,7 @@ public sealed class LanguageManager : Component
 
     protected override void OnStart()
     {
-        (selectedButtonColor, defaultButtonColor) = (language_Turkce.Color, language_English.Color);
+        (selectedButtonImage, defaultButtonImage) = (language_Turkce.Color, language_English.Color);
         var stored = Settings.GetString(Languages.SettingsKey, Languages.Turkish);
         if (Array.Find(Choices, choice => choice.Code == stored).Name is { } name)
             SetTexts(name);

@@ -19,6 +19,7 @@ internal sealed class MatchModule
 
     private readonly ConcurrentBag<ModuleRuntime> idleFunctions = [];
     private readonly ConcurrentDictionary<string, Match> matches = [];
+    private readonly ConcurrentDictionary<string, Task> running = [];
     private readonly ConcurrentDictionary<string, int> owned = [];
     private readonly ServerContext context;
     private readonly ModuleServices services;
@@ -32,6 +33,9 @@ internal sealed class MatchModule
     public IEnumerable<Match> Matches => matches.Values;
 
     public Match? FindMatch(string id) => matches.GetValueOrDefault(id);
+
+    /// <summary>Ends once every match has left its loop. The server waits for it before it lets go of the database.</summary>
+    public Task AllMatchesEnded => Task.WhenAll(running.Values);
 
     /// <returns>The function's answer, or null when the module has no such function.</returns>
     /// <exception cref="ModuleException">The function threw.</exception>
@@ -64,7 +68,7 @@ internal sealed class MatchModule
         var runtime = new ModuleRuntime(context, services);
         var match = new Match(id, context, dispatcher => new MatchScript(runtime, kind, id, paramsJson, dispatcher));
         matches[id] = match;
-        _ = RunAsync(match, owner);
+        running[id] = RunAsync(match, owner);
         return id;
     }
 
@@ -72,6 +76,7 @@ internal sealed class MatchModule
     {
         await match.RunAsync().ConfigureAwait(false);
         matches.TryRemove(match.Id, out _);
+        running.TryRemove(match.Id, out _);
         if (owner is not null)
             Disown(owner);
     }

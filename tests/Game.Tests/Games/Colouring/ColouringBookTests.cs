@@ -1,6 +1,9 @@
 using Vestrel.Chromadraw.Logic;
+using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Games.Colouring;
 using ZelboPark.Game.Games.Colouring.Scene;
+using ZelboPark.Game.Hub.Levels.Scene;
+using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Tests.Games.Colouring;
 
@@ -81,6 +84,34 @@ public sealed class ColouringBookTests : IDisposable
         Assert.Same(isTaken ? other : before, game.currentThickness);
     }
 
+    // The arrow keys press the page buttons, so they need no press on the paper.
+    [Fact]
+    public void TheRightArrowOnTheLastPictureShowsTheFirst()
+    {
+        game.PreviousShape();
+        Assert.Equal(game.book.Count - 1, game.book.lastSelectedShape);
+
+        InputDevice.SetKey(Key.Right, true);
+        world.Step();
+        InputDevice.SetKey(Key.Right, false);
+        world.Step();
+        Assert.Equal((0, $"1/{game.book.Count}"), (game.book.lastSelectedShape, game.shapeOrder.Text));
+    }
+
+    [Theory]
+    [InlineData("Pen", false)]
+    [InlineData("Bucket", true)]
+    [InlineData("Stamp", true)]
+    public void OnlyAFillOrAStampPlaysItsToolsSound(string name, bool isHeard)
+    {
+        var tool = Tool(name);
+        var clip = tool.audioClip ??= Sounds.Pop;
+        game.SelectTool(tool);
+        game.PressPaper();
+        Assert.Equal(isHeard, Audio.IsHeard(clip));
+        game.ReleasePaper();
+    }
+
     [Fact]
     public void TheDrawnCursorShowsTheToolOrItsStampOnlyOverThePaper()
     {
@@ -110,6 +141,20 @@ public sealed class ColouringBookTests : IDisposable
         Assert.Equal((1120, 800), (file.Width, file.Height));
         Assert.Equal(game.view.Texture.ToPng(withAlpha: false), png);
         Assert.False(Storage.Exists("painting_0.png") || Storage.Exists("painting_1.png"));
+    }
+
+    [Fact]
+    public void PressingBackTwiceGivesTheExperienceOnceAndSavesThePainting()
+    {
+        world.Add(TrackScreens.Create());
+        world.Step();
+        var (leave, before) = (Scenes.All<PaintingBackButton>()[0], DataManager.currentUser.cumulativeExperience);
+        leave.TriggerBattlePass();
+        leave.TriggerBattlePass();
+        Assert.Equal(before + 50, DataManager.currentUser.cumulativeExperience);
+
+        world.Play(1.3f);
+        Assert.True(Storage.Exists(PaintingIndexes.FileOf(PaintingIndexes.paintingIndex)));
     }
 
     private Tool Tool(string name) => game.tools.Single(candidate => candidate.Button.Name == name);

@@ -1,4 +1,5 @@
 using MusicGame;
+using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Games.Rhythm;
 using ZelboPark.Game.Games.Rhythm.Scene;
 using ZelboPark.Game.Profile;
@@ -85,6 +86,21 @@ public sealed class RhythmGameTests : IDisposable
         Assert.False(NoteSpawner.Instance.spawningEnabled);
     }
 
+    // A swipe that begins while the carousel still slides is measured from where it began, not from the swipe before.
+    [Fact]
+    public void ASwipeBegunDuringASlideTurnsTheWayItWent()
+    {
+        var carousel = Jukebox.musicScroll;
+        carousel.OnBeginDrag(new Drag(new(0, 0), default, default));
+        carousel.OnEndDrag(new Drag(new(0, 0), new(200, 0), default));
+        carousel.OnBeginDrag(new Drag(new(600, 0), default, default));
+        world.Play(0.5f);
+        carousel.OnEndDrag(new Drag(new(600, 0), new(500, 0), default));
+        world.Play(0.5f);
+
+        Assert.Equal(2, carousel.CurrentIndex);
+    }
+
     [Fact]
     public void TheSongsSpeedOutlastsABadText()
     {
@@ -118,6 +134,22 @@ public sealed class RhythmGameTests : IDisposable
         tempo.SetBPM(100);
         tempo.OnInputFieldEndEdit(typed);
         Assert.Equal((kept, kept), (tempo.inputField!.Text, $"{tempo.csvNoteParser.bpm}"));
+    }
+
+    [Fact]
+    public void TheAccuracyWaitsForTheFirstNoteAndKeepsOneDecimal()
+    {
+        var accuracy = Score.accuracyText!;
+        var before = accuracy.Text;
+        Score.NoteMissed();
+        Assert.Equal(before, accuracy.Text);
+
+        for (var note = 0; note < 4; note++)
+            Score.NoteSpawned();
+        for (var hit = 0; hit < 3; hit++)
+            Score.NoteHit();
+        var shown = (Phrase)accuracy.Phrase!;
+        Assert.Equal(("Accuracy: 75.0%", "İsabet: %75,0"), (shown.English, shown.Turkish));
     }
 
     [Fact]

@@ -14,7 +14,7 @@ public sealed class PlayerDataTests : IDisposable
     [InlineData(5, 0, 0)]
     public void AFileGivesOnlyWhatItsVersionHoldsAndItsTailIsIgnored(byte version, int coins, int rank)
     {
-        Storage.Write(PlayerData.FileName, (byte[])[version, .. Saved()[1..], 1, 2, 3]);
+        Storage.Write(PlayerData.saveFile, (byte[])[version, .. Saved()[1..], 1, 2, 3]);
         var data = new PlayerData { rank = 7 };
 
         data.Read();
@@ -26,7 +26,7 @@ public sealed class PlayerDataTests : IDisposable
     public void AShortFileIsKeptAndGivesNothing()
     {
         var cut = Saved()[..^1];
-        Storage.Write(PlayerData.FileName, cut);
+        Storage.Write(PlayerData.saveFile, cut);
         var data = new PlayerData();
 
         data.Read();
@@ -34,12 +34,12 @@ public sealed class PlayerDataTests : IDisposable
         world.Log.Expect("The runner's save file is damaged");
         Assert.Equal((0, float.MinValue), (data.coins, data.musicVolume));
         Assert.Equal(cut, Storage.Read("save.bin.damaged"));
-        Assert.NotEqual(cut, Storage.Read(PlayerData.FileName));
+        Assert.NotEqual(cut, Storage.Read(PlayerData.saveFile));
     }
 
     private static byte[] Saved()
     {
         new PlayerData { coins = 42, rank = 3, musicVolume = -6, characters = ["Zelbo"], themes = ["Day"] }.Save();
-        return Storage.Read(PlayerData.FileName)!;
+        return Storage.Read(PlayerData.saveFile)!;
     }
 }

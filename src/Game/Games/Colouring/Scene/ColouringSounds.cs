@@ -2,13 +2,11 @@ using ZelboPark.Game.Art.Sound;
 
 namespace ZelboPark.Game.Games.Colouring.Scene;
 
-/// <summary>The colouring book's tune and the sounds of its tools.</summary>
+/// <summary>The colouring book's tune.</summary>
 public static class ColouringSounds
 {
     private const string Verse = "A4 C5 F5 | E5 - C5 | D5 F5 Bb5 | A5 - - | G5 F5 D5 | C5 F5 A5 | G5 - E5 | F5 - .";
     private const string Bridge = "D5 - F5 | A5 G5 F5 | G5 - Bb5 | A5 - F5 | D5 E5 F5 | A5 - C5 | E5 G5 E5 | F5 - .";
-
-    public static readonly Clip Scribble = Synth.Effect("Scribble", seconds: 0.3f, take => take.Noise(1800, 3200, 0.2f, level: 0.3f));
 
     public static readonly Score Tune = new("Crayons", tempo: 104)
     {

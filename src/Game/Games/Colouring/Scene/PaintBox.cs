@@ -40,7 +40,7 @@ public sealed class PaintBox
             Make("Bucket", "🪣", ToolFeature.Fill, colors) with { audioClip = Sounds.Bubble },
             Make("Stamp", "🐾", ToolFeature.Stamp, stamps) with { useAsCursor = false, audioClip = Sounds.Pop },
             Make("Eraser", "🧽", ToolFeature.Line, []) with { lineThicknessFactor = 2 },
-            Make("Move", "✋", ToolFeature.Hand, []) with { audioClip = null },
+            Make("Move", "✋", ToolFeature.Hand, []),
         ];
         Contents = [.. Tools.SelectMany(tool => tool.Contents).Distinct()];
     }
@@ -59,7 +59,6 @@ public sealed class PaintBox
         return new Tool(button, symbol.Sprite!, feature, contents)
         {
             Sample = badge.Add(new Image(name: "Sample") { Size = new(24) }),
-            audioClip = ColouringSounds.Scribble,
         };
     }
 

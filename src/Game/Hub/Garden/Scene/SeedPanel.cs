@@ -11,12 +11,14 @@ internal sealed class SeedPanel : Canvas
 {
     private static readonly Phrase Title = new("Ne ekelim?", "What shall we plant?", "ماذا نزرع؟");
 
-    private readonly PlateButton[] packets = [.. Seed.All.Select(Packet)];
+    private readonly CounterPill[] prices = [.. Seed.All.Select(_ => Price())];
+    private readonly PlateButton[] packets;
     private readonly PlantUI rules;
 
     public SeedPanel(Greenhouse game, Particles confetti) : base("Seeds")
     {
         SortingOrder = HubScreens.PanelOrder;
+        packets = [.. Seed.All.Select((seed, id) => Packet(seed, id, prices[id]))];
         var (picture, price) = (new Image { Size = new(170) }, new CounterPill(Icons.Coin) { Jumps = false });
         var yes = new RoundButton(Icons.Tick, Palette.Mint, 112) { Name = "Plant" };
         var no = new RoundButton(Icons.Cross, Palette.Coral, 112) { Name = "Other seed", Keys = [Key.Escape] };
@@ -43,6 +45,7 @@ internal sealed class SeedPanel : Canvas
         rules = Attach(new PlantUI
         {
             seedCosts = [.. Seed.All.Select(seed => seed.Cost)],
+            seedCostTexts = [.. prices.Select(pill => pill.Label)],
             seedPictures = [.. Seed.All.Select(seed => Pictograms.Get(seed.Symbol))],
             selectedPicture = picture,
             selectPrice = price.Label,
@@ -79,23 +82,19 @@ internal sealed class SeedPanel : Canvas
         };
     }
 
-    private static PlateButton Packet(Seed seed, int id) => new(Palette.Accent(id + 1).Lighter(0.55f), seed.Name.English)
-    {
-        Size = new(196, 290),
-        Content =
-        [
-            new Pictogram(seed.Symbol, 116) { Offset = new(0, 62) },
-            new Caption(seed.Name, 24) { Size = new(176, 40), Offset = new(0, -26) },
-            new CounterPill(Icons.Coin)
-            {
-                Value = seed.Cost,
-                Jumps = false,
-                Width = 150,
-                Offset = new(0, -88),
-                BlocksClicks = false,
-            },
-        ],
-    };
+    private static CounterPill Price() => new(Icons.Coin) { Jumps = false, Width = 150, Offset = new(0, -88), BlocksClicks = false };
+
+    private static PlateButton Packet(Seed seed, int id, CounterPill price) =>
+        new(Palette.Accent(id + 1).Lighter(0.55f), seed.Name.English)
+        {
+            Size = new(196, 290),
+            Content =
+            [
+                new Pictogram(seed.Symbol, 116) { Offset = new(0, 62) },
+                new Caption(seed.Name, 24) { Size = new(176, 40), Offset = new(0, -26) },
+                price,
+            ],
+        };
 
     private void Choose(Greenhouse game, int id)
     {

@@ -109,12 +109,12 @@ public sealed class StampCard : Widget, IStampCard
 
     private static Widget PrizeSlot(StampManager rules, int step)
     {
-        var (set, size) = (rules.currentSet + step, step == 0 ? 200 : 130);
+        var (pos, size) = (rules.currentSet + step, step == 0 ? 200 : 130);
         return new Well(step == 0 ? Palette.Sun.Lighter(0.4f) : null, radius: 32)
         {
             Size = new(size),
-            Active = set >= 0,
-            Children = set < 0 ? [] : [Prize(rules, set, size - 20)],
+            Active = pos >= 0,
+            Children = pos < 0 ? [] : [Prize(rules, pos, size - 20)],
         };
     }
 

@@ -154,9 +154,12 @@ public partial class AdvancedWalkerController
         if (ceilingDetector is not { ceilingWasHit: true })
             return state;
 
-        SetMomentum(VectorMath.RemoveDotVector(GetMomentum(), Node.Up));
+        OnCeilingContact();
         return ControllerState.Falling;
     }
+
+    /// <summary>The head has hit something: what was left of the rise is gone.</summary>
+    private void OnCeilingContact() => SetMomentum(VectorMath.RemoveDotVector(GetMomentum(), Node.Up));
 
     private void OnGroundContactRegained()
     {
