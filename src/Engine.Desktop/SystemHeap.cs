@@ -3,13 +3,42 @@ using System.Runtime.InteropServices;
 namespace ZelboPark.Engine.Desktop;
 
 /// <summary>
-/// The C library's heap, which the drawing and sound libraries allocate from. On Linux it keeps what they free for later, in
-/// one pool per thread that ever drew or decoded; handing it back at a scene load keeps a long afternoon's footprint near a
-/// short one's.
+/// The C library's heap, which the drawing and sound libraries allocate from. On Linux it keeps what they free for later;
+/// handing it back at a scene load keeps a long afternoon's footprint near a short one's.
 /// </summary>
 internal static partial class SystemHeap
 {
+    // Blocks of this many bytes or more get pages of their own, which go back to the system as soon as they are freed. Left
+    // to itself the C library raises this bound to the largest block freed so far, which soon means every texture and
+    // buffer the renderer makes: freed between loads, they leave holes in the heap that only smaller blocks can fill.
+    private const int OwnPagesFrom = 128 << 10;
+
+    // Fixing that bound also fixes how much free space at the heap's top is kept, at 128 KB, which a frame's drawing can cross
+    // back and forth a thousand times a second. The heap is trimmed at each load instead (GiveBack).
+    private const int KeptAtTop = 32 << 20;
+
+    // mallopt's names for the two (M_MMAP_THRESHOLD, M_TRIM_THRESHOLD).
+    private const int OwnPagesOption = -3;
+    private const int KeptAtTopOption = -1;
+
     private static bool isMissing = !OperatingSystem.IsLinux();
+
+    /// <summary>Call before the window opens, as it sets how the blocks allocated from then on are kept.</summary>
+    public static void Prepare()
+    {
+        if (isMissing)
+            return;
+
+        try
+        {
+            SetOption(OwnPagesOption, OwnPagesFrom);
+            SetOption(KeptAtTopOption, KeptAtTop);
+        }
+        catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+        {
+            isMissing = true;
+        }
+    }
 
     public static void GiveBack()
     {
@@ -26,6 +55,9 @@ internal static partial class SystemHeap
             isMissing = true;
         }
     }
+
+    [LibraryImport("libc", EntryPoint = "mallopt")]
+    private static partial int SetOption(int option, int value);
 
     [LibraryImport("libc", EntryPoint = "malloc_trim")]
     private static partial int Trim(nuint pad);

@@ -118,6 +118,8 @@ public sealed class Window : IDisposable
         var (width, height) = options.Size ?? (UsualWidth, UsualHeight);
         var pace = options.KeepsPace ? ConfigFlags.VSyncHint : default;
 
+        SystemHeap.Prepare();
+
         // The game keeps running while minimised, so that online play does not time out.
         Raylib.SetConfigFlags(
             ConfigFlags.ResizableWindow | ConfigFlags.HiddenWindow | ConfigFlags.AlwaysRunWindow | pace | extras);

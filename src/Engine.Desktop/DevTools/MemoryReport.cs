@@ -11,8 +11,16 @@ public static class MemoryReport
     public static string Describe(Renderer? renderer)
     {
         var gc = GC.GetGCMemoryInfo();
-        var line = $"{Resident()}managed {gc.HeapSizeBytes >> 20} MB of {gc.TotalCommittedBytes >> 20} MB committed";
+        var line = $"{Resident()}managed {gc.HeapSizeBytes >> 20} MB of {gc.TotalCommittedBytes >> 20} MB committed "
+            + $"({Generations(gc)}, {gc.FragmentedBytes >> 20} MB of it free)";
         return renderer is null ? line : $"{line}; {renderer.Held}";
+    }
+
+    // After the last collection; the young generation grows again between collections.
+    private static string Generations(GCMemoryInfo gc)
+    {
+        string[] names = ["young", "middle", "old", "large", "pinned"];
+        return string.Join(", ", gc.GenerationInfo.ToArray().Select((info, i) => $"{names[i]} {info.SizeAfterBytes >> 20}"));
     }
 
     private static string Resident()

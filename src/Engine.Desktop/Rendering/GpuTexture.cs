@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace ZelboPark.Engine.Desktop;
@@ -5,7 +7,10 @@ namespace ZelboPark.Engine.Desktop;
 /// <summary>A texture on the graphics card, refreshed when its pixels change. A camera can also draw into it.</summary>
 internal sealed unsafe class GpuTexture(Texture texture, bool isSoftware) : IDisposable
 {
-    private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+    private const PixelFormat Colours = PixelFormat.UncompressedR8G8B8A8;
+
+    // A coverage texture goes up as two equal bytes a pixel, which the card reads as grey and alpha: premultiplied white.
+    private const PixelFormat Coverage = PixelFormat.UncompressedGrayAlpha;
 
     private uint id;
     private int version;
@@ -14,9 +19,12 @@ internal sealed unsafe class GpuTexture(Texture texture, bool isSoftware) : IDis
 
     /// <summary>What the copy on the card takes, with its smaller copies.</summary>
     public long Bytes =>
-        (id == 0 ? 0 : (long)texture.Width * texture.Height * 4 * (hasLevels ? 4 : 3) / 3) + (target?.Bytes ?? 0);
+        (id == 0 ? 0 : (long)texture.Width * texture.Height * (texture.IsCoverage ? 2 : 4) * (hasLevels ? 4 : 3) / 3)
+        + (target?.Bytes ?? 0);
 
-    public RenderTarget Target => target ??= new RenderTarget(texture.Width, texture.Height, Format);
+    public RenderTarget Target => target ??= new RenderTarget(texture.Width, texture.Height, Colours);
+
+    private PixelFormat Format => texture.IsCoverage ? Coverage : Colours;
 
     public void Bind()
     {
@@ -35,7 +43,30 @@ internal sealed unsafe class GpuTexture(Texture texture, bool isSoftware) : IDis
     private void Upload()
     {
         version = texture.Version;
-        fixed (byte* pixels = texture.Pixels)
+        var widened = texture.IsCoverage ? Widen(texture.Pixels) : null;
+        try
+        {
+            Upload(widened ?? texture.Pixels);
+        }
+        finally
+        {
+            if (widened is not null)
+                ArrayPool<byte>.Shared.Return(widened);
+        }
+    }
+
+    private static byte[] Widen(byte[] coverage)
+    {
+        var widened = ArrayPool<byte>.Shared.Rent(coverage.Length * 2);
+        var pairs = MemoryMarshal.Cast<byte, ushort>(widened.AsSpan(0, coverage.Length * 2));
+        for (var i = 0; i < coverage.Length; i++)
+            pairs[i] = (ushort)(coverage[i] * 257);
+        return widened;
+    }
+
+    private void Upload(byte[] source)
+    {
+        fixed (byte* pixels = source)
         {
             if (id != 0)
             {

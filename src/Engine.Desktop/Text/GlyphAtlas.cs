@@ -4,6 +4,7 @@ namespace ZelboPark.Engine.Desktop;
 
 /// <summary>
 /// Rasterises each glyph once, into rows on shared pages, so that a label is one draw call and a new number costs none.
+/// Glyphs are white and tinted when drawn, so their pages keep only coverage; those of a coloured face have pages of colour.
 /// </summary>
 internal sealed class GlyphAtlas
 {
@@ -13,10 +14,9 @@ internal sealed class GlyphAtlas
     private const int Padding = 3;
 
     private readonly Dictionary<(int Face, int Glyph, int Size, int Outline), GlyphPicture> pictures = [];
-    private Texture? page;
+    private readonly Pages coverage = new(isCoverage: true);
+    private readonly Pages colours = new(isCoverage: false);
     private int pageCount;
-    private SKPointI cursor;
-    private int rowHeight;
 
     public GlyphPicture Get(FontFace face, ushort glyph, int size, int outline)
     {
@@ -30,7 +30,9 @@ internal sealed class GlyphAtlas
     public void Clear()
     {
         pictures.Clear();
-        (page, pageCount, cursor, rowHeight) = (null, 0, SKPointI.Empty, 0);
+        pageCount = 0;
+        coverage.Clear();
+        colours.Clear();
     }
 
     private GlyphPicture Rasterise(FontFace face, ushort glyph, int size, int outline)
@@ -41,7 +43,7 @@ internal sealed class GlyphAtlas
             return default;
 
         var box = SKRectI.Ceiling(SKRect.Inflate(ink, outline + Padding, outline + Padding), outwards: true);
-        var (texture, corner) = Reserve(box.Size);
+        var (texture, corner) = Reserve(face.IsColored ? colours : coverage, box.Size);
         texture.Paint(canvas =>
         {
             using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
@@ -62,28 +64,40 @@ internal sealed class GlyphAtlas
         return new GlyphPicture(texture, uv, new Rect(box.Left, -box.Bottom, box.Width, box.Height), face.IsColored);
     }
 
-    private (Texture Page, SKPointI Corner) Reserve(SKSizeI size)
+    private (Texture Page, SKPointI Corner) Reserve(Pages pages, SKSizeI size)
     {
         if (size.Width > PageSize || size.Height > PageSize)
-            return (new Texture(size.Width, size.Height), SKPointI.Empty);
+            return (new Texture(size.Width, size.Height, pages.IsCoverage), SKPointI.Empty);
 
-        if (cursor.X + size.Width > PageSize)
-            (cursor, rowHeight) = (new SKPointI(0, cursor.Y + rowHeight), 0);
-        if (page is null || cursor.Y + size.Height > PageSize)
-            page = TurnPage();
+        if (pages.Cursor.X + size.Width > PageSize)
+            (pages.Cursor, pages.RowHeight) = (new SKPointI(0, pages.Cursor.Y + pages.RowHeight), 0);
+        if (pages.Page is null || pages.Cursor.Y + size.Height > PageSize)
+            TurnPage(pages);
 
-        var corner = cursor;
-        cursor.X += size.Width;
-        rowHeight = Math.Max(rowHeight, size.Height);
-        return (page, corner);
+        var corner = pages.Cursor;
+        pages.Cursor.X += size.Width;
+        pages.RowHeight = Math.Max(pages.RowHeight, size.Height);
+        return (pages.Page!, corner);
     }
 
     // Resizing the window leaves many sizes behind. Forgetting them all is safe: labels ask again every frame.
-    private Texture TurnPage()
+    private void TurnPage(Pages pages)
     {
         if (++pageCount % MostPages == 0)
             pictures.Clear();
-        (cursor, rowHeight) = (SKPointI.Empty, 0);
-        return new Texture(PageSize, PageSize);
+        (pages.Page, pages.Cursor, pages.RowHeight) = (new Texture(PageSize, PageSize, pages.IsCoverage), SKPointI.Empty, 0);
+    }
+
+    /// <summary>The page being filled with one kind of glyph, and where the next goes on it.</summary>
+    private sealed class Pages(bool isCoverage)
+    {
+        public SKPointI Cursor;
+        public int RowHeight;
+
+        public bool IsCoverage { get; } = isCoverage;
+
+        public Texture? Page { get; set; }
+
+        public void Clear() => (Page, Cursor, RowHeight) = (null, SKPointI.Empty, 0);
     }
 }

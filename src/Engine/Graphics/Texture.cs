@@ -8,9 +8,13 @@ namespace ZelboPark.Engine;
 /// The renderer uploads it when it is drawn and lets go of it when it no longer is, so there is nothing to dispose:
 /// the canvas that paints it goes with it.
 /// </summary>
-public sealed class Texture(int width, int height)
+/// <param name="isCoverage">
+/// One byte a pixel: white, covered that much. A quarter of the memory, for what is only ever drawn tinted, such as glyphs.
+/// </param>
+public sealed class Texture(int width, int height, bool isCoverage = false)
 {
     private byte[]? pixels;
+    private bool isPinned;
     private SKSurface? surface;
     private SKCanvas? canvas;
 
@@ -20,8 +24,15 @@ public sealed class Texture(int width, int height)
 
     public Vector2 Size => new(Width, Height);
 
-    // Pinned from the start, so that a canvas can be kept on them between paintings.
-    public byte[] Pixels => pixels ??= GC.AllocateArray<byte>(Width * Height * 4, pinned: true);
+    public bool IsCoverage { get; } = isCoverage;
+
+    /// <summary>
+    /// The pixels. They move to a pinned array at the first painting, so that a canvas can be kept on them between paintings;
+    /// pixels that are only copied in and read, as a captured screen's or a decoded file's, stay where the collector can
+    /// compact them, instead of leaving holes among the pinned ones that only smaller pictures fit. Read this again after
+    /// <see cref="Paint"/> rather than keeping it.
+    /// </summary>
+    public byte[] Pixels => pixels ??= new byte[Width * Height * BytesPerPixel];
 
     /// <summary>What its pixels take in memory; nothing until they are first touched.</summary>
     public long HeldBytes => pixels?.LongLength ?? 0;
@@ -32,7 +43,9 @@ public sealed class Texture(int width, int height)
     /// <summary>Changes with the pixels, so that the renderer knows when to upload them again.</summary>
     public int Version { get; private set; }
 
-    private SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    private int BytesPerPixel => IsCoverage ? 1 : 4;
+
+    private SKImageInfo Info => new(Width, Height, IsCoverage ? SKColorType.Alpha8 : SKColorType.Rgba8888, SKAlphaType.Premul);
 
     /// <summary>A new texture drawn on a transparent canvas, whose origin is top-left as in any drawing program.</summary>
     public static Texture Painted(int width, int height, Action<SKCanvas> paint)
@@ -59,7 +72,7 @@ public sealed class Texture(int width, int height)
     public void Paint(Action<SKCanvas> paint)
     {
         // Made once and kept, since a texture painted every frame would otherwise make a surface every frame.
-        canvas ??= (surface = SKSurface.Create(Info, Marshal.UnsafeAddrOfPinnedArrayElement(Pixels, 0))).Canvas;
+        canvas ??= (surface = SKSurface.Create(Info, Marshal.UnsafeAddrOfPinnedArrayElement(PinPixels(), 0))).Canvas;
         var saved = canvas.Save();
         try
         {
@@ -76,7 +89,15 @@ public sealed class Texture(int width, int height)
     public void MarkChanged() => Version++;
 
     /// <summary>The premultiplied colour of a pixel, counted from the bottom-left corner.</summary>
-    public Color PixelAt(int x, int y) => Color.Unpack(BitConverter.ToUInt32(Pixels, ((Height - 1 - y) * Width + x) * 4));
+    public Color PixelAt(int x, int y)
+    {
+        var at = (Height - 1 - y) * Width + x;
+        if (!IsCoverage)
+            return Color.Unpack(BitConverter.ToUInt32(Pixels, at * 4));
+
+        var covered = Pixels[at] / 255f;
+        return new Color(covered, covered, covered, covered);
+    }
 
     /// <summary>A copy for drawing onto another canvas. The caller disposes it.</summary>
     public SKImage ToImage() => SKImage.FromPixelCopy(Info, Pixels);
@@ -86,5 +107,17 @@ public sealed class Texture(int width, int height)
         using var image = SKImage.FromPixelCopy(withAlpha ? Info : Info.WithAlphaType(SKAlphaType.Opaque), Pixels);
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
+    }
+
+    private byte[] PinPixels()
+    {
+        if (!isPinned)
+        {
+            var pinned = GC.AllocateArray<byte>(Width * Height * BytesPerPixel, pinned: true);
+            pixels?.CopyTo(pinned);
+            (pixels, isPinned) = (pinned, true);
+        }
+
+        return pixels!;
     }
 }

@@ -3,7 +3,8 @@ namespace ZelboPark.Engine;
 /// <summary>Walks its node over a grid to a destination, or as near as it can get. Disabling it drops the path.</summary>
 public sealed class Navigator : Component
 {
-    private const int CellsPerFrame = 25;
+    // The search's work a frame: cells expanded, where surveying one counts as several.
+    private const int WorkPerFrame = 400;
 
     // How many points of the way a walker looks past for a straight short cut.
     private const int LookAhead = 8;
@@ -50,7 +51,7 @@ public sealed class Navigator : Component
 
     protected internal override void OnUpdate()
     {
-        if (IsPlanning && Search.Continue(CellsPerFrame))
+        if (IsPlanning && Search.Continue(WorkPerFrame))
         {
             Search.Trace(way);
             (PathEnd, IsPlanning) = (way[0], false);

@@ -8,6 +8,15 @@ internal sealed class PathSearch(WalkableGrid grid)
     // Where the goal cannot be reached, the search gives up after this many cells and leads as near as it got.
     private const int Patience = 6000;
 
+    // A hair over the true remaining cost, so that of equally good cells the one nearer the goal goes first, and a walk
+    // over open ground is not searched as a whole band of equal ways.
+    private const float Eagerness = 1.001f;
+
+    /// <summary>What surveying a new cell costs, in cells expanded over ground already surveyed.</summary>
+    public const int SurveyWork = 16;
+
+    private static readonly float DiagonalExtra = MathF.Sqrt(2) - 1;
+
     private readonly PriorityQueue<(Cell Cell, float Cost), float> frontier = new();
     private readonly Dictionary<Cell, (Cell From, float Cost)> reached = [];
     private Cell start;
@@ -15,9 +24,12 @@ internal sealed class PathSearch(WalkableGrid grid)
     private Cell nearest;
     private Vector3 destination;
 
+    /// <summary>The cells expanded since <see cref="Begin"/>.</summary>
+    public int Expanded { get; private set; }
+
     public void Begin(Vector3 from, Vector3 to)
     {
-        (start, goal, destination) = (grid.CellOf(from), grid.CellOf(to), to);
+        (start, goal, destination, Expanded) = (grid.CellOf(from), grid.CellOf(to), to, 0);
         nearest = start;
         frontier.Clear();
         reached.Clear();
@@ -25,10 +37,13 @@ internal sealed class PathSearch(WalkableGrid grid)
         frontier.Enqueue((start, 0), 0);
     }
 
-    /// <summary>Looks at some more cells, and tells whether the search is over.</summary>
-    public bool Continue(int cells)
+    /// <summary>
+    /// Does some more work, a cell expanded counting one and a cell surveyed <see cref="SurveyWork"/>, and tells whether
+    /// the search is over.
+    /// </summary>
+    public bool Continue(int work)
     {
-        for (; cells > 0; cells--)
+        for (var surveyed = grid.Surveyed; work > 0; work -= 1 + SurveyWork * (grid.Surveyed - surveyed), surveyed = grid.Surveyed)
         {
             if (HasArrived || reached.Count > Patience || !frontier.TryDequeue(out var next, out _))
                 return true;
@@ -53,19 +68,30 @@ internal sealed class PathSearch(WalkableGrid grid)
 
     private float DistanceToGoal(Cell cell) => new Vector2(goal.X - cell.X, goal.Z - cell.Z).Length();
 
+    // The cheapest any walk to the goal could be: straight and diagonal steps over the best ground.
+    private float LeastCostToGoal(Cell cell)
+    {
+        var (across, along) = (Math.Abs(goal.X - cell.X), Math.Abs(goal.Z - cell.Z));
+        return (Math.Max(across, along) + DiagonalExtra * Math.Min(across, along)) * Eagerness;
+    }
+
     private void Expand(Cell cell, float cost)
     {
+        Expanded++;
         if (DistanceToGoal(cell) < DistanceToGoal(nearest))
             nearest = cell;
 
         for (var i = 0; i < 9; i++)
         {
             var next = new Cell(cell.X + i % 3 - 1, cell.Z + i / 3 - 1);
-            if (cost + grid.CostOfStep(cell, next) is not { } total || (reached.TryGetValue(next, out var known) && known.Cost <= total))
+            if (next == cell || cost + grid.CostOfStep(cell, next) is not { } total
+                || (reached.TryGetValue(next, out var known) && known.Cost <= total))
+            {
                 continue;
+            }
 
             reached[next] = (cell, total);
-            frontier.Enqueue((next, total), total + DistanceToGoal(next));
+            frontier.Enqueue((next, total), total + LeastCostToGoal(next));
         }
     }
 }

@@ -4,16 +4,36 @@ namespace ZelboPark.Engine;
 public readonly record struct Footing(float Height, float Cost = 1);
 
 /// <summary>Where characters can walk. A cell is surveyed when a search first reaches it, and then kept.</summary>
-/// <param name="area">The stretch of the world's X and Z that the grid covers.</param>
-/// <param name="cellSize">In metres.</param>
-/// <param name="survey">The footing at a point, or null where nobody may stand.</param>
-public sealed class WalkableGrid(Rect area, float cellSize, Func<Vector2, Footing?> survey)
+public sealed class WalkableGrid
 {
     private const float HighestStep = 0.5f;
 
-    private readonly Dictionary<Cell, Footing?> cells = [];
+    private readonly Rect area;
+    private readonly float cellSize;
+    private readonly Func<Vector2, Footing?> survey;
+
+    // One entry for each cell of the area's bounding rows and columns, row by row from the lowest corner.
+    private readonly Cell first;
+    private readonly int columns;
+    private readonly Footing?[] footings;
+    private readonly bool[] isSurveyed;
+
+    /// <param name="area">The stretch of the world's X and Z that the grid covers.</param>
+    /// <param name="cellSize">In metres.</param>
+    /// <param name="survey">The footing at a point, or null where nobody may stand.</param>
+    public WalkableGrid(Rect area, float cellSize, Func<Vector2, Footing?> survey)
+    {
+        (this.area, this.cellSize, this.survey) = (area, cellSize, survey);
+        (first, var last) = (CellOf(area.Min.AtHeight(0)), CellOf(area.Max.AtHeight(0)));
+        columns = last.X - first.X + 1;
+        footings = new Footing?[columns * (last.Z - first.Z + 1)];
+        isSurveyed = new bool[footings.Length];
+    }
 
     internal readonly record struct Cell(int X, int Z);
+
+    /// <summary>How many cells have been surveyed so far: the costly part of a search over new ground.</summary>
+    public int Surveyed { get; private set; }
 
     public Footing? FootingAt(Vector3 point) => this[CellOf(point)];
 
@@ -37,46 +57,37 @@ public sealed class WalkableGrid(Rect area, float cellSize, Func<Vector2, Footin
 
     /// <summary>
     /// The corners of a walk from one point to the other, both ends included and each on the ground. Where the goal cannot
-    /// be reached, the walk ends as near it as the search got. The whole search is done at once.
+    /// be reached, the walk ends as near it as the search got. The whole search is done at once; <see cref="WalkPlan"/>
+    /// spreads it over frames.
     /// </summary>
     public List<Vector3> FindPath(Vector3 from, Vector3 to)
     {
-        var search = new PathSearch(this);
-        search.Begin(from, to);
-        while (!search.Continue(int.MaxValue))
-        {
-        }
-
-        var cells = new List<Vector3>();
-        search.Trace(cells);
-        cells.Add(from);
-        cells.Reverse();
-
-        // A corner is kept only where the straight walk past it is not clear.
-        var corners = new List<Vector3> { OnGround(from) };
-        for (var at = 0; at < cells.Count - 1;)
-        {
-            var next = at + 1;
-            while (next + 1 < cells.Count && IsClear(cells[at], cells[next + 1]))
-                next++;
-            corners.Add(OnGround(cells[next]));
-            at = next;
-        }
-
-        return corners;
+        var plan = new WalkPlan(this);
+        plan.Begin(from, to);
+        plan.Continue(int.MaxValue);
+        return [.. plan.Corners];
     }
 
     internal Footing? this[Cell cell]
     {
         get
         {
-            if (!cells.TryGetValue(cell, out var footing))
-                cells[cell] = footing = area.Contains(CenterOf(cell)) ? survey(CenterOf(cell)) : null;
-            return footing;
+            var (column, row) = (cell.X - first.X, cell.Z - first.Z);
+            if (column < 0 || column >= columns || row < 0 || row * columns >= footings.Length)
+                return null;
+
+            var i = row * columns + column;
+            if (!isSurveyed[i])
+            {
+                (isSurveyed[i], footings[i]) = (true, area.Contains(CenterOf(cell)) ? survey(CenterOf(cell)) : null);
+                Surveyed++;
+            }
+
+            return footings[i];
         }
     }
 
-    private Vector3 OnGround(Vector3 point) => point.WithY(HeightAt(point));
+    internal Vector3 OnGround(Vector3 point) => point.WithY(HeightAt(point));
 
     internal Cell CellOf(Vector3 point) => new((int)MathF.Floor(point.X / cellSize), (int)MathF.Floor(point.Z / cellSize));
 

@@ -185,7 +185,7 @@ public partial class Node(string name = "") : Entity
         MarkDestroyed();
     }
 
-    /// <summary>Lets go of the children and components of a destroyed subtree, once all of it has been told.</summary>
+    /// <summary>Lets go of the children, the components and the scene of a destroyed subtree, once all of it has been told.</summary>
     internal void Disown()
     {
         if (!IsDestroyed)
@@ -195,6 +195,7 @@ public partial class Node(string name = "") : Entity
             child.Disown();
         children.Clear();
         components.Clear();
+        sceneOfRoot = null;
     }
 
     /// <summary>Brings <see cref="IsActive"/> up to date through the subtree and lists the components to be told.</summary>

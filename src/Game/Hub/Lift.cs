@@ -22,6 +22,9 @@ public sealed class Lift : Component
 
     public required float Rise { get; init; }
 
+    /// <summary>A rail across the side where the lift is boarded: open at its foot, and shut everywhere else.</summary>
+    public Node? Gate { get; init; }
+
     protected override void OnStart()
     {
         (body, motor) = (Node.Require<Body>(), Node.Require<LiftAudioController>());
@@ -30,13 +33,15 @@ public sealed class Lift : Component
 
     private IEnumerable<Wait> Shuttle()
     {
-        var (from, to) = (Node.Position, Node.Position + Vector3.Up * Rise);
+        var (foot, from, to) = (Node.Position, Node.Position, Node.Position + Vector3.Up * Rise);
+        Gate?.Active = false;
         while (true)
         {
             yield return Wait.Seconds(PauseSeconds);
             while (!IsNear(from, Aboard) && !IsNear(to, Waiting))
                 yield return Wait.Frame;
             motor.OnLiftBegin();
+            Gate?.Active = true;
             for (var elapsed = 0f; elapsed < TravelSeconds; elapsed += Time.PhysicsStep)
             {
                 yield return Wait.PhysicsStep;
@@ -45,6 +50,7 @@ public sealed class Lift : Component
 
             motor.OnLiftEnd();
             (from, to) = (to, from);
+            Gate?.Active = from != foot;
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Hub;
@@ -81,7 +82,8 @@ public class MapInteractable : Component
         if (!available || inWarning || lockInteraction)
             return;
 
-        if (notAccessable)
+        var isRefused = notAccessable;
+        if (isRefused)
         {
             ShowWarning();
         }
@@ -92,8 +94,9 @@ public class MapInteractable : Component
             TransactionSuccessful();
         }
 
+        // A place that can't be used now says a kind "not yet" as its bubble wags, as a refused button does.
         if (UiManager.instance.IsAlive() && !DataManager.instance.soundOff)
-            UiManager.instance.source.PlayOneShot(UiManager.instance.click);
+            UiManager.instance.source.PlayOneShot(isRefused ? Sounds.Oops : UiManager.instance.click);
     }
 
     public void ShowWarning()

@@ -35,4 +35,29 @@ public sealed class TextureTests
         Assert.Equal(0, Allocation.Of(() => texture.Paint(dot)));
         Assert.True(texture.PixelAt(32, 32) is { G: > 0.4f, A: 1 });
     }
+
+    [Fact]
+    public void PaintingOverPixelsWrittenDirectlyKeepsThem()
+    {
+        // A decoded file or a captured screen is written straight into its pixels, and painted on only later, if ever.
+        var texture = new Texture(4, 4);
+        texture.Pixels.AsSpan().Fill(255);
+        texture.MarkChanged();
+
+        texture.Paint(canvas => canvas.DrawRect(new SKRect(0, 0, 1, 1), new SKPaint { Color = SKColors.Blue }));
+
+        Assert.True(texture.PixelAt(0, 3) is { B: 1, R: 0 });
+        Assert.True(texture.PixelAt(3, 0) is { R: 1, G: 1, B: 1, A: 1 });
+    }
+
+    [Fact]
+    public void ACoverageTextureKeepsOneBytePerPixelAndReadsAsPremultipliedWhite()
+    {
+        var texture = new Texture(4, 4, isCoverage: true);
+        texture.Paint(canvas => canvas.DrawRect(new SKRect(0, 0, 2, 4), new SKPaint { Color = SKColors.White.WithAlpha(128) }));
+
+        Assert.Equal(16, texture.Pixels.Length);
+        Assert.True(texture.PixelAt(0, 0) is { R: > 0.49f and < 0.51f, A: > 0.49f and < 0.51f } covered && covered.R == covered.B);
+        Assert.True(texture.PixelAt(3, 3) is { R: 0, A: 0 });
+    }
 }

@@ -58,6 +58,40 @@ public class NavigatorTests
         }
     }
 
+    [Theory]
+    [InlineData(79.5f, 30.5f)]
+    [InlineData(40.5f, 39.5f)]
+    [InlineData(79.5f, 0.5f)]
+    public void A_long_walk_over_open_ground_expands_little_more_than_the_cells_it_crosses(float x, float z)
+    {
+        var grid = new WalkableGrid(new Rect(0, 0, 80, 40), 1, _ => new Footing(0));
+        var plan = new WalkPlan(grid);
+
+        plan.Begin(new Vector3(0.5f, 0, 0.5f), new Vector3(x, 0, z));
+        Assert.True(plan.Continue(int.MaxValue));
+
+        Assert.Equal([new Vector3(0.5f, 0, 0.5f), new Vector3(x, 0, z)], plan.Corners);
+        Assert.InRange(plan.Expanded, 1, 2 * MathF.Max(x, z));
+    }
+
+    [Fact]
+    public void A_walk_planned_a_little_a_frame_surveys_no_more_than_its_share_each_time_and_comes_out_the_same()
+    {
+        var (from, goal) = (new Vector3(0.5f, 0, 0.5f), new Vector3(11.5f, 0, 2.5f));
+        var whole = new WalkableGrid(new Rect(0, 0, 12, 5), 1, Survey).FindPath(from, goal);
+        var grid = new WalkableGrid(new Rect(0, 0, 12, 5), 1, Survey);
+        var plan = new WalkPlan(grid);
+
+        plan.Begin(from, goal);
+        for (var surveyed = 0; !plan.Continue(3 * WalkPlan.SurveyWork); surveyed = grid.Surveyed)
+        {
+            Assert.Empty(plan.Corners);
+            Assert.InRange(grid.Surveyed - surveyed, 0, 3 + 8);
+        }
+
+        Assert.Equal(whole, plan.Corners);
+    }
+
     private static char At(Vector2 point) => Map[^((int)point.Y + 1)][(int)point.X];
 
     private static Footing? Survey(Vector2 point) => At(point) switch

@@ -50,6 +50,27 @@ public sealed class HouseTests : IDisposable
     }
 
     [Fact]
+    public void APieceBeyondTheCoinsLooksItAndATapOnItTakesNothing()
+    {
+        var child = Enter(HouseScene.Name, child => child.inventory.money = 1);
+        Sofa.StartEdit();
+        world.Play(1);
+        var buy = Panel.choices[1].BuyButton;
+        Assert.True(buy is { IsOutOfReach: true, IsShown: true });
+
+        InputDevice.MovePointer(buy.ScreenRect.Center);
+        InputDevice.SetButton(true);
+        InputDevice.SetButton(false);
+        world.Step(2);
+        Assert.True(Audio.IsHeard(Game.Art.Sound.Sounds.Oops));
+        Assert.Equal((1, false), (child.inventory.money, Sofa.unlocks[1]));
+
+        child.inventory.money = 1000;
+        Panel.CheckMoney();
+        Assert.False(buy.IsOutOfReach);
+    }
+
+    [Fact]
     public void LeavingJustAfterClosingThePanelRestoresTheRoom()
     {
         Enter(HouseScene.Name);

@@ -1,5 +1,7 @@
 using ZelboPark.Game.Art.Wardrobe;
+using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Cloud;
+using ZelboPark.Game.Games.Platform;
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Crowd;
 using ZelboPark.Game.Hub.Gadgets;
@@ -7,11 +9,14 @@ using ZelboPark.Game.Hub.Garbage;
 using ZelboPark.Game.Hub.Garden;
 using ZelboPark.Game.Hub.Greeting;
 using ZelboPark.Game.Hub.Hoops;
+using ZelboPark.Game.Hub.Hud;
 using ZelboPark.Game.Hub.Pets;
 using ZelboPark.Game.Hub.Playground;
 using ZelboPark.Game.Hub.Scene;
+using ZelboPark.Game.Hub.Schedule;
 using ZelboPark.Game.Hub.Shop;
 using ZelboPark.Game.Hub.Stickers;
+using ZelboPark.Game.Kart.Race;
 using ZelboPark.Game.Profile;
 
 namespace ZelboPark.Game.Tests.Hub;
@@ -240,6 +245,74 @@ public sealed class ParkActivityTests : IDisposable
 
         panel.PurchaseFetFood();
         Assert.Equal((50 - FoodBowl.Price, 50 - FoodBowl.Price), (panel.moneyText.Number, Child.inventory.money));
+    }
+
+    [Theory]
+    [InlineData("seed", 20, false)]
+    [InlineData("seed", 19, true)]
+    [InlineData("pet food", FoodBowl.Price, false)]
+    [InlineData("pet food", FoodBowl.Price - 1, true)]
+    [InlineData("shop tile", 0, true)]
+    [InlineData("shop tile", 100_000, false)]
+    public void What_the_coins_cannot_buy_looks_it_and_a_tap_on_it_takes_nothing(string offer, int coins, bool isShort)
+    {
+        Open(child => child.inventory.money = coins);
+        var button = OfferOf(offer);
+        var padlock = button.Children.OfType<Image>().FirstOrDefault(image => image.Name == "Padlock");
+        Assert.Equal((isShort, isShort), (button.IsOutOfReach, padlock is { IsShown: true }));
+        Assert.Equal(isShort, button.Face.Opacity < 1);
+        if (!isShort)
+            return;
+
+        InputDevice.MovePointer(button.ScreenRect.Center);
+        InputDevice.SetButton(true);
+        InputDevice.SetButton(false);
+        world.Step(2);
+        Assert.True(Audio.IsHeard(Game.Art.Sound.Sounds.Oops));
+        world.Play(2);
+        Assert.Equal((coins, coins), (Child.inventory.money, PreparedProfile.Saved().money));
+        Assert.Contains(Scenes.All<BackButton>(), back => back.HearsKeys);
+    }
+
+    [Fact]
+    public void Without_a_heart_the_jumper_and_the_race_show_a_broken_heart_and_their_taps_say_not_yet()
+    {
+        Settings.SetInt(BarManager.FirstVisitKey, 0);
+        Open(child => child.inventory.health = 0);
+        MapManager.instance.UpdateInteractables();
+        MapInteractable[] places = [Scenes.All<PlatformInteractable>()[0], Scenes.All<Race_Interactable>()[0]];
+        foreach (var place in places)
+        {
+            place.ShowInteraction();
+            place.ChangeItemCount();
+        }
+
+        world.Step();
+        Assert.All(places, place => Assert.Equal((Place.NoHeart, true), (place.iconNotAvailable!.Name, place.inWarning)));
+        Assert.True(Audio.IsHeard(Game.Art.Sound.Sounds.Oops));
+        Assert.Equal(MinigameIds.None, Running);
+    }
+
+    private PlateButton OfferOf(string offer)
+    {
+        switch (offer)
+        {
+            case "seed":
+                Tap<PlantEntry>();
+                world.Play(3);
+                Greenhouse.instance.planters[Greenhouse.TutorialPlanter].OpenUI();
+                world.Play(1);
+                return Scenes.All<PlateButton>().Single(button => button is { Name: "Strawberry", IsShown: true });
+            case "pet food":
+                Tap<FoodBowl>();
+                world.Play(1);
+                return PetFoodUI.instance.purchaseButton;
+            default:
+                Tap<ShopInteractable>();
+                world.Play(3);
+                var shop = SectionManager.instance;
+                return shop.itemPanels.Take(shop.itemPanelAmount).First(panel => !shop.Owns(panel) && panel.plateImage.IsShown).plateImage;
+        }
     }
 
     [Fact]

@@ -122,7 +122,11 @@ public sealed class ParkLayoutTests : IDisposable
         var (pad, easel) = (JumperPlot.Plot.At(0, 1.5f).Position, GalleryPlot.Easels[1].Position);
         var trail = new GuideTrail(world.Add(new Node("Walker") { Position = pad }));
         trail.Lay(GalleryPlot.Plot.Entrance, easel);
-        world.Step();
+        for (var frame = 0; frame == 0 || trail.IsPlanning; frame++)
+        {
+            Assert.True(frame < 60, "The walk takes over a second to plan.");
+            world.Step();
+        }
 
         var way = trail.Way;
         Assert.Equal(JumperPlot.Plot.Entrance.XZ, way[1].XZ);

@@ -86,7 +86,7 @@ internal static class WidgetGallery
     private static Panel Market(CounterPill coins)
     {
         var stars = new Stars(3, 72);
-        var cards = Woods.Select((tree, i) => Card(tree, i, coins));
+        var cards = Woods.Select((tree, i) => Card(tree, i, coins)).Append(Card(Woods[0], Woods.Length, coins, price: 900));
         var volume = new ToySlider(picture: "🔊") { Value = 0.3f };
         var shelf = new Grid { Columns = 2, Gap = 12, Padding = 12, Children = [.. cards] };
         var play = new PillButton(Phrases.Play, Icons.Play) { Clicked = () => stars.Lit = 2 };
@@ -115,11 +115,14 @@ internal static class WidgetGallery
         };
     }
 
-    private static PlateButton Card(Prop tree, int index, CounterPill coins)
+    // One dearer than the coins shows what can't be had yet.
+    private static PlateButton Card(Prop tree, int index, CounterPill coins, int price = 25)
     {
         var card = new PlateButton(Palette.Accent(index).Lighter(0.55f), $"Tree {index}")
         {
             Size = new(128, 150),
+            IsOutOfReach = price > coins.Value,
+            ShortOf = coins,
             Content =
             [
                 new Preview(MeshBuilder.Build(tree)) { Anchor = Anchor.Fill, Margin = new(12, 48, 12, 12), Spin = 30 },
@@ -128,11 +131,11 @@ internal static class WidgetGallery
                     Anchor = Anchor.Bottom,
                     Margin = 12,
                     Gap = 4,
-                    Children = [new Pictogram(Icons.Coin, 28), new Caption("25", 22)],
+                    Children = [new Pictogram(Icons.Coin, 28), new Caption($"{price}", 22)],
                 },
             ],
         };
-        card.Clicked = () => Rewards.Fly(card.ScreenRect.Center, coins, 25);
+        card.Clicked = () => Rewards.Fly(card.ScreenRect.Center, coins, price);
         return card;
     }
 

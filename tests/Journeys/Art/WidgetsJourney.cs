@@ -1,4 +1,5 @@
 using ZelboPark.Game.Art.Language;
+using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Widgets;
 
 namespace ZelboPark.Journeys.Art;
@@ -64,6 +65,13 @@ public sealed class WidgetsJourney : Journey
         player.Picture("coins");
         player.ExpectText("275");
         player.Wait(1);
+
+        var dear = Player.The<PlateButton>(button => button.IsOutOfReach);
+        player.ScrollTo(dear);
+        player.Click(dear);
+        Assert.True(Audio.IsHeard(Sounds.Oops), "A tap on what can't be had says nothing.");
+        player.Wait(1);
+        player.ExpectText("275");
     }
 
     private static void AnswerTheDialog(Player player)

@@ -1,3 +1,5 @@
+using ZelboPark.Game.Art.Sound;
+using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Garden;
 using static ZelboPark.Journeys.Player;
@@ -34,8 +36,11 @@ public sealed class GreenhouseJourney : Journey
         Plant(player, 1, "Watermelon");
         Assert.Equal(Coins - 10 - 20 - 40 - 60, PreparedProfile.Saved().money);
 
+        // Five coins are left, and the cheapest seed costs ten.
         Approach(player, Greenhouse.instance.planters[0]);
+        Assert.True(The<PlateButton>(packet => packet is { Name: "Carrot", IsShown: true }).IsOutOfReach, "A seed that can't be bought looks like the rest.");
         player.Click("Carrot");
+        Assert.True(Audio.IsHeard(Sounds.Oops), "A tap on a seed that can't be bought says nothing.");
         player.Wait(0.5f);
         player.PictureInEveryShape("seeds");
         player.PictureInEveryLanguage("seeds");

@@ -1,3 +1,4 @@
+using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub.House;
 using ZelboPark.Game.Hub.House.Scene;
 using ZelboPark.Game.Hub.Scene;
@@ -40,6 +41,7 @@ public sealed class HouseJourney : Journey
         player.Click("Buy 2");
         player.Wait(2);
         player.PictureInEveryShape("bought");
+        Assert.True(((PlateButton)player.Find("Buy 1")).IsOutOfReach, "The sofa that the coins can't buy looks like the rest.");
         player.Click("Buy 1");
         player.Click("Colour 2");
         Assert.Equal(Coins - SofaPrice, DataManager.currentUser.inventory.money);

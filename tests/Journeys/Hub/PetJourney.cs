@@ -1,3 +1,5 @@
+using ZelboPark.Game.Art.Sound;
+using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub.Pets;
 using static ZelboPark.Journeys.Player;
 using ZelboPark.Game.Hub.Pets.Scene;
@@ -27,7 +29,11 @@ public sealed class PetJourney : Journey
         player.Wait(0.6f);
         player.PictureInEveryShape("no-coins");
         player.PictureInEveryLanguage("no-coins");
-        Assert.False(player.Find("Feed").Interactable);
+        var feed = (PlateButton)player.Find("Feed");
+        Assert.True(feed.IsOutOfReach, "The food that the coins can't buy looks like the rest.");
+        player.Click(feed);
+        Assert.True(Audio.IsHeard(Sounds.Oops), "A tap on the food that can't be bought says nothing.");
+        Assert.Equal(0, PreparedProfile.Saved().money);
         player.Tap(Key.Escape);
         player.ExpectGone("Feed");
         Assert.False(Avatar.disabled);

@@ -94,7 +94,9 @@ public sealed class ShopJourney : Journey
 
         player.Wait(1);
         Choose(player, player.Find("Vehicle"));
-        Choose(player, Card(panel => panel.price > Saved.money).Plate);
+        var tooDear = Card(panel => panel.price > Saved.money).Plate;
+        Assert.True(tooDear.IsOutOfReach, "A price beyond the coins looks like the rest.");
+        Choose(player, tooDear);
         player.PictureInEveryLanguage("too-dear");
         Assert.Null(Shown("Buy"));
 

@@ -10,7 +10,12 @@ internal class Hands
 
     public virtual void SetButton(bool isDown) => InputDevice.SetButton(isDown);
 
-    public virtual void SetKey(Key key, bool isDown) => InputDevice.SetKey(key, isDown);
+    /// <returns>Whether the key changed, and so has news for the game.</returns>
+    public virtual bool SetKey(Key key, bool isDown)
+    {
+        InputDevice.SetKey(key, isDown);
+        return true;
+    }
 
     public virtual void TurnWheel(int notches) => InputDevice.TurnWheel(notches);
 
@@ -20,11 +25,22 @@ internal class Hands
 /// <summary>Moves the desktop's own pointer and keys, so that the events come through the window. It fills the virtual screen.</summary>
 internal sealed class RealHands : Hands
 {
+    private readonly HashSet<Key> held = [];
+
     public override void Move(Vector2 pixel) => Xdotool("mousemove", (int)pixel.X, Screen.Height - (int)pixel.Y);
 
     public override void SetButton(bool isDown) => Xdotool(isDown ? "mousedown" : "mouseup", 1);
 
-    public override void SetKey(Key key, bool isDown) => Xdotool(isDown ? "keydown" : "keyup", key switch
+    // A journey that steers sets its keys every frame; only a change is worth a call.
+    public override bool SetKey(Key key, bool isDown)
+    {
+        if (!(isDown ? held.Add(key) : held.Remove(key)))
+            return false;
+        Xdotool(isDown ? "keydown" : "keyup", Name(key));
+        return true;
+    }
+
+    private static string Name(Key key) => key switch
     {
         <= Key.Z or Key.Space => key.ToString().ToLowerInvariant(),
         <= Key.Nine => $"{key - Key.Zero}",
@@ -33,7 +49,7 @@ internal sealed class RealHands : Hands
         Key.LeftShift => "Shift_L",
         Key.LeftControl => "Control_L",
         _ => key.ToString(),
-    });
+    };
 
     public override void TurnWheel(int notches) => Xdotool("click", "--repeat", Math.Abs(notches), notches > 0 ? 4 : 5);
 

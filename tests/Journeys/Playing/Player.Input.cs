@@ -6,6 +6,9 @@ public sealed partial class Player
 
     private readonly Hands hands;
 
+    // The desktop's keys reach the game when the window next reads its events, which it does as it shows a frame.
+    private bool isKeyUnread;
+
     /// <summary>Moves the pointer to a pixel, counted from the bottom-left corner.</summary>
     public void PointAt(Vector2 pixel) => Act(() => hands.Move(pixel));
 
@@ -38,7 +41,7 @@ public sealed partial class Player
     public void TurnWheel(int notches) => Act(() => hands.TurnWheel(notches));
 
     /// <summary>Holds a key or lets it go, without playing a frame, so that several can change together.</summary>
-    public void SetKey(Key key, bool isDown) => hands.SetKey(key, isDown);
+    public void SetKey(Key key, bool isDown) => isKeyUnread |= hands.SetKey(key, isDown) && mode == Mode.RealInput;
 
     public void Tap(Key key) => Hold(key, FramesPerTap * FrameTime);
 
@@ -72,5 +75,12 @@ public sealed partial class Player
         if (mode == Mode.RealInput)
             Show();
         Step();
+    }
+
+    /// <summary>Lets the window read the keys set since the last frame, as <see cref="Act"/> does for every other gesture.</summary>
+    private void ReadKeys()
+    {
+        if (isKeyUnread)
+            Show();
     }
 }

@@ -145,6 +145,7 @@ public sealed partial class Player
         var (isLoad, isMeasured, errors) = (Scenes.IsLoading, isMeasuring && mode == Mode.Tour, Log.ErrorCount);
         var isDrawn = window is not null && (isLoad || isMeasured || Time.Frame % FramesPerGlimpse == 0);
         KeepPace();
+        ReadKeys();
         Clock.Advance(TimeSpan.FromSeconds(FrameTime));
 
         var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
@@ -167,6 +168,9 @@ public sealed partial class Player
         drawingMs = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         diary.FirstFrameMs ??= Math.Round((DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds);
         if (mode == Mode.RealInput)
+        {
             window.ReportInput();
+            isKeyUnread = false;
+        }
     }
 }

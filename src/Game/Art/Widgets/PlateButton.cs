@@ -18,8 +18,12 @@ public class PlateButton : Button
     private const float DisabledOpacity = 0.55f;
     private static readonly Color DisabledTint = new(0.72f, 0.7f, 0.8f);
 
+    // What is offered but can't be had now wears a padlock on its corner as well.
+    private const float PadlockShare = 0.3f;
+
     private float scaleSpeed;
     private KeyBadge? badge;
+    private Image? padlock;
 
     public PlateButton(Color? color = null, string name = "Button") : base(name) =>
         Face = Add(new Plate(color, "Face") { Anchor = Anchor.Fill, Radius = 28 });
@@ -48,8 +52,31 @@ public class PlateButton : Button
     /// <summary>Shows the first of the <see cref="Widget.Keys"/> on a badge.</summary>
     public bool ShowsKey { get; init; }
 
+    /// <summary>
+    /// Offered but not to be had now, such as what costs more coins than the child has. The button looks like one that can't
+    /// be pressed and wears a padlock, and a tap on it is refused (<see cref="Refuse"/>) rather than clicked.
+    /// </summary>
+    public bool IsOutOfReach { get; set; }
+
+    /// <summary>What the child has too little of, such as the pill of its coins: it wags too when a tap is refused.</summary>
+    public Widget? ShortOf { get; set; }
+
+    /// <summary>Says "not yet": the face and what the child is short of wag, with a kind sound.</summary>
+    public void Refuse()
+    {
+        Face.Shake();
+        ShortOf?.Shake();
+        Audio.Play(Sounds.Oops);
+    }
+
     protected override void OnClick()
     {
+        if (IsOutOfReach)
+        {
+            Refuse();
+            return;
+        }
+
         if (Sound is not null)
             Audio.Play(Sound);
         base.OnClick();
@@ -60,8 +87,19 @@ public class PlateButton : Button
         if (ShowsKey && badge is null && Keys.Count > 0)
             badge = Face.Add(new KeyBadge(Keys[0]) { Anchor = Anchor.At(0.86f, 0.12f) });
 
-        (Face.Tint, Face.Opacity) = Interactable ? (Color.White, 1) : (DisabledTint, DisabledOpacity);
+        var isGreyed = !Interactable || IsOutOfReach;
+        (Face.Tint, Face.Opacity) = isGreyed ? (DisabledTint, DisabledOpacity) : (Color.White, 1);
+        if (IsOutOfReach && padlock is null)
+            padlock = AddPadlock();
+        padlock?.Active = IsOutOfReach;
         Spring(IsPressed ? Sunk : IsHovered ? Swollen : 1);
+    }
+
+    // On the button rather than its face, so that it stays sharp while the face is faded.
+    private Image AddPadlock()
+    {
+        var side = Math.Clamp(MathF.Min(Width, Height) * PadlockShare, 30, 52);
+        return Add(new Pictogram("🔒", side) { Anchor = Anchor.TopRight, Margin = -side / 4, Name = "Padlock" });
     }
 
     private void Spring(float target)

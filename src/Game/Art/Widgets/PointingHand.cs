@@ -38,7 +38,7 @@ public class PointingHand : Widget
         var lift = 1 - Ease.InOutSine.At(down);
         hand.Offset = Swipe * Ease.InOutSine.At(Maths.InverseLerp(0.25f, 0.8f, time)) + new Vector2(10, -18) * lift;
         hand.LocalScale = new Vector3(0.92f + 0.16f * lift);
-        var shows = Target is { HearsKeys: false } ? 0 : 1;
+        var shows = Target is { HearsKeys: false } or PlateButton { IsOutOfReach: true } ? 0 : 1;
         hand.Opacity = shows * (Swipe == Vector2.Zero ? 1 : down);
 
         var spread = Maths.InverseLerp(0.2f, 0.75f, time);

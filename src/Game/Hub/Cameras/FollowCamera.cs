@@ -122,7 +122,7 @@ public sealed class FollowCamera : Component
         var closest = MathF.Min(Closest, wanted);
         var wantedLift = 0f;
         if (AvoidsObstacles && Free(ray, wanted) < closest)
-            wantedLift = Array.Find(Lifts, degrees => Free(Lifted(ray, degrees), wanted) >= closest);
+            wantedLift = FirstFreeLift(ray, wanted, closest);
         lift = isCut ? wantedLift : Maths.Lerp(lift, wantedLift, Share(LiftSeconds));
 
         ray = Lifted(ray, lift);
@@ -134,6 +134,18 @@ public sealed class FollowCamera : Component
         if (goal < distance)
             distance = Maths.Lerp(distance, goal, Share(DampingWhenOccluded));
         Node.Position = ray.At(distance);
+    }
+
+    // The least lift that clears the view, or none. A loop, as a lambda here would make a closure every frame.
+    private float FirstFreeLift(Ray ray, float wanted, float closest)
+    {
+        foreach (var degrees in Lifts)
+        {
+            if (Free(Lifted(ray, degrees), wanted) >= closest)
+                return degrees;
+        }
+
+        return 0;
     }
 
     private Vector3 WantedOffset(Node target) => Binding == BindingMode.LockToTarget

@@ -43,7 +43,10 @@ public sealed partial class HouseEditUi
         var coins = DataManager.currentUser.inventory.money;
         currentMoney.Number = coins;
         foreach (var (i, choice) in choices.Index())
+        {
             choice.BuyPlate.Sprite = buySprites[coins < houseObject.costs[i] ? 1 : 0];
+            choice.BuyButton.IsOutOfReach = coins < houseObject.costs[i];
+        }
     }
 
     private static void Describe(VariantChoice choice, HouseObject item, int variant)

@@ -1,3 +1,5 @@
+using ZelboPark.Game.Art.Widgets;
+
 namespace ZelboPark.Game.Hub.House;
 
 /// <summary>The widgets that offer one variant in the edit panel.</summary>
@@ -13,7 +15,7 @@ public sealed class VariantChoice
 
     public required Node Lock { get; init; }
 
-    public required Node BuyButton { get; init; }
+    public required PlateButton BuyButton { get; init; }
 
     public required Image BuyPlate { get; init; }
 

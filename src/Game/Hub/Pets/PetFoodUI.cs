@@ -26,7 +26,9 @@ public sealed class PetFoodUI : Component
 
     public void Show(FoodBowl bowl, bool canPay)
     {
-        (purchaseButton.Interactable, purchaseButton.Color) = (canPay, purchaseSprite[canPay ? 0 : 1]);
+        // Short of coins, the button is refused with a "not yet" rather than silent.
+        (purchaseButton.Interactable, purchaseButton.IsOutOfReach) = (true, !canPay);
+        purchaseButton.Color = purchaseSprite[canPay ? 0 : 1];
         PetUIAnimator.SetTrigger("Enter");
         typeImage.Sprite = foodType[bowl.foodType].Sprite;
         moneyText.Number = BarManager.instance.money;

@@ -44,24 +44,36 @@ public static class Lookout
     }
 
     // The platform tops a solid piston, so that nobody can get underneath it. Rails ride along on its sides, so that a
-    // child who makes for the zipline at the top steps onto the deck instead of off the platform's edge.
-    private static Model Platform() => new(MeshBuilder.Build(Piston), "Lift")
+    // child who makes for the zipline at the top steps onto the deck instead of off the platform's edge, and a gate shuts
+    // the side where it was boarded as soon as it leaves its foot.
+    private static Model Platform()
     {
-        LocalPosition = LiftFoot + Vector3.Up * LiftStep,
-        Tag = Solid.Floor,
-        Components =
-        [
-            new Body { IsKinematic = true },
-            new BoxCollider { Size = new Vector3(LiftSize, DeckHeight, LiftSize), Center = Vector3.Down * DeckHeight / 2 },
-            .. ParkSound.Lift(),
-            new Lift { Rise = DeckHeight - LiftStep },
-        ],
-        Children = [.. LiftRails.Select(rail => Solid.Wall(rail[0], rail[^1], height: 1))],
-    };
+        var railing = MeshBuilder.Build(b => b.Add(Furniture.Railing(GateRail, Palette.White, Palette.Coral), Vector3.Zero));
+        var gate = new Model(railing, "Lift gate")
+        {
+            Children = [Solid.Wall(GateRail[0], GateRail[^1], height: 1)],
+        };
+        return new Model(MeshBuilder.Build(Piston), "Lift")
+        {
+            LocalPosition = LiftFoot + Vector3.Up * LiftStep,
+            Tag = Solid.Floor,
+            Components =
+            [
+                new Body { IsKinematic = true },
+                new BoxCollider { Size = new Vector3(LiftSize, DeckHeight, LiftSize), Center = Vector3.Down * DeckHeight / 2 },
+                .. ParkSound.Lift(),
+                new Lift { Rise = DeckHeight - LiftStep, Gate = gate },
+            ],
+            Children = [.. LiftRails.Select(rail => Solid.Wall(rail[0], rail[^1], height: 1)), gate],
+        };
+    }
 
     /// <summary>Along the lift's east and west edges: it is boarded from the south and left to the north.</summary>
     private static Vector3[][] LiftRails => [.. new[] { -1, 1 }.Select(side =>
         new[] { -1, 0, 1 }.Select(z => new Vector3(side, 0, z) * (LiftSize / 2 - 0.1f)).ToArray())];
+
+    /// <summary>Along the lift's south edge, between the ends of its side rails.</summary>
+    private static Vector3[] GateRail => [.. new[] { -1, 0, 1 }.Select(x => new Vector3(x, 0, -1) * (LiftSize / 2 - 0.1f))];
 
     private static void Piston(MeshBuilder b)
     {

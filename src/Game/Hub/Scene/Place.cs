@@ -6,6 +6,9 @@ namespace ZelboPark.Game.Hub.Scene;
 /// </summary>
 public sealed class Place : Node
 {
+    /// <summary>The closed symbol of a place that takes a heart, while the child has none: not a wait, as a clock would say.</summary>
+    public const string NoHeart = "💔";
+
     private readonly SphereCollider trigger = new() { IsTrigger = true, Radius = 3.5f };
     private readonly Node icon = new("Icon") { LocalPosition = new Vector3(0, 2.4f, 0) };
 

@@ -77,6 +77,7 @@ public sealed class ItemPanelIdentity : Component
         (priceTag.Active, icon.Active, lining.Active) = (!isOwned, isOwned, isOwned && isWorn);
         icon.Sprite = lining.Active ? itemOnIcon : purchasedIcons[(int)Item.Type];
         plateImage.Color = isOwned || isAffordable ? yellowPlate : greyPlate;
+        plateImage.IsOutOfReach = !isOwned && !isAffordable;
     }
 
     /// <summary>Shows that the coins are not enough.</summary>

@@ -148,6 +148,9 @@ public sealed partial class SectionManager
     private void SetIcons()
     {
         foreach (var panel in itemPanels.Take(itemPanelAmount))
+        {
             panel.SetIcons(Owns(panel), panel.ItemId == itemOn[currentIndex], BarManager.instance.money >= panel.price);
+            panel.plateImage.ShortOf = BarManager.instance.moneyText.Parent as Widget;
+        }
     }
 }

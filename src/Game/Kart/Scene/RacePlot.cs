@@ -53,7 +53,7 @@ public static class RacePlot
             park.Place(plot, Cone, new(x, 0, 6.4f));
 
         var station = new Race_Interactable();
-        park.Add(plot, new Place(station, "🏎️") { LocalPosition = new(0, 0, 1.5f), Reach = 5, IconHeight = 2 });
+        park.Add(plot, new Place(station, "🏎️", Place.NoHeart) { LocalPosition = new(0, 0, 1.5f), Reach = 5, IconHeight = 2 });
         park.Scheduler.raceInteractable = station;
         var enter = new PillButton(Phrases.Play, Icons.Play) { Anchor = Anchor.Bottom, Margin = 36, Clicked = station.EnterRace };
         var kart =

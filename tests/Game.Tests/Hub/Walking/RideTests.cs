@@ -28,8 +28,9 @@ public class RideTests : WalkerFixture
     }
 
     [Fact]
-    public void ALiftRestsWithNobodyNearAndCarriesUpAChildWhoBoardsIt()
+    public void ALiftRestsWithNobodyNearCarriesUpAChildWhoBoardsItAndShutsTheWayOnAtTheTop()
     {
+        var gate = new Node("Gate") { Children = [Solid.Wall(new Vector3(-1.5f, 0, -1.5f), new Vector3(1.5f, 0, -1.5f), height: 1)] };
         var lift = World.Add(new Node("Lift")
         {
             LocalPosition = new Vector3(0, 0.12f, 4),
@@ -39,8 +40,9 @@ public class RideTests : WalkerFixture
                 new Body { IsKinematic = true },
                 new BoxCollider { Size = new Vector3(3.2f, 0.12f, 3.2f), Center = Vector3.Down * 0.06f },
                 .. ParkSound.Lift(),
-                new Lift { Rise = 6 },
+                new Lift { Rise = 6, Gate = gate },
             ],
+            Children = [gate],
         });
         World.Play(8);
         Assert.Equal(0.12f, lift.Position.Y, 1e-3f);
@@ -51,6 +53,12 @@ public class RideTests : WalkerFixture
         World.PlayUntil(() => lift.Position.Y > 6.1f);
         World.Play(0.5f);
         Assert.True(Rig.Position.Y > 6, $"The lift is at {lift.Position}, the child at {Rig.Position}.");
+
+        // Back the way it came on, which is now a drop.
+        InputDevice.SetKey(Key.Down, true);
+        World.Play(1.5f);
+        InputDevice.SetKey(Key.Down, false);
+        Assert.True(Rig.Position.Y > 6 && Rig.Position.Z > 2.4f, $"The child walked off the lift's top to {Rig.Position}.");
     }
 
     [Fact]

@@ -44,7 +44,8 @@ public static class JumperPlot
         var station = new PlatformInteractable { blackBlur = veil };
         var canvas = new Canvas("Jumper") { SortingOrder = HubScreens.PanelOrder, Children = [veil, Invitation(station)] };
         station.canvasIndex = park.Screens.AddPanel(canvas);
-        park.Add(plot, new Place(station, "🚀") { LocalPosition = new(0, 0, 1.5f), Reach = 4, IconHeight = 1.8f });
+        park.Add(plot, new Place(station, "🚀", Place.NoHeart) { LocalPosition = new(0, 0, 1.5f), Reach = 4, IconHeight = 1.8f });
+        park.Scheduler.platformInteractable = station;
     }
 
     /// <summary>A round pad with a ring of coloured lamps, for the rocket to stand on.</summary>

@@ -69,7 +69,14 @@ internal sealed class SeedPanel : Canvas
                 game.EndTutorial();
         };
         foreach (var (id, packet) in packets.Index())
-            packet.Clicked = () => Choose(game, id);
+            (packet.Clicked, packet.ShortOf) = (() => Choose(game, id), wallet);
+    }
+
+    // A packet that can't be had looks it before it is tapped, however the coins or the bonus changed.
+    protected override void OnFrame()
+    {
+        foreach (var (id, packet) in packets.Index())
+            packet.IsOutOfReach = !rules.CanChoose(id);
     }
 
     private static Animator Veil(Dimmer dimmer, bool startsOpen)
@@ -101,10 +108,5 @@ internal sealed class SeedPanel : Canvas
         rules.PlantSeed(id);
         if (game.inTutorial)
             game.TutorialPhaseTwo();
-        if (rules.CanChoose(id))
-            return;
-
-        packets[id].Shake();
-        Audio.Play(Sounds.Oops);
     }
 }

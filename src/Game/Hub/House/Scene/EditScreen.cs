@@ -12,13 +12,13 @@ public sealed class EditScreen : Canvas
     private const float Gap = 14;
 
     private readonly Widget shelf = new("Choices") { Size = new(600, CardSide + 2 * Gap), Offset = new(0, 14) };
+    private readonly CounterPill coins = new(Icons.Coin, "Coins") { Anchor = Anchor.At(0, 0.5f), Offset = new(-105, 0) };
 
     public EditScreen() : base("Furnishing")
     {
         SortingOrder = HubScreens.PanelOrder;
         Markers = Add(new Widget("Markers") { Anchor = Anchor.Fill });
         var back = Add(new BackButton(() => Rules!.DisableCurrentRoomUI(leaving: true)) { Name = "Leave room" });
-        var coins = new CounterPill(Icons.Coin, "Coins") { Anchor = Anchor.At(0, 0.5f), Offset = new(-105, 0) };
         var done = new RoundButton(Icons.Tick, Palette.Mint, 100)
         {
             Name = "Done",
@@ -63,12 +63,15 @@ public sealed class EditScreen : Canvas
         var level = new Caption("", 20) { Size = new(34, 28), Offset = new(0, -3), Wraps = false };
         var star = new Pictogram(Icons.Star, 54) { Anchor = Anchor.TopLeft, Margin = new(4, 0, 0, 2), Children = [level] };
         var cost = new Caption("", 28) { Size = new(74, 44), Offset = new(24, 2), Wraps = false };
-        var buy = new Image(name: $"Buy {variant}")
+        // Its picture is the rules' own, which tells whether the coins are enough; a tap beyond them is refused.
+        var buy = new PlateButton(name: $"Buy {variant}")
         {
             Anchor = Anchor.Bottom,
             Offset = new(0, -38),
             Size = new(152, 68),
-            Children = [new Pictogram(Icons.Coin, 40) { Offset = new(-40, 2) }, cost],
+            Sound = null,
+            ShortOf = coins,
+            Content = [new Pictogram(Icons.Coin, 40) { Offset = new(-40, 2) }, cost],
         };
         buy.Clicked = () => Buy(variant, buy);
         var card = shelf.Add(new Widget($"Card {variant}") { Children = [choose, picture, star, tick, padlock, buy] });
@@ -90,7 +93,7 @@ public sealed class EditScreen : Canvas
             Border = tick,
             Lock = padlock,
             BuyButton = buy,
-            BuyPlate = buy,
+            BuyPlate = buy.Face,
             Cost = cost,
             Level = level,
             ColorRect = shelf.Add(new Widget { Children = [colorButton] }),

@@ -113,6 +113,7 @@ public static class PetSpots
         var buy = new PillButton($"{FoodBowl.Price}", Icons.Coin) { Name = "Feed", Sound = null };
         var close = new BackButton();
         var wallet = new CounterPill(Icons.Coin, "Wallet") { Jumps = false, BlocksClicks = false };
+        buy.ShortOf = wallet;
         var well = new Well { Size = new(340, 200), Children = [dish] };
         var panel = new Dimmer("Pet food")
         {

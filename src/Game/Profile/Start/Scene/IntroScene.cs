@@ -25,11 +25,15 @@ public static class IntroScene
         };
         var screen = scene.Add(new Canvas { Children = [skip] });
 
-        // A device that has seen the film is spared building its set.
-        var film = TrailerManager.WasSeen ? new Animator() : IntroFilm.Build(scene, screen, curtain);
+        // A device that has seen the film is spared building its set. A new one sees the closed curtain while it is built.
+        Component film = TrailerManager.WasSeen ? new Animator() : screen.Attach(new FilmReel { Enabled = false, setUp = SetUp });
         var trailer = screen.Attach(new TrailerManager { skipButton = skip, vid = film, vidLength = IntroFilm.Seconds });
         skip.Clicked = trailer.LeaveScene;
-        if (!TrailerManager.WasSeen)
+
+        Component SetUp()
+        {
             screen.Attach(new AudioSource { Clip = FilmMusic.Tune, PlaysOnEnable = true, Group = Audio.Music });
+            return IntroFilm.Build(scene, screen, curtain);
+        }
     }
 }
