@@ -23,6 +23,23 @@ public class Canvas : Widget, ICanvas
     /// <summary>Among canvases of one space, a higher order is drawn later and clicked first.</summary>
     public int SortingOrder { get; set; }
 
+    /// <summary>
+    /// Makes way for a modal widget, such as a dialog's veil, that shows on a canvas of this space with a lower order: while
+    /// one does, this canvas is drawn and clicked just behind that one, so that the veil dims it and keeps its clicks too.
+    /// </summary>
+    public bool GivesWayToModals { get; set; }
+
+    /// <summary>The order that it is drawn and clicked by this frame: <see cref="SortingOrder"/>, or lower while it gives way.</summary>
+    internal int Order => GivingWayAt ?? SortingOrder;
+
+    /// <summary>The lower order that it has while it gives way.</summary>
+    internal int? GivingWayAt { get; set; }
+
+    /// <summary>Whether a modal widget showed on it as of the last arrangement.</summary>
+    internal bool ShowsModal { get; set; }
+
+    int ICanvas.SortingOrder => Order;
+
     public bool IsAlwaysInFront { get; set; }
 
     /// <summary>Metres from its camera to a <see cref="CanvasSpace.Camera"/> canvas.</summary>

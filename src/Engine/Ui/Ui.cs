@@ -65,13 +65,9 @@ public static class Ui
 
     internal static void Arrange()
     {
-        SortCanvases();
-        BackToFront.Clear();
-        foreach (var canvas in Canvases)
-        {
-            if (canvas.ParentWidget is null)
-                Collect(canvas);
-        }
+        CollectAll();
+        if (GiveWayToModals())
+            CollectAll();
 
         var isUnderModal = false;
         for (var i = BackToFront.Count - 1; i >= 0; i--)
@@ -81,6 +77,47 @@ public static class Ui
             widget.IsUnderModal = isUnderModal;
             isUnderModal |= widget is { IsModal: true, IsShown: true };
         }
+    }
+
+    private static void CollectAll()
+    {
+        SortCanvases();
+        BackToFront.Clear();
+        foreach (var canvas in Canvases)
+        {
+            if (canvas.ParentWidget is not null)
+                continue;
+
+            var first = BackToFront.Count;
+            Collect(canvas);
+            canvas.ShowsModal = false;
+            for (var i = first; i < BackToFront.Count && !canvas.ShowsModal; i++)
+                canvas.ShowsModal = BackToFront[i] is { IsModal: true, IsShown: true };
+        }
+    }
+
+    // Puts each canvas that gives way just behind the lowest canvas under it that shows a modal; says whether any moved.
+    private static bool GiveWayToModals()
+    {
+        var isMoved = false;
+        foreach (var canvas in Canvases)
+        {
+            int? order = null;
+            if (canvas.GivesWayToModals)
+            {
+                foreach (var other in Canvases)
+                {
+                    if (other is { ShowsModal: true, ParentWidget: null, GivesWayToModals: false } && other.Space == canvas.Space &&
+                        other.SortingOrder < canvas.SortingOrder && !(other.SortingOrder > order))
+                        order = other.SortingOrder - 1;
+                }
+            }
+
+            isMoved |= order != canvas.GivingWayAt;
+            canvas.GivingWayAt = order;
+        }
+
+        return isMoved;
     }
 
     // A plate inside a button passes the click on to it; a panel on a dimmer keeps it.
@@ -120,8 +157,8 @@ public static class Ui
     {
         if (a.Space != b.Space)
             return a.Space < b.Space;
-        if (a.SortingOrder != b.SortingOrder)
-            return a.SortingOrder > b.SortingOrder;
+        if (a.Order != b.Order)
+            return a.Order > b.Order;
         if (a.Space == CanvasSpace.World && a.Viewer is { } eye)
             return Vector3.DistanceSquared(a.Position, eye.Position) < Vector3.DistanceSquared(b.Position, eye.Position);
         return ComesLater(a, b);

@@ -30,6 +30,36 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void ACanvasThatGivesWayGoesUnderADimmerBehindItUntilTheDimmerFades()
+    {
+        var dimmer = new Widget { Anchor = Anchor.Fill, IsModal = true };
+        var (under, veiled, bars) = (new Canvas("under"), new Canvas("veiled") { SortingOrder = 20, Children = [dimmer] },
+            new Canvas("bars") { SortingOrder = 30, GivesWayToModals = true, Children = [Listener("coins", Key.C)] });
+        var notice = Listener("notice");
+        notice.Offset = new Vector2(300, 0);
+        foreach (var canvas in (Canvas[])[under, veiled, bars, new Canvas("above") { SortingOrder = 40, Children = [notice] }])
+            world.Add(canvas);
+
+        var visible = new VisibleSet();
+        string Drawn()
+        {
+            visible.Gather(null);
+            return string.Join(" ", visible.Overlays.Select(item => item.Node.Name));
+        }
+
+        Press(Middle);
+        Release();
+        Tap(Key.C);
+        Assert.Empty(heard);
+        Assert.Equal("under bars veiled above", Drawn());
+
+        dimmer.Opacity = 0;
+        Tap(Key.C);
+        Assert.Equal(["coins down", "coins up", "coins click"], heard);
+        Assert.Equal("under veiled bars above", Drawn());
+    }
+
+    [Fact]
     public void AReleaseGoesToWhatWasPressedEvenWhenItIsLeftOrHidden()
     {
         var (left, right) = (Listener("left"), Listener("right"));

@@ -147,7 +147,7 @@ public sealed class KartJourney : Journey
     }
 
     /// <summary>The look-back button is held with the mouse alone, as a child without the keyboard does.</summary>
-    private static void LookBack(Player player)
+    internal static void LookBack(Player player)
     {
         var camera = Player.The<KartCamera>();
         player.PointAt(player.Find("Look back").ScreenRect.Center);

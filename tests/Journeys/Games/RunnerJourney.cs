@@ -30,11 +30,15 @@ public sealed class RunnerJourney : Journey
         ArriveAtLoadout(player);
         player.PictureInEveryShape("loadout");
         UseSettings(player);
+        var loadout = Player.The<LoadoutState>().inventoryCanvas.AllBelow<Button>().Select(button => button.ScreenRect).ToList();
 
         player.Click("Run");
         player.Wait(1.9f);
         player.Picture("countdown");
         player.WaitUntil(() => Track.isMoving, "the start");
+
+        // A second tap on the pause lands on nothing of the screen before.
+        Assert.DoesNotContain(loadout, player.Find("Pause").ScreenRect.Overlaps);
         Swipe(player);
         PauseAndResume(player);
         CollectEveryPowerup(player);

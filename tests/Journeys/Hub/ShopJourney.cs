@@ -103,6 +103,11 @@ public sealed class ShopJourney : Journey
         Choose(player, player.Find("Hair"));
         player.Picture("hair");
         Choose(player, player.Find("Shoes"));
+
+        // The boy's first trainers are hers to buy, and her own first ones are hers already.
+        var (boys, hers) = (Card(panel => panel.Item.firstFor == Genders.Boy).Rules, Card(panel => panel.Item.firstFor == Genders.Girl).Rules);
+        Assert.Equal((false, true, 0), (Shop.Owns(boys), Shop.Owns(hers), hers.price));
+        Assert.True(boys.price > 0);
         player.Measure(() => ScrollUpAndDown(player));
         player.Picture("shoes");
         Leave(player);

@@ -187,6 +187,7 @@ public sealed class OnlineJourney : Journey
             player.Picture("boost");
         });
         player.DriveTo(60);
+        Games.KartJourney.LookBack(player);
         player.PictureInEveryShape("kart");
         player.Meet("seen driving");
         player.DriveTo(345);

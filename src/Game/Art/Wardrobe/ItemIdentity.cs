@@ -15,6 +15,12 @@ public abstract class ItemIdentity
     /// <summary>In coins; everybody owns what costs nothing.</summary>
     public int price;
 
+    /// <summary>
+    /// The gender code of the profiles that start in this item. They own it for nothing; the others buy it at
+    /// <see cref="price"/>, as they would any item.
+    /// </summary>
+    public string? firstFor;
+
     /// <summary>What profiles and outfit strings carry; unique within the category.</summary>
     public int id;
 
@@ -34,4 +40,7 @@ public abstract class ItemIdentity
     public bool isHatOn => Type == ItemType.Hat && id != 0;
 
     public bool IsOfferedTo(string genderCode) => genderCode != gender.ToString();
+
+    /// <summary>What the item costs a child of this gender code.</summary>
+    public int PriceFor(string genderCode) => genderCode == firstFor ? 0 : price;
 }

@@ -55,7 +55,7 @@ public sealed partial class HouseEditUi
         if (item.colorSprites.ElementAtOrDefault(variant) is { } colored)
             choice.ColorPicture.Content = new Model(colored);
         choice.Cost.Number = item.costs[variant];
-        choice.Level.Text = $"Lv.{item.levelReqs[variant]}";
+        choice.Level.Number = item.levelReqs[variant];
         var isLocked = item.IsLocked(variant);
         choice.Lock.Active = isLocked;
         choice.ChooseButton.Active = !isLocked;

@@ -7,7 +7,8 @@ namespace ZelboPark.Game.Hub.Scene;
 /// </summary>
 public sealed class HubScreens : Node
 {
-    // An activity's panel goes between the buttons and the bars, so that coins can be seen while they are spent.
+    // An activity's panel goes between the buttons and the bars, so that coins can be seen while they are spent; a dialog's
+    // veil dims the bars as well.
     public const int ControlsOrder = 0;
     public const int ButtonsOrder = 10;
     public const int PanelOrder = 20;
@@ -19,7 +20,7 @@ public sealed class HubScreens : Node
         {
             controlUI = Add(new Canvas("Controls") { SortingOrder = ControlsOrder }),
             mainUI = Add(new Canvas("Buttons") { SortingOrder = ButtonsOrder }),
-            barCanvas = Add(new Canvas("Bars") { SortingOrder = BarsOrder }),
+            barCanvas = Add(new Canvas("Bars") { SortingOrder = BarsOrder, GivesWayToModals = true }),
             transitionUI = Add(Curtain.ForScene()),
             source = Attach(new AudioSource()),
             bubble = Sounds.Bubble,

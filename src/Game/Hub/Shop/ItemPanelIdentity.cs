@@ -40,7 +40,8 @@ public sealed class ItemPanelIdentity : Component
 
     public int ItemId => Item.id;
 
-    public int price => Item.price;
+    /// <summary>What the item costs this child: nothing for the clothes it started in.</summary>
+    public int price => Item.PriceFor(DataManager.currentUser.gender);
 
     public bool clashesWithHat => Item.clashesWithHat;
 

@@ -49,8 +49,10 @@ public sealed class PlayerDresser : Component
             if (user.itemOn[i] != UserData.StandardItem)
                 continue;
 
+            // What this gender starts in; else the first item offered to it, as hair has the girl's first and the boy's second.
             var items = ShopDresser.ItemSets[i];
-            user.itemOn[i] = items[items[0].gender == ItemIdentity.Girls && user.gender == Genders.Boy ? 1 : 0].id;
+            var first = items.FirstOrDefault(item => item.firstFor == user.gender) ?? items[items[0].IsOfferedTo(user.gender) ? 0 : 1];
+            user.itemOn[i] = first.id;
         }
 
         return OutfitString.Join(user.itemOn, user.wornSet);

@@ -7,15 +7,17 @@ namespace ZelboPark.Game.Kart.Scene;
 /// <summary>
 /// The driving buttons. In a race they are the kart's only commands, handed over as the touch set; online they are pedals
 /// and steering that the shared commands carry. Keys press the buttons, and the arrows' neighbours A and D steer as well.
+/// Both have the look-back button, held to see who comes behind.
 /// </summary>
 public sealed class DrivingScreen : Widget
 {
     private const float Big = 132;
 
-    public DrivingScreen(bool hasPedals) : base("Driving")
+    /// <param name="lookBackKey">The key that holds the look-back button as well.</param>
+    public DrivingScreen(bool hasPedals, Key lookBackKey = Key.Q) : base("Driving")
     {
         Anchor = Anchor.Fill;
-        var input = Attach(new InputManager());
+        var input = Attach(new InputManager { lookBackButtonName = lookBackKey });
         Item = new RoundButton("🎁", Palette.Sun, Big)
         {
             Name = "Item",
@@ -28,6 +30,17 @@ public sealed class DrivingScreen : Widget
             AddPedals(corner);
         else
             AddRaceButtons(corner, input);
+        Add(new RoundButton("👀", Palette.Violet, 104)
+        {
+            Name = "Look back",
+            Anchor = Anchor.Bottom,
+            Margin = 28,
+            Keys = [lookBackKey],
+            ShowsKey = true,
+            Sound = null,
+            Pressed = () => input.SetLookBackMobile(true),
+            Released = () => input.SetLookBackMobile(false),
+        });
     }
 
     // The race's steering buttons held; both is straight on, and letting go of one leaves the other.
@@ -59,17 +72,6 @@ public sealed class DrivingScreen : Widget
         corner.Add(Held("Hop", "🦘", Palette.Mint, [Key.Space], () => input.SetDriftMobile(true), () =>
             input.SetDriftMobile(false), showsKey: true));
         corner.Add(Item);
-        Add(new RoundButton("👀", Palette.Violet, 104)
-        {
-            Name = "Look back",
-            Anchor = Anchor.Bottom,
-            Margin = 28,
-            Keys = [Key.Q],
-            ShowsKey = true,
-            Sound = null,
-            Pressed = () => input.SetLookBackMobile(true),
-            Released = () => input.SetLookBackMobile(false),
-        });
 
         void Steer(ref bool side, bool isHeld)
         {

@@ -1,5 +1,4 @@
 using Quillmoor.NakamaNetworkTestProject;
-using Skidwell;
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub.Sound.Scene;
@@ -20,13 +19,12 @@ public sealed class OnlineScreens : Canvas
         Controls = Register(Add(new WalkerControls()), UiType.Player);
         Register(Controls.Stick, UiType.Joystick);
         Hud = Register(Add(new ReactionTrays(sceneManager, emojiAudio)), UiType.Panel);
-        Driving = Register(Add(new DrivingScreen(hasPedals: true)), UiType.Car, startDisabled: true);
+        // On a course Q resets the ranks, so B looks back.
+        Driving = Register(Add(new DrivingScreen(hasPedals: true, lookBackKey: Key.B)), UiType.Car, startDisabled: true);
         var boost = Driving.Add(new ProgressBar(Palette.Orange, "🔥", "Boost meter"));
         (boost.Anchor, boost.Margin) = (Anchor.BottomRight, new Insets(28, 180));
         Register(boost.Filling, UiType.BoostMeter);
 
-        // On a course Q resets the ranks.
-        Driving.Require<InputManager>().lookBackButtonName = Key.B;
         var getOut = new RoundButton("🚶", Palette.Sky) { Name = "Get out", Anchor = Anchor.Right, Margin = 28, Keys = [Key.E] };
         Register(Add(getOut), UiType.CarButton, startDisabled: true);
         Add(new Row

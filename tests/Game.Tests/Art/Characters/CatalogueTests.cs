@@ -19,7 +19,7 @@ public sealed class CatalogueTests
             var first = type == ItemType.Vehicle ? 1 : 0;
             Assert.Equal(Enumerable.Range(first, counts[(int)type]), Catalogue.Of(type).Select(item => item.id));
             if (type is not (ItemType.Vehicle or ItemType.Set))
-                Assert.Equal(0, Catalogue.Of(type)[0].price);
+                Assert.All([Genders.Girl, Genders.Boy], gender => Assert.Contains(Catalogue.Of(type), item => item.PriceFor(gender) == 0 && item.IsOfferedTo(gender)));
         }
     }
 

@@ -30,7 +30,12 @@ public sealed class PlayerDresserTests : IDisposable
         Assert.Same(dresser, PlayerDresser.instance);
         Assert.Equal((outfit, ""), (dresser.clothIndexes, mannequin.clothIndexes));
         Assert.DoesNotContain(UserData.StandardItem, DataManager.currentUser.itemOn);
-        Assert.All(dresser.loadedItems, item => Assert.True(item is null || (item.price == 0 && item.IsOfferedTo(gender))));
+        Assert.All(dresser.loadedItems, item => Assert.True(item is null || (item.PriceFor(gender) == 0 && item.IsOfferedTo(gender))));
+
+        // The other's first clothes are in the shop for this child, at a price.
+        var others = Catalogue.All.Where(item => item.firstFor is { } first && first != gender).ToList();
+        Assert.Equal(3, others.Count);
+        Assert.All(others, item => Assert.True(item.IsOfferedTo(gender) && item.PriceFor(gender) > 0));
     }
 
     [Theory]

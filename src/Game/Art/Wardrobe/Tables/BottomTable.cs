@@ -1,5 +1,6 @@
 using ZelboPark.Game.Art.Characters.Sculpting;
 using ZelboPark.Game.Art.Wardrobe.Shapes;
+using ZelboPark.Game.Profile;
 using static ZelboPark.Game.Art.Palette;
 using static ZelboPark.Game.Art.Wardrobe.Dyes;
 
@@ -10,8 +11,8 @@ internal static class BottomTable
 {
     public static WardrobeItem[] Items =>
     [
-        new(0, BottomShapes.Shorts(Trimmed(Denim, Ice)), ItemIdentity.Girls),
-        new(0, BottomShapes.Shorts(Trimmed(Red, White)), ItemIdentity.Boys),
+        new(20, BottomShapes.Shorts(Trimmed(Denim, Ice))) { firstFor = Genders.Girl },
+        new(20, BottomShapes.Shorts(Trimmed(Red, White))) { firstFor = Genders.Boy },
         new(20, BottomShapes.Shorts(Striped(Mint, White))),
         new(30, BottomShapes.Shorts(Strewn(Sun, Motifs.Spot, Coral))),
         new(30, BottomShapes.Shorts(Halved(Violet, Lemon))),

@@ -1,5 +1,6 @@
 using ZelboPark.Game.Art.Characters.Sculpting;
 using ZelboPark.Game.Art.Wardrobe.Shapes;
+using ZelboPark.Game.Profile;
 using static ZelboPark.Game.Art.Palette;
 using static ZelboPark.Game.Art.Wardrobe.Dyes;
 
@@ -10,8 +11,8 @@ internal static class ShoeTable
 {
     public static WardrobeItem[] Items =>
     [
-        Shoes(0, ShoeShapes.Trainer, Trimmed(Sun, Coral), ItemIdentity.Girls),
-        Shoes(0, ShoeShapes.Trainer, Trimmed(White, Sky), ItemIdentity.Boys),
+        Shoes(20, ShoeShapes.Trainer, Trimmed(Sun, Coral), firstFor: Genders.Girl),
+        Shoes(20, ShoeShapes.Trainer, Trimmed(White, Sky), firstFor: Genders.Boy),
         Shoes(20, ShoeShapes.Trainer, Trimmed(Red, White)),
         Shoes(30, ShoeShapes.Trainer, Halved(Mint, Violet)),
         Shoes(20, ShoeShapes.Trainer, Trimmed(Navy, Lime)),
@@ -67,6 +68,7 @@ internal static class ShoeTable
         Shoes(90, ShoeShapes.Claws, Trimmed(Red, White)),
     ];
 
-    private static WardrobeItem Shoes(int price, ShoeShapes.Shoe shoe, Cloth cloth, char gender = ItemIdentity.Everybody) =>
-        new(price, ShoeShapes.Pair(shoe, cloth), gender);
+    private static WardrobeItem Shoes(
+        int price, ShoeShapes.Shoe shoe, Cloth cloth, char gender = ItemIdentity.Everybody, string? firstFor = null) =>
+        new(price, ShoeShapes.Pair(shoe, cloth), gender) { firstFor = firstFor };
 }

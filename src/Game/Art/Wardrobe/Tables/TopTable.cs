@@ -1,5 +1,6 @@
 using ZelboPark.Game.Art.Characters.Sculpting;
 using ZelboPark.Game.Art.Wardrobe.Shapes;
+using ZelboPark.Game.Profile;
 using static ZelboPark.Game.Art.Palette;
 using static ZelboPark.Game.Art.Wardrobe.Dyes;
 
@@ -10,9 +11,9 @@ internal static class TopTable
 {
     public static WardrobeItem[] Items =>
     [
-        // A new girl wears the first and a new boy the second, as on the boy-or-girl screen; both are free.
-        new(0, TopShapes.Tee(Trimmed(Coral, Cream), Motifs.Star), ItemIdentity.Girls),
-        new(0, TopShapes.Tee(Trimmed(Sky, Sun), Motifs.Sunshine), ItemIdentity.Boys),
+        // A new girl wears the first and a new boy the second, as on the boy-or-girl screen; each has the other's to buy.
+        new(20, TopShapes.Tee(Trimmed(Coral, Cream), Motifs.Star)) { firstFor = Genders.Girl },
+        new(20, TopShapes.Tee(Trimmed(Sky, Sun), Motifs.Sunshine)) { firstFor = Genders.Boy },
         new(20, TopShapes.Tee(Trimmed(Sun, Cream), Motifs.Sprout)),
         new(30, TopShapes.Tee(Trimmed(Lilac, White), Motifs.Rainbow)),
         new(30, TopShapes.Tee(Trimmed(Teal, Orange), Motifs.Fish)),

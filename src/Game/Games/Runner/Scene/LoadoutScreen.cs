@@ -108,7 +108,8 @@ public sealed class LoadoutScreen : Canvas
         popup.masterSlider.Changed = popup.MasterVolumeChangeValue;
         popup.musicSlider.Changed = popup.MusicVolumeChangeValue;
         popup.masterSFXSlider.Changed = popup.MasterSFXVolumeChangeValue;
-        var reset = new PillButton(RunnerTexts.StartOver, "🗑️", Palette.Coral) { Clicked = popup.DeleteData };
+        // Wide enough for the Arabic words on one line.
+        var reset = new PillButton(RunnerTexts.StartOver, "🗑️", Palette.Coral) { Width = 320, Clicked = popup.DeleteData };
         var panel = new Panel
         {
             Title = RunnerTexts.Settings,

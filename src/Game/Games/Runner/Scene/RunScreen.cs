@@ -13,7 +13,8 @@ public sealed class RunScreen : Canvas
     private readonly Headline countdown = new(new("5", "5", "5"), 190) { Offset = new(0, 130), LocalScale = Vector3.Zero };
     private readonly Row hearts = new("Hearts") { Gap = 4, Offset = new(0, 2) };
     private readonly Column powerups = new("Powerups") { Anchor = Anchor.TopLeft, Margin = new(36, 0, 0, 104), Gap = 22 };
-    private readonly PauseButton pause = new() { Name = "Pause" };
+    // Under the counters, as the screen before a run has its settings in the corner.
+    private readonly PauseButton pause = new() { Name = "Pause", Margin = new(0, 0, 20, 124) };
     private readonly PauseMenu menu = new("PauseMenu", new PauseMenu.PillLayout(Width: 440, Padding: 64, Gap: 24));
 
     public RunScreen() : base("Run")
@@ -35,7 +36,7 @@ public sealed class RunScreen : Canvas
                 new Row
                 {
                     Anchor = Anchor.TopRight,
-                    Margin = new(0, 0, 128, 20),
+                    Margin = 20,
                     Gap = 12,
                     Children = [multiplier, score, distance],
                 },

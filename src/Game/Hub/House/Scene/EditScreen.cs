@@ -59,7 +59,9 @@ public sealed class EditScreen : Canvas
         var choose = new Image(name: $"Choose {variant}") { Anchor = Anchor.Fill, Clicked = () => Rules.SetObject(variant) };
         var tick = new Pictogram("✅", 44) { Anchor = Anchor.TopRight, Margin = -4 };
         var padlock = new Pictogram("🔒", 72);
-        var level = new Caption("", 18) { Anchor = Anchor.TopLeft, Margin = new(14, 8), Size = new(60, 28), Wraps = false };
+        // The level that a piece needs, on the park's level star, as no word says it in all three languages.
+        var level = new Caption("", 20) { Size = new(34, 28), Offset = new(0, -3), Wraps = false };
+        var star = new Pictogram(Icons.Star, 54) { Anchor = Anchor.TopLeft, Margin = new(4, 0, 0, 2), Children = [level] };
         var cost = new Caption("", 28) { Size = new(74, 44), Offset = new(24, 2), Wraps = false };
         // Its picture is the rules' own, which tells whether the coins are enough; a tap beyond them is refused.
         var buy = new PlateButton(name: $"Buy {variant}")
@@ -72,7 +74,7 @@ public sealed class EditScreen : Canvas
             Content = [new Pictogram(Icons.Coin, 40) { Offset = new(-40, 2) }, cost],
         };
         buy.Clicked = () => Buy(variant, buy);
-        var card = shelf.Add(new Widget($"Card {variant}") { Children = [choose, picture, level, tick, padlock, buy] });
+        var card = shelf.Add(new Widget($"Card {variant}") { Children = [choose, picture, star, tick, padlock, buy] });
 
         var colored = new Preview { Size = new(66), Offset = new(0, 4), Tilt = 24 };
         var colorButton = new PlateButton(name: $"Colour {variant}")
