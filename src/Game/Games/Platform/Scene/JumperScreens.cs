@@ -85,7 +85,7 @@ internal sealed class JumperScreens : Canvas
             Size = new(780, 440),
             Offset = new(170, 0),
             Title = Phrases.WellDone,
-            Children = [track, best, current, bar, badge],
+            Children = [ReadInLanguage(new("Bars") { Anchor = Anchor.Fill, Children = [track, best, current, bar, badge] }, bestText, currentText, badge)],
         };
         var end = Add(new Widget("End") { Anchor = Anchor.Fill, Active = false, Children = [panel, wallet, home, spawner] });
         ui = Attach(new PlatformUI
@@ -118,6 +118,20 @@ internal sealed class JumperScreens : Canvas
         });
         home.Clicked = ui.HomePass;
         Attach(new Follower(this));
+    }
+
+    // The bars run from the right in Arabic. They are turned over as a whole, since the rules move the rocket by its
+    // offset; the words and the prize badge are turned back so that they still read.
+    private static Widget ReadInLanguage(Widget bars, params Widget[] upright)
+    {
+        if (Languages.Current != Languages.Arabic)
+            return bars;
+
+        var mirror = new Vector3(-1, 1, 1);
+        bars.LocalScale = mirror;
+        foreach (var words in upright)
+            words.LocalScale = mirror;
+        return bars;
     }
 
     private static Node Noise(Clip clip) =>
