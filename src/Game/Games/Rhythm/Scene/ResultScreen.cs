@@ -43,7 +43,7 @@ public sealed class ResultScreen : Dimmer
             Components = [Rules],
             Children =
             [
-                new Row { Offset = new(0, 110), Gap = 8, Children = places },
+                new StoryRow { Offset = new(0, 110), Gap = 8, Children = places },
                 coins,
                 new Row
                 {
