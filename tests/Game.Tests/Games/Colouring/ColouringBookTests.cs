@@ -1,4 +1,5 @@
 using Vestrel.Chromadraw.Logic;
+using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Games.Colouring;
 using ZelboPark.Game.Games.Colouring.Scene;
@@ -82,6 +83,16 @@ public sealed class ColouringBookTests : IDisposable
         game.uiEvents.ToolClickEvent(Tool(tool));
         game.uiEvents.ThicknessSizeEvent(other);
         Assert.Same(isTaken ? other : before, game.currentThickness);
+    }
+
+    [Fact]
+    public void TheSpongeCarriesNoPaintSoTheWidthsTurnInkyRatherThanKeepTheLastColour()
+    {
+        game.uiEvents.ToolClickEvent(Tool("Pen"));
+        game.uiEvents.ToolContentClickEvent(Tool("Pen").Contents[0]);
+        Assert.Equal(Tool("Pen").Contents[0].Color, game.thicknesses[0].Dot.Tint);
+        game.uiEvents.ToolClickEvent(Tool("Eraser"));
+        Assert.Equal((null, Palette.Ink), (game.currentToolContent, game.thicknesses[0].Dot.Tint));
     }
 
     // The arrow keys press the page buttons, so they need no press on the paper.
