@@ -1,3 +1,4 @@
+using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Games.Restaurant;
 using ZelboPark.Game.Games.Restaurant.Scene;
 
@@ -65,6 +66,7 @@ public sealed class RestaurantTests : IDisposable
             world.Step(frameTime: Time.LongestFrame);
 
         Assert.Equal((0, 7), (day.success, day.fail));
+        Assert.Equal(Phrases.TryAgain, Scenes.All<RestaurantScreens.DayVerdict>().Single().panel.Heading!.Phrase);
         Assert.Equal(36, Settings.GetInt("SandwichServed1"));
         Assert.Empty(Order.CustomerOrder);
         Assert.Single(LaneManager.instance.laneStatus, isTaken => isTaken);

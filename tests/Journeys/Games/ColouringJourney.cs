@@ -21,6 +21,7 @@ public sealed class ColouringJourney : Journey
     private static void PaintAndHang(Player player)
     {
         Enter(player, easel: 1);
+        player.PictureInEveryLanguage("pages", () => Player.ExpectReadInOrder(Player.Shown("Previous")!, Player.Shown("Next")!));
         player.Click("Previous");
         FillThePage(player);
         for (var page = 0; page < Game.book.Count; page++)

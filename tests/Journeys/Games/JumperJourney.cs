@@ -1,4 +1,5 @@
 using ZelboPark.Game.Art.Language;
+using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Games.Platform;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Profile;
@@ -59,7 +60,8 @@ public sealed class JumperJourney : Journey
         Assert.Equal(prize, PreparedProfile.Saved().money);
         player.WaitUntil(() => Player.Shown("Prize") is not null, "the prize");
         player.Wait(0.5f);
-        player.Picture("prize");
+        player.PictureInEveryLanguage("prize", () =>
+            Player.ExpectReadInOrder(Ui.Widgets.OfType<ToySlider>().Single(bar => bar.IsShown), Player.Shown("Prize")!));
         player.WaitForScene(ParkScene.Name, seconds: 40);
         player.ArriveInPark();
         Assert.InRange(DataManager.currentUser.scores[PlatformUI.ScoreSlot], 1000, 3000);

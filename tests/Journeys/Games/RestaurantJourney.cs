@@ -95,6 +95,7 @@ public sealed class RestaurantJourney : Journey
         player.Wait(1.8f);
         player.Picture($"{plot.Name}-earnings");
         player.ExpectText(hasMishaps ? "40" : "50");
+        player.ExpectText(Phrases.WellDone);
         player.ArriveInPark();
     }
 

@@ -1,4 +1,5 @@
 using MusicGame;
+using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Games.Rhythm;
 using ZelboPark.Game.Games.Rhythm.Scene;
 using ZelboPark.Game.Hub.Scene;
@@ -99,6 +100,7 @@ public sealed class RhythmJourney : Journey
         Assert.Equal(0, Score.missedNotes);
         Assert.All(Score.scorePanel.stars, star => Assert.True(star.IsActive));
         player.ExpectText($"{ThreeStarPrize}");
+        player.ExpectText(Phrases.WellDone);
         player.PictureInEveryShape("three-stars");
     }
 
@@ -130,6 +132,7 @@ public sealed class RhythmJourney : Journey
         player.WaitUntil(() => Score.scorePanel.coinPanel.Interactable, "the empty purse");
         Assert.Equal(Score.totalNotes, Score.missedNotes);
         Assert.DoesNotContain(Score.scorePanel.stars, star => star.IsActive);
-        player.Picture("no-stars");
+        player.ExpectText(Phrases.TryAgain);
+        player.PictureInEveryLanguage("no-stars");
     }
 }

@@ -170,6 +170,7 @@ public sealed class RunnerJourney : Journey
         player.WaitUntil(() => Player.Shown("CoinsWon") is CounterPill pill && pill.Value == paid, "the coins to be counted");
         player.Wait(2);
         player.PictureInEveryShape("result");
+        player.ExpectText(Phrases.WellDone);
         player.ExpectText($"{Track.score}");
         Assert.Equal((Savings + paid, Track.score), (PreparedProfile.Saved().money, PreparedProfile.Saved().runnerHighScore));
         return paid;

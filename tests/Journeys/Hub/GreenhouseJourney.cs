@@ -43,7 +43,7 @@ public sealed class GreenhouseJourney : Journey
         Assert.True(Audio.IsHeard(Sounds.Oops), "A tap on a seed that can't be bought says nothing.");
         player.Wait(0.5f);
         player.PictureInEveryShape("seeds");
-        player.PictureInEveryLanguage("seeds");
+        player.PictureInEveryLanguage("seeds", () => ExpectReadInOrder(Shown("Carrot")!, Shown("Watermelon")!));
         Assert.Null(Shown("Chosen seed"));
         player.Tap(Key.Escape);
         player.Wait(1);

@@ -74,7 +74,11 @@ public sealed class WeekJourney : Journey
         {
             player.Wait(1);
             player.PictureInEveryShape("stamps");
-            player.PictureInEveryLanguage("stamps");
+            player.PictureInEveryLanguage("stamps", () =>
+            {
+                var sockets = Ui.Widgets.Where(widget => widget is { Name: "Socket", IsShown: true }).ToList();
+                Player.ExpectReadInOrder(sockets[0], sockets[^1]);
+            });
         }
 
         player.Click(done);

@@ -103,10 +103,19 @@ public sealed partial class Player
         Resize(width, height);
     }
 
+    /// <summary>Fails unless <paramref name="first"/> comes before <paramref name="then"/> as the language reads: in Arabic from the right.</summary>
+    public static void ExpectReadInOrder(Widget first, Widget then)
+    {
+        var (from, to) = (first.ScreenRect.Center.X, then.ScreenRect.Center.X);
+        Assert.True(
+            Languages.Current == Languages.Arabic ? from > to : from < to,
+            $"In {Languages.Current}, {first.Name} at x {from:0} should be read before {then.Name} at x {to:0}.");
+    }
+
     /// <summary>
     /// Takes a picture in each language, checked like <see cref="PictureInEveryShape"/>, and then puts the language back.
     /// </summary>
-    public void PictureInEveryLanguage(string name)
+    public void PictureInEveryLanguage(string name, Action? expect = null)
     {
         var chosen = Languages.Current;
         foreach (var language in Languages.All)
@@ -115,6 +124,7 @@ public sealed partial class Player
             Wait(0.2f);
             Picture($"{name}-{language}");
             ExpectTidy();
+            expect?.Invoke();
         }
 
         Languages.Current = chosen;

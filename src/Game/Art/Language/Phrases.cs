@@ -12,4 +12,10 @@ public static class Phrases
     public static readonly Phrase BackToPark = new("Parka dön", "Back to the park", "عُد إلى الحديقة");
     public static readonly Phrase Paused = new("Mola", "Paused", "استراحة");
     public static readonly Phrase WellDone = new("Aferin!", "Well done!", "أحسنت!");
+
+    /// <summary>The title of a result that won nothing: praise would not be true.</summary>
+    public static readonly Phrase TryAgain = new("Tekrar dene!", "Try again!", "حاول مرة أخرى!");
+
+    /// <summary>A result's title, true to what it won.</summary>
+    public static Phrase Verdict(bool won) => won ? WellDone : TryAgain;
 }

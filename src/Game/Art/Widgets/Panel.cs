@@ -21,7 +21,7 @@ public class Panel : Plate
             Radius = Round,
             Children =
             [
-                new Headline(value, 34)
+                Heading = new Headline(value, 34)
                 {
                     Anchor = Anchor.Fill,
                     Margin = new(28, 11, 28, 5),
@@ -30,6 +30,9 @@ public class Panel : Plate
             ],
         });
     }
+
+    /// <summary>The title's words, for a screen whose title changes with what it shows.</summary>
+    public Label? Heading { get; private set; }
 
     /// <summary>Set it before the <see cref="Title"/>.</summary>
     public Color TitleColor { get; init; } = Palette.Violet;

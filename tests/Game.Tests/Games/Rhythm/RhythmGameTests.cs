@@ -1,5 +1,6 @@
 using MusicGame;
 using ZelboPark.Game.Art.Language;
+using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Games.Rhythm;
 using ZelboPark.Game.Games.Rhythm.Scene;
 using ZelboPark.Game.Profile;
@@ -43,6 +44,24 @@ public sealed class RhythmGameTests : IDisposable
 
         Assert.Equal((hits, 2 - hits), (Score.hitNotes, Score.missedNotes));
         Assert.Empty(Scenes.All<BoneController>());
+    }
+
+    // Praise only for a song that won something.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(4, true)]
+    public void TheResultIsTitledByWhatItWon(int hits, bool won)
+    {
+        Start("1,,,");
+        world.Step();
+        (Score.totalNotes, Score.hitNotes) = (4, hits);
+        Score.CheckScore();
+        world.Step();
+
+        var title = ((Panel)Score.scorePanel.Node).Heading!;
+        Assert.Equal(Phrases.Verdict(won).Text, title.Text);
+        Assert.Equal(won ? Phrases.WellDone : Phrases.TryAgain, title.Phrase);
     }
 
     [Fact]

@@ -1,4 +1,7 @@
 using ZelboPark.Game.Games.Runner;
+using ZelboPark.Game.Games.Runner.Scene;
+using ZelboPark.Game.Art.Language;
+using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub;
 
 namespace ZelboPark.Game.Tests.Games.Runner;
@@ -132,6 +135,28 @@ public sealed class RunTests : RunnerFixture
         var saved = PreparedProfile.Saved();
         Assert.Equal((savings + paid, Math.Max(best, Track.score)), (saved.money, saved.runnerHighScore));
         Assert.Equal($"{paid}", Scenes.All<GameOverCoinTranslate>().Single().endGameZelboCoinText.Text);
+    }
+
+    // A run that picked up nothing is not praised; the next one that does is, also on the same result screen.
+    [Fact]
+    public void OnlyARunThatWonStarsIsPraised()
+    {
+        string Title() => Scenes.All<ResultScreen>(includeInactive: true).Single().AllBelow<Panel>(true).First().Heading!.Text;
+
+        StartRun();
+        World.Play(1);
+        Runner.coins = 0;
+        Hit();
+        World.Play(4);
+        Assert.Equal(Phrases.TryAgain.Text, Title());
+
+        ((GameOverState)GameManager.instance.topState!).RunAgain();
+        World.PlayUntil(() => Track.isMoving);
+        World.Play(1);
+        Runner.coins = 3;
+        Hit();
+        World.Play(4);
+        Assert.Equal(Phrases.WellDone.Text, Title());
     }
 
     [Fact]

@@ -67,9 +67,17 @@ public static class ColouringScene
                 Tray(-TrayX, 404, Palette.Violet, box.Tools.Select(tool => tool.Button)),
                 Tray(TrayX, 532, Palette.Cream, box.Contents.Select(content => content.Button)),
                 .. box.Widths.Select((width, i) => WidthButton(events, width, -384 + 76 * i)),
-                Round("Previous", Icons.Left, Palette.Sun, -50, clicked: events.PreviousButtonClickEvent, key: Key.Left),
-                new Plate { Size = new(96, 60), Offset = new(40, BarY), Children = [game.shapeOrder] },
-                Round("Next", Icons.Right, Palette.Sun, 130, clicked: events.NextButtonClickEvent, key: Key.Right),
+                new StoryRow("Pages")
+                {
+                    Offset = new(40, BarY),
+                    Gap = 8,
+                    Children =
+                    [
+                        Round("Previous", Icons.Left, Palette.Sun, 0, 0, events.PreviousButtonClickEvent, Key.Left),
+                        new Plate { Size = new(96, 60), Children = [game.shapeOrder] },
+                        Round("Next", Icons.Right, Palette.Sun, 0, 0, events.NextButtonClickEvent, Key.Right),
+                    ],
+                },
                 camera.zoomIn,
                 camera.zoomOut,
                 Round("Whole page", "🖼️", Palette.Mint, 384, clicked: camera.ResetZoom),

@@ -60,7 +60,7 @@ public static class JumperPlot
 
     private static Widget Invitation(PlatformInteractable station)
     {
-        var worlds = new Row { Gap = 30, Children = [.. Worlds.Select(world => new Pictogram(world, 130))] };
+        var worlds = new StoryRow { Gap = 30, Children = [.. Worlds.Select(world => new Pictogram(world, 130))] };
         var play = new PillButton(Phrases.Play, Icons.Play) { Width = 320, Clicked = station.EnterPlatform };
         var panel = new Art.Widgets.Panel
         {

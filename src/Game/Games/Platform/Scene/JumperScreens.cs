@@ -11,6 +11,7 @@ namespace ZelboPark.Game.Games.Platform.Scene;
 internal sealed class JumperScreens : Canvas
 {
     private const float HalfTrack = 270;
+    private const float BadgeX = 270;
 
     private static readonly Phrase StartAgain = new("Baştan başla", "Start again", "ابدأ من جديد");
 
@@ -20,7 +21,8 @@ internal sealed class JumperScreens : Canvas
     private readonly Widget hand = new PointingHand();
     private PlatformUI ui = null!;
     private ProgressBar race = null!;
-    private Widget bestMarker = null!, currentMarker = null!;
+    private Widget bestMarker = null!, currentMarker = null!, bars = null!;
+    private CounterPill badge = null!;
 
     public JumperScreens() : base("Jumper screens")
     {
@@ -72,7 +74,7 @@ internal sealed class JumperScreens : Canvas
         var (current, currentText) = Marker("🚀", -HalfTrack, height: -6);
         var bar = new ToySlider(Color.White, Icons.Coin) { Max = PlatformUI.CoinsPerBar, Width = 460, Offset = new(-70, -140) };
         (bar.Active, bar.Interactable) = (false, false);
-        var badge = new CounterPill("🎁", "Prize") { Offset = new(270, -140), Active = false, Components = [new PopsIn()] };
+        badge = new CounterPill("🎁", "Prize") { Offset = new(BadgeX, -140), Active = false, Components = [new PopsIn()] };
         var home = new BackButton { Name = "Home" };
         home.Interactable = false;
         var flight = new CoinFlight(wallet.Icon, wallet.Label);
@@ -85,7 +87,7 @@ internal sealed class JumperScreens : Canvas
             Size = new(780, 440),
             Offset = new(170, 0),
             Title = Phrases.WellDone,
-            Children = [track, best, current, bar, badge],
+            Children = [bars = new("Bars") { Anchor = Anchor.Fill, Children = [track, best, current, bar] }, badge],
         };
         var end = Add(new Widget("End") { Anchor = Anchor.Fill, Active = false, Children = [panel, wallet, home, spawner] });
         ui = Attach(new PlatformUI
@@ -118,6 +120,17 @@ internal sealed class JumperScreens : Canvas
         });
         home.Clicked = ui.HomePass;
         Attach(new Follower(this));
+    }
+
+    // In Arabic the bars run from the right. The rules move the rocket by its offset, so the bars are turned over as a whole
+    // and their numbers turned back; the prize badge, which pops in to the scale it was built with, moves to the other end.
+    private void ReadInLanguage()
+    {
+        var side = Languages.Current == Languages.Arabic ? -1 : 1;
+        bars.LocalScale = new Vector3(side, 1, 1);
+        foreach (var number in new[] { ui.bestScoreText, ui.currentScoreText })
+            number.LocalScale = bars.LocalScale;
+        badge.Offset = badge.Offset with { X = side * BadgeX };
     }
 
     private static Node Noise(Clip clip) =>
@@ -172,6 +185,7 @@ internal sealed class JumperScreens : Canvas
             screens.hand.Active = !screens.Rim.GetBool("Start");
             if (screens.ui.endUI.IsActive)
             {
+                screens.ReadInLanguage();
                 screens.race.Value = (screens.currentMarker.Offset.X + HalfTrack) / (2 * HalfTrack);
 
                 // On a first run there is no best distance yet, and a crown at the start would say that there was.

@@ -1,4 +1,3 @@
-using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Hub.Scene;
 using ZelboPark.Game.Hub.Sound.Scene;
 
@@ -30,7 +29,7 @@ public static class RestaurantScene
             _backGrounds = [.. Diner.All.Select(diner => room.Add(DiningRoom.Create(diner)))],
         });
         var screens = new RestaurantScreens(setter);
-        screens.Earnings.Attach(new AudioSource { Clip = Sounds.Fanfare, PlaysOnEnable = true });
+        screens.Earnings.Attach(new RestaurantScreens.DayVerdict { panel = screens.Earnings });
         Customers.AddTo(room, screens).Paid += screens.ShowPayment;
         scene.Add(camera, room, screens, screens.Pause, Curtain.ForScene(), ParkSound.Music(RestaurantSounds.Tune.Clip));
     }

@@ -1,5 +1,6 @@
 using ZelboPark.Game.Art.Effects;
 using ZelboPark.Game.Art.Language;
+using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub.Sound.Scene;
 using ZelboPark.Game.Profile;
@@ -57,13 +58,26 @@ internal sealed class RestaurantScreens : Canvas
 
     public Node RightConfetti { get; } = Confetti(400);
 
-    public Widget Earnings { get; }
+    public Art.Widgets.Panel Earnings { get; }
 
     public Label EarningsText { get; } = new("0") { FontSize = 80, Size = new(170, 120) };
 
     /// <summary>Flies a customer's coins to the counter, which counts them up as they land.</summary>
     public void ShowPayment(Node customer) =>
         Rewards.Fly(Engine.Camera.Main!.WorldToScreen(customer.Position + Vector3.Up).XY, coins, CustomerManager.Price);
+
+    /// <summary>A fanfare for a day that earned coins; for one that earned none a kind word and a softer sound.</summary>
+    public sealed class DayVerdict : Component
+    {
+        public required Art.Widgets.Panel panel;
+
+        protected override void OnEnable()
+        {
+            var won = CustomerManager.instance._moneyEarned > 0;
+            panel.Heading!.Phrase = Phrases.Verdict(won);
+            Audio.Play(won ? Sounds.Fanfare : Sounds.Pop);
+        }
+    }
 
     private static Particles Confetti(float x)
     {

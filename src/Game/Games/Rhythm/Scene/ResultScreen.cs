@@ -36,14 +36,14 @@ public sealed class ResultScreen : Dimmer
             Clicked = () => Rewards.Sparkle(coin),
         };
         Rules = new MusicScorePanel { stars = [.. places.Select(Star)], coinText = Gold, coinImage = coin, coinPanel = coins };
-        Add(new Panel
+        var panel = Add(new Panel
         {
             Title = Phrases.WellDone,
             Size = new(560, 480),
             Components = [Rules],
             Children =
             [
-                new Row { Offset = new(0, 110), Gap = 8, Children = places },
+                new StoryRow { Offset = new(0, 110), Gap = 8, Children = places },
                 coins,
                 new Row
                 {
@@ -58,7 +58,7 @@ public sealed class ResultScreen : Dimmer
                 },
             ],
         });
-        Attach(new AudioSource { Clip = Sounds.Applause, PlaysOnEnable = true });
+        Attach(new Verdict { panel = panel });
     }
 
     public MusicScorePanel Rules { get; }
@@ -78,5 +78,19 @@ public sealed class ResultScreen : Dimmer
         var confetti = Bursts.Confetti();
         confetti.PlaysOnEnable = true;
         return confetti.OnScreen();
+    }
+
+    /// <summary>Applause for a song that won stars; for one that won none a kind word and a softer sound.</summary>
+    private sealed class Verdict : Component
+    {
+        public required Panel panel;
+
+        protected override void OnEnable()
+        {
+            var score = MusicScoreManager.Instance;
+            var won = MusicScoreManager.StarsFor(score.hitNotes, score.totalNotes) > 0;
+            panel.Heading!.Phrase = Phrases.Verdict(won);
+            Audio.Play(won ? Sounds.Applause : Sounds.Pop);
+        }
     }
 }

@@ -14,6 +14,7 @@ public sealed class ResultScreen : Canvas
     private readonly Label score = new Headline("0", 44) { Name = "Score" };
     private readonly Label best = new Headline("0", 44) { Name = "Best" };
     private readonly RoundButton again = new(Icons.Again, Palette.Mint, 116) { Name = "RunAgain", Keys = [Key.Space, Key.Enter] };
+    private readonly Panel panel;
     private readonly RoundButton leave = new(Icons.Home, Palette.Coral, 116) { Name = "Leave", Keys = [Key.Escape] };
 
     public ResultScreen() : base("Result")
@@ -32,13 +33,8 @@ public sealed class ResultScreen : Canvas
                 new Row { Gap = 56, Children = [leave, again] },
             ],
         };
-        Add(new Dimmer
-        {
-            Children =
-            [
-                new Panel { Title = Phrases.WellDone, Size = new(860, 460), Children = [cheering, column, StarTotal, CoinTotal] },
-            ],
-        });
+        panel = new Panel { Title = Phrases.WellDone, Size = new(860, 460), Children = [cheering, column, StarTotal, CoinTotal] };
+        Add(new Dimmer { Children = [panel] });
     }
 
     /// <summary>The run's stars and their worth in coins, as words; the pills show them as pictures.</summary>
@@ -58,7 +54,7 @@ public sealed class ResultScreen : Canvas
             highestScoreText = best,
             coinAnimation = Attach(new ClipPlayer(jiggle) { Enabled = false }),
         });
-        Attach(new Celebration());
+        Attach(new Celebration { panel = panel, game = game });
         var state = new GameOverState { trackManager = track, canvas = this, gameOverTheme = RunnerMusic.Result };
         (again.Clicked, leave.Clicked) = (state.RunAgain, state.GoToLoadout);
         return state;
@@ -72,12 +68,21 @@ public sealed class ResultScreen : Canvas
         Children = [new Row { Gap = 8, Children = [new Pictogram(picture, 56), number] }],
     };
 
+    /// <summary>Cheers every result that won stars; a run that won none gets a kind word and a softer sound.</summary>
     private sealed class Celebration : Component
     {
-        protected override void OnStart()
+        public required Panel panel;
+        public required GameState game;
+        private AudioSource? voice;
+
+        protected override void OnEnable()
         {
-            Rewards.Confetti();
-            Node.Attach(new AudioSource { Group = MusicPlayer.instance.mixer.Effects }).PlayOneShot(Sounds.Purchase);
+            var won = game.ShownCoins > 0;
+            panel.Heading!.Phrase = Phrases.Verdict(won);
+            if (won)
+                Rewards.Confetti();
+            voice ??= Node.Attach(new AudioSource { Group = MusicPlayer.instance.mixer.Effects });
+            voice.PlayOneShot(won ? Sounds.Purchase : Sounds.Pop);
         }
     }
 }

@@ -33,7 +33,7 @@ internal sealed class SeedPanel : Canvas
                 new Panel
                 {
                     Title = Title,
-                    Children = [new Column { Padding = 44, Children = [wallet, new Row { Padding = 16, Children = packets }] }],
+                    Children = [new Column { Padding = 44, Children = [wallet, new StoryRow { Padding = 16, Children = packets }] }],
                 },
                 close,
             ],

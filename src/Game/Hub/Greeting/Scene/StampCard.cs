@@ -32,9 +32,9 @@ public sealed class StampCard : Widget, IStampCard
             Title = GreetingTexts.StampCard,
             Children =
             [
-                new Row { Anchor = Anchor.Top, Margin = 56, Gap = 18, Children = prizes },
+                new StoryRow { Anchor = Anchor.Top, Margin = 56, Gap = 18, Children = prizes },
                 new Image(Skins.Flat(8)) { Size = new(620, 16), Offset = new(0, -106), Tint = Palette.Lip },
-                new Row { Offset = new(0, -106), Gap = 22, Children = sockets },
+                new StoryRow { Offset = new(0, -106), Gap = 22, Children = sockets },
                 panelConfirm,
             ],
         });
