@@ -18,7 +18,20 @@ public static class Pointer
     /// Drawn lying along the bottom and tilted up by 15 degrees, so that the cursor's turn about its pivot points it up and to
     /// the left, the way a pointer points.
     /// </summary>
-    public static Sprite Arrow => field ??= new Sprite(Texture.Painted(Pixels, Pixels, canvas =>
+    public static Sprite Arrow => field ??= new Sprite(Texture.Painted(Pixels, Pixels, PaintArrow)) { Name = "Arrow" };
+
+    public static Image Build(Widget drop) => new(Arrow, "Cursor")
+    {
+        Size = new(56),
+        Pivot = new(0.1f, 0.1f),
+        Children =
+        [
+            new Image(Arrow, "Shadow") { Size = new(56), Offset = new(3, -4), Tint = Palette.Ink.WithAlpha(0.3f), PaintsUnder = true },
+            drop,
+        ],
+    };
+
+    private static void PaintArrow(SKCanvas canvas)
     {
         canvas.Scale(Pixels / 100f);
         canvas.Translate(Tip);
@@ -32,16 +45,5 @@ public static class Pointer
         paint.Style = SKPaintStyle.Fill;
         paint.Color = Color.White;
         canvas.DrawPath(path, paint);
-    })) { Name = "Arrow" };
-
-    public static Image Build(Widget drop) => new(Arrow, "Cursor")
-    {
-        Size = new(56),
-        Pivot = new(0.1f, 0.1f),
-        Children =
-        [
-            new Image(Arrow, "Shadow") { Size = new(56), Offset = new(3, -4), Tint = Palette.Ink.WithAlpha(0.3f), PaintsUnder = true },
-            drop,
-        ],
-    };
+    }
 }
