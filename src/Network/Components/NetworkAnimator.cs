@@ -16,7 +16,11 @@ public sealed class NetworkAnimator : ReplicatedBehaviour
     private AnimatorParameter[] _parameters = [];
     private double[] _lastValues = [];
     private float _lastSpeed;
-    private LayerState[] _lastLayers = [];
+    private float[] _lastLayerWeight = [];
+    private int[] _lastStateInfoHash = [];
+
+    /// <summary>Each layer's normalised time in its state, as last sent.</summary>
+    private float[] _lastNormalizedSpeed = [];
 
     protected override ulong AllBits => ulong.MaxValue;
 
@@ -41,12 +45,13 @@ public sealed class NetworkAnimator : ReplicatedBehaviour
             bits |= SpeedBit;
         }
 
-        for (var i = 0; i < _lastLayers.Length; i++)
+        for (var i = 0; i < _lastLayerWeight.Length; i++)
         {
-            var layer = LayerState.Of(_animator.Layers[i]);
-            if (MathF.Abs(layer.Weight - _lastLayers[i].Weight) <= Threshold && layer.StateId == _lastLayers[i].StateId)
+            var layer = _animator.Layers[i];
+            var (weight, state, time) = (layer.Weight, layer.State.Id, layer.NormalizedTime);
+            if (MathF.Abs(weight - _lastLayerWeight[i]) <= Threshold && state == _lastStateInfoHash[i])
                 continue;
-            _lastLayers[i] = layer;
+            (_lastLayerWeight[i], _lastStateInfoHash[i], _lastNormalizedSpeed[i]) = (weight, state, time);
             bits |= LayerBit(i);
         }
 
@@ -56,7 +61,7 @@ public sealed class NetworkAnimator : ReplicatedBehaviour
     /// <summary>Writes the stored values; the animator is not read again.</summary>
     public byte[] GetChangedData(ulong dirtyBits)
     {
-        var block = new RecordWriter((_parameters.Length + 1) * sizeof(float) + _lastLayers.Length * LayerBytes);
+        var block = new RecordWriter((_parameters.Length + 1) * sizeof(float) + _lastLayerWeight.Length * LayerBytes);
         for (var i = 0; i < _parameters.Length; i++)
         {
             if ((dirtyBits & Bit(i)) != 0)
@@ -65,10 +70,10 @@ public sealed class NetworkAnimator : ReplicatedBehaviour
 
         if ((dirtyBits & SpeedBit) != 0)
             block = block.F32(_lastSpeed);
-        for (var i = 0; i < _lastLayers.Length; i++)
+        for (var i = 0; i < _lastLayerWeight.Length; i++)
         {
             if ((dirtyBits & LayerBit(i)) != 0)
-                block = block.F32(_lastLayers[i].Weight).I32(_lastLayers[i].StateId).F32(_lastLayers[i].NormalizedTime);
+                block = block.F32(_lastLayerWeight[i]).I32(_lastStateInfoHash[i]).F32(_lastNormalizedSpeed[i]);
         }
 
         return block.ToArray();
@@ -97,7 +102,9 @@ public sealed class NetworkAnimator : ReplicatedBehaviour
         _parameters = [.. _animator.Parameters];
         _lastValues = new double[_parameters.Length];
         _lastSpeed = _animator.Speed;
-        _lastLayers = [.. _animator.Layers.Select(LayerState.Of)];
+        _lastLayerWeight = [.. _animator.Layers.Select(layer => layer.Weight)];
+        _lastStateInfoHash = [.. _animator.Layers.Select(layer => layer.State.Id)];
+        _lastNormalizedSpeed = [.. _animator.Layers.Select(layer => layer.NormalizedTime)];
         ForceSend();
     }
 
@@ -150,7 +157,7 @@ public sealed class NetworkAnimator : ReplicatedBehaviour
         if (apply)
             _animator.Speed = speed;
 
-        for (var i = 0; i < _lastLayers.Length; i++)
+        for (var i = 0; i < _lastLayerWeight.Length; i++)
         {
             if ((record.DirtyBits & LayerBit(i)) == 0)
                 continue;
@@ -180,8 +187,5 @@ public sealed class NetworkAnimator : ReplicatedBehaviour
         _animator.Play(sent.StateId, sent.NormalizedTime + (length > 0 ? age * _animator.Speed / length : 0), index);
     }
 
-    private readonly record struct LayerState(float Weight, int StateId, float NormalizedTime)
-    {
-        public static LayerState Of(AnimatorLayer layer) => new(layer.Weight, layer.State.Id, layer.NormalizedTime);
-    }
+    private readonly record struct LayerState(float Weight, int StateId, float NormalizedTime);
 }
