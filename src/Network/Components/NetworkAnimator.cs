@@ -14,7 +14,9 @@ public sealed class NetworkAnimator : ReplicatedBehaviour
     public required Animator _animator;
 
     private AnimatorParameter[] _parameters = [];
-    private double[] _lastValues = [];
+    private float[] _lastFloatParameters = [];
+    private int[] _lastIntParameters = [];
+    private bool[] _lastBoolParameters = [];
     private float _lastSpeed;
     private float[] _lastLayerWeight = [];
     private int[] _lastStateInfoHash = [];
@@ -33,9 +35,9 @@ public sealed class NetworkAnimator : ReplicatedBehaviour
         for (var i = 0; i < _parameters.Length; i++)
         {
             var value = ValueOf(_parameters[i]);
-            if (Math.Abs(value - _lastValues[i]) <= Threshold)
+            if (Math.Abs(value - LastValueOf(i)) <= Threshold)
                 continue;
-            _lastValues[i] = value;
+            Remember(i, value);
             bits |= Bit(i);
         }
 
@@ -65,7 +67,7 @@ public sealed class NetworkAnimator : ReplicatedBehaviour
         for (var i = 0; i < _parameters.Length; i++)
         {
             if ((dirtyBits & Bit(i)) != 0)
-                block = WriteValue(block, _parameters[i].Type, _lastValues[i]);
+                block = WriteValue(block, _parameters[i].Type, LastValueOf(i));
         }
 
         if ((dirtyBits & SpeedBit) != 0)
@@ -100,7 +102,9 @@ public sealed class NetworkAnimator : ReplicatedBehaviour
     protected override void OnEnable()
     {
         _parameters = [.. _animator.Parameters];
-        _lastValues = new double[_parameters.Length];
+        _lastFloatParameters = new float[_parameters.Length];
+        _lastIntParameters = new int[_parameters.Length];
+        _lastBoolParameters = new bool[_parameters.Length];
         _lastSpeed = _animator.Speed;
         _lastLayerWeight = [.. _animator.Layers.Select(layer => layer.Weight)];
         _lastStateInfoHash = [.. _animator.Layers.Select(layer => layer.State.Id)];
@@ -132,6 +136,25 @@ public sealed class NetworkAnimator : ReplicatedBehaviour
     };
 
     private ulong LayerBit(int layer) => Bit(_parameters.Length + 1 + layer);
+
+    // Each parameter's last value sits in the list of its type, at the parameter's own index.
+    private double LastValueOf(int index) => _parameters[index].Type switch
+    {
+        ParameterType.Float => (double)_lastFloatParameters[index],
+        ParameterType.Int => _lastIntParameters[index],
+        ParameterType.Bool => _lastBoolParameters[index] ? 1 : 0,
+        _ => 0,
+    };
+
+    private void Remember(int index, double value)
+    {
+        if (_parameters[index].Type == ParameterType.Float)
+            _lastFloatParameters[index] = (float)value;
+        else if (_parameters[index].Type == ParameterType.Int)
+            _lastIntParameters[index] = (int)value;
+        else if (_parameters[index].Type == ParameterType.Bool)
+            _lastBoolParameters[index] = value != 0;
+    }
 
     private double ValueOf(AnimatorParameter parameter) => parameter.Type switch
     {
