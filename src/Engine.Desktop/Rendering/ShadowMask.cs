@@ -28,6 +28,7 @@ internal sealed class ShadowMask(Painter painter)
     private readonly MaskTiles tiles = new();
     private RenderTarget? target;
     private RenderTarget? tile;
+    private byte[]? tilePixels;
     private bool hasCasters;
     private int drawnState;
     private Vector2 center;
@@ -123,8 +124,10 @@ internal sealed class ShadowMask(Painter painter)
         if (tile?.Width != tileSize)
         {
             tile?.Dispose();
-            tile = new RenderTarget(tileSize, tileSize, PixelFormat.UncompressedGrayscale);
+            (tile, tilePixels) = (new RenderTarget(tileSize, tileSize, PixelFormat.UncompressedGrayscale), null);
         }
+
+        tilePixels ??= new byte[tileSize * tileSize];
 
         for (var i = range.Start.Value; i < range.End.Value; i++)
             DrawTile(still, of, tiles.Place(i));
@@ -132,8 +135,7 @@ internal sealed class ShadowMask(Painter painter)
             return;
 
         tile.Dispose();
-        tile = null;
-        drawing = null;
+        (tile, tilePixels, drawing) = (null, null, null);
         if (range.Start.Value == 0)
         {
             // Drawn whole in this frame because the mask in use is wrong now: so it is softened here too.
@@ -168,7 +170,8 @@ internal sealed class ShadowMask(Painter painter)
         }
 
         // Rows come top first, while the mask's clip space counts its rows from the bottom; the last tiles may overhang.
-        var (pixels, side) = (tile.Read(), tile.Width);
+        var (pixels, side) = (tilePixels!, tile.Width);
+        tile.Read(pixels);
         var (left, top) = (place.Column * side, of.Size - ((place.Row + 1) * side));
         var width = Math.Min(side, of.Size - left);
         for (var y = Math.Max(-top, 0); y < side; y++)
