@@ -3,13 +3,16 @@ namespace Vestrel.Chromadraw.Logic;
 /// <summary>Runs the colouring book: turns presses on the paper into strokes, fills and stamps.</summary>
 public sealed partial class GameManager : Component
 {
-    private const float CursorClickScale = 1 / 1.2f;
+    private static readonly Vector3 cursorDefaultSize = Vector3.One;
+
+    // The cursor while pressed: its rest size, a little smaller.
+    private static readonly Vector3 cursorClickSize = cursorDefaultSize / 1.2f;
 
     /// <summary>Degrees about the view axis that the arrow is turned to, so that it points up and to the left.</summary>
     private const float ArrowTurn = 300;
 
     public required ShapesManager book;
-    public required PageView view;
+    public required DrawCanvas view;
     public required PageCamera drawCamera;
     /// <summary>The drawn pointer, which the desktop's own gives way to in this scene. Its child "Shadow" shows the same picture.</summary>
     public required Image cursor;
@@ -34,7 +37,7 @@ public sealed partial class GameManager : Component
     public void PressPaper()
     {
         var point = drawCamera.Pointer;
-        cursor.LocalScale = new Vector3(CursorClickScale);
+        cursor.LocalScale = cursorClickSize;
         switch (currentTool.Feature)
         {
             case ToolFeature.Line:
@@ -66,7 +69,7 @@ public sealed partial class GameManager : Component
         }
 
         drawCamera.EndDrag();
-        (currentLine, CursorZoomOutput.Active, cursor.LocalScale) = (null, false, Vector3.One);
+        (currentLine, CursorZoomOutput.Active, cursor.LocalScale) = (null, false, cursorDefaultSize);
     }
 
     /// <summary>Off the paper the drawn cursor is an arrow, turned about the view axis and keeping its other turns.</summary>
