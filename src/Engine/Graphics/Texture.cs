@@ -11,7 +11,7 @@ namespace ZelboPark.Engine;
 /// <param name="isCoverage">
 /// One byte a pixel: white, covered that much. A quarter of the memory, for what is only ever drawn tinted, such as glyphs.
 /// </param>
-public sealed class Texture(int width, int height, bool isCoverage = false)
+public sealed partial class Texture(int width, int height, bool isCoverage = false)
 {
     private byte[]? pixels;
     private bool isPinned;

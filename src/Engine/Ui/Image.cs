@@ -84,11 +84,22 @@ public class Image : Widget
 
     private void PaintPatch(in Brush brush, Rect area, Rect uv, Rect within)
     {
-        var shown = area.Intersection(within);
+        if (area.IsEmpty)
+            return;
+
+        // Clear pixels still cost blending, and a frame's or a shadow's stretched middle is nothing else.
+        var density = uv.Size / area.Size;
+        var painted = uv.IsEmpty ? uv : Texture?.ContentWithin(uv) ?? uv;
+        if (painted.IsEmpty && !uv.IsEmpty)
+            return;
+
+        var kept = painted == uv
+            ? area
+            : new Rect(area.Min + (painted.Min - uv.Min) / density, area.Min + (painted.Max - uv.Min) / density);
+        var shown = area.Intersection(within).Intersection(kept);
         if (shown.IsEmpty)
             return;
 
-        var density = uv.Size / area.Size;
         var shownUv = new Rect(uv.Min + (shown.Min - area.Min) * density, uv.Min + (shown.Max - area.Min) * density);
         brush.List.Add(Texture, WorldMatrix, shown, shownUv, brush.Faded(Tint));
     }

@@ -7,6 +7,9 @@ public static class Skins
 {
     public const float Edge = 4;
 
+    /// <summary>How wide the rim of a <see cref="Frame"/> is, in units.</summary>
+    public const float FrameWidth = 7;
+
     private const float Density = 2;
     private const float ShadowRoom = 12;
     private const int MostKept = 300;
@@ -102,7 +105,6 @@ public static class Skins
 
     private static void Paint(SKCanvas canvas, SKRect box, float radius, Color color, Style style)
     {
-        const float FrameWidth = 7;
         using var paint = new SKPaint { IsAntialias = true, Color = color };
         switch (style)
         {

@@ -4,7 +4,7 @@ namespace ZelboPark.Game.Games.Rhythm;
 public sealed class BoneController : Component
 {
     /// <summary>Which child of a tile holds its bars.</summary>
-    public const int BarHolder = 6;
+    public const int BarHolder = 5;
 
     public const float Width = 1100;
 

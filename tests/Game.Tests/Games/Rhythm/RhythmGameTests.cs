@@ -182,6 +182,36 @@ public sealed class RhythmGameTests : IDisposable
         Assert.True(DataManager.instance.musicOff);
     }
 
+    // The board, its rim and the tracks lie on top of each other, and the renderer blends every pixel of each.
+    [Fact]
+    public void TheLanesBlendUnderThreeQuartersOfTheScreenWithTheTracksPaintedOnTheBoard()
+    {
+        Start("1,,,");
+        world.Play(Fall);
+        var play = Assert.Single(Scenes.All<PlayScreen>());
+        var list = new DrawList();
+        play.Paint(list, null);
+        var (corners, indices) = (list.Mesh.Vertices.ToArray(), list.Mesh.Indices.ToArray());
+        var area = indices.Chunk(3).Sum(at =>
+        {
+            var (a, b, c) = (corners[at[0]].Position.XY, corners[at[1]].Position.XY, corners[at[2]].Position.XY);
+            return MathF.Abs(((b.X - a.X) * (c.Y - a.Y)) - ((c.X - a.X) * (b.Y - a.Y))) / 2;
+        });
+        Assert.InRange(area / (Screen.Width * Screen.Height), 0.3f, 0.75f);
+
+        var sprite = ((Image)Scenes.Find("Board")!).Sprite!;
+        var (board, row, face, track) = (sprite.Texture, (int)sprite.Border.Y, Board.Face, Board.Track);
+        var onTrack = new Color(
+            track.R * track.A + face.R * face.A * (1 - track.A),
+            track.G * track.A + face.G * face.A * (1 - track.A),
+            track.B * track.A + face.B * face.A * (1 - track.A),
+            track.A + face.A * (1 - track.A));
+        AssertNear(onTrack, board.PixelAt(board.Width / 2 - (int)Lane.Spacing, row));
+        var between = face with { R = face.R * face.A, G = face.G * face.A, B = face.B * face.A };
+        AssertNear(between, board.PixelAt(board.Width / 2, row));
+        AssertNear(Color.White, board.PixelAt(2 + (int)Skins.FrameWidth, row));
+    }
+
     private static void Start(string chart)
     {
         NoteSpawner.Instance.csvNoteParser!.Charts =
@@ -194,4 +224,9 @@ public sealed class RhythmGameTests : IDisposable
         Scenes.Load(RhythmScene.Name);
         world.Step(3);
     }
+
+    private static void AssertNear(Color expected, Color actual) => Assert.True(
+        MathF.Abs(expected.R - actual.R) + MathF.Abs(expected.G - actual.G) + MathF.Abs(expected.B - actual.B)
+            + MathF.Abs(expected.A - actual.A) < 0.03f,
+        $"Expected {expected}, got {actual}.");
 }

@@ -10,7 +10,15 @@ public sealed class Lane : Widget
 {
     public const float Spacing = 116;
 
+    /// <summary>How far the lanes sit above the board's middle.</summary>
+    public const float Rise = 20;
+
+    public const float TrackRadius = 48;
+
     private const float ButtonSize = 104;
+
+    /// <summary>The track reaches past the lane at its ends: above the first notes, and below the button.</summary>
+    public static readonly Insets TrackMargin = new(6, -56, 6, -48);
 
     private static readonly Color[] Colors = [Palette.Coral, Palette.Orange, Palette.Mint, Palette.Sky];
     private static readonly Key[] LaneKeys = [Key.D, Key.F, Key.J, Key.K];
@@ -20,10 +28,9 @@ public sealed class Lane : Widget
         var color = Colors[index];
         var foot = new Vector2(0, -FallingNotes.DropToButton);
         Size = new Vector2(Spacing, FallingNotes.DropToButton);
-        Offset = new Vector2((index - 1.5f) * Spacing, 20);
+        Offset = new Vector2((index - 1.5f) * Spacing, Rise);
 
-        // The bars go under child number BoneController.BarHolder, and the notes after it.
-        Add(Track(Palette.Violet.WithAlpha(0.28f)));
+        // The bars go under child number BoneController.BarHolder, and the notes after it. The track itself is on the board.
         var glow = Add(Track(color.Lighter(0.4f)));
         Add(new Image(name: "String") { Size = new(8, FallingNotes.DropToButton), Tint = color });
         SpawnPoint = Add(new Widget("Spawn point") { Anchor = Anchor.At(0.5f, 1) });
@@ -57,7 +64,7 @@ public sealed class Lane : Widget
     public RoundButton Button { get; }
 
     private static Image Track(Color color) =>
-        new(Skins.Flat(48), "Track") { Anchor = Anchor.Fill, Margin = new(6, -56, 6, -48), Tint = color };
+        new(Skins.Flat(TrackRadius), "Track") { Anchor = Anchor.Fill, Margin = TrackMargin, Tint = color };
 
     private static Animator Rippling(Image ripple, Particles stars)
     {

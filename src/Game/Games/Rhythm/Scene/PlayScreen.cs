@@ -15,12 +15,7 @@ public sealed class PlayScreen : Canvas
         Active = false;
         Lights = [.. Enumerable.Range(0, LightCount).Select(i => Add(Light(i)))];
         Lanes = [.. Enumerable.Range(0, CSVNoteParser.TileCount).Select(i => new Lane(i))];
-        Add(new Image(Skins.Flat(56), "Board")
-        {
-            Size = new(Lane.Spacing * 4 + 20, 680),
-            Tint = Palette.Ink.WithAlpha(0.95f),
-            Children = [new Image(Skins.Frame(56)) { Anchor = Anchor.Fill }, .. Lanes],
-        });
+        Add(new Image(Board.Paint(), "Board") { Size = new(Board.Width, Board.Height), Children = [.. Lanes] });
         var badge = new Image(Icons.Disc) { Anchor = Anchor.Left, Margin = 16, Size = new(88), Tint = Palette.Sky.Lighter(0.6f) };
         badge.Add(SongPicture);
         Add(new Plate
