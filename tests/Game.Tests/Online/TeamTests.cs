@@ -125,7 +125,7 @@ public class TeamTests : OnlineFixture
         var board = AddBoard();
         Teams.teams[1].teamScore = 1;
         board.SetEndUI();
-        World.Play(9);
+        World.Await(() => !board.EndUI.Active);
         var coins = DataManager.currentUser.inventory.money;
 
         foreach (var other in Enumerable.Range(0, score == 0 ? 1 : 5))
@@ -141,8 +141,9 @@ public class TeamTests : OnlineFixture
 
         Assert.Equal([true, false], board.crowns.Select(crown => crown.Active));
         Assert.Equal(score == 0 ? 2 : 5, board.TeamVerticalLists[0].Children.Count(row => row.Active));
-        World.Play(9);
-        Assert.Equal((coins + prize, 0, false), (DataManager.currentUser.inventory.money, Self.TeamScore, board.EndUI.Active));
+        // The screen closes once the prize is paid, which waits a little for the listing to answer.
+        World.Await(() => !board.EndUI.Active);
+        Assert.Equal((coins + prize, 0), (DataManager.currentUser.inventory.money, Self.TeamScore));
     }
 
     [Fact]
