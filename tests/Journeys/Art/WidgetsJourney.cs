@@ -28,6 +28,7 @@ public sealed class WidgetsJourney : Journey
 
         TurnTo(player, order[2]);
         player.Type(Player.The<TextField>(), "ليلى 7");
+        player.ExpectText("ليلى 7");
         player.PictureInEveryShape(Names[order[2]]);
         player.Tap(Key.Enter);
 

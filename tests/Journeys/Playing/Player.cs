@@ -28,7 +28,7 @@ public sealed partial class Player
     {
         (this.mode, this.diary, this.window, this.pictureFolder) = (mode, diary, window, pictureFolder);
         meter = new FrameMeter(diary.Figures);
-        hands = mode == Mode.RealInput ? new RealHands() : new Hands();
+        hands = mode == Mode.RealInput ? new RealHands(Show) : new Hands();
         Clock = new FakeTimeProvider(diary.Now);
         show = Show;
     }
@@ -47,6 +47,11 @@ public sealed partial class Player
     public float FrameTime { get; set; } = UsualFrameTime;
 
     public bool HasWindow => window is not null;
+
+    /// <summary>
+    /// The window draws every frame in which the journey acts, so that it reads the desktop's events: play runs behind real time.
+    /// </summary>
+    public bool DrawsEachAct => mode == Mode.RealInput;
 
     public void Step(int frames = 1)
     {

@@ -68,9 +68,13 @@ public sealed partial class TrackManager
     private void SpawnObstacle(TrackSegment segment)
     {
         for (var i = 0; segment.possibleObstacles.Length > 0 && i < segment.obstaclePositions.Length; i++)
-            Run(Rng.Shared.Pick(segment.possibleObstacles).Spawn(segment, segment.obstaclePositions[i]));
+            Run(SpawnFromAssetReference(Rng.Shared.Pick(segment.possibleObstacles), segment, i));
         Run(SpawnCoinAndPowerup(segment));
     }
+
+    /// <summary>Places an obstacle at one of the segment's obstacle positions.</summary>
+    private static IEnumerable<Wait> SpawnFromAssetReference(Obstacle reference, TrackSegment segment, int posIndex) =>
+        reference.Spawn(segment, segment.obstaclePositions[posIndex]);
 
     private IEnumerable<Wait> SpawnCoinAndPowerup(TrackSegment segment)
     {

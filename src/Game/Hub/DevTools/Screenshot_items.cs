@@ -24,11 +24,11 @@ public sealed class Screenshot_items : Component
 
     private IEnumerable<Wait> Photograph()
     {
-        foreach (var (index, wearable) in wearables.Index())
+        foreach (var (currentWearableIndex, wearable) in wearables.Index())
         {
             wearable.Active = true;
             yield return Wait.EndOfFrame;
-            Storage.Write($"{folderPath}/wearable_{index}.png", Graphics.CaptureScreen().ToPng());
+            Storage.Write($"{folderPath}/wearable_{currentWearableIndex}.png", Graphics.CaptureScreen().ToPng());
             yield return Wait.Seconds(1);
             wearable.Active = false;
             Log.Info("SS captured.");

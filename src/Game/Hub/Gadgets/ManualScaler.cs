@@ -14,9 +14,10 @@ public sealed class ManualScaler : Component
 
     protected override void OnCreate()
     {
+        var baseScale = Node.LocalScale;
         var aspect = Screen.Width / Screen.Height;
         var scale = Maths.LerpUnclamped(1, targetScale, (refResolution - aspect) / (refResolution - targetResolution));
-        Node.LocalScale *= scale;
+        Node.LocalScale = baseScale * scale;
         foreach (var node in exclude)
             node.LocalScale /= scale;
     }

@@ -12,8 +12,9 @@ public sealed class TurnHead_ex : Component
 
     protected override void OnUpdate()
     {
+        var defaultFacing = Node.Root.Forward;
         var toTarget = lookAt.Position - Node.Position;
-        var angle = Vector3.Angle(Node.Root.Forward, toTarget);
+        var angle = Vector3.Angle(defaultFacing, toTarget);
         var wanted = Quaternion.Facing(toTarget);
         if (angle > angleLimit)
             wanted = Maths.Slerp(Node.Root.Rotation, wanted, angleLimit / angle);

@@ -30,13 +30,13 @@ public sealed class VariantChoice
 
     public required Animator ColorChoice { get; init; }
 
-    public bool IsColorOpen { get; private set; }
+    public bool colorOpen { get; private set; }
 
     public void ShowColor(bool isOpen)
     {
-        if (isOpen == IsColorOpen)
+        if (isOpen == colorOpen)
             return;
-        IsColorOpen = isOpen;
+        colorOpen = isOpen;
         ColorChoice.Switch(to: isOpen ? "In" : "Out", from: isOpen ? "Out" : "In");
     }
 }

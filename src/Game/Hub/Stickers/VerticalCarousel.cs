@@ -37,7 +37,10 @@ public sealed class VerticalCarousel : Component
 
     public void AddToObjects(Widget go) => objects.Add(go);
 
-    public void Initialize()
+    public void Initialize() => SetAnchors();
+
+    /// <summary>Puts every cell on its resting place and centres the wheel on them.</summary>
+    public void SetAnchors()
     {
         SortPositions();
         CenterParent();

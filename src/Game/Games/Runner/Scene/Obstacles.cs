@@ -96,7 +96,7 @@ public static class Obstacles
             [
                 new BoxCollider { IsTrigger = true, Size = size, Center = Vector3.Up * (clearance + size.Y / 2) },
                 new AudioSource { NearDistance = 9, HearingDistance = 30 },
-                new AssignOutputChannel { mixerGroup = RunnerMixer.EffectsName },
+                new AssignOutputChannel { mixerGroup = RunnerMixer.k_MasterSFXVolumeFloatName },
                 obstacle,
             ],
             Children = [look, shadow],

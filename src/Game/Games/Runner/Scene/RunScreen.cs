@@ -49,7 +49,7 @@ public sealed class RunScreen : Canvas
             Components =
             [
                 new AudioSource { Clip = RunnerSounds.Countdown },
-                new AssignOutputChannel { mixerGroup = RunnerMixer.EffectsName },
+                new AssignOutputChannel { mixerGroup = RunnerMixer.k_MasterSFXVolumeFloatName },
                 new CountdownSound(),
             ],
         };

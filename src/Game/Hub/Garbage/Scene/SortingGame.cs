@@ -16,7 +16,7 @@ namespace ZelboPark.Game.Hub.Garbage.Scene;
 /// <summary>The sorting game's cannon, bins and pieces, in the yard's space.</summary>
 internal static class SortingGame
 {
-    private const int PoolSize = 100;
+    private const int maxTrash = 100;
     private const float BinSpacing = 3.6f;
     private const float BinDistance = 8;
     private const float Elevation = -4;
@@ -128,7 +128,7 @@ internal static class SortingGame
             cam = camera,
             player = playing,
             musicSource = music,
-            allPieces = [.. Enumerable.Range(0, PoolSize).Select(i => Piece(chamber, i < Rubbish.Kinds.Length ? Opening(i) : i % Rubbish.Kinds.Length))],
+            allPieces = [.. Enumerable.Range(0, maxTrash).Select(i => Piece(chamber, i < Rubbish.Kinds.Length ? Opening(i) : i % Rubbish.Kinds.Length))],
             Bins = [.. Enumerable.Range(0, Rubbish.Kinds.Length).Select(missing => playing.Add(Row(missing, Thump)))],
             SwipeAnimator = Swivel(gun, barrel),
             cannonGun = gun,

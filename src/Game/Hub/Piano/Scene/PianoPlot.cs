@@ -20,7 +20,11 @@ public static class PianoPlot
 
     internal static readonly Clip[] Notes =
         [.. "C5 D5 E5 F5 G5 A5 B5".Split(' ').Select(name => Instruments.Piano.Note(name, peak: KeyPeak))];
-    private static readonly MusicNote[][] Melodies = [[Do, Mi, Sol], [Sol, Fa, Mi], [Do, Re, Mi, Do], [La, Sol, Mi, Sol]];
+    private static readonly MusicNote[] music1 = [Do, Mi, Sol];
+    private static readonly MusicNote[] music2 = [Sol, Fa, Mi];
+    private static readonly MusicNote[] music3 = [Do, Re, Mi, Do];
+    private static readonly MusicNote[] music4 = [La, Sol, Mi, Sol];
+    private static readonly MusicNote[][] Melodies = [music1, music2, music3, music4];
 
     private const float BirdRingRadius = 0.75f;
 
