@@ -35,6 +35,8 @@ public abstract class Layout(string name) : Widget(name)
         SettleChildren();
     }
 
+    protected override void OnDisowned() => items.Clear();
+
     private List<Widget> Items()
     {
         items.Clear();
