@@ -38,9 +38,9 @@ public class SceneUnloadTests
     [Fact]
     public void A_stale_reference_to_a_widget_deep_in_an_old_screen_reaches_neither_its_parents_nor_their_other_widgets()
     {
-        var (column, other) = (new WeakReference<object?>(null), new WeakReference<object?>(null));
+        var (column, other, heard) = (new WeakReference<object?>(null), new WeakReference<object?>(null), new WeakReference<object?>(null));
         using var world = new TestWorld(
-            new SceneRecipe("Before", scene => BuildScreen(scene, column, other)), new SceneRecipe("After", _ => { }));
+            new SceneRecipe("Before", scene => BuildScreen(scene, column, other, heard)), new SceneRecipe("After", _ => { }));
 
         Scenes.Load("Before");
         world.Step();
@@ -54,15 +54,19 @@ public class SceneUnloadTests
         Assert.Null(staleWidget.Parent);
         Assert.False(column.TryGetTarget(out _), "The widget's parent outlived its scene.");
         Assert.False(other.TryGetTarget(out _), "Another widget that its parent had laid out outlived the scene.");
+        Assert.False(heard.TryGetTarget(out _), "What the widget's click handler reached outlived the scene.");
         staleWidget = null;
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
-    private static void BuildScreen(Scene scene, WeakReference<object?> column, WeakReference<object?> other)
+    private static void BuildScreen(
+        Scene scene, WeakReference<object?> column, WeakReference<object?> other, WeakReference<object?> heard)
     {
         var canvas = scene.Add(new Canvas());
         var list = canvas.Add(new Column("List"));
-        staleWidget = list.Add(new Widget("Counter") { Size = new Vector2(40, 20) });
+        var manager = new List<string>();
+        heard.SetTarget(manager);
+        staleWidget = list.Add(new Widget("Counter") { Size = new Vector2(40, 20), Clicked = () => manager.Add("click") });
         other.SetTarget(list.Add(new Widget("Button") { Size = new Vector2(40, 20) }));
         column.SetTarget(list);
     }

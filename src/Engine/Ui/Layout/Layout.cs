@@ -35,7 +35,11 @@ public abstract class Layout(string name) : Widget(name)
         SettleChildren();
     }
 
-    protected override void OnDisowned() => items.Clear();
+    protected override void OnDisowned()
+    {
+        base.OnDisowned();
+        items.Clear();
+    }
 
     private List<Widget> Items()
     {
