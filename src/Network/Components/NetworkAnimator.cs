@@ -14,9 +14,15 @@ public sealed class NetworkAnimator : ReplicatedBehaviour
     public required Animator _animator;
 
     private AnimatorParameter[] _parameters = [];
-    private double[] _lastValues = [];
+    private float[] _lastFloatParameters = [];
+    private int[] _lastIntParameters = [];
+    private bool[] _lastBoolParameters = [];
     private float _lastSpeed;
-    private LayerState[] _lastLayers = [];
+    private float[] _lastLayerWeight = [];
+    private int[] _lastStateInfoHash = [];
+
+    /// <summary>Each layer's normalised time in its state, as last sent.</summary>
+    private float[] _lastNormalizedSpeed = [];
 
     protected override ulong AllBits => ulong.MaxValue;
 
@@ -29,9 +35,9 @@ public sealed class NetworkAnimator : ReplicatedBehaviour
         for (var i = 0; i < _parameters.Length; i++)
         {
             var value = ValueOf(_parameters[i]);
-            if (Math.Abs(value - _lastValues[i]) <= Threshold)
+            if (Math.Abs(value - LastValueOf(i)) <= Threshold)
                 continue;
-            _lastValues[i] = value;
+            Remember(i, value);
             bits |= Bit(i);
         }
 
@@ -41,12 +47,13 @@ public sealed class NetworkAnimator : ReplicatedBehaviour
             bits |= SpeedBit;
         }
 
-        for (var i = 0; i < _lastLayers.Length; i++)
+        for (var i = 0; i < _lastLayerWeight.Length; i++)
         {
-            var layer = LayerState.Of(_animator.Layers[i]);
-            if (MathF.Abs(layer.Weight - _lastLayers[i].Weight) <= Threshold && layer.StateId == _lastLayers[i].StateId)
+            var layer = _animator.Layers[i];
+            var (weight, state, time) = (layer.Weight, layer.State.Id, layer.NormalizedTime);
+            if (MathF.Abs(weight - _lastLayerWeight[i]) <= Threshold && state == _lastStateInfoHash[i])
                 continue;
-            _lastLayers[i] = layer;
+            (_lastLayerWeight[i], _lastStateInfoHash[i], _lastNormalizedSpeed[i]) = (weight, state, time);
             bits |= LayerBit(i);
         }
 
@@ -56,19 +63,19 @@ public sealed class NetworkAnimator : ReplicatedBehaviour
     /// <summary>Writes the stored values; the animator is not read again.</summary>
     public byte[] GetChangedData(ulong dirtyBits)
     {
-        var block = new RecordWriter((_parameters.Length + 1) * sizeof(float) + _lastLayers.Length * LayerBytes);
+        var block = new RecordWriter((_parameters.Length + 1) * sizeof(float) + _lastLayerWeight.Length * LayerBytes);
         for (var i = 0; i < _parameters.Length; i++)
         {
             if ((dirtyBits & Bit(i)) != 0)
-                block = WriteValue(block, _parameters[i].Type, _lastValues[i]);
+                block = WriteValue(block, _parameters[i].Type, LastValueOf(i));
         }
 
         if ((dirtyBits & SpeedBit) != 0)
             block = block.F32(_lastSpeed);
-        for (var i = 0; i < _lastLayers.Length; i++)
+        for (var i = 0; i < _lastLayerWeight.Length; i++)
         {
             if ((dirtyBits & LayerBit(i)) != 0)
-                block = block.F32(_lastLayers[i].Weight).I32(_lastLayers[i].StateId).F32(_lastLayers[i].NormalizedTime);
+                block = block.F32(_lastLayerWeight[i]).I32(_lastStateInfoHash[i]).F32(_lastNormalizedSpeed[i]);
         }
 
         return block.ToArray();
@@ -95,9 +102,13 @@ public sealed class NetworkAnimator : ReplicatedBehaviour
     protected override void OnEnable()
     {
         _parameters = [.. _animator.Parameters];
-        _lastValues = new double[_parameters.Length];
+        _lastFloatParameters = new float[_parameters.Length];
+        _lastIntParameters = new int[_parameters.Length];
+        _lastBoolParameters = new bool[_parameters.Length];
         _lastSpeed = _animator.Speed;
-        _lastLayers = [.. _animator.Layers.Select(LayerState.Of)];
+        _lastLayerWeight = [.. _animator.Layers.Select(layer => layer.Weight)];
+        _lastStateInfoHash = [.. _animator.Layers.Select(layer => layer.State.Id)];
+        _lastNormalizedSpeed = [.. _animator.Layers.Select(layer => layer.NormalizedTime)];
         ForceSend();
     }
 
@@ -126,6 +137,25 @@ public sealed class NetworkAnimator : ReplicatedBehaviour
 
     private ulong LayerBit(int layer) => Bit(_parameters.Length + 1 + layer);
 
+    // Each parameter's last value sits in the list of its type, at the parameter's own index.
+    private double LastValueOf(int index) => _parameters[index].Type switch
+    {
+        ParameterType.Float => (double)_lastFloatParameters[index],
+        ParameterType.Int => _lastIntParameters[index],
+        ParameterType.Bool => _lastBoolParameters[index] ? 1 : 0,
+        _ => 0,
+    };
+
+    private void Remember(int index, double value)
+    {
+        if (_parameters[index].Type == ParameterType.Float)
+            _lastFloatParameters[index] = (float)value;
+        else if (_parameters[index].Type == ParameterType.Int)
+            _lastIntParameters[index] = (int)value;
+        else if (_parameters[index].Type == ParameterType.Bool)
+            _lastBoolParameters[index] = value != 0;
+    }
+
     private double ValueOf(AnimatorParameter parameter) => parameter.Type switch
     {
         ParameterType.Float => (double)_animator.GetFloat(parameter.Id),
@@ -150,7 +180,7 @@ public sealed class NetworkAnimator : ReplicatedBehaviour
         if (apply)
             _animator.Speed = speed;
 
-        for (var i = 0; i < _lastLayers.Length; i++)
+        for (var i = 0; i < _lastLayerWeight.Length; i++)
         {
             if ((record.DirtyBits & LayerBit(i)) == 0)
                 continue;
@@ -180,8 +210,5 @@ public sealed class NetworkAnimator : ReplicatedBehaviour
         _animator.Play(sent.StateId, sent.NormalizedTime + (length > 0 ? age * _animator.Speed / length : 0), index);
     }
 
-    private readonly record struct LayerState(float Weight, int StateId, float NormalizedTime)
-    {
-        public static LayerState Of(AnimatorLayer layer) => new(layer.Weight, layer.State.Id, layer.NormalizedTime);
-    }
+    private readonly record struct LayerState(float Weight, int StateId, float NormalizedTime);
 }

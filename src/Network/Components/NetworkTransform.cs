@@ -19,8 +19,12 @@ public sealed class NetworkTransform : ReplicatedBehaviour
     public required float _maxInterpolationTime;
 
     private readonly Queue<NetworkTransformMessageData> _packetQueue = [];
-    private Pose _lastSent;
-    private Pose _target;
+    private Vector3 _lastPosition;
+    private Quaternion _lastRotation;
+    private Vector3 _lastScale;
+    private Vector3 _targetPosition;
+    private Quaternion _targetRotation;
+    private Vector3 _targetScale;
     private NetworkTransformMessageData? _targetPacket;
     private float _interpolateTimer;
 
@@ -32,11 +36,11 @@ public sealed class NetworkTransform : ReplicatedBehaviour
     public byte GetDirtyBits()
     {
         byte bits = 0;
-        if (_syncPosition && Vector3.Distance(_lastSent.Position, Node.Position) >= _positionThresholdDefault)
+        if (_syncPosition && Vector3.Distance(_lastPosition, Node.Position) >= _positionThresholdDefault)
             bits |= Pose.PositionBit;
-        if (_syncRotation && Quaternion.Angle(_lastSent.Rotation, Node.Rotation) >= _rotAngleThresholdDefault)
+        if (_syncRotation && Quaternion.Angle(_lastRotation, Node.Rotation) >= _rotAngleThresholdDefault)
             bits |= Pose.RotationBit;
-        if (_syncScale && Vector3.Distance(_lastSent.Scale, Node.LocalScale) >= _scaleThresholdDefault)
+        if (_syncScale && Vector3.Distance(_lastScale, Node.LocalScale) >= _scaleThresholdDefault)
             bits |= Pose.ScaleBit;
         return bits;
     }
@@ -50,11 +54,11 @@ public sealed class NetworkTransform : ReplicatedBehaviour
     }
 
     public void SetTargets(NetworkTransformMessageData record) =>
-        _target = Pose.Read(record.DirtyBits, record.Data, Pose.Of(Node));
+        (_targetPosition, _targetRotation, _targetScale) = Pose.Read(record.DirtyBits, record.Data, Pose.Of(Node));
 
     protected override void OnEnable()
     {
-        _target = Pose.Of(Node);
+        (_targetPosition, _targetRotation, _targetScale) = Pose.Of(Node);
         ForceSend();
     }
 
@@ -62,7 +66,7 @@ public sealed class NetworkTransform : ReplicatedBehaviour
 
     protected override void Transmit(ulong dirtyBits, long sendTime)
     {
-        _lastSent = Pose.Of(Node);
+        (_lastPosition, _lastRotation, _lastScale) = Pose.Of(Node);
         var bits = (byte)dirtyBits;
         Manager?.NetworkObjectController.SendTransformMessage(_networkId, _componentId, sendTime, bits, GetChangedData(bits));
     }
@@ -83,9 +87,9 @@ public sealed class NetworkTransform : ReplicatedBehaviour
         _tMax = (float)Math.Clamp(remaining, 0, _maxInterpolationTime);
         _interpolateTimer += Time.Delta;
         var t = _tMax > 0 ? _interpolateTimer / _tMax : 1;
-        Node.Position = Maths.Lerp(Node.Position, _target.Position, t);
-        Node.Rotation = Maths.Lerp(Node.Rotation, _target.Rotation, t);
-        Node.LocalScale = Maths.Lerp(Node.LocalScale, _target.Scale, t);
+        Node.Position = Maths.Lerp(Node.Position, _targetPosition, t);
+        Node.Rotation = Maths.Lerp(Node.Rotation, _targetRotation, t);
+        Node.LocalScale = Maths.Lerp(Node.LocalScale, _targetScale, t);
         if (_interpolateTimer >= _tMax)
             _targetPacket = null;
     }

@@ -93,7 +93,7 @@ public sealed class SchedulerTests : ParkVisit
     {
         var plant = new Sprout();
         var holder = new Node { Children = [new(), new() { Active = false }, new() { Active = false, Components = [plant] }] };
-        Furnish = park => park.Scheduler.planters[3] = new PlanterSlot(holder, new Node());
+        Furnish = park => (park.Scheduler.plantParents[3], park.Scheduler.planterTimers[3]) = (holder, new Node());
         Enter(child =>
             (child.seedPlanted[3], child.seedIds[3], child.seedPlantedTimes[3]) = (true, 1, Clock.Now.AddSeconds(-30)));
 

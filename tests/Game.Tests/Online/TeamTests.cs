@@ -159,7 +159,7 @@ public class TeamTests : OnlineFixture
 
         board.SetEndUI();
         Assert.False(board.playerScoreHighlighter.Active);
-        World.Play(9);
+        World.Await(() => DataManager.currentUser.inventory.money != coins);
 
         // The friends have no records, so the recount puts the child at the top of its team.
         Assert.Equal((true, coins + 200), (board.playerScoreHighlighter.Active, DataManager.currentUser.inventory.money));

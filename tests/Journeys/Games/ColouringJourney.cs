@@ -143,7 +143,7 @@ public sealed class ColouringJourney : Journey
 
     private static Vector2 At(float x, float y)
     {
-        var paper = Game.drawCamera.window.ScreenRect;
-        return paper.Center + new Vector2(x, y) / PageView.PageSize * paper.Size;
+        var paper = Game.drawCamera.drawingArea.ScreenRect;
+        return paper.Center + new Vector2(x, y) / DrawCanvas.PageSize * paper.Size;
     }
 }

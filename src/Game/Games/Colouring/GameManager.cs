@@ -3,10 +3,13 @@ namespace Vestrel.Chromadraw.Logic;
 /// <summary>Runs the colouring book: turns presses on the paper into strokes, fills and stamps.</summary>
 public sealed partial class GameManager : Component
 {
-    private const float CursorClickScale = 1 / 1.2f;
+    private static readonly Vector3 cursorDefaultSize = Vector3.One;
+
+    // The cursor while pressed: its rest size, a little smaller.
+    private static readonly Vector3 cursorClickSize = cursorDefaultSize / 1.2f;
 
     public required ShapesManager book;
-    public required PageView view;
+    public required DrawCanvas view;
     public required PageCamera drawCamera;
     public required Image cursor;
 
@@ -29,7 +32,7 @@ public sealed partial class GameManager : Component
     public void PressPaper()
     {
         var point = drawCamera.Pointer;
-        cursor.LocalScale = new Vector3(CursorClickScale);
+        cursor.LocalScale = cursorClickSize;
         switch (currentTool.Feature)
         {
             case ToolFeature.Line:
@@ -61,7 +64,7 @@ public sealed partial class GameManager : Component
         }
 
         drawCamera.EndDrag();
-        (currentLine, CursorZoomOutput.Active, cursor.LocalScale) = (null, false, Vector3.One);
+        (currentLine, CursorZoomOutput.Active, cursor.LocalScale) = (null, false, cursorDefaultSize);
     }
 
     /// <summary>Off the paper the window's own arrow points, so the drawn cursor steps aside.</summary>

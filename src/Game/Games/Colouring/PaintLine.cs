@@ -10,22 +10,23 @@ public sealed class PaintLine
     // Discs this share of the narrow end apart make a smooth taper.
     private const float DiscSpacing = 0.4f;
 
-    private readonly Vector2 targetPoint;
-    private readonly float startWidth;
-    private readonly float targetWidth;
     private readonly float speed;
+    private Vector2 targetPoint;
+    private float startWidth;
+    private float targetWidth;
     private float endWidth;
 
     public PaintLine(Vector2 point, float strokeWidth)
     {
-        firstPoint = secondPoint = point;
-        targetPoint = point - new Vector2(0, Rng.Shared.Range(0.2f, 1.3f));
-        startWidth = endWidth = strokeWidth * Rng.Shared.Range(0.2f, 0.7f);
-        targetWidth = strokeWidth * Rng.Shared.Range(0.1f, 0.4f);
+        var drop = Rng.Shared.Range(0.2f, 1.3f);
+        var width = strokeWidth * Rng.Shared.Range(0.2f, 0.7f);
+        var thinnest = strokeWidth * Rng.Shared.Range(0.1f, 0.4f);
         speed = Rng.Shared.Range(0.1f, 6f);
+        SetPointsDetails(point, point - new Vector2(0, drop));
+        SetWidthDetails(width, thinnest);
     }
 
-    public Vector2 firstPoint { get; }
+    public Vector2 firstPoint { get; private set; }
 
     public Vector2 secondPoint { get; private set; }
 
@@ -39,6 +40,10 @@ public sealed class PaintLine
         endWidth = Maths.Lerp(endWidth, targetWidth, speed * seconds);
         return true;
     }
+
+    public void SetWidthDetails(float width, float target) => (startWidth, endWidth, targetWidth) = (width, width, target);
+
+    public void SetPointsDetails(Vector2 first, Vector2 target) => (firstPoint, secondPoint, targetPoint) = (first, first, target);
 
     public void Draw(SKCanvas canvas, SKPaint paint)
     {

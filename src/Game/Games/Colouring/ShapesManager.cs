@@ -5,7 +5,7 @@ public sealed class ShapesManager(IEnumerable<Shape> shapes)
 {
     public static ShapesManager? instance;
 
-    public readonly IReadOnlyList<DrawingContents> shapesDrawingContents = [.. shapes.Select(shape => new DrawingContents(shape))];
+    public readonly IReadOnlyList<DrawingContents> shapesDrawingContents = InstantiateDrawingContents(shapes);
     public int lastSelectedShape;
 
     public int Count => shapesDrawingContents.Count;
@@ -13,4 +13,8 @@ public sealed class ShapesManager(IEnumerable<Shape> shapes)
     public DrawingContents Current => shapesDrawingContents[lastSelectedShape];
 
     public void Turn(int pages) => lastSelectedShape = (lastSelectedShape + pages + Count) % Count;
+
+    /// <summary>The work of each picture, made once, when the book is first opened.</summary>
+    private static DrawingContents[] InstantiateDrawingContents(IEnumerable<Shape> shapes) =>
+        [.. shapes.Select(shape => new DrawingContents(shape))];
 }

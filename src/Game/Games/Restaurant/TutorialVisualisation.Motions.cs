@@ -13,7 +13,8 @@ public sealed partial class TutorialVisualisation
     public float _blinkFreq = 2;
     public float _blinkDuration = 1;
 
-    private Routine? pointing;
+    /// <summary>The hand shown and bobbing, while it runs.</summary>
+    private Routine? _pointing;
 
     public void ModifyOpacity(float duration, float from, float to, Image image, float delay) =>
         Run(OpacityModification(duration, from, to, image, delay));
@@ -71,10 +72,10 @@ public sealed partial class TutorialVisualisation
     {
         _pointer.Active = isShown;
         if (!isShown)
-            pointing?.Stop();
+            _pointing?.Stop();
     }
 
-    private void Point(float delay) => pointing = Run(PointerPoint(delay));
+    private void Point(float delay) => _pointing = Run(PointerPoint(delay));
 
     private IEnumerable<Wait> PointerPoint(float delay)
     {

@@ -26,13 +26,13 @@ public sealed partial class MapManager
     public void SetPlantNotifications()
     {
         var (last, ripe) = (-1, Clock.Now);
-        for (var i = 0; i < planters.Length; i++)
+        for (var i = 0; i < plantParents.Length; i++)
         {
             if (seedPlanted[i] && RipensAt(i) > ripe)
                 (last, ripe) = (i, RipensAt(i));
         }
 
-        for (var i = 0; i < planters.Length; i++)
+        for (var i = 0; i < plantParents.Length; i++)
         {
             var id = StoredId(PlantKey + i);
             if (i != last)

@@ -16,7 +16,13 @@ public sealed partial class MapManager : Component
     public required BarManager barManager;
     public readonly BowlSlot?[] petFoods = new BowlSlot[6];
     public readonly EaselSlot?[] painting = new EaselSlot[3];
-    public readonly PlanterSlot?[] planters = new PlanterSlot[12];
+
+    /// <summary>Per planter: its child 0 is the empty planter, and its child k + 1 the <see cref="IGrowing"/> plant of seed k.</summary>
+    public readonly Node?[] plantParents = new Node[12];
+
+    /// <summary>Per planter: the countdown shown while a seed is planted.</summary>
+    public readonly Node?[] planterTimers = new Node[12];
+
     public readonly Node?[] trashCans = new Node[18];
     public readonly List<MapInteractable> garbageEntry = [];
 
@@ -90,18 +96,18 @@ public sealed partial class MapManager : Component
 
     public void UpdatePlants()
     {
-        for (var i = 0; i < planters.Length; i++)
+        for (var i = 0; i < plantParents.Length; i++)
         {
-            if (planters[i] is not { } planter)
+            if (plantParents[i] is not { } holder)
                 continue;
 
-            var plant = seedPlanted[i] ? planter.Holder.Children.ElementAtOrDefault(seed_ids[i] + 1) : null;
-            planter.Countdown.Active = plant is not null;
+            var plant = seedPlanted[i] ? holder.Children.ElementAtOrDefault(seed_ids[i] + 1) : null;
+            planterTimers[i]?.Active = plant is not null;
             if (plant is null)
                 continue;
 
             if (!plant.Active)
-                (plant.Active, planter.Holder.Children[0].Active) = (true, false);
+                (plant.Active, holder.Children[0].Active) = (true, false);
             plant.Get<IGrowing>()?.SetStage(Maths.Clamp01(1 - (float)(RipensAt(i) - Clock.Now).TotalSeconds / GrowingTime(i)));
         }
     }

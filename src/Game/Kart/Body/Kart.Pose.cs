@@ -60,7 +60,8 @@ public partial class Kart
         var (sin, cos) = MathF.SinCos(ModelYaw());
         var forwardTilt = Boost.boostWheelie * Maths.Clamp01(boostReserve - 1);
         forwardTilt += Steer.accelTiltAmount * Maths.Clamp(localAccel.Z, -1, 1);
-        var target = Rotations.Facing(new Vector3(sin, forwardTilt, cos)) * Rotations.Euler(0, 0, -sideTilt);
+        var targetForward = new Vector3(sin, forwardTilt, cos);
+        var target = Rotations.Facing(targetForward) * Rotations.Euler(0, 0, -sideTilt);
         visualHolder.LocalRotation = Maths.Lerp(visualHolder.LocalRotation, target, Dimensions.visualRotationRate * RatePerStep);
         KeepOnWheels(MathF.Abs(cos));
         rotator.LocalRotation *= Rotations.Euler(0, (targetTurnSpeed + wallBounceTurn) * RatePerStep, 0);

@@ -6,7 +6,9 @@ namespace ZelboPark.Game.Kart.Race;
 public sealed class RaceUIManager : Component
 {
     public required PlateButton[] RaceMapButtons;
-    public required Node mapSelection, carSelection;
+
+    /// <summary>The map picker's page, and the car picker's, which waits until a map is confirmed.</summary>
+    public required Node mapSelection, carSelectionObjects;
     public required string[] RaceSceneNames;
     public int previousButton = -1, sceneIndex;
 
@@ -16,7 +18,7 @@ public sealed class RaceUIManager : Component
     public void RaceMapButton_Select(int index)
     {
         if (index == previousButton)
-            (mapSelection.Active, carSelection.Active) = (false, true);
+            (mapSelection.Active, carSelectionObjects.Active) = (false, true);
         else
             RaceMapButton_Deselect(previousButton);
         Marked?.Invoke(RaceMapButtons[index], true);
@@ -32,7 +34,7 @@ public sealed class RaceUIManager : Component
     public void ResetUIObject()
     {
         RaceMapButton_Deselect(previousButton);
-        (previousButton, mapSelection.Active, carSelection.Active) = (-1, true, false);
+        (previousButton, mapSelection.Active, carSelectionObjects.Active) = (-1, true, false);
     }
 
     public void SceneChange() => After(0.5f, () =>

@@ -26,7 +26,7 @@ public static class PickerScene
             RaceMapButtons = [.. Track.All.Select(Card)],
             RaceSceneNames = [.. Track.All.Select(track => track.Name)],
             mapSelection = maps,
-            carSelection = cars,
+            carSelectionObjects = cars,
             Marked = (card, isMarked) => card.GetBelow<PopsIn>(includeInactive: true)!.Node.Active = isMarked,
         };
         foreach (var (index, card) in picker.RaceMapButtons.Index())

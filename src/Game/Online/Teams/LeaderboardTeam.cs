@@ -9,6 +9,9 @@ public sealed class LeaderboardTeam : Component
     private const int CoinsPerStep = 50;
     private const float RecountDelay = 1;
     private const float PrizeDelay = 3;
+
+    // How much longer the prize waits for a recount still on its way, so that a slow network pays by the rows it brings.
+    private const float RecountPatience = 5;
     private const float RestSeconds = 5;
     private const float ClosingSeconds = 0.5f;
 
@@ -38,6 +41,7 @@ public sealed class LeaderboardTeam : Component
 
     // The prize goes by the rows as the child last saw them.
     private int? recountedMultiplier;
+    private bool recounting;
 
     private static List<Team> Teams => NetworkTeamManager.Instance?.teams ?? [];
 
@@ -85,7 +89,7 @@ public sealed class LeaderboardTeam : Component
     public void SetEndUI()
     {
         EndUI.Active = true;
-        recountedMultiplier = null;
+        (recountedMultiplier, recounting) = (null, true);
         Run(RankingPhase(DrawResults()));
         Run(Recount());
     }
@@ -93,6 +97,8 @@ public sealed class LeaderboardTeam : Component
     public IEnumerable<Wait> RankingPhase(int multiplier)
     {
         yield return Wait.Seconds(PrizeDelay);
+        for (var waited = 0f; recounting && waited < RecountPatience; waited += Time.Delta)
+            yield return Wait.Frame;
         multiplier = recountedMultiplier ?? multiplier;
         if (multiplier != 0)
             NetworkManagerSubscriber.Instance?.leaderBoard?.GivePrize(multiplier * CoinsPerStep);
@@ -145,10 +151,13 @@ public sealed class LeaderboardTeam : Component
     private IEnumerable<Wait> Recount()
     {
         yield return Wait.Seconds(RecountDelay);
-        if (NetworkTeamManager.Instance is not { } manager)
-            yield break;
-        yield return Wait.For(manager.UpdateTeamScoresAsync());
-        recountedMultiplier = DrawResults();
+        if (NetworkTeamManager.Instance is { } manager)
+        {
+            yield return Wait.For(manager.UpdateTeamScoresAsync());
+            recountedMultiplier = DrawResults();
+        }
+
+        recounting = false;
     }
 
     private TeamPanel? PanelOf(PlayerMetaData record) =>

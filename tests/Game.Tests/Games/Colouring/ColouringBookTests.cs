@@ -161,7 +161,7 @@ public sealed class ColouringBookTests : IDisposable
 
     private void Point(float pixelsRight)
     {
-        InputDevice.MovePointer(game.drawCamera.window.ScreenRect.Center + new Vector2(pixelsRight, 0));
+        InputDevice.MovePointer(game.drawCamera.drawingArea.ScreenRect.Center + new Vector2(pixelsRight, 0));
         world.Step(2);
     }
 }

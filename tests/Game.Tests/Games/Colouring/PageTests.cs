@@ -41,7 +41,7 @@ public sealed class PageTests
     [Fact]
     public void AFillCoversOlderStrokesButNotNewerOnesAndUndoneStrokesAreDropped()
     {
-        var view = new PageView();
+        var view = new DrawCanvas();
         var sky = new Vector2(-6, 0);
         uint Seen()
         {
@@ -71,7 +71,7 @@ public sealed class PageTests
     [Fact]
     public void PaintingWhatChangedAgainAllocatesNothing()
     {
-        var view = new PageView();
+        var view = new DrawCanvas();
         var line = new Vestrel.Chromadraw.Logic.Line(Palette.Coral, 0.5f);
         page.Add(line);
         line.AddPoint(new(-2, 0));

@@ -18,21 +18,24 @@ public static class ColouringScene
     private const string RedoArrow = "M62 20 L82 40 L62 60 M80 40 H40 a20 20 0 0 0 0 40 H52";
 
     private static readonly Phrase WipeQuestion = new("Resim silinsin mi?", "Wipe the picture?", "هل نمسح الرسمة؟");
-    private static readonly Vector2 PaperSize = PageView.PageSize * 58;
+    private static readonly Vector2 PaperSize = DrawCanvas.PageSize * 58;
 
     public static void Build(Engine.Scene scene)
     {
-        var (box, view) = (new PaintBox(), new PageView());
+        var (box, view) = (new PaintBox(), new DrawCanvas());
         var paper = new Image(new Sprite(view.Texture)) { Size = PaperSize };
         var magnified = new Image(paper.Sprite);
         var window = new Widget("Paper") { Size = PaperSize, Clips = true, Children = [paper] };
         var camera = new PageCamera
         {
-            window = window,
+            drawingArea = window,
             paper = paper,
-            magnified = magnified,
-            zoomIn = Round("Zoom in", Icons.Plus, Palette.Mint, 240),
-            zoomOut = Round("Zoom out", Icons.Minus, Palette.Mint, 312),
+            magnifier = new CursorZoomCamera { magnified = magnified },
+            zoom = new CameraZoom
+            {
+                zoomIn = Round("Zoom in", Icons.Plus, Palette.Mint, 240),
+                zoomOut = Round("Zoom out", Icons.Minus, Palette.Mint, 312),
+            },
         };
         var ink = new Image(Icons.Disc, "Ink") { Size = new(20) };
         var drop = new Pictogram(Icons.Disc, 28) { Anchor = Anchor.BottomLeft, Offset = new(-6, -6), Children = [ink] };
@@ -78,8 +81,8 @@ public static class ColouringScene
                         Round("Next", Icons.Right, Palette.Sun, 0, 0, events.NextButtonClickEvent, Key.Right),
                     ],
                 },
-                camera.zoomIn,
-                camera.zoomOut,
+                camera.zoom.zoomIn,
+                camera.zoom.zoomOut,
                 Round("Whole page", "🖼️", Palette.Mint, 384, clicked: camera.ResetZoom),
                 Round("Wipe", "🗑️", Palette.Coral, -TrayX, -290, events.ShowTrashConfirmDialog),
                 game.undoBtn,
@@ -98,7 +101,7 @@ public static class ColouringScene
 
     private static void Bind(UIEvents events, GameManager game, PaintBox box)
     {
-        var paper = game.drawCamera.window;
+        var paper = game.drawCamera.drawingArea;
         (paper.Pressed, paper.Released) = (events.OnDrawAreaClickDown, events.OnDrawAreaClickUp);
         (paper.Entered, paper.Exited) = (events.OnPointerEnterDrawArea, events.OnPointerExitDrawArea);
         game.undoBtn.Clicked = events.UndoClickEvent;

@@ -21,7 +21,8 @@ public class CameraController : Component
     private float currentXAngle;
     private float currentYAngle;
     private float? swingYAngle;
-    private Vector2 oldInput;
+    private float oldHorizontalInput;
+    private float oldVerticalInput;
     private Camera? cam;
     private CameraInput? cameraInput;
 
@@ -83,8 +84,11 @@ public class CameraController : Component
         else if (swingYAngle is { } goal)
             Swing(goal);
 
-        oldInput = smoothCameraRotation ? Maths.Lerp(oldInput, input, Time.Delta * cameraSmoothingFactor) : input;
-        var turn = oldInput * cameraSpeed * Time.Delta;
+        var smoothed = smoothCameraRotation
+            ? Maths.Lerp(new Vector2(oldHorizontalInput, oldVerticalInput), input, Time.Delta * cameraSmoothingFactor)
+            : input;
+        (oldHorizontalInput, oldVerticalInput) = (smoothed.X, smoothed.Y);
+        var turn = smoothed * cameraSpeed * Time.Delta;
         SetRotationAngles(currentXAngle + turn.Y, currentYAngle + turn.X);
     }
 

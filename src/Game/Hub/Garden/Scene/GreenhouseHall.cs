@@ -4,7 +4,6 @@ using ZelboPark.Game.Art.Props;
 using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Hub.Scene;
-using ZelboPark.Game.Hub.Schedule;
 using static ZelboPark.Game.Hub.Garden.Scene.GlassHouse;
 
 namespace ZelboPark.Game.Hub.Garden.Scene;
@@ -113,7 +112,7 @@ internal static class GreenhouseHall
         }
 
         inside.Add(new Node("Bed") { LocalPosition = BedAt(id), Children = [holder, clock, sparkle, can.Node] });
-        park.Scheduler.planters[id] = new PlanterSlot(holder, clock);
+        (park.Scheduler.plantParents[id], park.Scheduler.planterTimers[id]) = (holder, clock);
         return planter;
     }
 

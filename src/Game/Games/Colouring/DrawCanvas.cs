@@ -4,7 +4,7 @@ using ZelboPark.Game.Art;
 namespace Vestrel.Chromadraw.Logic;
 
 /// <summary>Keeps a texture of the open page. Only what changed is painted again, so a full page costs no more to show.</summary>
-public sealed class PageView
+public sealed class DrawCanvas
 {
     public static readonly Vector2 PageSize = new(14, 10);
 
@@ -18,7 +18,7 @@ public sealed class PageView
     private DrawingContents? page;
     private SKRect stale;
 
-    public PageView() => paintStale = PaintStale;
+    public DrawCanvas() => paintStale = PaintStale;
 
     public Texture Texture { get; } = new((int)PageSize.X * PixelsPerUnit, (int)PageSize.Y * PixelsPerUnit);
 
