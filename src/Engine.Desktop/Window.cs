@@ -15,6 +15,7 @@ public sealed class Window : IDisposable
     private readonly WindowOptions options;
     private readonly WindowInput input = new();
     private int frameRate;
+    private bool showsPointer = true;
 
     public Window(WindowOptions options)
     {
@@ -80,7 +81,17 @@ public sealed class Window : IDisposable
             Raylib.ToggleBorderlessWindowed();
         if (!Raylib.IsWindowMinimized())
             ReportSize();
+        if (showsPointer != Screen.ShowsPointer)
+            ShowPointer(showsPointer = Screen.ShowsPointer);
         input.Report();
+    }
+
+    private static void ShowPointer(bool shows)
+    {
+        if (shows)
+            Raylib.ShowCursor();
+        else
+            Raylib.HideCursor();
     }
 
     public void Resize(int width, int height)

@@ -37,13 +37,12 @@ internal sealed unsafe class RenderTarget : IDisposable
         picture.MarkChanged();
     }
 
-    /// <summary>A copy of the pixels. Only for surfaces of one byte a pixel.</summary>
-    public byte[] Read()
+    /// <summary>Copies the pixels into a span of at least their number. Only for surfaces of one byte a pixel.</summary>
+    public void Read(Span<byte> into)
     {
         var pixels = Rlgl.ReadTexturePixels(TextureId, Width, Height, format);
-        var copy = new ReadOnlySpan<byte>(pixels, Width * Height).ToArray();
+        new ReadOnlySpan<byte>(pixels, Width * Height).CopyTo(into);
         Raylib.MemFree(pixels);
-        return copy;
     }
 
     /// <summary>Puts back pixels like those that <see cref="Read"/> gives.</summary>

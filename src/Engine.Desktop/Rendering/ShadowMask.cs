@@ -25,28 +25,34 @@ internal sealed class ShadowMask(Painter painter)
     // The mask keeps only red; this tint makes any vertex colour count in full.
     private static readonly Color Caster = new(255, 0, 0);
 
-    private readonly Texture tile = new(TileSize, TileSize);
-    private readonly Mesh quad = new();
+    private readonly MaskTiles tiles = new();
     private RenderTarget? target;
+    private RenderTarget? tile;
+    private byte[]? tilePixels;
     private bool hasCasters;
     private int drawnState;
     private Vector2 center;
     private float span;
     private int draws;
-    private Task<(int Drawing, byte[] Pixels)>? softening;
+    private Drawing? drawing;
+    private Task<Drawing>? softening;
 
-    public long Bytes => target?.Bytes ?? 0;
+    public long Bytes => (target?.Bytes ?? 0) + (tile?.Bytes ?? 0);
 
+    /// <summary>Of the mask in use, which stays until the next one is whole and softened.</summary>
     public Matrix4x4 WorldToMask { get; private set; }
 
-    /// <summary>Draws the mask again if the still world has changed, or the camera has left the stretch that it covers.</summary>
+    /// <summary>
+    /// Draws the mask again if the still world has changed, or the camera has left the stretch that it covers. Only following
+    /// the camera is spread over frames, a tile each.
+    /// </summary>
     public void Update(List<Model> still, in Viewpoint viewpoint)
     {
         if (softening is { IsCompleted: true } done)
         {
             softening = null;
-            if (done.IsCompletedSuccessfully && done.Outcome.Drawing == draws)
-                target?.Write(done.Outcome.Pixels);
+            if (done.IsCompletedSuccessfully && done.Outcome.Number == draws)
+                Use(done.Outcome);
         }
 
         var sun = viewpoint.Air.SunDirection;
@@ -60,11 +66,15 @@ internal sealed class ShadowMask(Painter painter)
         var fits = needed <= viewpoint.Air.ShadowSpan;
         var width = fits ? needed : viewpoint.Air.ShadowSpan;
         var focus = fits ? shadowed.Center.XZ : viewpoint.Eye.XZ + viewpoint.Ahead.XZ * width * Lead;
-        if (state == drawnState && width == span && Vector2.Distance(focus, center) < span * Slack)
-            return;
+        var isFollowing = state == drawnState && width == span && target is not null;
+        if (!isFollowing || Vector2.Distance(focus, center) >= span * Slack)
+        {
+            (drawnState, center, span) = (state, focus, width);
+            Begin(slant, isSpread: isFollowing);
+        }
 
-        (drawnState, center, span) = (state, focus, width);
-        Draw(still, slant);
+        if (tiles.IsDrawing)
+            DrawTiles(still);
     }
 
     public bool Bind()
@@ -94,67 +104,61 @@ internal sealed class ShadowMask(Painter painter)
         return (state.ToHashCode(), new Bounds(Vector3.Max(casters.Min, ground.Min), Vector3.Min(casters.Max, ground.Max)));
     }
 
-    private void Draw(List<Model> still, in Matrix4x4 slant)
+    private void Begin(in Matrix4x4 slant, bool isSpread)
     {
         var size = Math.Min((int)MathF.Ceiling(span / FinestTexel / SizeStep) * SizeStep, LargestSize);
-        if (target?.Width != size)
-        {
-            target?.Dispose();
-            target = new RenderTarget(size, size, PixelFormat.UncompressedGrayscale, hasDepth: false);
-        }
 
         // Whole texels, so that edges do not jump when the stretch follows the camera.
         var middle = Vector2.Round(center / span * size) * span / size;
         var fromAbove = new Matrix4x4(2 / span, 0, 0, 0, 0, 0, -1 / HeightRange, 0, 0, 2 / span, 0, 0, 0, 0, 0, 1);
         var toClip = slant * Matrix4x4.CreateTranslation(-middle.X, 0, -middle.Y) * fromAbove;
-        WorldToMask = toClip * Matrix4x4.CreateScale(0.5f, -0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
-
-        var tiles = (size + TileSize - 1) / TileSize;
-        var share = 2f * TileSize / size;
-        for (var row = 0; row < tiles; row++)
-        {
-            for (var column = 0; column < tiles; column++)
-            {
-                var low = new Vector2(column, row) * share - Vector2.One;
-                DrawTile(still, toClip, low, low + new Vector2(share));
-            }
-        }
-
-        // The rim stays clear, because it is what all the ground beyond the mask reads.
-        painter.DrawOn(target);
-        ReadOnlySpan<Rect> rims = [new(0, 0, size, 1), new(0, size - 1, size, 1), new(0, 0, 1, size), new(size - 1, 0, 1, size)];
-        foreach (var rim in rims)
-        {
-            painter.Clip(rim);
-            painter.Clear(Color.Black);
-        }
-
-        painter.Clip(null);
-        painter.Drop(tile);
-        target.Finish();
-
-        // Coarse texels would show as steps along every edge near the camera, so a softened copy follows a few frames
-        // later, made off the main thread. The rim is cleared again.
-        var (pixels, drawing) = (target.Read(), ++draws);
-        softening = Task.Run(() =>
-        {
-            Softening.Soften(pixels, size, size);
-            pixels.AsSpan(0, size).Clear();
-            pixels.AsSpan(pixels.Length - size).Clear();
-            for (var y = 1; y < size - 1; y++)
-                pixels[y * size] = pixels[(y * size) + size - 1] = 0;
-            return (drawing, pixels);
-        });
+        var worldToMask = toClip * Matrix4x4.CreateScale(0.5f, -0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
+        drawing = new Drawing(++draws, size, toClip, worldToMask, new byte[size * size]);
+        tiles.Begin((size + TileSize - 1) / TileSize, isSpread);
     }
 
-    /// <summary>Draws the part of the mask between two corners, given as the mask's clip coordinates, and copies it in.</summary>
-    private void DrawTile(List<Model> still, in Matrix4x4 toClip, Vector2 low, Vector2 high)
+    private void DrawTiles(List<Model> still)
     {
+        var (of, range) = (drawing!, tiles.ThisFrame());
+        var tileSize = Math.Min(TileSize, of.Size);
+        if (tile?.Width != tileSize)
+        {
+            tile?.Dispose();
+            (tile, tilePixels) = (new RenderTarget(tileSize, tileSize, PixelFormat.UncompressedGrayscale), null);
+        }
+
+        tilePixels ??= new byte[tileSize * tileSize];
+
+        for (var i = range.Start.Value; i < range.End.Value; i++)
+            DrawTile(still, of, tiles.Place(i));
+        if (tiles.IsDrawing)
+            return;
+
+        tile.Dispose();
+        (tile, tilePixels, drawing) = (null, null, null);
+        if (range.Start.Value == 0)
+        {
+            // Drawn whole in this frame because the mask in use is wrong now: so it is softened here too.
+            Use(Soften(of));
+            return;
+        }
+
+        // Coarse texels would show as steps along every edge near the camera, so the mask is softened before it is used,
+        // off the main thread.
+        softening = Task.Run(() => Soften(of));
+    }
+
+    /// <summary>Draws one tile of the mask, which it reads back into its place among the drawing's pixels.</summary>
+    private void DrawTile(List<Model> still, Drawing of, (int Column, int Row) place)
+    {
+        var share = 2f * tile!.Width / of.Size;
+        var low = new Vector2(place.Column, place.Row) * share - Vector2.One;
+        var high = low + new Vector2(share);
         var scale = new Vector2(2) / (high - low);
-        var toTile = toClip * Matrix4x4.CreateScale(scale.X, scale.Y, 1)
+        var toTile = of.ToClip * Matrix4x4.CreateScale(scale.X, scale.Y, 1)
             * Matrix4x4.CreateTranslation(-(low.X + high.X) / (high.X - low.X), -(low.Y + high.Y) / (high.Y - low.Y), 0);
 
-        painter.DrawOn(painter.TargetOf(tile));
+        painter.DrawOn(tile);
         painter.LookFrom(Viewpoint.Flat(toTile));
         painter.Clear(Color.Black);
         var covered = Bounds.Around(Vector3.Zero, new Vector3(2));
@@ -165,14 +169,45 @@ internal sealed class ShadowMask(Painter painter)
                     model, model.Mesh!, Silhouette, model.Material.TakesShadows ? Color.Black : Caster, Depth.TestAndWrite);
         }
 
-        quad.Clear();
-        quad.AddQuad(
-            new Vertex(new Vector3(low.X, low.Y, 0), Vector3.UnitZ, Color.White, new Vector2(0, 0)),
-            new Vertex(new Vector3(low.X, high.Y, 0), Vector3.UnitZ, Color.White, new Vector2(0, 1)),
-            new Vertex(new Vector3(high.X, high.Y, 0), Vector3.UnitZ, Color.White, new Vector2(1, 1)),
-            new Vertex(new Vector3(high.X, low.Y, 0), Vector3.UnitZ, Color.White, new Vector2(1, 0)));
-        painter.DrawOn(target);
-        painter.LookFrom(Viewpoint.Flat(Matrix4x4.Identity));
-        painter.Draw(quad, 0, quad.Indices.Length, Silhouette, tile, Depth.Ignore);
+        // Rows come top first, while the mask's clip space counts its rows from the bottom; the last tiles may overhang.
+        var (pixels, side) = (tilePixels!, tile.Width);
+        tile.Read(pixels);
+        var (left, top) = (place.Column * side, of.Size - ((place.Row + 1) * side));
+        var width = Math.Min(side, of.Size - left);
+        for (var y = Math.Max(-top, 0); y < side; y++)
+            pixels.AsSpan(y * side, width).CopyTo(of.Pixels.AsSpan(((top + y) * of.Size) + left));
     }
+
+    /// <summary>Blurs the drawing, keeping its rim clear, because the rim is what all the ground beyond the mask reads.</summary>
+    private static Drawing Soften(Drawing of)
+    {
+        var (pixels, size) = (of.Pixels, of.Size);
+        ClearRim(pixels, size);
+        Softening.Soften(pixels, size, size);
+        ClearRim(pixels, size);
+        return of;
+    }
+
+    private static void ClearRim(byte[] pixels, int size)
+    {
+        pixels.AsSpan(0, size).Clear();
+        pixels.AsSpan(pixels.Length - size).Clear();
+        for (var y = 1; y < size - 1; y++)
+            pixels[y * size] = pixels[(y * size) + size - 1] = 0;
+    }
+
+    private void Use(Drawing drawn)
+    {
+        if (target?.Width != drawn.Size)
+        {
+            target?.Dispose();
+            target = new RenderTarget(drawn.Size, drawn.Size, PixelFormat.UncompressedGrayscale, hasDepth: false);
+        }
+
+        target.Write(drawn.Pixels);
+        WorldToMask = drawn.WorldToMask;
+    }
+
+    /// <param name="Number">Which drawing this is, so that a softened one that a later drawing overtook is let go.</param>
+    private sealed record Drawing(int Number, int Size, Matrix4x4 ToClip, Matrix4x4 WorldToMask, byte[] Pixels);
 }

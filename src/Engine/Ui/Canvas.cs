@@ -94,6 +94,12 @@ public class Canvas : Widget, ICanvas
             return;
 
         (node as FlatModel)?.Refill(brush.Viewer);
+        foreach (var child in node.ChildList)
+        {
+            if (child is Widget { PaintsUnder: true })
+                Paint(child, brush);
+        }
+
         if (widget is not null && !IsClippedAway(widget, brush))
             widget.Paint(brush);
         else if (node is Model { Visible: true, Mesh.TriangleCount: > 0 } model && brush.Opacity >= ModelOpacity)
@@ -104,7 +110,11 @@ public class Canvas : Widget, ICanvas
         if (widget is { Clips: true })
             brush.List.PushClip(widget.PixelsFor(brush.Viewer));
         foreach (var child in node.ChildList)
-            Paint(child, brush);
+        {
+            if (child is not Widget { PaintsUnder: true })
+                Paint(child, brush);
+        }
+
         if (widget is { Clips: true })
             brush.List.PopClip();
     }

@@ -56,6 +56,9 @@ public partial class Widget(string name = "Widget") : Node(name)
     /// <summary>Cuts the children off at the box's edges, for the eye and for the pointer.</summary>
     public bool Clips { get; set; }
 
+    /// <summary>Drawn just before its parent rather than after it, as a shadow is.</summary>
+    public bool PaintsUnder { get; init; }
+
     /// <summary>The outermost canvas that the widget is on.</summary>
     public Canvas? Canvas => ParentWidget?.Canvas ?? this as Canvas;
 

@@ -81,12 +81,12 @@ public abstract class CloudTest : IDisposable
     protected int Logged(string text) => Log.Lines.Count(line => line.Contains(text));
 
     /// <summary>Does something and waits for its log line, which may be an error.</summary>
-    protected void AwaitLog(string text, Action action)
+    protected void AwaitLog(string text, Action action, float realSeconds = 20)
     {
         var before = Logged(text);
         Log.Expect(text);
         action();
-        World.Await(() => Logged(text) > before);
+        World.Await(() => Logged(text) > before, realSeconds);
     }
 
     protected JsonObject? Stored(string collection, string id = Shared) => Server.Documents.Get(new(collection, id))?.Fields;

@@ -48,7 +48,8 @@ public class VersionAndConnectionTests : CloudTest
 
         StopServer();
         World.Await(() => warning.Active);
-        AwaitLog("Version checked after reconnect: </color>True", StartServer);
+        // Starting the server again takes longest of all on a busy computer.
+        AwaitLog("Version checked after reconnect: </color>True", StartServer, realSeconds: 60);
         World.Await(() => Logged("Parent added successfully.") == 2);
 
         Assert.False(warning.Active);

@@ -232,6 +232,7 @@ public sealed class ParkActivityTests : IDisposable
         PlantUI.instance.PurchasePlant();
 
         Assert.Equal((left, true), (Child.inventory.money, Child.seedPlanted[Greenhouse.TutorialPlanter]));
+        Assert.Equal(left, PlantUI.instance.moneyText.Number);
     }
 
     [Fact]

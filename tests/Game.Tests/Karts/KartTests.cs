@@ -111,6 +111,27 @@ public sealed class KartTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 1)]
+    public void A_ball_takes_the_scenes_karts_at_launch_only_when_asked_and_else_those_its_thrower_knows(bool fetches, int karts)
+    {
+        var thrower = OnGround(new Skidwell.Kart { active = false });
+        var rival = world.Add(KartRig.Build(new Skidwell.Kart { active = false }, car: 1, new Child(), variant: 0));
+        rival.LocalPosition = Vector3.Forward * 20;
+        var ball = world.Add(new Node("Ball")
+        {
+            Components = [new Body(), new SphereCollider(), new SpawnedProjectileItem { fetchKartsDuringSpawn = fetches }],
+        }).Require<SpawnedProjectileItem>();
+        world.Step();
+        ball.Initialize(new(thrower, Vector3.Zero, Vector3.Zero, Quaternion.Identity, Vector3.Forward, Vector3.Up)
+        {
+            allKarts = [rival.Require<Skidwell.Kart>()],
+        });
+
+        Assert.Equal(karts, ball.allKarts.Length);
+    }
+
+    [Theory]
     [InlineData("ball", "Shell")]
     [InlineData("BOOST", "Ball")]
     [InlineData("Shell", "Shell")]

@@ -57,9 +57,8 @@ public sealed partial class GameManager
             ShowSamples();
         }
 
+        // The cursor takes these when it comes over the paper.
         currentCursorSprite = currentTool.useAsCursor ? currentTool.Cursor : content?.Sprite;
-        cursor.Sprite = currentCursorSprite;
-        cursorInk.Parent!.Active = content is not null && currentTool.useAsCursor;
         (cursorInk.Sprite, cursorInk.Tint) = content is { Sprite: { } pattern } ? (pattern, Color.White) : (Icons.Disc, ContentColor);
         ChangeThicknessSizeColor();
     }

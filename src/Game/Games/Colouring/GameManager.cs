@@ -8,10 +8,15 @@ public sealed partial class GameManager : Component
     // The cursor while pressed: its rest size, a little smaller.
     private static readonly Vector3 cursorClickSize = cursorDefaultSize / 1.2f;
 
+    /// <summary>Degrees about the view axis that the arrow is turned to, so that it points up and to the left.</summary>
+    private const float ArrowTurn = 300;
+
     public required ShapesManager book;
     public required DrawCanvas view;
     public required PageCamera drawCamera;
+    /// <summary>The drawn pointer, which the desktop's own gives way to in this scene. Its child "Shadow" shows the same picture.</summary>
     public required Image cursor;
+    public required Sprite arrowSprite;
 
     /// <summary>A drop at the cursor's tip, in the colour or pattern it draws with.</summary>
     public required Image cursorInk;
@@ -67,13 +72,19 @@ public sealed partial class GameManager : Component
         (currentLine, CursorZoomOutput.Active, cursor.LocalScale) = (null, false, cursorDefaultSize);
     }
 
-    /// <summary>Off the paper the window's own arrow points, so the drawn cursor steps aside.</summary>
-    public void ChangeCursorToArrow() => cursor.Active = false;
+    /// <summary>Off the paper the drawn cursor is an arrow, turned about the view axis and keeping its other turns.</summary>
+    public void ChangeCursorToArrow()
+    {
+        ShowOnCursor(arrowSprite);
+        cursor.LocalEuler = cursor.LocalEuler with { Z = ArrowTurn };
+        cursorInk.Parent!.Active = false;
+    }
 
     public void ChangeCursorToCurrentSprite()
     {
-        (cursor.Sprite, cursor.LocalRotation) = (currentCursorSprite, Quaternion.Identity);
-        cursor.Active = true;
+        ShowOnCursor(currentCursorSprite);
+        cursor.LocalRotation = Quaternion.Identity;
+        cursorInk.Parent!.Active = currentToolContent is not null && currentTool.useAsCursor;
     }
 
     public void NextShape() => TurnPage(1);
@@ -90,6 +101,7 @@ public sealed partial class GameManager : Component
 
     protected override void OnStart()
     {
+        Screen.ShowsPointer = false;
         ChangeCursorToArrow();
         foreach (var tool in tools)
             HideToolContents(tool);
@@ -103,6 +115,15 @@ public sealed partial class GameManager : Component
         currentLine?.AddPoint(drawCamera.Pointer);
         CheckUnDoRedoButtonsStatus();
         view.Show(Page, Time.Delta);
+    }
+
+    protected override void OnDestroy() => Screen.ShowsPointer = true;
+
+    private void ShowOnCursor(Sprite? sprite)
+    {
+        cursor.Sprite = sprite;
+        if (cursor.Child("Shadow") is Image shadow)
+            shadow.Sprite = sprite;
     }
 
     private void TurnPage(int pages)

@@ -68,6 +68,7 @@ public sealed class PlantUI : Component
         BarManager.instance.PurchaseConfetti(confetti);
         if (!InTutorial || seedCosts[seedID] < BarManager.instance.money)
             Pay();
+        moneyText.Number = BarManager.instance.money;
 
         MapManager.instance.SetPlantNotifications();
         Greenhouse.instance.planters[currentPlanterId].EnablePlant(seedID);

@@ -1,4 +1,5 @@
 using Vestrel.Chromadraw.Logic;
+using ZelboPark.Game.Art;
 using ZelboPark.Game.Art.Sound;
 using ZelboPark.Game.Games.Colouring;
 using ZelboPark.Game.Games.Colouring.Scene;
@@ -84,6 +85,16 @@ public sealed class ColouringBookTests : IDisposable
         Assert.Same(isTaken ? other : before, game.currentThickness);
     }
 
+    [Fact]
+    public void TheSpongeCarriesNoPaintSoTheWidthsTurnInkyRatherThanKeepTheLastColour()
+    {
+        game.uiEvents.ToolClickEvent(Tool("Pen"));
+        game.uiEvents.ToolContentClickEvent(Tool("Pen").Contents[0]);
+        Assert.Equal(Tool("Pen").Contents[0].Color, game.thicknesses[0].Dot.Tint);
+        game.uiEvents.ToolClickEvent(Tool("Eraser"));
+        Assert.Equal((null, Palette.Ink), (game.currentToolContent, game.thicknesses[0].Dot.Tint));
+    }
+
     // The arrow keys press the page buttons, so they need no press on the paper.
     [Fact]
     public void TheRightArrowOnTheLastPictureShowsTheFirst()
@@ -113,17 +124,19 @@ public sealed class ColouringBookTests : IDisposable
     }
 
     [Fact]
-    public void TheDrawnCursorShowsTheToolOrItsStampOnlyOverThePaper()
+    public void TheDrawnCursorIsATurnedArrowOffThePaperAndTheToolOrItsStampOverIt()
     {
-        Assert.Equal((true, Tool("Pen").Cursor), (game.cursor.Active, game.cursor.Sprite));
-        game.uiEvents.ToolClickEvent(Tool("Stamp"));
-        Assert.Same(game.currentToolContent!.Sprite, game.cursor.Sprite);
+        var shadow = (Image)game.cursor.Child("Shadow")!;
+        Assert.Equal((Tool("Pen").Cursor, false), (game.cursor.Sprite, Screen.ShowsPointer));
 
         Point(-1000);
-        Assert.False(game.cursor.Active);
+        game.uiEvents.ToolClickEvent(Tool("Stamp"));
+        Assert.Equal((true, game.arrowSprite, game.arrowSprite), (game.cursor.Active, game.cursor.Sprite, shadow.Sprite));
+        Assert.Equal(300, game.cursor.LocalEuler.Z, 1e-3f);
+
         Point(0);
-        Assert.Equal((true, Quaternion.Identity), (game.cursor.Active, game.cursor.LocalRotation));
-        Assert.Same(game.currentCursorSprite, game.cursor.Sprite);
+        Assert.Equal((Quaternion.Identity, game.currentToolContent!.Sprite), (game.cursor.LocalRotation, game.cursor.Sprite));
+        Assert.Same(game.cursor.Sprite, shadow.Sprite);
     }
 
     [Theory]

@@ -93,7 +93,11 @@ public sealed class PageTests
     [Fact]
     public void AFilledPartFadesInEveryChannelAlphaIncludedAndThenRests()
     {
+        // A change of alpha alone, or of a colour too faint to see, fades as any other does rather than jumping.
         var part = page.Shape.Parts[0];
+        part.targetColor = Color.White with { A = 0.5f };
+        part.Advance(1 / 60f);
+        Assert.InRange(part.Color.A, 0.9f, 0.99f);
         part.targetColor = Palette.Coral with { A = 0.5f };
         part.Advance(1 / 60f);
         Assert.True(part.Color.A < 1 && part.Color.R == 1 && part.Color.G < 1);

@@ -1,3 +1,4 @@
+using Strider;
 using ZelboPark.Game.Art;
 using ZelboPark.Game.Hub;
 using ZelboPark.Game.Hub.Scene;
@@ -59,6 +60,33 @@ public class RideTests : WalkerFixture
         World.Play(1.5f);
         InputDevice.SetKey(Key.Down, false);
         Assert.True(Rig.Position.Y > 6 && Rig.Position.Z > 2.4f, $"The child walked off the lift's top to {Rig.Position}.");
+    }
+
+    [Fact]
+    public void ACarryingAreaHoldsWhatIsTaggedAsThePlayerButTheWalkerLetsGoOfItOnTheGround()
+    {
+        // So the park's lift carries the child by its moving body, which the walker stands on, and not by such an area.
+        var area = World.Add(new Node("Area")
+        {
+            LocalPosition = new Vector3(0, 0, 4),
+            Components = [new BoxCollider { IsTrigger = true, Size = new Vector3(3) }, new TriggerArea()],
+        });
+        var crate = World.Add(new Node("Crate")
+        {
+            Tag = WalkerRig.PlayerTag,
+            LocalPosition = new Vector3(10, 0, 4),
+            Components = [new Body { IsKinematic = true }, new BoxCollider()],
+        });
+        World.Step();
+        crate.Position = area.Position;
+        World.Step(2);
+        Assert.Same(area, crate.Parent);
+        crate.Position += Vector3.Right * 10;
+        World.Step(2);
+        Assert.NotSame(area, crate.Parent);
+
+        Hold(Key.Up, 0.6f);
+        Assert.True(Rig.Position.Z > 2.6f && !Walker.IsCarried, $"{Rig.Position} under {Rig.Parent?.Name}");
     }
 
     [Fact]

@@ -48,7 +48,8 @@ public static class ColouringScene
             currentTool = box.Tools[0],
             thicknesses = box.Widths,
             currentThickness = box.Widths[1],
-            cursor = new Image(name: "Cursor") { Size = new(56), Pivot = new(0.1f, 0.1f), Children = [drop] },
+            cursor = Pointer.Build(drop),
+            arrowSprite = Pointer.Arrow,
             cursorInk = ink,
             CursorZoomOutput = Magnifier(magnified),
             shapeOrder = new Label { Size = new(84, 48), FontSize = 26 },
@@ -89,12 +90,11 @@ public static class ColouringScene
                 game.redoBtn,
                 new BackButton(leave.TriggerBattlePass),
                 game.CursorZoomOutput,
-                game.cursor,
             ],
         };
         scene.Add(
             new Camera { Backdrop = Backdrop.Color, BackdropColor = Palette.Sky.Lighter(0.55f) },
-            new Canvas { Components = [game, camera, leave], Children = [Tablecloth(), desk, wipe] },
+            new Canvas { Components = [game, camera, leave], Children = [Tablecloth(), desk, wipe, game.cursor] },
             ParkSound.Music(ColouringSounds.Tune.Clip),
             Curtain.ForScene());
     }
