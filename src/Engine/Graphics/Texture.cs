@@ -47,13 +47,32 @@ public sealed partial class Texture(int width, int height, bool isCoverage = fal
 
     private SKImageInfo Info => new(Width, Height, IsCoverage ? SKColorType.Alpha8 : SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    /// <summary>A new texture drawn on a transparent canvas, whose origin is top-left as in any drawing program.</summary>
+    /// <summary>
+    /// A new texture drawn on a transparent canvas, whose origin is top-left as in any drawing program. Most are never
+    /// painted again, so their pixels are held only while this paints them and stay where the collector can move them; a
+    /// later <see cref="Paint"/> pins them then.
+    /// </summary>
     public static Texture Painted(int width, int height, Action<SKCanvas> paint)
     {
         var texture = new Texture(width, height);
-        texture.Paint(paint);
+        var held = GCHandle.Alloc(texture.Pixels, GCHandleType.Pinned);
+        try
+        {
+            using var once = SKSurface.Create(texture.Info, held.AddrOfPinnedObject());
+            paint(once.Canvas);
+            once.Canvas.Flush();
+        }
+        finally
+        {
+            held.Free();
+            texture.MarkChanged();
+        }
+
         return texture;
     }
+
+    /// <summary>Whether a canvas is kept on the pixels, which are then pinned where they are.</summary>
+    internal bool IsPinned => isPinned;
 
     /// <summary>Decodes a picture file; null when the bytes are not one.</summary>
     public static Texture? FromPng(byte[] bytes)

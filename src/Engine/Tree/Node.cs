@@ -185,7 +185,10 @@ public partial class Node(string name = "") : Entity
         MarkDestroyed();
     }
 
-    /// <summary>Lets go of the children, the components and the scene of a destroyed subtree, once all of it has been told.</summary>
+    /// <summary>
+    /// Lets go of the parent, the children, the components and the scene of a destroyed subtree, once all of it has been told,
+    /// so that what still points at one node of it can reach neither up nor down the old tree.
+    /// </summary>
     internal void Disown()
     {
         if (!IsDestroyed)
@@ -195,7 +198,13 @@ public partial class Node(string name = "") : Entity
             child.Disown();
         children.Clear();
         components.Clear();
-        sceneOfRoot = null;
+        (Parent, sceneOfRoot) = (null, null);
+        OnDisowned();
+    }
+
+    /// <summary>For kinds of node that keep lists of their own of the nodes below them: let go of those too.</summary>
+    protected virtual void OnDisowned()
+    {
     }
 
     /// <summary>Brings <see cref="IsActive"/> up to date through the subtree and lists the components to be told.</summary>

@@ -73,6 +73,10 @@ public static class Scenes
         Time.BeginScene();
         Guard.Run(scene, recipe.Build);
 
+        // Building leaves behind what it baked from, and the collector keeps the memory that this took, 30 to 50 MB that
+        // would otherwise stay committed while the new scene's first frames compile their shaders. 10 to 35 ms.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
         scene.IsRunning = true;
         LifeCycle.Refresh([.. scene.Roots]);
         Guard.Raise(ActiveChanged, handler => handler(former, scene));

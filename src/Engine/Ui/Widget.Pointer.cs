@@ -39,6 +39,14 @@ public partial class Widget
     /// <summary>Keys that press the widget. Of several widgets with one key, the topmost gets it.</summary>
     public IReadOnlyList<Key> Keys { get; set; } = [];
 
+    // A widget of a scene that is gone is never pressed again, and its handlers would keep whatever they reach of that scene
+    // for as long as anything still points at the widget.
+    protected override void OnDisowned()
+    {
+        (Clicked, Pressed, Released, Entered, Exited) = (null, null, null, null, null);
+        (DragStarted, Dragged, DragEnded) = (null, null, null);
+    }
+
     public bool IsHovered { get; private set; }
 
     public bool IsPressed => holds > 0;

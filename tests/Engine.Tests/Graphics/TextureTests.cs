@@ -60,4 +60,21 @@ public sealed class TextureTests
         Assert.True(texture.PixelAt(0, 0) is { R: > 0.49f and < 0.51f, A: > 0.49f and < 0.51f } covered && covered.R == covered.B);
         Assert.True(texture.PixelAt(3, 3) is { R: 0, A: 0 });
     }
+
+    [Fact]
+    public void ATexturePaintedOnceIsLeftWhereTheCollectorCanMoveItUntilItIsPaintedAgain()
+    {
+        var texture = Texture.Painted(8, 8, canvas => canvas.Clear(SKColors.Red));
+
+        Assert.False(texture.IsPinned);
+        Assert.True(texture.PixelAt(3, 3) is { R: 1, A: 1 });
+        var version = texture.Version;
+
+        texture.Paint(canvas => canvas.DrawRect(new SKRect(0, 0, 4, 4), new SKPaint { Color = SKColors.Blue }));
+
+        Assert.True(texture.IsPinned);
+        Assert.True(texture.Version > version);
+        Assert.True(texture.PixelAt(0, 7) is { B: 1, R: 0 });
+        Assert.True(texture.PixelAt(7, 0) is { R: 1, B: 0 });
+    }
 }

@@ -35,6 +35,12 @@ public abstract class Layout(string name) : Widget(name)
         SettleChildren();
     }
 
+    protected override void OnDisowned()
+    {
+        base.OnDisowned();
+        items.Clear();
+    }
+
     private List<Widget> Items()
     {
         items.Clear();

@@ -10,16 +10,17 @@ public static class Skins
     /// <summary>How wide the rim of a <see cref="Frame"/> is, in units.</summary>
     public const float FrameWidth = 7;
 
-    private const float Density = 2;
     private const float ShadowRoom = 12;
-    private const int MostKept = 300;
 
-    // What a scene that is just starting keeps of the ones before: the park's and a game's plates, about 6 MB of pixels.
-    internal const int KeptAcrossScenes = 120;
+    // The pixels of the plates kept while a scene runs, and of those that a scene just starting keeps of the ones before: at
+    // 1280×720 the park's and a game's plates, 200 or so.
+    internal const long MostBytesKept = 12 << 20;
+    internal const long BytesKeptAcrossScenes = 6 << 20;
 
-    private static readonly Dictionary<(uint Color, int Radius, Style Style), (Sprite Sprite, long Asked)> Kept = [];
+    private static readonly Dictionary<(uint Color, int Radius, Style Style, float Density), (Sprite Sprite, long Asked)> Kept = [];
     private static Scene? lastScene;
     private static long asked;
+    private static long keptBytes;
 
     private enum Style
     {
@@ -49,6 +50,12 @@ public static class Skins
     /// <summary>The deep shade that rims white text on a plate.</summary>
     public static Color RimOf(Color color) => LipOf(LipOf(color)).Darker(0.12f);
 
+    /// <summary>
+    /// Texture pixels for one unit: as many as a screen canvas shows, in steps of a half, so that a plate at 1280×720 is
+    /// painted at the size that it is drawn and one on a screen twice as large at twice that.
+    /// </summary>
+    internal static float Density => Math.Clamp(MathF.Ceiling(Canvas.ScreenScale * 2) / 2, 1, 2);
+
     // Weak channels lose more than strong ones, so that the shade is richer rather than greyer.
     private static float Deepen(float channel) => MathF.Pow(channel, 1.45f) * 0.88f;
 
@@ -57,15 +64,16 @@ public static class Skins
         if (Scenes.Active != lastScene)
         {
             lastScene = Scenes.Active;
-            KeepMostRecent(KeptAcrossScenes);
+            KeepMostRecent(BytesKeptAcrossScenes);
         }
 
-        var key = (color.Packed, Radius: Math.Max((int)radius, 2), style);
+        var key = (color.Packed, Radius: Math.Max((int)radius, 2), style, Density);
         if (!Kept.TryGetValue(key, out var kept))
         {
-            if (Kept.Count >= MostKept)
-                KeepMostRecent(KeptAcrossScenes);
-            kept.Sprite = Make(color, key.Radius, style);
+            if (keptBytes >= MostBytesKept)
+                KeepMostRecent(BytesKeptAcrossScenes);
+            kept.Sprite = Make(color, key.Radius, style, key.Density);
+            keptBytes += kept.Sprite.Texture.HeldBytes;
         }
 
         Kept[key] = (kept.Sprite, ++asked);
@@ -73,32 +81,39 @@ public static class Skins
     }
 
     // The rest go with the next collection; whatever still shows them keeps its own.
-    private static void KeepMostRecent(int count)
+    private static void KeepMostRecent(long bytes)
     {
-        if (Kept.Count <= count)
+        if (keptBytes <= bytes)
             return;
 
-        var oldest = Kept.OrderByDescending(static pair => pair.Value.Asked).Skip(count).Select(static pair => pair.Key).ToList();
-        oldest.ForEach(key => Kept.Remove(key));
+        keptBytes = 0;
+        foreach (var (key, _) in Kept.OrderByDescending(static pair => pair.Value.Asked).ToList())
+        {
+            var size = Kept[key].Sprite.Texture.HeldBytes;
+            if (keptBytes + size > bytes)
+                Kept.Remove(key);
+            else
+                keptBytes += size;
+        }
     }
 
     // Apart from Get, which plates call every frame: the lambda's closure is allocated on entry.
-    private static Sprite Make(Color color, int radius, Style style)
+    private static Sprite Make(Color color, int radius, Style style, float density)
     {
         var overhang = style == Style.Plate ? ShadowRoom : 1;
-        var border = (radius + overhang) * Density;
+        var border = MathF.Ceiling((radius + overhang) * density);
         var side = (int)border * 2 + 2;
         var texture = Texture.Painted(side, side, canvas =>
         {
-            canvas.Scale(Density);
-            var box = SKRect.Inflate(SKRect.Create(side / Density, side / Density), -overhang, -overhang);
+            canvas.Scale(density);
+            var box = SKRect.Inflate(SKRect.Create(side / density, side / density), -overhang, -overhang);
             Paint(canvas, box, radius, color, style);
         });
         return new Sprite(texture)
         {
             Name = style.ToString(),
             Border = new Vector4(border),
-            PixelsPerUnit = Density,
+            PixelsPerUnit = density,
             Overhang = overhang,
         };
     }
