@@ -108,11 +108,11 @@ public sealed class CoursesJourney : Journey
 
     // The rounds keep the server's clock, and a busy machine can let two games take longer than a round to play one together.
     // Starting with less than this left would then see the round end, and every child sent back, before the cup is reached;
-    // the walk to the cup would then meet the start's fence. Through the desktop's own pointer, where the window draws each
-    // frame in which the hands move, the climb takes longest in real seconds, so there it waits for a round's start.
+    // the walk to the cup would then meet the start's fence. In a window, which draws every frame, and on four cores, the
+    // climb and its pictures in three shapes take longest in real seconds, so there it waits for a round's start.
     private static void AwaitTimeForTeamRound(Player player)
     {
-        var needed = player.DrawsEachAct ? Round.PlaySeconds - 5 : 75;
+        var needed = player.HasWindow ? Round.PlaySeconds - 5 : 75;
         player.Await(() => OnlineVisit.Network is { HasClock: true }, "the match clock");
         if (Round.PlaySeconds - PartOfRound() >= needed)
             return;

@@ -48,11 +48,6 @@ public sealed partial class Player
 
     public bool HasWindow => window is not null;
 
-    /// <summary>
-    /// The window draws every frame in which the journey acts, so that it reads the desktop's events: play runs behind real time.
-    /// </summary>
-    public bool DrawsEachAct => mode == Mode.RealInput;
-
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
