@@ -137,13 +137,15 @@ public class TeamTests : OnlineFixture
         World.Log.Expect("Error fetching scores");
         World.Log.Expect("Failed to submit");
         Teams.playerTournamentId = "unknown";
+        int? settled = null;
+        board.PrizeSettled = coins => settled = coins;
         board.SetEndUI();
 
         Assert.Equal([true, false], board.crowns.Select(crown => crown.Active));
         Assert.Equal(score == 0 ? 2 : 5, board.TeamVerticalLists[0].Children.Count(row => row.Active));
         // The screen closes once the prize is paid, which waits a little for the listing to answer.
         World.Await(() => !board.EndUI.Active);
-        Assert.Equal((coins + prize, 0), (DataManager.currentUser.inventory.money, Self.TeamScore));
+        Assert.Equal((coins + prize, 0, prize), (DataManager.currentUser.inventory.money, Self.TeamScore, settled));
     }
 
     [Fact]

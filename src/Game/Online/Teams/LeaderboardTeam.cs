@@ -36,6 +36,9 @@ public sealed class LeaderboardTeam : Component
     public IReadOnlyList<Node> playerColorTabs = [];
     public IReadOnlyList<Node> selectImages = [];
 
+    /// <summary>Told the coins the round pays the child, 0 included, once the recount has had its chance.</summary>
+    public Action<int>? PrizeSettled;
+
     private readonly List<TeamPanel> _teamPanels = [];
     private TeamPanel? playerPanel;
 
@@ -102,6 +105,7 @@ public sealed class LeaderboardTeam : Component
         multiplier = recountedMultiplier ?? multiplier;
         if (multiplier != 0)
             NetworkManagerSubscriber.Instance?.leaderBoard?.GivePrize(multiplier * CoinsPerStep);
+        PrizeSettled?.Invoke(multiplier * CoinsPerStep);
         yield return Wait.Seconds(RestSeconds);
         EndUI.Get<Animator>()?.Play("PopUp_Close");
         yield return Wait.Seconds(ClosingSeconds);

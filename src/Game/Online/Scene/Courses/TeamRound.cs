@@ -23,12 +23,12 @@ public static class TeamRound
         };
         // The end screen has the totals, and these would peek out from behind its cards.
         cards.Attach(new HiddenWhile { other = end });
-        end.Attach(new AudioSource { Clip = Sounds.Applause, PlaysOnEnable = true });
+        end.Attach(new AudioSource { Clip = Sounds.Whoosh, PlaysOnEnable = true });
         end.Attach(new Animator
         {
             States =
             [
-                new("PopUp_Open", 0.4f, _ => { }) { Entered = _ => Rewards.Confetti() },
+                new("PopUp_Open", 0.4f, _ => { }),
                 new("PopUp_Close", 0.4f, t => end.Opacity = 1 - t),
             ],
         });
@@ -41,6 +41,8 @@ public static class TeamRound
             playerScoreHighlighter = highlighter,
             teamScoreTexts = [.. results.Select(result => result.Total)],
             crowns = [.. results.Select(result => result.Crown)],
+            // Only a round that pays the child is cheered; one that pays nothing ends on a soft note.
+            PrizeSettled = Celebrate,
             nameTextTeamPanel = choice?.PlayerName,
             selectImages = choice?.Marks ?? [],
             playerColorTabs = choice?.Tabs ?? [],
@@ -60,5 +62,12 @@ public static class TeamRound
             Components = [board, countdown],
             Children = choice is null ? [cards, end] : [cards, choice, end],
         });
+    }
+
+    private static void Celebrate(int coins)
+    {
+        if (coins > 0)
+            Rewards.Confetti();
+        Audio.Play(coins > 0 ? Sounds.Applause : Sounds.Pop);
     }
 }
