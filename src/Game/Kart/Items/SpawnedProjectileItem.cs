@@ -3,6 +3,9 @@ namespace Skidwell;
 /// <summary>Runs along the ground, homes in on a kart, bounces off walls and spins out whom it hits.</summary>
 public class SpawnedProjectileItem : Component
 {
+    /// <summary>Of a collision's contact points, only so many are looked at.</summary>
+    private const int HandledContacts = 2;
+
     public LayerMask groundMask = LayerMask.Of(Layers.Default), lineOfSightMask = LayerMask.Of(Layers.Default);
     public float groundCheckDistance = 1, launchHeight, startSpeed, targetSpeed, accel = 10;
     public bool inheritKartSpeed = true, maintainKartSpeed = true, moveInAir;
@@ -109,7 +112,7 @@ public class SpawnedProjectileItem : Component
         }
 
         var isItem = F.IsSpawnedProjectileItem(contact.Other);
-        foreach (var point in contact.Points)
+        foreach (var point in contact.Points[..Math.Min(contact.Points.Length, HandledContacts)])
         {
             var isWall = wallDetector.WallTest(wallCollisionProps.For(point, currentGravityDir));
             if ((isWall && destroyOnWallHit) || (isItem && destroyOnItemHit))
