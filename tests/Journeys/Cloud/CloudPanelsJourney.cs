@@ -1,4 +1,5 @@
 using ZelboPark.Game.Art.Language;
+using ZelboPark.Game.Art.Widgets;
 using ZelboPark.Game.Cloud.Scene;
 
 namespace ZelboPark.Journeys;
@@ -24,6 +25,8 @@ public sealed class CloudPanelsJourney : Journey
                 player.Wait(0.5f);
                 Assert.True(panel.IsShown);
                 player.Picture($"{panel.Name}-{language}");
+                if (panel is EmailPanel email)
+                    Player.ExpectReadInOrder(email.Email.Parent!.AllBelow<Pictogram>().Single(), email.Email);
                 panel.Active = false;
             }
         }

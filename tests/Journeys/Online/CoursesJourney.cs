@@ -149,6 +149,8 @@ public sealed class CoursesJourney : Journey
         var totals = string.Join(':', LeaderboardTeam.instance!.teamScoreTexts.Select(total => total.Text));
         player.Tell("totals", totals);
         Assert.Equal(string.Join(':', Teams.Select(team => team.teamPlayers[0].TeamScore)), totals);
+        var cards = Ui.Widgets.OfType<TeamResult>().Where(card => card.IsShown).ToList();
+        Player.ExpectReadInOrder(cards[0], cards[1]);
         player.Wait(1.5f);
         player.PictureInEveryShape("end-screen");
         Assert.Equal(totals, player.Hear("totals"));

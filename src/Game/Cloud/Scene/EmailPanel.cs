@@ -21,8 +21,8 @@ public sealed class EmailPanel : Notice
         {
             Children =
             [
-                new Row { Children = [new Pictogram("✉️"), Email] },
-                new Row { Children = [new Pictogram("🔑"), Password] },
+                new ReadingRow { Children = [new Pictogram("✉️"), Email] },
+                new ReadingRow { Children = [new Pictogram("🔑"), Password] },
                 new Caption(CloudTexts.SignUpHint.With(ShortestPassword), 21) { Size = new(600, 76) },
             ],
         };

@@ -11,6 +11,9 @@ public sealed class TeamCard : Widget
     public static readonly Color[] Colors = [.. NameTag.TeamColors.Take(2)];
     public static readonly Phrase[] Names = [new("Takım 1", "Team 1", "الفريق 1"), new("Takım 2", "Team 2", "الفريق 2")];
 
+    /// <summary>-1 for the team that comes first in reading order, which is on the right in Arabic; 1 for the other.</summary>
+    public static int Side(int team) => (team == 0 ? -1 : 1) * (Languages.Current == Languages.Arabic ? -1 : 1);
+
     private const float LineHeight = 60;
     private const float TabHeight = 48;
 

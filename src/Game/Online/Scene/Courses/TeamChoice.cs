@@ -27,7 +27,7 @@ public sealed class TeamChoice : Plate
         var button = Add(new RoundButton("👕", color, 76)
         {
             Name = $"Join team {team + 1}",
-            Offset = new(team == 0 ? -148 : 148, 2),
+            Offset = new(TeamCard.Side(team) * 148, 2),
             Clicked = () => LeaderboardTeam.instance?.ChooseTeam(team + 1),
         });
         return button.Add(new Image(Icons.Ring, "Chosen")

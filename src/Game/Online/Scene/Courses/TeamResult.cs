@@ -25,7 +25,7 @@ public sealed class TeamResult : Panel
     {
         var color = TeamCard.Colors[team];
         // The prize comes up in the gap between the two.
-        (Color, Size, Offset) = (color.Lighter(0.35f), new Vector2(360, 470), new Vector2(team == 0 ? -330 : 330, -56));
+        (Color, Size, Offset) = (color.Lighter(0.35f), new Vector2(360, 470), new Vector2(TeamCard.Side(team) * 330, -56));
         TitleColor = color;
         Title = TeamCard.Names[team];
         Glow = new Image(Icons.Glow, "Winner's glow")
