@@ -61,8 +61,14 @@ public sealed class TeamResult : Panel
 
     public Widget Rows { get; } = new("Rows") { Anchor = Anchor.Fill };
 
-    public Widget Crown { get; } =
-        new Pictogram("👑", 110) { Name = "Crown", Anchor = Anchor.At(0, 1), Offset = new(26, 4), Components = [new Bobbing()] };
+    /// <summary>On the corner where the card's reading starts.</summary>
+    public Widget Crown { get; } = new Pictogram("👑", 110)
+    {
+        Name = "Crown",
+        Anchor = Anchor.At(TeamCard.Side(0) < 0 ? 0 : 1, 1),
+        Offset = new(-TeamCard.Side(0) * 26, 4),
+        Components = [new Bobbing()],
+    };
 
     protected override void OnFrame()
     {
