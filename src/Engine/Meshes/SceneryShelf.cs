@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace ZelboPark.Engine;
 
 /// <summary>
@@ -38,8 +36,7 @@ public static class SceneryShelf
         Entries.RemoveAll(entry => (kept += entry.Bytes) > Budget);
     }
 
-    private static long SizeOf(BakedScenery scenery) =>
-        scenery.Meshes.Sum(static mesh => (long)mesh.Vertices.Length * Unsafe.SizeOf<Vertex>() + mesh.Indices.Length * sizeof(int));
+    private static long SizeOf(BakedScenery scenery) => scenery.Meshes.Sum(static mesh => mesh.HeldBytes);
 
     private sealed class Entry(string name, BakedScenery scenery, long bytes)
     {
