@@ -7,7 +7,7 @@ namespace ZelboPark.Engine;
 /// </summary>
 public static class SceneryShelf
 {
-    /// <summary>Bytes of corners and triangles: the park, a race track and the track picker's take about 24 MB.</summary>
+    /// <summary>Bytes of corners and triangles: the park, a race track and the track picker's take about 22 MB.</summary>
     internal static long Budget { get; set; } = 27 << 20;
 
     private static readonly List<Entry> Entries = [];
