@@ -1,4 +1,3 @@
-using System.Buffers;
 using Raylib_cs;
 
 namespace ZelboPark.Engine.Desktop;
@@ -47,8 +46,9 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
 
     private void Upload()
     {
+        // Corners of fewer than 65,536 have indices of two bytes only, which the card takes as they are.
         var vertices = IsIndexed ? mesh.Vertices : Corners();
-        var indices = IsIndexed ? mesh.Indices : [];
+        var indices = IsIndexed ? mesh.Indices.Short : [];
         if (vertices.Length > vertexRoom || indices.Length > indexRoom)
         {
             // A mesh that has changed once will change again, so it gets room to grow.
@@ -57,16 +57,11 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
         }
 
         version = mesh.Version;
-        var narrow = ArrayPool<ushort>.Shared.Rent(indices.Length);
-        for (var i = 0; i < indices.Length; i++)
-            narrow[i] = (ushort)indices[i];
-
         Rlgl.EnableVertexArray(array);
         fixed (Vertex* first = vertices)
             Rlgl.UpdateVertexBuffer(vertexBuffer, first, vertices.Length * sizeof(Vertex), 0);
-        fixed (ushort* first = narrow)
+        fixed (ushort* first = indices)
             Rlgl.UpdateVertexBufferElements(indexBuffer, first, indices.Length * sizeof(ushort), 0);
-        ArrayPool<ushort>.Shared.Return(narrow);
     }
 
     private Vertex[] Corners() => [.. mesh.Indices.ToArray().Select(index => mesh.Vertices[index])];

@@ -44,7 +44,7 @@ internal sealed class Painter(bool isSoftware)
         textures.Sum(static (texture, _) => texture.HeldBytes),
         meshes.Count,
         meshes.Sum(static (_, copy) => copy.Bytes),
-        meshes.Sum(static (mesh, _) => ((long)mesh.Vertices.Length * sizeof(Vertex)) + (mesh.Indices.Length * sizeof(int))),
+        meshes.Sum(static (mesh, _) => mesh.HeldBytes),
         0);
 
     /// <summary>Lets go of a texture's copy at once, instead of when it has not been drawn for a while.</summary>

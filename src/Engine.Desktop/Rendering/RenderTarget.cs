@@ -46,7 +46,7 @@ internal sealed unsafe class RenderTarget : IDisposable
     }
 
     /// <summary>Puts back pixels like those that <see cref="Read"/> gives.</summary>
-    public void Write(byte[] pixels)
+    public void Write(ReadOnlySpan<byte> pixels)
     {
         fixed (byte* start = pixels)
             Rlgl.UpdateTexture(TextureId, 0, 0, Width, Height, format, start);

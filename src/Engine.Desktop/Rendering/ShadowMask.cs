@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace ZelboPark.Engine.Desktop;
@@ -36,6 +37,7 @@ internal sealed class ShadowMask(Painter painter)
     private int draws;
     private Drawing? drawing;
     private Task<Drawing>? softening;
+    private Drawing? softened;
 
     public long Bytes => (target?.Bytes ?? 0) + (tile?.Bytes ?? 0);
 
@@ -53,6 +55,8 @@ internal sealed class ShadowMask(Painter painter)
             softening = null;
             if (done.IsCompletedSuccessfully && done.Outcome.Number == draws)
                 Use(done.Outcome);
+            softened!.Dispose();
+            softened = null;
         }
 
         var sun = viewpoint.Air.SunDirection;
@@ -113,7 +117,8 @@ internal sealed class ShadowMask(Painter painter)
         var fromAbove = new Matrix4x4(2 / span, 0, 0, 0, 0, 0, -1 / HeightRange, 0, 0, 2 / span, 0, 0, 0, 0, 0, 1);
         var toClip = slant * Matrix4x4.CreateTranslation(-middle.X, 0, -middle.Y) * fromAbove;
         var worldToMask = toClip * Matrix4x4.CreateScale(0.5f, -0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
-        drawing = new Drawing(++draws, size, toClip, worldToMask, new byte[size * size]);
+        drawing?.Dispose();
+        drawing = new Drawing(++draws, size, toClip, worldToMask);
         tiles.Begin((size + TileSize - 1) / TileSize, isSpread);
     }
 
@@ -140,12 +145,19 @@ internal sealed class ShadowMask(Painter painter)
         {
             // Drawn whole in this frame because the mask in use is wrong now: so it is softened here too.
             Use(Soften(of));
+            of.Dispose();
             return;
         }
 
         // Coarse texels would show as steps along every edge near the camera, so the mask is softened before it is used,
-        // off the main thread.
-        softening = Task.Run(() => Soften(of));
+        // off the main thread. One that a later drawing overtakes lets go of its pixels when it is done.
+        if (softening is { } overtaken)
+        {
+            var pixels = softened!;
+            overtaken.ContinueWith(_ => pixels.Dispose(), TaskScheduler.Default);
+        }
+
+        (softening, softened) = (Task.Run(() => Soften(of)), of);
     }
 
     /// <summary>Draws one tile of the mask, which it reads back into its place among the drawing's pixels.</summary>
@@ -175,23 +187,24 @@ internal sealed class ShadowMask(Painter painter)
         var (left, top) = (place.Column * side, of.Size - ((place.Row + 1) * side));
         var width = Math.Min(side, of.Size - left);
         for (var y = Math.Max(-top, 0); y < side; y++)
-            pixels.AsSpan(y * side, width).CopyTo(of.Pixels.AsSpan(((top + y) * of.Size) + left));
+            pixels.AsSpan(y * side, width).CopyTo(of.Pixels[(((top + y) * of.Size) + left)..]);
     }
 
     /// <summary>Blurs the drawing, keeping its rim clear, because the rim is what all the ground beyond the mask reads.</summary>
     private static Drawing Soften(Drawing of)
     {
-        var (pixels, size) = (of.Pixels, of.Size);
+        var pixels = of.Pixels;
+        var size = of.Size;
         ClearRim(pixels, size);
         Softening.Soften(pixels, size, size);
         ClearRim(pixels, size);
         return of;
     }
 
-    private static void ClearRim(byte[] pixels, int size)
+    private static void ClearRim(Span<byte> pixels, int size)
     {
-        pixels.AsSpan(0, size).Clear();
-        pixels.AsSpan(pixels.Length - size).Clear();
+        pixels[..size].Clear();
+        pixels[^size..].Clear();
         for (var y = 1; y < size - 1; y++)
             pixels[y * size] = pixels[(y * size) + size - 1] = 0;
     }
@@ -208,6 +221,36 @@ internal sealed class ShadowMask(Painter painter)
         WorldToMask = drawn.WorldToMask;
     }
 
-    /// <param name="Number">Which drawing this is, so that a softened one that a later drawing overtook is let go.</param>
-    private sealed record Drawing(int Number, int Size, Matrix4x4 ToClip, Matrix4x4 WorldToMask, byte[] Pixels);
+    /// <summary>
+    /// A mask being drawn and softened. Its pixels are the C library's, as 9 MB on the managed heap would stay there, dead,
+    /// until the next full collection, which in a race or a walk in the park may be the next scene load.
+    /// </summary>
+    /// <param name="number">Which drawing this is, so that a softened one that a later drawing overtook is let go.</param>
+    private sealed unsafe class Drawing(int number, int size, Matrix4x4 toClip, Matrix4x4 worldToMask) : IDisposable
+    {
+        private byte* pixels = (byte*)NativeMemory.AllocZeroed((nuint)size * (nuint)size);
+
+        public int Number => number;
+
+        public int Size => size;
+
+        public Matrix4x4 ToClip => toClip;
+
+        public Matrix4x4 WorldToMask => worldToMask;
+
+        public Span<byte> Pixels
+        {
+            get
+            {
+                ObjectDisposedException.ThrowIf(pixels is null, this);
+                return new Span<byte>(pixels, size * size);
+            }
+        }
+
+        public void Dispose()
+        {
+            NativeMemory.Free(pixels);
+            pixels = null;
+        }
+    }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace ZelboPark.Engine;
@@ -9,13 +10,24 @@ namespace ZelboPark.Engine;
 public sealed class Mesh
 {
     private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+
+    // Two bytes an index while every index fits in them, as in all but the largest meshes; four from the first that does not.
+    private readonly List<ushort> shortIndices = [];
+    private List<int>? longIndices;
 
     public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
 
-    public ReadOnlySpan<int> Indices => CollectionsMarshal.AsSpan(indices);
+    public MeshIndices Indices => longIndices is null
+        ? new MeshIndices(CollectionsMarshal.AsSpan(shortIndices))
+        : new MeshIndices(CollectionsMarshal.AsSpan(longIndices));
 
-    public int TriangleCount => indices.Count / 3;
+    public int TriangleCount => IndexCount / 3;
+
+    /// <summary>What its corners and triangles take in memory.</summary>
+    public long HeldBytes =>
+        ((long)vertices.Count * Unsafe.SizeOf<Vertex>()) + (longIndices is null ? shortIndices.Count * 2L : longIndices.Count * 4L);
+
+    private int IndexCount => longIndices?.Count ?? shortIndices.Count;
 
     public Bounds Bounds { get; private set; } = Bounds.Empty;
 
@@ -33,9 +45,22 @@ public sealed class Mesh
 
     public void AddTriangle(int a, int b, int c)
     {
-        indices.Add(a);
-        indices.Add(b);
-        indices.Add(c);
+        if (longIndices is null && (uint)(a | b | c) > ushort.MaxValue)
+            longIndices = [.. shortIndices.Select(static index => (int)index)];
+
+        if (longIndices is null)
+        {
+            shortIndices.Add((ushort)a);
+            shortIndices.Add((ushort)b);
+            shortIndices.Add((ushort)c);
+        }
+        else
+        {
+            longIndices.Add(a);
+            longIndices.Add(b);
+            longIndices.Add(c);
+        }
+
         Version++;
     }
 
@@ -54,13 +79,17 @@ public sealed class Mesh
     public void Reserve(int vertexCount, int triangleCount)
     {
         vertices.EnsureCapacity(vertexCount);
-        indices.EnsureCapacity(triangleCount * 3);
+        if (vertexCount > ushort.MaxValue + 1)
+            (longIndices ??= [.. shortIndices.Select(static index => (int)index)]).EnsureCapacity(triangleCount * 3);
+        else
+            shortIndices.EnsureCapacity(triangleCount * 3);
     }
 
     public void Clear()
     {
         vertices.Clear();
-        indices.Clear();
+        shortIndices.Clear();
+        longIndices?.Clear();
         Bounds = Bounds.Empty;
         Version++;
     }
@@ -69,6 +98,43 @@ public sealed class Mesh
     public void Trim()
     {
         vertices.TrimExcess();
-        indices.TrimExcess();
+        shortIndices.TrimExcess();
+        longIndices?.TrimExcess();
+    }
+}
+
+/// <summary>A mesh's triangles, three corner indices each, stored in two bytes an index or in four.</summary>
+public readonly ref struct MeshIndices
+{
+    private readonly ReadOnlySpan<ushort> shortIndices;
+    private readonly ReadOnlySpan<int> longIndices;
+
+    internal MeshIndices(ReadOnlySpan<ushort> indices)
+    {
+        shortIndices = indices;
+        IsShort = true;
+    }
+
+    internal MeshIndices(ReadOnlySpan<int> indices) => longIndices = indices;
+
+    /// <summary>Whether every index is stored in two bytes, as <see cref="Short"/>.</summary>
+    public bool IsShort { get; }
+
+    /// <summary>The indices when <see cref="IsShort"/>, as a graphics card takes them; otherwise empty.</summary>
+    public ReadOnlySpan<ushort> Short => shortIndices;
+
+    public int Length => IsShort ? shortIndices.Length : longIndices.Length;
+
+    public int this[int index] => IsShort ? shortIndices[index] : longIndices[index];
+
+    public int[] ToArray()
+    {
+        if (!IsShort)
+            return longIndices.ToArray();
+
+        var copy = new int[shortIndices.Length];
+        for (var i = 0; i < copy.Length; i++)
+            copy[i] = shortIndices[i];
+        return copy;
     }
 }

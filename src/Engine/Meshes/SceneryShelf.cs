@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace ZelboPark.Engine;
 
 /// <summary>
@@ -9,7 +7,7 @@ namespace ZelboPark.Engine;
 /// </summary>
 public static class SceneryShelf
 {
-    /// <summary>Bytes of corners and triangles: the park, a race track and the track picker's take about 24 MB.</summary>
+    /// <summary>Bytes of corners and triangles: the park, a race track and the track picker's take about 22 MB.</summary>
     internal static long Budget { get; set; } = 27 << 20;
 
     private static readonly List<Entry> Entries = [];
@@ -38,8 +36,7 @@ public static class SceneryShelf
         Entries.RemoveAll(entry => (kept += entry.Bytes) > Budget);
     }
 
-    private static long SizeOf(BakedScenery scenery) =>
-        scenery.Meshes.Sum(static mesh => (long)mesh.Vertices.Length * Unsafe.SizeOf<Vertex>() + mesh.Indices.Length * sizeof(int));
+    private static long SizeOf(BakedScenery scenery) => scenery.Meshes.Sum(static mesh => mesh.HeldBytes);
 
     private sealed class Entry(string name, BakedScenery scenery, long bytes)
     {

@@ -26,8 +26,7 @@ public class SceneryShelfTests : IDisposable
         Assert.Equal(new Dictionary<string, int> { ["first"] = 1, ["second"] = 2, ["third"] = 1 }, bakes);
     }
 
-    private static long SizeOfOne() =>
-        Bake().Meshes.Sum(mesh => mesh.Vertices.Length * System.Runtime.CompilerServices.Unsafe.SizeOf<Vertex>() + mesh.Indices.Length * 4L);
+    private static long SizeOfOne() => Bake().Meshes.Sum(mesh => mesh.HeldBytes);
 
     private static BakedScenery Bake()
     {
