@@ -46,9 +46,11 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
 
     private void Upload()
     {
-        // Corners of fewer than 65,536 have indices of two bytes only, which the card takes as they are.
+        // Corners of fewer than 65,536 have indices of two bytes, which the card takes as they are, unless the mesh was once
+        // larger and keeps them in four.
         var vertices = IsIndexed ? mesh.Vertices : Corners();
-        var indices = IsIndexed ? mesh.Indices.Short : [];
+        var all = mesh.Indices;
+        ReadOnlySpan<ushort> indices = !IsIndexed ? [] : all.IsShort ? all.Short : Narrowed(all);
         if (vertices.Length > vertexRoom || indices.Length > indexRoom)
         {
             // A mesh that has changed once will change again, so it gets room to grow.
@@ -62,6 +64,14 @@ internal sealed unsafe class GpuMesh(Mesh mesh) : IDisposable
             Rlgl.UpdateVertexBuffer(vertexBuffer, first, vertices.Length * sizeof(Vertex), 0);
         fixed (ushort* first = indices)
             Rlgl.UpdateVertexBufferElements(indexBuffer, first, indices.Length * sizeof(ushort), 0);
+    }
+
+    private static ushort[] Narrowed(MeshIndices all)
+    {
+        var narrow = new ushort[all.Length];
+        for (var i = 0; i < narrow.Length; i++)
+            narrow[i] = (ushort)all[i];
+        return narrow;
     }
 
     private Vertex[] Corners() => [.. mesh.Indices.ToArray().Select(index => mesh.Vertices[index])];

@@ -89,7 +89,7 @@ public sealed class Mesh
     {
         vertices.Clear();
         shortIndices.Clear();
-        longIndices?.Clear();
+        longIndices = null;
         Bounds = Bounds.Empty;
         Version++;
     }

@@ -26,7 +26,7 @@ public sealed class MeshTests
     }
 
     [Fact]
-    public void ClearedKeepsNoIndices()
+    public void ClearedKeepsNoIndicesAndStartsAgainInTwoBytes()
     {
         var mesh = new Mesh();
         for (var i = 0; i < 70_000; i++)
@@ -37,5 +37,6 @@ public sealed class MeshTests
         mesh.AddTriangle(0, 1, 2);
 
         Assert.Equal([0, 1, 2], mesh.Indices.ToArray());
+        Assert.True(mesh.Indices.IsShort);
     }
 }
