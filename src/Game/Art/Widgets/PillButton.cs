@@ -8,18 +8,18 @@ public class PillButton : PlateButton
     private const float IconSize = 52;
     private const float Inset = 22;
 
+    private readonly bool hasIcon;
+    private bool fromRight;
+
     public PillButton(Phrase caption, Picture picture = default, Color? color = null) : base(color ?? Palette.Mint)
     {
         Size = new Vector2(260, 84);
         Face.Radius = Plate.Round;
 
-        var hasIcon = picture.Sprite is not null;
-        Icon = Face.Add(new Pictogram(picture, IconSize) { Anchor = Anchor.Left, Offset = new(Inset, 2), Active = hasIcon });
-        Label = Face.Add(new Caption(caption, 30)
-        {
-            Anchor = Anchor.Fill,
-            Margin = new Insets(hasIcon ? Inset + IconSize + 6 : Inset, 12, Inset + 4, 6),
-        });
+        hasIcon = picture.Sprite is not null;
+        Icon = Face.Add(new Pictogram(picture, IconSize) { Active = hasIcon });
+        Label = Face.Add(new Caption(caption, 30) { Anchor = Anchor.Fill });
+        Lead(Languages.Current == Languages.Arabic);
     }
 
     public Image Icon { get; }
@@ -28,8 +28,19 @@ public class PillButton : PlateButton
 
     protected override void OnLayout()
     {
+        if ((Languages.Current == Languages.Arabic) != fromRight)
+            Lead(!fromRight);
         var isPale = Color is { R: > 0.9f, G: > 0.9f };
         (Label.Color, Label.Outline) = isPale ? (Palette.Ink, 0) : (Palette.White, 3);
         Label.OutlineColor = Skins.RimOf(Color);
+    }
+
+    /// <summary>The picture leads the caption, so it stands where reading starts: on the right in Arabic.</summary>
+    private void Lead(bool fromTheRight)
+    {
+        fromRight = fromTheRight;
+        (Icon.Anchor, Icon.Offset) = fromRight ? (Anchor.Right, new Vector2(-Inset, 2)) : (Anchor.Left, new Vector2(Inset, 2));
+        var (lead, trail) = (hasIcon ? Inset + IconSize + 6 : Inset, Inset + 4);
+        Label.Margin = fromRight ? new Insets(trail, 12, lead, 6) : new Insets(lead, 12, trail, 6);
     }
 }
