@@ -40,6 +40,9 @@ public class PillButton : PlateButton
     {
         fromRight = fromTheRight;
         (Icon.Anchor, Icon.Offset) = fromRight ? (Anchor.Right, new Vector2(-Inset, 2)) : (Anchor.Left, new Vector2(Inset, 2));
+        // An arrow that leads on points the way reading goes.
+        if (Icon.Sprite == (fromRight ? Icons.Right : Icons.Left))
+            Icon.Sprite = fromRight ? Icons.Left : Icons.Right;
         var (lead, trail) = (hasIcon ? Inset + IconSize + 6 : Inset, Inset + 4);
         Label.Margin = fromRight ? new Insets(trail, 12, lead, 6) : new Insets(lead, 12, trail, 6);
     }
