@@ -31,7 +31,7 @@ public static class PickerScene
         };
         foreach (var (index, card) in picker.RaceMapButtons.Index())
             card.Clicked = () => picker.RaceMapButton_Select(index);
-        maps.Add(new Row { Gap = 36, Children = [.. picker.RaceMapButtons] });
+        maps.Add(new ReadingRow { Gap = 36, Children = [.. picker.RaceMapButtons] });
         maps.Add(new BackButton(() =>
         {
             TransitionManager.instance.MainTransitionTrigger("In");
