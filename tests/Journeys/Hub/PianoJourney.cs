@@ -65,13 +65,23 @@ public sealed class PianoJourney : Journey
         player.Wait(1);
     }
 
-    /// <summary>Taps the songbird and notes the keys as they light up.</summary>
+    /// <summary>
+    /// Taps the songbird and notes the keys as they light up. Anyone who walks onto a key lights it too, so a note is the key
+    /// that lights with the beat, not one that was already lit just before.
+    /// </summary>
     private static List<PianoInteractable> Listen(Player player)
     {
         List<PianoInteractable> melody = [];
         player.ClickWorld(Quiz.Node.Position + Vector3.Up * 0.8f);
-        for (player.Wait(1.05f); !Quiz.isWaitingForPlayerInput; player.Wait(1))
-            melody.Add(Assert.Single(Quiz.pianoKeys, key => key.light.Active));
+        for (player.Wait(0.9f); ; player.Wait(0.85f))
+        {
+            var stoodOn = Quiz.pianoKeys.Where(key => key.light.Active).ToList();
+            player.Wait(0.15f);
+            if (Quiz.isWaitingForPlayerInput)
+                break;
+            melody.Add(Assert.Single(Quiz.pianoKeys, key => key.light.Active && !stoodOn.Contains(key)));
+        }
+
         Assert.InRange(melody.Count, 3, 4);
         return melody;
     }
