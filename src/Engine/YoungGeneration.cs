@@ -7,7 +7,9 @@ namespace ZelboPark.Engine;
 /// </summary>
 internal static class YoungGeneration
 {
-    private const long Budget = 16 << 20;
+    // What the young generation touches between collections stays resident, so a smaller budget is memory saved for the
+    // whole of a scene; as a frame allocates next to nothing, it is mostly a load or a walk across the map that fills it.
+    private const long Budget = 4 << 20;
 
     private static long allocatedAtCollection;
     private static int collections;
