@@ -38,6 +38,7 @@ public sealed class Renderer : IRenderer
     {
         using var target = new RenderTarget(picture.Width, picture.Height, PixelFormat.UncompressedR8G8B8A8);
         Draw(camera, target, isFirst: true);
+        target.Finish();
         target.CopyTo(picture);
     }
 
@@ -45,6 +46,9 @@ public sealed class Renderer : IRenderer
     {
         using var target = new RenderTarget(picture.Width, picture.Height, PixelFormat.UncompressedR8G8B8A8);
         DrawFrame(target);
+
+        // The depths go before the pixels are read back, so that a screen's size is not held four times at once.
+        target.Finish();
         target.CopyTo(picture);
     }
 

@@ -121,11 +121,22 @@ public sealed partial class Texture(int width, int height, bool isCoverage = fal
     /// <summary>A copy for drawing onto another canvas. The caller disposes it.</summary>
     public SKImage ToImage() => SKImage.FromPixelCopy(Info, Pixels);
 
+    /// <summary>Encodes the pixels where they lie, as a copy of a screen's would take as much memory again.</summary>
     public byte[] ToPng(bool withAlpha = true)
     {
-        using var image = SKImage.FromPixelCopy(withAlpha ? Info : Info.WithAlphaType(SKAlphaType.Opaque), Pixels);
-        using var data = image.Encode(SKEncodedImageFormat.Png, 100);
-        return data.ToArray();
+        var held = GCHandle.Alloc(Pixels, GCHandleType.Pinned);
+        try
+        {
+            var info = withAlpha ? Info : Info.WithAlphaType(SKAlphaType.Opaque);
+            using var pixmap = new SKPixmap(info, held.AddrOfPinnedObject());
+            using var data = pixmap.Encode(SKEncodedImageFormat.Png, 100)
+                ?? throw new InvalidOperationException("The picture could not be encoded.");
+            return data.ToArray();
+        }
+        finally
+        {
+            held.Free();
+        }
     }
 
     private byte[] PinPixels()

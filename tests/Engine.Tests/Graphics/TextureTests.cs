@@ -77,4 +77,22 @@ public sealed class TextureTests
         Assert.True(texture.PixelAt(0, 7) is { B: 1, R: 0 });
         Assert.True(texture.PixelAt(7, 0) is { R: 1, B: 0 });
     }
+
+    [Fact]
+    public void APictureEncodedAsPngDecodesToTheSamePixelsAndStaysMovable()
+    {
+        var texture = Texture.Painted(6, 4, canvas =>
+        {
+            canvas.Clear(SKColors.Transparent);
+            canvas.DrawRect(new SKRect(0, 0, 3, 4), new SKPaint { Color = new SKColor(200, 40, 10) });
+        });
+
+        var decoded = Texture.FromPng(texture.ToPng())!;
+        var opaque = Texture.FromPng(texture.ToPng(withAlpha: false))!;
+
+        Assert.Equal(texture.Pixels, decoded.Pixels);
+        Assert.True(opaque.PixelAt(0, 0) is { A: 1 } && opaque.PixelAt(0, 0) == texture.PixelAt(0, 0));
+        Assert.True(opaque.PixelAt(5, 3) is { A: 1, R: 0 });
+        Assert.False(texture.IsPinned);
+    }
 }
