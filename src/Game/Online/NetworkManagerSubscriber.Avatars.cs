@@ -1,5 +1,5 @@
+using System.Text.Json;
 using NetworkDataClasses;
-using Newtonsoft.Json;
 using Quillmoor.NakamaNetworkManager.Components;
 using Skidwell;
 using ZelboPark.Game.Hub.Shop;

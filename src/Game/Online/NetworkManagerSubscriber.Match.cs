@@ -1,4 +1,4 @@
-using Newtonsoft.Json;
+using System.Text.Json;
 using Quillmoor.NakamaNetworkManager.Data;
 using ZelboPark.Game.Online.Scores;
 

@@ -1,4 +1,4 @@
-using Newtonsoft.Json;
+using System.Text.Json;
 using ZelboPark.Game.Online.Courses;
 using ZelboPark.Game.Online.Scores;
 using ZelboPark.Game.Online.Teams;
