@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace ZelboPark.Engine.Desktop;
 
-/// <summary>The few OpenGL calls that the drawing library does not wrap.</summary>
+/// <summary>The few OpenGL calls that the drawing library does not wrap, from the system's library as Linux names it.</summary>
 internal static partial class Gl
 {
     private const uint CommandsComplete = 0x9117;
@@ -11,7 +11,7 @@ internal static partial class Gl
     [LibraryImport("libGL.so.1", EntryPoint = "glFlush")]
     public static partial void Flush();
 
-    /// <summary>Marks the point that the commands given so far have reached; <see cref="Await"/> waits until they are done.</summary>
+    /// <summary>Marks the commands given so far, so that <see cref="Await"/> can wait until they are done.</summary>
     public static nint Mark() => FenceSync(CommandsComplete, 0);
 
     /// <summary>Waits until the commands before a mark are done, and lets go of the mark.</summary>

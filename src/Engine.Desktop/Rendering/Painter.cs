@@ -20,7 +20,7 @@ internal sealed class Painter(bool isSoftware)
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture, isSoftware));
     private readonly Vector4[] viewRows = new Vector4[Viewpoint.Rows];
     private readonly Vector4[] poseRows = new Vector4[JointedModel.MaxJoints * Shader.RowsPerPose];
-    private readonly HandOver? handOver = isSoftware ? new HandOver() : null;
+    private readonly HandOver? handOver = isSoftware && OperatingSystem.IsLinux() ? new HandOver() : null;
     private bool isUpsideDown;
     private bool hasMask;
     private int pass;
