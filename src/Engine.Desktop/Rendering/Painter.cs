@@ -20,6 +20,7 @@ internal sealed class Painter(bool isSoftware)
     private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture, isSoftware));
     private readonly Vector4[] viewRows = new Vector4[Viewpoint.Rows];
     private readonly Vector4[] poseRows = new Vector4[JointedModel.MaxJoints * Shader.RowsPerPose];
+    private readonly HandOver? handOver = isSoftware && OperatingSystem.IsLinux() ? new HandOver() : null;
     private bool isUpsideDown;
     private bool hasMask;
     private int pass;
@@ -62,6 +63,7 @@ internal sealed class Painter(bool isSoftware)
         isUpsideDown = target is not null;
         SurfaceSize = target is null ? Screen.Size : new Vector2(target.Width, target.Height);
         Rlgl.EnableFramebuffer(target?.Id ?? 0);
+        handOver?.Restart();
         Rlgl.Viewport(0, 0, (int)SurfaceSize.X, (int)SurfaceSize.Y);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Clip(null);
@@ -191,5 +193,6 @@ internal sealed class Painter(bool isSoftware)
         meshes[mesh].Draw(firstIndex, indexCount);
         Triangles += indexCount / 3;
         DrawCalls++;
+        handOver?.Add(indexCount / 3);
     }
 }

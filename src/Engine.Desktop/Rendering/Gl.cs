@@ -1,0 +1,32 @@
+using System.Runtime.InteropServices;
+
+namespace ZelboPark.Engine.Desktop;
+
+/// <summary>The few OpenGL calls that the drawing library does not wrap, from the system's library as Linux names it.</summary>
+internal static partial class Gl
+{
+    private const uint CommandsComplete = 0x9117;
+
+    /// <summary>Hands what has been drawn so far to the renderer, without waiting for it.</summary>
+    [LibraryImport("libGL.so.1", EntryPoint = "glFlush")]
+    public static partial void Flush();
+
+    /// <summary>Marks the commands given so far, so that <see cref="Await"/> can wait until they are done.</summary>
+    public static nint Mark() => FenceSync(CommandsComplete, 0);
+
+    /// <summary>Waits until the commands before a mark are done, and lets go of the mark.</summary>
+    public static void Await(nint mark)
+    {
+        ClientWaitSync(mark, 0, ulong.MaxValue);
+        DeleteSync(mark);
+    }
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glFenceSync")]
+    private static partial nint FenceSync(uint condition, uint flags);
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glClientWaitSync")]
+    private static partial uint ClientWaitSync(nint sync, uint flags, ulong timeout);
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glDeleteSync")]
+    private static partial void DeleteSync(nint sync);
+}
