@@ -7,7 +7,7 @@ namespace ZelboPark.Engine;
 /// </summary>
 internal static class YoungGeneration
 {
-    private const long Budget = 16 << 20;
+    private const long Budget = 4 << 20;
 
     private static long allocatedAtCollection;
     private static int collections;
