@@ -1,28 +1,36 @@
 namespace ZelboPark.Engine;
 
 /// <summary>
-/// Keeps baked scenery for the next visit of its scene, within a budget of memory. At each scene load the scenery shown least
-/// recently goes first, before the old scene's memory is collected, so the park that a child comes back to stays baked while
-/// the places visited once make room.
+/// Keeps baked scenery for the next visit of its scene, within a budget of memory. At each scene load, before the old scene's
+/// memory is collected, a place that has been shown in only one scene goes unless that scene was the last, and then the
+/// scenery shown least recently goes first; the home, which a child comes back to between all the others, stays whatever
+/// else goes. So a place visited once costs nothing once the child has moved on, and one that the child keeps coming back
+/// to stays baked.
 /// </summary>
 public static class SceneryShelf
 {
-    /// <summary>Bytes of corners and triangles: the park, a race track and the track picker's take about 22 MB.</summary>
+    /// <summary>Bytes of corners and triangles: the park, a race track and one more place take about 22 MB.</summary>
     internal static long Budget { get; set; } = 27 << 20;
 
     private static readonly List<Entry> Entries = [];
+
+    // Scenes that have shown each place, counted also while its scenery is not kept.
+    private static readonly Dictionary<string, int> Visits = [];
     private static int loads;
 
     /// <summary>The scenery kept under this name, or what <paramref name="bake"/> makes, which is then kept.</summary>
-    public static BakedScenery Get(string name, Func<BakedScenery> bake)
+    /// <param name="isHome">Whether it is the place that a child comes back to between all the others.</param>
+    public static BakedScenery Get(string name, Func<BakedScenery> bake, bool isHome = false)
     {
         var entry = Entries.Find(entry => entry.Name == name);
         if (entry is null)
         {
             var scenery = bake();
-            Entries.Add(entry = new Entry(name, scenery, SizeOf(scenery)));
+            Entries.Add(entry = new Entry(name, scenery, SizeOf(scenery), isHome));
         }
 
+        if (entry.LastShown != loads)
+            Visits[name] = Visits.GetValueOrDefault(name) + 1;
         entry.LastShown = loads;
         return entry.Scenery;
     }
@@ -30,15 +38,16 @@ public static class SceneryShelf
     /// <summary>Called as a scene loads, before the new one is built.</summary>
     internal static void Trim()
     {
-        loads++;
-        Entries.Sort(static (a, b) => b.LastShown.CompareTo(a.LastShown));
+        var left = loads++;
+        Entries.Sort(static (a, b) => a.IsHome != b.IsHome ? b.IsHome.CompareTo(a.IsHome) : b.LastShown.CompareTo(a.LastShown));
         var kept = 0L;
-        Entries.RemoveAll(entry => (kept += entry.Bytes) > Budget);
+        Entries.RemoveAll(entry =>
+            (!entry.IsHome && entry.LastShown != left && Visits[entry.Name] < 2) || (kept += entry.Bytes) > Budget);
     }
 
     private static long SizeOf(BakedScenery scenery) => scenery.Meshes.Sum(static mesh => mesh.HeldBytes);
 
-    private sealed class Entry(string name, BakedScenery scenery, long bytes)
+    private sealed class Entry(string name, BakedScenery scenery, long bytes, bool isHome)
     {
         public string Name { get; } = name;
 
@@ -46,6 +55,8 @@ public static class SceneryShelf
 
         public long Bytes { get; } = bytes;
 
-        public int LastShown { get; set; }
+        public bool IsHome { get; } = isHome;
+
+        public int LastShown { get; set; } = -1;
     }
 }

@@ -5,25 +5,58 @@ public class SceneryShelfTests : IDisposable
     private readonly long usualBudget = SceneryShelf.Budget;
     private readonly Dictionary<string, int> bakes = [];
 
-    public void Dispose() => SceneryShelf.Budget = usualBudget;
+    // Empties the shelf, since the home stays in it otherwise.
+    public void Dispose()
+    {
+        SceneryShelf.Budget = 0;
+        SceneryShelf.Trim();
+        SceneryShelf.Budget = usualBudget;
+    }
 
     [Fact]
-    public void SceneryStaysBakedUntilTheLeastRecentlyShownMustMakeRoom()
+    public void SceneryShownInTwoScenesStaysBakedUntilTheLeastRecentlyShownMustMakeRoom()
     {
-        var first = Get("first");
         SceneryShelf.Budget = 2 * SizeOfOne() + 1;
-        SceneryShelf.Trim();
-        Get("second");
-        SceneryShelf.Trim();
+        var first = Visit("first");
+        Visit("first");
+        Visit("second");
+        Visit("second");
 
-        Assert.Same(first, Get("first"));
-        SceneryShelf.Trim();
-        Get("third");
+        Assert.Same(first, Visit("first"));
+        Visit("third");
         SceneryShelf.Trim();
         Get("first");
         Get("second");
 
         Assert.Equal(new Dictionary<string, int> { ["first"] = 1, ["second"] = 2, ["third"] = 1 }, bakes);
+    }
+
+    [Fact]
+    public void APlaceShownInOneSceneIsKeptOnlyForTheNextSceneToShowItToo()
+    {
+        Visit("home", isHome: true);
+        Visit("once");
+        Visit("once");
+        Visit("left");
+        Visit("home", isHome: true);
+        Visit("left");
+
+        Assert.Equal(new Dictionary<string, int> { ["home"] = 1, ["once"] = 1, ["left"] = 2 }, bakes);
+    }
+
+    [Fact]
+    public void TheHomeStaysWhenScenerySinceShownMustMakeRoom()
+    {
+        SceneryShelf.Budget = 2 * SizeOfOne() + 1;
+        var home = Visit("home", isHome: true);
+        Visit("first");
+        Visit("first");
+        Visit("second");
+        Visit("second");
+
+        Assert.Same(home, Visit("home", isHome: true));
+        Visit("first");
+        Assert.Equal(new Dictionary<string, int> { ["home"] = 1, ["first"] = 2, ["second"] = 1 }, bakes);
     }
 
     private static long SizeOfOne() => Bake().Meshes.Sum(mesh => mesh.HeldBytes);
@@ -35,9 +68,16 @@ public class SceneryShelfTests : IDisposable
         return scenery.Bake();
     }
 
-    private BakedScenery Get(string name) => SceneryShelf.Get($"{nameof(SceneryShelfTests)} {name}", () =>
+    /// <summary>A scene load that shows this place.</summary>
+    private BakedScenery Visit(string name, bool isHome = false)
+    {
+        SceneryShelf.Trim();
+        return Get(name, isHome);
+    }
+
+    private BakedScenery Get(string name, bool isHome = false) => SceneryShelf.Get($"{nameof(SceneryShelfTests)} {name}", () =>
     {
         bakes[name] = bakes.GetValueOrDefault(name) + 1;
         return Bake();
-    });
+    }, isHome);
 }

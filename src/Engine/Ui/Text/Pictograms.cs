@@ -1,13 +1,14 @@
 namespace ZelboPark.Engine;
 
 /// <summary>
-/// Pictures from the system's colour emoji font. The most recently asked for are kept for the scenes to come; the rest go at a
-/// scene load, as a child who plays every game would otherwise gather a few hundred of 100 KB each.
+/// Pictures from the system's colour emoji font. The few most recently asked for are kept for the scenes to come; the rest go at
+/// a scene load, as a child who plays every game would otherwise gather a few hundred of 100 KB each. Painting one again takes
+/// about 0.8 ms, so the park's sixty add 50 ms to a return there, where keeping them all would hold 6 MB through a race.
 /// </summary>
 public static class Pictograms
 {
-    /// <summary>About a park's and two games' worth.</summary>
-    internal const int MostKept = 96;
+    /// <summary>About what the last scene asked for at its end, such as the curtain's and a panel's.</summary>
+    internal const int MostKept = 16;
 
     private const float Units = 64;
 

@@ -53,7 +53,7 @@ public static class ParkScene
         park.Land.Builder = null;
 
         ParkGreenery.Build(park);
-        scene.Add(SceneryShelf.Get("Park", park.Scenery.Bake).ToNode(), Skyline.Ring(radius: 125));
+        scene.Add(SceneryShelf.Get("Park", park.Scenery.Bake, isHome: true).ToNode(), Skyline.Ring(radius: 125));
         return park;
     }
 }

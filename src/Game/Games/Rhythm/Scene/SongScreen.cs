@@ -11,12 +11,12 @@ public sealed class SongScreen : Canvas
     private const float SlotSpacing = 262;
     private const float FarAway = 1400;
 
-    private static readonly Dictionary<Color, Sprite> Vinyls = [];
-
     /// <param name="songPicture">Shows the picture of the song in the middle.</param>
     public SongScreen(Image songPicture) : base("Songs")
     {
-        Discs = [.. Songs.All.Select(Disc)];
+        // Painted again at each visit: kept for the next one, the vinyls held 3 MB through every scene after the stage.
+        Dictionary<Color, Sprite> vinyls = [];
+        Discs = [.. Songs.All.Select(song => Disc(song, vinyls))];
         var carousel = Add(new Widget("Carousel") { Size = new(1280, 340), Offset = new(0, 104), Children = Discs });
         var left = new RoundButton(Icons.Left, Palette.Sky) { Name = "Left arrow", Keys = [Key.Left] };
         var right = new RoundButton(Icons.Right, Palette.Sky) { Name = "Right arrow", Keys = [Key.Right] };
@@ -59,10 +59,10 @@ public sealed class SongScreen : Canvas
 
     public BackButton Back { get; } = new();
 
-    private static Image Disc(Song song)
+    private static Image Disc(Song song, Dictionary<Color, Sprite> vinyls)
     {
-        if (!Vinyls.TryGetValue(song.Color, out var vinyl))
-            Vinyls[song.Color] = vinyl = new Sprite(Texture.Painted(400, 400, canvas => PaintVinyl(canvas, song.Color)));
+        if (!vinyls.TryGetValue(song.Color, out var vinyl))
+            vinyls[song.Color] = vinyl = new Sprite(Texture.Painted(400, 400, canvas => PaintVinyl(canvas, song.Color)));
         return new Image(vinyl, "Disc") { Size = new(DiscSize), Children = [new Pictogram(song.Emoji, 78)] };
     }
 

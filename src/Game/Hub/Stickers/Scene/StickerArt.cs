@@ -19,8 +19,9 @@ internal static class StickerArt
     ];
 
     private static readonly Sprite?[] Made = new Sprite?[Symbols.Length];
+    private static Sprite[]? all;
 
-    public static Sprite[] All => field ??= [.. Symbols.Select((symbol, i) => Made[i] ??= CutOut(symbol))];
+    public static Sprite[] All => all ??= [.. Symbols.Select((symbol, i) => Made[i] ??= CutOut(symbol))];
 
     /// <summary>
     /// Cuts out the stickers one a frame once a child comes near where they are shown, as all of them at once would hold up
@@ -34,6 +35,13 @@ internal static class StickerArt
             Made[i] ??= CutOut(Symbols[i]);
             yield return Wait.Frame;
         }
+    }
+
+    /// <summary>Lets the cut-outs go, 6 MB, as the park is left: only its sticker machine shows them.</summary>
+    public static void Forget()
+    {
+        Array.Clear(Made);
+        all = null;
     }
 
     private static Sprite CutOut(string symbol)

@@ -58,7 +58,7 @@ public static class StickerPlot
             LocalPosition = AlbumAt + Vector3.Forward * 0.8f,
             Reach = 4.8f,
             IconHeight = 2.9f,
-            Components = [new Ahead(() => StickerArt.MakeAhead(board))],
+            Components = [new Ahead(() => StickerArt.MakeAhead(board), StickerArt.Forget)],
         });
         park.Scheduler.stickerMachine = new TimedPlace(machine, clock);
 
