@@ -33,7 +33,8 @@ public sealed class MenuConnectionTests : OnlineFixture
     public void AServerThatGoesAwayAtTheMenuIsShown(bool whileMaking)
     {
         Array.ForEach(
-            ["WebSocket connection", "Socket is not opened", "Could not create the match", "Could not join the match"], World.Log.Expect);
+            ["WebSocket connection", "Socket is not opened", "Could not create the match", "Could not create the tournament",
+             "Could not join the match"], World.Log.Expect);
         Open(OnlineScenes.Map);
         var entry = Scenes.All<MultiplayerEntryUI>().Single();
         var creating = whileMaking ? entry.CreateMatch() : Task.CompletedTask;
