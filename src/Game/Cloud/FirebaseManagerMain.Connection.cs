@@ -42,9 +42,10 @@ public sealed partial class FirebaseManagerMain
 
             var cloudConnected = Reached(cloud);
             Log.Info($"<color=yellow>Request status: </color>{cloudConnected}");
-            if (cloudConnected && !isCloudConnected)
-                ReconnectAsync().Forget();
+            var cameBack = cloudConnected && !isCloudConnected;
             isCloudConnected = cloudConnected;
+            if (cameBack)
+                ReconnectAsync().Forget();
             yield return Wait.RealSeconds(ConnectionCheckInterval);
         }
     }
@@ -55,8 +56,13 @@ public sealed partial class FirebaseManagerMain
     private async Task ReconnectAsync()
     {
         Log.Info("<color=yellow>Connected. </color>");
-        if (await Services.Platform.CheckAndFixDependenciesAsync() != DependencyStatus.Available)
+        if (await Services.Platform.CheckAndFixDependenciesAsync() is not DependencyStatus.Available and var status)
+        {
+            // A server that has just come back may answer a plain request before it signs anyone in: the next check tries again.
+            Log.Info($"<color=yellow>The cloud services are not back yet: </color>{status}");
+            isCloudConnected = false;
             return;
+        }
 
         InitializeServices();
         if (hasCheckedVersionOnce)

@@ -32,11 +32,18 @@ public class VersionAndConnectionTests : CloudTest
         Assert.True(update.Active);
     }
 
-    [Fact]
-    public void TheMonitorWarnsOfALostConnectionAndStartsAgainWithoutTheStartScreen()
+    // A server that has just come back may not sign anyone in at the first try; the monitor tries again at its next check.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMonitorWarnsOfALostConnectionAndStartsAgainWithoutTheStartScreen(bool firstReconnectFails)
     {
         World.Attach(new FirebaseNotifications()).Node.OutliveScenes();
-        StartSignedIn();
+        var services = Connect();
+        var platform = new FailingOnce(services.Platform);
+        World.Await(services.Auth.SignInAnonymouslyAsync());
+        StartBackend(services with { Platform = platform });
+        AwaitChildIds();
         World.Await(() => Settings.Has(FirebaseNotifications.TokenKey) && Log.Holds("up to date"));
         Scenes.Load("LevelScene");
         World.Step();
@@ -48,11 +55,13 @@ public class VersionAndConnectionTests : CloudTest
 
         StopServer();
         World.Await(() => warning.Active);
+        platform.FailsNext = firstReconnectFails;
         // Starting the server again takes longest of all on a busy computer.
         AwaitLog("Version checked after reconnect: </color>True", StartServer, realSeconds: 60);
         World.Await(() => Logged("Parent added successfully.") == 2);
 
         Assert.False(warning.Active);
+        Assert.False(platform.FailsNext);
         Assert.False(Log.Holds(Settings.GetString(FirebaseNotifications.TokenKey)));
 
         // A second subscription would outlive the backend.
@@ -93,5 +102,18 @@ public class VersionAndConnectionTests : CloudTest
         StartServer();
 
         World.Await(() => Backend.isFirebaseInitialized);
+    }
+
+    private sealed class FailingOnce(ICloudPlatform platform) : ICloudPlatform
+    {
+        public bool FailsNext { get; set; }
+
+        public Task<DependencyStatus> CheckAndFixDependenciesAsync()
+        {
+            if (!FailsNext)
+                return platform.CheckAndFixDependenciesAsync();
+            FailsNext = false;
+            return Task.FromResult(DependencyStatus.ServerUnreachable);
+        }
     }
 }
