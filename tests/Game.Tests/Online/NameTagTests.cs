@@ -1,4 +1,5 @@
 using ZelboPark.Game.Art.Characters;
+using ZelboPark.Game.Online.Avatars;
 using ZelboPark.Game.Online.Scene;
 
 namespace ZelboPark.Game.Tests.Online;
@@ -21,6 +22,22 @@ public sealed class NameTagTests : IDisposable
         friends[1].Position = new(-6, 0, 6);
         world.Step(3);
         Assert.Equal([1, 1, 1], friends.Select(Opacity));
+    }
+
+    [Fact]
+    public void ANameBehindANearerFriendsEmojiWaitsUntilTheEmojiIsGone()
+    {
+        // Seen from the camera, the far name stands just over the near one, where the near one's emoji bubble pops up.
+        Node[] friends = [Friend("Ann", new(0, 0, 0)), Friend("Ben", new(0, 1.6f, 10))];
+        world.Step(3);
+        Assert.Equal([1, 1], friends.Select(Opacity));
+
+        friends[0].Require<ReactionManager>().TriggerEmoji(0);
+        world.Play(1);
+        Assert.Equal([1, 0], friends.Select(Opacity));
+
+        world.Play(3);
+        Assert.Equal([1, 1], friends.Select(Opacity));
     }
 
     private Node Friend(string name, Vector3 at)

@@ -29,12 +29,15 @@ public sealed class NameTag : Canvas
     private const float HeadBelow = 0.75f;
     private const float HeadHalf = 0.45f;
 
+    /// <summary>Canvas units across the emoji bubble, which stands on top of the tag.</summary>
+    private const float BubbleSize = 124;
+
     private static readonly List<NameTag> Live = [];
 
     private readonly Plate bubble = new(Palette.White, "Emoji bubble")
     {
         Anchor = Anchor.Above,
-        Size = new(124),
+        Size = new(BubbleSize),
         Radius = Plate.Round,
         Pivot = new(0.5f, 0),
     };
@@ -44,6 +47,9 @@ public sealed class NameTag : Canvas
 
     /// <summary>Pixels, where the name was last drawn; empty while it is not.</summary>
     private Rect onScreen;
+
+    /// <summary>Pixels, where the emoji bubble was last drawn; empty while it is not.</summary>
+    private Rect bubbleOnScreen;
 
     /// <summary>Pixels, where the avatar's head was last seen.</summary>
     private Rect head;
@@ -80,7 +86,7 @@ public sealed class NameTag : Canvas
     }
 
     // A near name keeps its size on the screen, a far one shrinks slowly, and beyond that it is not drawn. A name that would
-    // be drawn over a nearer one, or behind a nearer friend's head, waits until the crowd moves apart.
+    // be drawn over a nearer one, behind a nearer friend's head or emoji, waits until the crowd moves apart.
     protected override void OnLayout()
     {
         var isAhead = Viewer is { } camera && camera.WorldToScreen(Position).Z > 0;
@@ -90,6 +96,10 @@ public sealed class NameTag : Canvas
         var isShown = distance < SeenFrom && (bubble.Active || (CountNearer() < MostShown && !IsCovered()));
         Opacity = isShown ? Maths.Clamp((distance - GoneNearerThan) / FadesOver, 0, 1) : 0;
         onScreen = isShown && isAhead ? Footprint() : default;
+        var bubbleHalf = LocalScale.X * BubbleSize / 2;
+        bubbleOnScreen = isShown && isAhead && bubble.Active
+            ? Around(Position + Viewer!.Up * (LocalScale.X * Size.Y / 2 + bubbleHalf), new Vector2(bubbleHalf))
+            : default;
         head = isAhead ? Around(Position + Vector3.Down * HeadBelow, new Vector2(HeadHalf)) : default;
     }
 
@@ -116,7 +126,8 @@ public sealed class NameTag : Canvas
         foreach (var other in Live)
         {
             if (other != this && other.distance < distance
-                && (other.onScreen.Overlaps(footprint) || other.head.Overlaps(footprint)))
+                && (other.onScreen.Overlaps(footprint) || other.bubbleOnScreen.Overlaps(footprint)
+                    || other.head.Overlaps(footprint)))
                 return true;
         }
 
