@@ -36,8 +36,13 @@ public sealed class NameTagTests : IDisposable
         world.Play(1);
         Assert.Equal([1, 0], friends.Select(Opacity));
 
-        world.Play(3);
-        Assert.Equal([1, 1], friends.Select(Opacity));
+        // The far friend's own emoji shows over the crowd, but not the name that the near emoji covers.
+        friends[1].Require<ReactionManager>().TriggerEmoji(1);
+        world.Play(0.5f);
+        Assert.Equal([(1f, 1f), (1, 0)], friends.Select(TagAndName));
+
+        world.Play(4);
+        Assert.Equal([(1f, 1f), (1, 1)], friends.Select(TagAndName));
     }
 
     private Node Friend(string name, Vector3 at)
@@ -50,4 +55,7 @@ public sealed class NameTagTests : IDisposable
     }
 
     private static float Opacity(Node friend) => friend.GetBelow<NameTag>()!.Opacity;
+
+    private static (float Tag, float Name) TagAndName(Node friend) =>
+        (Opacity(friend), friend.Require<ReactionManager>().nameText.Opacity);
 }

@@ -86,15 +86,18 @@ public sealed class NameTag : Canvas
     }
 
     // A near name keeps its size on the screen, a far one shrinks slowly, and beyond that it is not drawn. A name that would
-    // be drawn over a nearer one, behind a nearer friend's head or emoji, waits until the crowd moves apart.
+    // be drawn over a nearer one, behind a nearer friend's head or emoji, waits until the crowd moves apart; an emoji is shown
+    // all the same, without the name under it.
     protected override void OnLayout()
     {
         var isAhead = Viewer is { } camera && camera.WorldToScreen(Position).Z > 0;
         distance = isAhead ? Vector3.Distance(Viewer!.Position, Position) : SeenFrom;
         var share = distance / FullSizeAt;
         LocalScale = new Vector3(MetresPerUnit * Maths.Clamp(share, 0.1f, MathF.Max(MathF.Sqrt(share), 0.1f)));
-        var isShown = distance < SeenFrom && (bubble.Active || (CountNearer() < MostShown && !IsCovered()));
+        var isCovered = IsCovered();
+        var isShown = distance < SeenFrom && (bubble.Active || (CountNearer() < MostShown && !isCovered));
         Opacity = isShown ? Maths.Clamp((distance - GoneNearerThan) / FadesOver, 0, 1) : 0;
+        name.Opacity = isCovered ? 0 : 1;
         onScreen = isShown && isAhead ? Footprint() : default;
         var bubbleHalf = LocalScale.X * BubbleSize / 2;
         bubbleOnScreen = isShown && isAhead && bubble.Active
