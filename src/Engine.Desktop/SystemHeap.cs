@@ -21,6 +21,9 @@ internal static partial class SystemHeap
     private const int OwnPagesOption = -3;
     private const int KeptAtTopOption = -1;
 
+    // madvise's name for pages whose contents are no longer needed (MADV_DONTNEED).
+    private const int DontNeed = 4;
+
     private static bool isMissing = !OperatingSystem.IsLinux();
 
     /// <summary>Call before the window opens, as it sets how the blocks allocated from then on are kept.</summary>
@@ -55,6 +58,35 @@ internal static partial class SystemHeap
             isMissing = true;
         }
     }
+
+    /// <summary>
+    /// Gives the whole pages of a block from the C library back to the system while the block is still held, for what will
+    /// not be read again before it is freed: such pages read as zeros.
+    /// </summary>
+    public static unsafe void LetGoOfPages(Span<byte> unused)
+    {
+        if (isMissing)
+            return;
+
+        fixed (byte* start = unused)
+        {
+            var page = (nuint)Environment.SystemPageSize;
+            var first = ((nuint)start + page - 1) & ~(page - 1);
+            var end = ((nuint)start + (nuint)unused.Length) & ~(page - 1);
+            try
+            {
+                if (end > first)
+                    _ = Advise(first, end - first, DontNeed);
+            }
+            catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
+            {
+                isMissing = true;
+            }
+        }
+    }
+
+    [LibraryImport("libc", EntryPoint = "madvise")]
+    private static partial int Advise(nuint start, nuint length, int advice);
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);

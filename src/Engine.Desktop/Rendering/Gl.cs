@@ -6,6 +6,8 @@ namespace ZelboPark.Engine.Desktop;
 internal static partial class Gl
 {
     private const uint CommandsComplete = 0x9117;
+    private const uint Texture2D = 0x0DE1;
+    private const uint PackAlignment = 0x0D05;
 
     /// <summary>Hands what has been drawn so far to the renderer, without waiting for it.</summary>
     [LibraryImport("libGL.so.1", EntryPoint = "glFlush")]
@@ -20,6 +22,19 @@ internal static partial class Gl
         ClientWaitSync(mark, 0, ulong.MaxValue);
         DeleteSync(mark);
     }
+
+    /// <summary>Reads the bound texture's largest level into memory, rows packed without padding.</summary>
+    public static unsafe void ReadTexture(uint format, uint type, byte* into)
+    {
+        PixelStore(PackAlignment, 1);
+        GetTexImage(Texture2D, 0, format, type, into);
+    }
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glPixelStorei")]
+    private static partial void PixelStore(uint name, int value);
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glGetTexImage")]
+    private static unsafe partial void GetTexImage(uint target, int level, uint format, uint type, byte* pixels);
 
     [LibraryImport("libGL.so.1", EntryPoint = "glFenceSync")]
     private static partial nint FenceSync(uint condition, uint flags);

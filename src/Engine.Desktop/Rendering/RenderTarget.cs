@@ -24,32 +24,36 @@ internal sealed unsafe class RenderTarget : IDisposable
     public int Width { get; }
 
     /// <summary>The picture, and the depths while it is being drawn.</summary>
-    public long Bytes =>
-        (long)Width * Height * ((format == PixelFormat.UncompressedGrayscale ? 1 : 4) + (framebuffer != 0 && hasDepth ? 4 : 0));
+    public long Bytes => (long)Width * Height * (BytesPerPixel + (framebuffer != 0 && hasDepth ? 4 : 0));
 
     public int Height { get; }
 
+    private int BytesPerPixel => format == PixelFormat.UncompressedGrayscale ? 1 : 4;
+
     public void CopyTo(Texture picture)
     {
-        var pixels = Rlgl.ReadTexturePixels(TextureId, Width, Height, format);
-        new ReadOnlySpan<byte>(pixels, picture.Pixels.Length).CopyTo(picture.Pixels);
-        Raylib.MemFree(pixels);
+        Read(picture.Pixels);
         picture.MarkChanged();
     }
 
-    /// <summary>Copies the pixels into a span of at least their number. Only for surfaces of one byte a pixel.</summary>
+    /// <summary>Reads the pixels straight into a span of at least their number, without a copy of the renderer's own.</summary>
     public void Read(Span<byte> into)
     {
-        var pixels = Rlgl.ReadTexturePixels(TextureId, Width, Height, format);
-        new ReadOnlySpan<byte>(pixels, Width * Height).CopyTo(into);
-        Raylib.MemFree(pixels);
+        ArgumentOutOfRangeException.ThrowIfLessThan(into.Length, Width * Height * BytesPerPixel);
+        uint internalFormat, pixelFormat, type;
+        Rlgl.GetGlTextureFormats(format, &internalFormat, &pixelFormat, &type);
+        Rlgl.EnableTexture(TextureId);
+        fixed (byte* pixels = into)
+            Gl.ReadTexture(pixelFormat, type, pixels);
+        Rlgl.DisableTexture();
     }
 
-    /// <summary>Puts back pixels like those that <see cref="Read"/> gives.</summary>
-    public void Write(ReadOnlySpan<byte> pixels)
+    /// <summary>Puts back pixels like those that <see cref="Read"/> gives, from the row <paramref name="top"/> down.</summary>
+    public void Write(int top, int rows, ReadOnlySpan<byte> pixels)
     {
+        ArgumentOutOfRangeException.ThrowIfLessThan(pixels.Length, Width * rows * BytesPerPixel);
         fixed (byte* start = pixels)
-            Rlgl.UpdateTexture(TextureId, 0, 0, Width, Height, format, start);
+            Rlgl.UpdateTexture(TextureId, 0, top, Width, rows, format, start);
     }
 
     /// <summary>

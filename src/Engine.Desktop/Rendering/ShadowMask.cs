@@ -16,6 +16,7 @@ internal sealed class ShadowMask(Painter painter)
     // The mask is drawn in tiles of at most this size, so that the depths it needs take a fraction of a whole mask's.
     private const int TileSize = 1024;
     private const float HeightRange = 400;
+    private const int StripeRows = 256;
 
     // As shares of the span: how far ahead of the camera the middle lies, and how far it may lag before it follows.
     private const float Lead = 0.2f;
@@ -118,6 +119,15 @@ internal sealed class ShadowMask(Painter painter)
         var toClip = slant * Matrix4x4.CreateTranslation(-middle.X, 0, -middle.Y) * fromAbove;
         var worldToMask = toClip * Matrix4x4.CreateScale(0.5f, -0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
         drawing?.Dispose();
+
+        // A mask drawn whole takes the place of the one in use within this frame, before anything reads that one, so that one
+        // goes first: otherwise it is held with the drawing, 9 MB each at 3072 texels a side, and the tile being drawn.
+        if (!isSpread)
+        {
+            target?.Dispose();
+            target = null;
+        }
+
         drawing = new Drawing(++draws, size, toClip, worldToMask);
         tiles.Begin((size + TileSize - 1) / TileSize, isSpread);
     }
@@ -217,7 +227,14 @@ internal sealed class ShadowMask(Painter painter)
             target = new RenderTarget(drawn.Size, drawn.Size, PixelFormat.UncompressedGrayscale, hasDepth: false);
         }
 
-        target.Write(drawn.Pixels);
+        // In stripes, each let go of once it is on the card, so that a new mask and its drawing are never both held whole.
+        for (var top = 0; top < drawn.Size; top += StripeRows)
+        {
+            var rows = Math.Min(StripeRows, drawn.Size - top);
+            target.Write(top, rows, drawn.Pixels.Slice(top * drawn.Size, rows * drawn.Size));
+            drawn.LetGoOf(top * drawn.Size, rows * drawn.Size);
+        }
+
         WorldToMask = drawn.WorldToMask;
     }
 
@@ -246,6 +263,9 @@ internal sealed class ShadowMask(Painter painter)
                 return new Span<byte>(pixels, size * size);
             }
         }
+
+        /// <summary>Hands the pages of some pixels back to the system, which reads them as zeros if they are touched again.</summary>
+        public void LetGoOf(int start, int length) => SystemHeap.LetGoOfPages(Pixels.Slice(start, length));
 
         public void Dispose()
         {

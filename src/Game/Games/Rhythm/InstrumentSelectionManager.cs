@@ -31,4 +31,6 @@ public sealed class InstrumentSelectionManager : Component
     }
 
     protected override void OnCreate() => OnePerScene.Claim(ref Instance, this);
+
+    protected override void OnDestroy() => OnePerScene.Release(ref Instance, this);
 }

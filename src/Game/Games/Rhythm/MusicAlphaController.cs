@@ -38,6 +38,8 @@ public sealed class MusicAlphaController : Component
             instance = this;
     }
 
+    protected override void OnDestroy() => OnePerScene.Release(ref instance, this);
+
     private IEnumerable<Wait> Wave(List<Image> chosen)
     {
         float[] before = [.. images.Select(light => light.Opacity)];

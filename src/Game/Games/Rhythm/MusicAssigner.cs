@@ -39,4 +39,6 @@ public sealed class MusicAssigner : Component
     }
 
     protected override void OnCreate() => OnePerScene.Claim(ref Instance, this);
+
+    protected override void OnDestroy() => OnePerScene.Release(ref Instance, this);
 }

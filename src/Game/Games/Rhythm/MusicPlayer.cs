@@ -107,9 +107,7 @@ public sealed class MusicPlayer : Component
     {
         musicScroll.OnSelectedImageChanged -= OnSelectedImageChanged;
 
-        // The songs it holds go with the stage.
-        if (Instance == this)
-            Instance = null!;
+        OnePerScene.Release(ref Instance, this);
     }
 
     private void SetChart(int song, string logPrefix)

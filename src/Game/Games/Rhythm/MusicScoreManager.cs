@@ -61,6 +61,8 @@ public sealed class MusicScoreManager : Component
 
     protected override void OnCreate() => OnePerScene.Claim(ref Instance, this);
 
+    protected override void OnDestroy() => OnePerScene.Release(ref Instance, this);
+
     private void ShowResult(bool isShown)
     {
         homeButton.Active = !isShown;

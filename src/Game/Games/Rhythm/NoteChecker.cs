@@ -17,4 +17,6 @@ public sealed class NoteChecker : Component
         Scenes.All<NoteMovement>().Find(note => note.tileIndex == tile && note.HasReachedAcceptableArea());
 
     protected override void OnCreate() => OnePerScene.Claim(ref Instance, this);
+
+    protected override void OnDestroy() => OnePerScene.Release(ref Instance, this);
 }

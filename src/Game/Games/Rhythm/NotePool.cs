@@ -33,6 +33,8 @@ public sealed class NotePool : Component
 
     protected override void OnCreate() => OnePerScene.Claim(ref Instance, this);
 
+    protected override void OnDestroy() => OnePerScene.Release(ref Instance, this);
+
     private static void Keep(Queue<Widget> pool, Node item)
     {
         item.Active = false;

@@ -59,6 +59,8 @@ public sealed class NoteSpawner : Component
         Screen.TargetFrameRate = 60;
     }
 
+    protected override void OnDestroy() => OnePerScene.Release(ref Instance, this);
+
     protected override void OnStart()
     {
         songStartTime = Time.Now;

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using MusicGame;
 using ZelboPark.Game.Art.Language;
 using ZelboPark.Game.Art.Widgets;
@@ -211,6 +212,27 @@ public sealed class RhythmGameTests : IDisposable
         AssertNear(between, board.PixelAt(board.Width / 2, row));
         AssertNear(Color.White, board.PixelAt(2 + (int)Skins.FrameWidth, row));
     }
+
+    // The managers' statics used to keep the song screen, and with it the discs' vinyls, 3 MB, through every later scene.
+    [Fact]
+    public void LeavingTheStageLetsGoOfItsScreens()
+    {
+        var vinyl = Vinyl();
+        Scenes.Load("Empty");
+        world.Step();
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+
+        Assert.False(vinyl.TryGetTarget(out _), "A vinyl of the stage outlived it.");
+        Enter();
+        Assert.Same(Scenes.All<MusicPlayer>().Single(), Jukebox);
+        Assert.Same(Scenes.All<MusicScoreManager>().Single(), Score);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<Texture> Vinyl() =>
+        new(Scenes.All<Image>(includeInactive: true).First(image => image.Name == "Disc").Sprite!.Texture);
 
     private static void Start(string chart)
     {

@@ -31,7 +31,7 @@ internal sealed class JumperWorld(Engine.Scene scene, Animator rim)
         var world = scene.Add(new Node("World"));
         foreach (var (layer, factor) in layers.Zip([PlatformGenerator.SlideFactorA, PlatformGenerator.SlideFactorB, 1]))
             world.Add(new Node("Glide") { Children = [layer], Components = [new SlideSmoother(factor)] });
-        return world.Attach(new PlatformGenerator
+        var generator = world.Attach(new PlatformGenerator
         {
             parent = world,
             parentA = layers[0],
@@ -57,6 +57,11 @@ internal sealed class JumperWorld(Engine.Scene scene, Animator rim)
             difficultyRampCoeff = 0.2f,
             maxDifficulty = 1.7f,
         });
+
+        // The pieces share their meshes within one visit. Kept for the next, they held 2.7 MB through every later scene, and
+        // the next visit bakes them again in some 30 ms.
+        Meshes.Clear();
+        return generator;
     }
 
     internal static Model Cached(string name, Prop prop)
