@@ -41,7 +41,8 @@ public static class Graphics
 
         public void CaptureScreen(Texture picture) => picture.Paint(canvas => canvas.Clear(Color.White));
 
-        public void WriteScreen(Stream png) => PngWriter.Write(png, Screen.Width, Screen.Height, static (_, _, rgba) => rgba.Fill(255));
+        public void WriteScreen(Stream png) =>
+            PngWriter.Write(png, Screen.Width, Screen.Height, static (_, _, rgba) => rgba.Fill(255));
 
         public void DropAll()
         {

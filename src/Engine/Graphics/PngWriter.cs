@@ -5,11 +5,14 @@ namespace ZelboPark.Engine;
 
 /// <summary>
 /// Writes an opaque picture file a band of rows at a time, so that a picture the size of the screen is never held whole: what
-/// it takes is a band, two rows and the compressor's window. The file keeps only colour, as a screen has no see-through pixels.
+/// it takes is a band, a few rows and the compressor's window. The file keeps only colour, as a screen has no see-through
+/// pixels.
 /// </summary>
 public static class PngWriter
 {
-    /// <summary>Fills <paramref name="rgba"/> with <paramref name="rows"/> rows of RGBA pixels from <paramref name="top"/> down.</summary>
+    /// <summary>
+    /// Fills <paramref name="rgba"/> with <paramref name="rows"/> rows of RGBA pixels, from row <paramref name="top"/> down.
+    /// </summary>
     public delegate void ReadBand(int top, int rows, Span<byte> rgba);
 
     // Bands and chunks stay clear of the large-object heap, so that nothing of a picture outlives it there.
