@@ -52,6 +52,17 @@ public sealed class Renderer : IRenderer
         target.CopyTo(picture);
     }
 
+    /// <remarks>
+    /// The frame is drawn again where the window draws it, and read from there before it is shown, which takes neither a
+    /// surface of the screen's size nor its depths: the next frame draws over it.
+    /// </remarks>
+    public void WriteScreen(Stream png)
+    {
+        var (width, height) = (Screen.Width, Screen.Height);
+        DrawFrame(null);
+        PngWriter.Write(png, width, height, (top, rows, rgba) => Gl.ReadRows(height - top - rows, width, rows, rgba));
+    }
+
     public void DropAll()
     {
         painter.DropUnusedSince(int.MaxValue);

@@ -9,6 +9,12 @@ public interface IRenderer
     /// <summary>Draws the whole frame, screen canvases included, into the pixels of a texture of the screen's shape.</summary>
     void CaptureScreen(Texture picture);
 
+    /// <summary>
+    /// Draws the whole frame as <see cref="CaptureScreen"/> does and writes it as a picture file, a band of rows at a time, so
+    /// that no copy of the whole screen is made.
+    /// </summary>
+    void WriteScreen(Stream png);
+
     /// <summary>Lets go of every copy on the graphics card, so that a scene that is gone holds no memory.</summary>
     void DropAll();
 }
@@ -25,12 +31,18 @@ public static class Graphics
         return picture;
     }
 
+    /// <inheritdoc cref="IRenderer.WriteScreen"/>
+    public static void WriteScreen(Stream png) => Renderer.WriteScreen(png);
+
     private sealed class NoRenderer : IRenderer
     {
         public void Capture(Camera camera, Texture picture) => picture.Paint(canvas =>
             canvas.Clear(camera.Backdrop == Backdrop.Sky ? Scenes.Active.Atmosphere.SkyTop : camera.BackdropColor));
 
         public void CaptureScreen(Texture picture) => picture.Paint(canvas => canvas.Clear(Color.White));
+
+        public void WriteScreen(Stream png) =>
+            PngWriter.Write(png, Screen.Width, Screen.Height, static (_, _, rgba) => rgba.Fill(255));
 
         public void DropAll()
         {

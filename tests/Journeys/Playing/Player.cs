@@ -104,7 +104,8 @@ public sealed partial class Player
             return;
 
         var file = $"{++diary.Pictures:00}-{name}.png";
-        File.WriteAllBytes(Path.Combine(pictureFolder, file), Graphics.CaptureScreen().ToPng());
+        using (var png = File.Create(Path.Combine(pictureFolder, file)))
+            Graphics.WriteScreen(png);
         Console.WriteLine($"  {file}: {window.Renderer.Triangles} triangles, {window.Renderer.DrawCalls} calls");
     }
 
