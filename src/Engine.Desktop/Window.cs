@@ -14,8 +14,9 @@ public sealed class Window : IDisposable
 
     private readonly WindowOptions options;
     private readonly WindowInput input = new();
-    private int frameRate;
     private bool showsPointer = true;
+    private bool isDrawn;
+    private long paced;
 
     public Window(WindowOptions options)
     {
@@ -37,7 +38,7 @@ public sealed class Window : IDisposable
         if (options.IsFullscreen)
             Raylib.ToggleBorderlessWindowed();
 
-        Graphics.Renderer = Renderer = new Renderer(NativeLog.IsSoftwareRenderer);
+        Graphics.Renderer = Renderer = new Renderer(NativeLog.IsSoftwareRenderer) { BeforeDrawing = Present };
         ReportSize();
     }
 
@@ -53,6 +54,8 @@ public sealed class Window : IDisposable
             ReportInput();
             var (elapsed, wasLoading) = (Stopwatch.GetElapsedTime(last), Scenes.IsLoading);
             last = Stopwatch.GetTimestamp();
+            if (wasLoading)
+                Present();
             Runtime.Step((float)elapsed.TotalSeconds, show);
             afterFrame();
 
@@ -62,16 +65,38 @@ public sealed class Window : IDisposable
         }
     }
 
-    /// <summary>Draws the present state and shows it.</summary>
+    /// <summary>
+    /// Draws the present state, and shows it just before the next frame draws anything: a software renderer's drawing threads
+    /// finish it while the game takes its next step and sorts what it sees. What waits for the end of the frame, or a load,
+    /// has it shown at once.
+    /// </summary>
     public void Show()
     {
-        if (options.KeepsPace && frameRate != Screen.TargetFrameRate)
-            Raylib.SetTargetFPS(frameRate = Screen.TargetFrameRate);
-
         Raylib.BeginDrawing();
         if (!Raylib.IsWindowMinimized())
             Guard.Run(Renderer, static renderer => renderer.DrawFrame(null));
-        Raylib.EndDrawing();
+
+        // The frame before, if drawing this one did not show it first.
+        Present();
+        Rlgl.DrawRenderBatchActive();
+        isDrawn = true;
+        if (Routine.IsAnyAtEndOfFrame)
+            Present();
+        else if (OperatingSystem.IsLinux())
+            Gl.Flush();
+
+        Raylib.PollInputEvents();
+        KeepPace();
+    }
+
+    /// <summary>Shows the frame last drawn, once its drawing is done.</summary>
+    public void Present()
+    {
+        if (!isDrawn)
+            return;
+
+        isDrawn = false;
+        Raylib.SwapScreenBuffer();
     }
 
     /// <summary>Hands the engine what the player has done up to the last <see cref="Show"/>.</summary>
@@ -84,6 +109,18 @@ public sealed class Window : IDisposable
         if (showsPointer != Screen.ShowsPointer)
             ShowPointer(showsPointer = Screen.ShowsPointer);
         input.Report();
+    }
+
+    // Keeps frames from coming quicker than the screen's rate, the drawing threads working on while this thread waits.
+    private void KeepPace()
+    {
+        if (!options.KeepsPace || Screen.TargetFrameRate <= 0)
+            return;
+
+        var left = (1.0 / Screen.TargetFrameRate) - Stopwatch.GetElapsedTime(paced).TotalSeconds;
+        if (left > 0)
+            Raylib.WaitTime(left);
+        paced = Stopwatch.GetTimestamp();
     }
 
     private static void ShowPointer(bool shows)

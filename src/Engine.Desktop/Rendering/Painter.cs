@@ -30,6 +30,9 @@ internal sealed class Painter(bool isSoftware)
     /// <summary>The size of the camera's own picture, in whose pixels a sight is given.</summary>
     public Vector2 ViewPixels { get; set; }
 
+    /// <summary>Called as each surface is chosen, before anything is drawn on it.</summary>
+    public Action? BeforeDrawing { get; set; }
+
     public int Triangles { get; private set; }
 
     public int DrawCalls { get; private set; }
@@ -60,6 +63,7 @@ internal sealed class Painter(bool isSoftware)
     /// <summary>Chooses the surface; null is the window.</summary>
     public void DrawOn(RenderTarget? target)
     {
+        BeforeDrawing?.Invoke();
         isUpsideDown = target is not null;
         SurfaceSize = target is null ? Screen.Size : new Vector2(target.Width, target.Height);
         Rlgl.EnableFramebuffer(target?.Id ?? 0);

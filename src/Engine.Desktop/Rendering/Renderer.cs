@@ -31,6 +31,12 @@ public sealed class Renderer : IRenderer
     /// <inheritdoc cref="Triangles"/>
     public int DrawCalls { get; private set; }
 
+    /// <summary>Called as each frame or picture begins to be drawn, before anything is drawn on a surface.</summary>
+    internal Action? BeforeDrawing
+    {
+        set => painter.BeforeDrawing = value;
+    }
+
     /// <summary>What the renderer keeps in memory now.</summary>
     public RendererMemory Held => painter.Held with { MaskBytes = shadows.Bytes };
 

@@ -53,6 +53,10 @@ public sealed class Routine
         return routine;
     }
 
+    /// <summary>Whether a routine waits for the end of this frame, by which what was drawn is to have been shown.</summary>
+    public static bool IsAnyAtEndOfFrame =>
+        All.Exists(static routine => routine.IsRunning && routine.wait.Kind == WaitKind.EndOfFrame);
+
     internal static void Reset() => All.Clear();
 
     /// <summary>Resumes what is due at a point of the frame: <see cref="WaitKind.Frame"/>, the physics step or the end.</summary>

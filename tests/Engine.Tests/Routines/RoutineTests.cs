@@ -23,6 +23,18 @@ public sealed class RoutineTests : IDisposable
     }
 
     [Fact]
+    public void The_drawing_knows_whether_a_routine_waits_for_the_end_of_its_frame()
+    {
+        var seen = new List<bool>();
+        owner.Run(Noting(Wait.Frame, Wait.EndOfFrame, Wait.Frame, Wait.Frame, Wait.EndOfFrame));
+
+        for (var i = 0; i < 4; i++)
+            Runtime.Step(TestWorld.FrameTime, () => seen.Add(Routine.IsAnyAtEndOfFrame));
+
+        Assert.Equal([true, false, true, false], seen);
+    }
+
+    [Fact]
     public void A_routine_started_in_a_frame_step_does_not_resume_in_that_frame()
     {
         Witness? starter = null;

@@ -147,6 +147,8 @@ public sealed partial class Player
         var isDrawn = window is not null && (isLoad || isMeasured || Time.Frame % FramesPerGlimpse == 0);
         KeepPace();
         ReadKeys();
+        if (isLoad)
+            window?.Present();
         Clock.Advance(TimeSpan.FromSeconds(FrameTime));
 
         var (start, bytes) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
