@@ -112,7 +112,7 @@ public sealed class CoursesJourney : Journey
     // climb and its pictures in three shapes take longest in real seconds, so there it waits for a round's start.
     private static void AwaitTimeForTeamRound(Player player)
     {
-        var needed = player.HasWindow ? Round.PlaySeconds - 5 : 75;
+        var needed = player.HasWindow ? Round.PlaySeconds - 5 : 90;
         player.Await(() => OnlineVisit.Network is { HasClock: true }, "the match clock");
         if (Round.PlaySeconds - PartOfRound() >= needed)
             return;
