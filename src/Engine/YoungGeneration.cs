@@ -11,13 +11,26 @@ internal static class YoungGeneration
     // whole of a scene; as a frame allocates next to nothing, it is mostly a load or a walk across the map that fills it.
     private const long Budget = 4 << 20;
 
+    // A frame that builds a great deal at once (a crowd arriving together) leaves the collector holding the pages that it
+    // touched, up to the runtime's own budget: those are handed back at once, as after a load, unless a load already did.
+    private const long Burst = 16 << 20;
+
     private static long allocatedAtCollection;
+    private static long allocatedAtFrame;
     private static int collections;
+    private static int fullCollections;
 
     public static void AfterFrame()
     {
-        var (allocated, count) = (GC.GetTotalAllocatedBytes(), GC.CollectionCount(0));
-        if (count != collections)
+        var (allocated, count, fullCount) = (GC.GetTotalAllocatedBytes(), GC.CollectionCount(0), GC.CollectionCount(2));
+        var isBurst = allocatedAtFrame > 0 && allocated - allocatedAtFrame > Burst && fullCount == fullCollections;
+        (allocatedAtFrame, fullCollections) = (allocated, fullCount);
+        if (isBurst)
+        {
+            GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            (allocatedAtCollection, collections, fullCollections) = (allocated, GC.CollectionCount(0), GC.CollectionCount(2));
+        }
+        else if (count != collections)
             (allocatedAtCollection, collections) = (allocated, count);
         else if (allocated - allocatedAtCollection > Budget)
         {

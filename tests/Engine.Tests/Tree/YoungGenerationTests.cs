@@ -17,4 +17,32 @@ public class YoungGenerationTests
         world.Step();
         Assert.True(GC.CollectionCount(0) > before);
     }
+
+    [Fact]
+    public void A_frame_that_allocated_a_great_deal_is_followed_by_a_full_collection_unless_a_load_made_one_in_it()
+    {
+        using var world = new TestWorld();
+        world.Step();
+
+        Allocate(24 << 20);
+        var before = GC.CollectionCount(2);
+        world.Step();
+        Assert.True(GC.CollectionCount(2) > before, "The burst's pages were kept.");
+
+        Allocate(24 << 20);
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        before = GC.CollectionCount(2);
+        world.Step();
+        Assert.Equal(before, GC.CollectionCount(2));
+
+        before = GC.CollectionCount(2);
+        world.Step();
+        Assert.Equal(before, GC.CollectionCount(2));
+    }
+
+    private static void Allocate(int bytes)
+    {
+        for (var i = 0; i < bytes >> 10; i++)
+            GC.KeepAlive(new byte[1 << 10]);
+    }
 }
