@@ -55,8 +55,8 @@ public sealed class StickersJourney : Journey
         Close(player);
         Assert.Equal(happiness + 100, Saved.happiness);
 
-        // The visit's seconds are counted from its own start, which opening the screen reported.
-        Assert.True(player.Log.Holds("Mini-game started.") && player.Log.Holds("Mini-game ended."), "The visit was not timed.");
+        // The visit's seconds are counted from its own start, which opening the screen reported; both go through the server.
+        player.Await(() => player.Log.Holds("Mini-game started.") && player.Log.Holds("Mini-game ended."), "the visit's timing");
     }
 
     private static void ComeBack(Player player)
