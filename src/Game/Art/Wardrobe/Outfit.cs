@@ -26,6 +26,9 @@ public sealed class Outfit(params IEnumerable<WardrobeItem?> items)
 
     public WardrobeItem? this[ItemType type] => Array.FindLast(worn, item => item.Type == type);
 
+    /// <summary>The item of each category that is worn, by <see cref="ItemType"/>: what the outfit looks like.</summary>
+    internal WardrobeItem?[] Looks => [.. Enum.GetValues<ItemType>().Select(type => this[type])];
+
     public static Outfit Of(int hair, int top, int bottom, int shoes) => new Outfit()
         .With(ItemType.Hair, hair).With(ItemType.Top, top).With(ItemType.Bottom, bottom).With(ItemType.Shoes, shoes);
 
