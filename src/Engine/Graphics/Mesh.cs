@@ -94,6 +94,26 @@ public sealed class Mesh
         Version++;
     }
 
+    /// <summary>
+    /// A mesh with the same corners and triangles, which holds no room for growing: a mesh built up in a reused one is copied
+    /// out, so that what it grew through is not thrown away each time.
+    /// </summary>
+    public Mesh Copy()
+    {
+        var copy = new Mesh { Bounds = Bounds, Version = Version };
+        copy.vertices.Capacity = vertices.Count;
+        copy.vertices.AddRange(Vertices);
+        if (longIndices is null)
+        {
+            copy.shortIndices.Capacity = shortIndices.Count;
+            copy.shortIndices.AddRange(CollectionsMarshal.AsSpan(shortIndices));
+        }
+        else
+            copy.longIndices = [.. longIndices];
+
+        return copy;
+    }
+
     /// <summary>Gives back the room that was kept for growing.</summary>
     public void Trim()
     {

@@ -39,4 +39,26 @@ public sealed class MeshTests
         Assert.Equal([0, 1, 2], mesh.Indices.ToArray());
         Assert.True(mesh.Indices.IsShort);
     }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(70_000)]
+    public void ACopyHoldsWhatTheMeshHeldAfterTheMeshIsClearedAndRefilled(int corners)
+    {
+        var mesh = new Mesh();
+        for (var i = 0; i < corners; i++)
+            mesh.Add(new Vertex(new Vector3(i, i % 3, 0), Vector3.Up, Color.White));
+        mesh.AddTriangle(0, 1, 2);
+        mesh.AddTriangle(corners - 1, 2, 0);
+        var (vertices, indices, bounds, bytes) = (mesh.Vertices.ToArray(), mesh.Indices.ToArray(), mesh.Bounds, mesh.HeldBytes);
+
+        var copy = mesh.Copy();
+        mesh.Clear();
+        mesh.AddQuad(default, default, default, default);
+
+        Assert.Equal(vertices, copy.Vertices.ToArray());
+        Assert.Equal(indices, copy.Indices.ToArray());
+        Assert.Equal(corners <= ushort.MaxValue + 1, copy.Indices.IsShort);
+        Assert.Equal((bounds, bytes), (copy.Bounds, copy.HeldBytes));
+    }
 }

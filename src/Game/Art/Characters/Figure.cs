@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace ZelboPark.Game.Art.Characters;
 
 /// <summary>
@@ -5,6 +7,9 @@ namespace ZelboPark.Game.Art.Characters;
 /// </summary>
 public partial class Figure : JointedModel
 {
+    // Each figure of a build has the same joints at rest: those of a tree of joints that nothing draws.
+    private static readonly ConditionalWeakTable<Physique, Node[]> RestPoses = [];
+
     private readonly Node[] joints;
 
     [System.Diagnostics.CodeAnalysis.SetsRequiredMembers]
@@ -67,7 +72,7 @@ public partial class Figure : JointedModel
 
     private void Relax()
     {
-        var rest = Physique.BuildJoints(new Node());
+        var rest = RestPoses.GetValue(Physique, static physique => physique.BuildJoints(new Node()));
         for (var i = 0; i < (int)Joint.OpenEyes; i++)
         {
             joints[i].LocalPosition = rest[i].LocalPosition;

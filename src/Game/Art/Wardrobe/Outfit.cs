@@ -24,7 +24,22 @@ public sealed class Outfit(params IEnumerable<WardrobeItem?> items)
     /// <summary>Under a hat or a headband the hair is worn flat and low.</summary>
     public bool IsHairCovered => HasHat || this[ItemType.Accessories] is { clashesWithHat: true };
 
-    public WardrobeItem? this[ItemType type] => Array.FindLast(worn, item => item.Type == type);
+    public WardrobeItem? this[ItemType type]
+    {
+        get
+        {
+            for (var i = worn.Length - 1; i >= 0; i--)
+            {
+                if (worn[i].Type == type)
+                    return worn[i];
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>The item of each category that is worn, by <see cref="ItemType"/>: what the outfit looks like.</summary>
+    internal WardrobeItem?[] Looks => [.. Enum.GetValues<ItemType>().Select(type => this[type])];
 
     public static Outfit Of(int hair, int top, int bottom, int shoes) => new Outfit()
         .With(ItemType.Hair, hair).With(ItemType.Top, top).With(ItemType.Bottom, bottom).With(ItemType.Shoes, shoes);

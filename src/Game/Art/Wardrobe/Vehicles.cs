@@ -17,18 +17,22 @@ public static class Vehicles
 
     private const float DeckHeight = 0.17f;
 
+    // Every avatar carries both, and a full match has two dozen avatars: they share their meshes.
+    private static readonly Lazy<Mesh> SkateboardMesh = new(() => Sculpt.Build(Detail.Normal, DrawSkateboard));
+    private static readonly Lazy<Mesh> ScooterMesh = new(() => Sculpt.Build(Detail.Normal, DrawScooter));
+
     internal static WardrobeItem[] Items => [new(250, (s, _) => DrawSkateboard(s)), new(400, (s, _) => DrawScooter(s))];
 
     public static Model Skateboard()
     {
-        var board = Build("Skateboard", DrawSkateboard);
+        var board = Build("Skateboard", SkateboardMesh.Value);
         board.Add(new Node(Decal) { LocalPosition = new Vector3(0, DeckHeight - 0.024f, 0), LocalEuler = new Vector3(90, 0, 0) });
         return board;
     }
 
-    public static Model Scooter() => Build("Scooter", DrawScooter);
+    public static Model Scooter() => Build("Scooter", ScooterMesh.Value);
 
-    private static Model Build(string name, Action<Sculpt> draw) => new(Sculpt.Build(Detail.Normal, draw), name)
+    private static Model Build(string name, Mesh mesh) => new(mesh, name)
     {
         Children = [new Node(Rider) { LocalPosition = new Vector3(0, DeckHeight, 0) }],
     };

@@ -1,4 +1,5 @@
 using ZelboPark.Game.Art.Characters;
+using ZelboPark.Game.Art.Characters.Sculpting;
 
 namespace ZelboPark.Game.Tests.Art.Characters;
 
@@ -16,6 +17,31 @@ public sealed class ChildTests
             Assert.DoesNotContain(Triangles(mesh), shins.Contains);
             Assert.Equal(Triangles(full).Count(joint => !shins.Contains(joint)), mesh.TriangleCount);
         }
+    }
+
+    [Fact]
+    public void Children_in_the_same_clothes_share_their_meshes_and_any_other_child_has_its_own()
+    {
+        var (first, same) = (Child.Random(new Rng(4)), Child.Random(new Rng(4)));
+        var (triangles, corners) = (first.Mesh!.TriangleCount, first.Mesh.Vertices.ToArray());
+        Child[] others =
+        [
+            Child.Random(new Rng(5)),
+            new(same.Outfit, Detail.Middle),
+            Child.Random(new Rng(4), new HashSet<Joint> { Joint.LeftShin }),
+        ];
+
+        Assert.Same(first.Mesh, same.Mesh);
+        Assert.Same(first.FarMesh, same.FarMesh);
+        Assert.All(others, other => Assert.NotSame(first.Mesh, other.Mesh));
+        Assert.NotSame(first.FarMesh, others[0].FarMesh);
+
+        // What was sculpted after it has left it whole.
+        Assert.Equal(triangles, first.Mesh.TriangleCount);
+        Assert.Equal(corners, first.Mesh.Vertices.ToArray());
+
+        same.Wear(others[0].Outfit);
+        Assert.Same(others[0].Mesh, same.Mesh);
     }
 
     /// <summary>The joint of each triangle's first corner.</summary>

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace ZelboPark.Game.Art.Characters.Sculpting;
 
 /// <summary>
@@ -7,6 +9,10 @@ namespace ZelboPark.Game.Art.Characters.Sculpting;
 public sealed partial record Sculpt(Mesh Mesh, Detail Detail)
 {
     private const float StrewnSpacing = 14;
+
+    private static readonly HashSet<Joint> NoJoints = [];
+
+    private static Mesh? spare;
 
     private Matrix4x4 Frame { get; init; } = Matrix4x4.Identity;
 
@@ -21,17 +27,26 @@ public sealed partial record Sculpt(Mesh Mesh, Detail Detail)
     public bool IsFar => Detail == Detail.Far;
 
     /// <summary>Joints that something always covers, such as a kart's shins: what is laid on them gets no triangles.</summary>
-    public IReadOnlySet<Joint> Unseen { get; init; } = new HashSet<Joint>();
+    public IReadOnlySet<Joint> Unseen { get; init; } = NoJoints;
 
     /// <summary>This place and its mirror image.</summary>
     public Sculpt[] BothSides => [this, Scaled(-1, 1, 1)];
 
     public static Mesh Build(Detail detail, Action<Sculpt> draw, IReadOnlySet<Joint>? unseen = null)
     {
-        var sculpt = new Sculpt(new Mesh(), detail) { Unseen = unseen ?? new HashSet<Joint>() };
-        draw(sculpt);
-        sculpt.Mesh.Trim();
-        return sculpt.Mesh;
+        // Figures are sculpted in bursts (a crowd, a match's players arriving together): one mesh to grow in, kept from one
+        // build to the next, spares each of them the arrays that it would grow through.
+        var room = Interlocked.Exchange(ref spare, null) ?? new Mesh();
+        try
+        {
+            draw(new Sculpt(room, detail) { Unseen = unseen ?? NoJoints });
+            return room.Copy();
+        }
+        finally
+        {
+            room.Clear();
+            spare = room;
+        }
     }
 
     public Sculpt On(Joint joint) => this with { Joint = joint, Frame = Matrix4x4.Identity };
@@ -57,7 +72,8 @@ public sealed partial record Sculpt(Mesh Mesh, Detail Detail)
     public void Lay(Surface surface, int columns, int rows, Cloth cloth, Surface? litLike = null)
     {
         var (across, along) = (Steps(columns, 3), Steps(rows, 2));
-        var corners = new (int Index, Color Color)?[across + 1, along + 1];
+        var corners = ArrayPool<(int Index, Color Color)?>.Shared.Rent((across + 1) * (along + 1));
+        Array.Clear(corners);
         for (var i = 0; i < across; i++)
         {
             for (var j = 0; j < along; j++)
@@ -70,6 +86,7 @@ public sealed partial record Sculpt(Mesh Mesh, Detail Detail)
             }
         }
 
+        ArrayPool<(int Index, Color Color)?>.Shared.Return(corners);
         if (cloth.Strewn is { } motif && !IsFar)
             Strew(surface, motif, cloth.Trim);
 
@@ -78,9 +95,10 @@ public sealed partial record Sculpt(Mesh Mesh, Detail Detail)
         {
             var (yaw, down) = (360f * i / across, (float)j / along);
             var color = cloth.At(cell.Column, cell.Row, cell.IsRight, down);
-            if (corners[i, j]?.Color != color)
-                corners[i, j] = (AddVertex(surface(yaw, down), (litLike ?? surface).NormalAt(yaw, down), color), color);
-            return corners[i, j]!.Value.Index;
+            ref var corner = ref corners[(i * (along + 1)) + j];
+            if (corner?.Color != color)
+                corner = (AddVertex(surface(yaw, down), (litLike ?? surface).NormalAt(yaw, down), color), color);
+            return corner!.Value.Index;
         }
     }
 
