@@ -5,9 +5,9 @@ namespace ZelboPark.Engine.Desktop;
 /// <summary>Draws a frame: cameras with a target, the screen's cameras in their order, then the screen canvases.</summary>
 public sealed class Renderer : IRenderer
 {
-    // A texture's copy goes once it has not been drawn for 300 to 600 frames, so that a menu's pictures do not stay on the
+    // A texture's copy goes once it has not been drawn for 120 to 240 frames, so that a menu's pictures do not stay on the
     // card for long after it closes; a texture is quick to upload again. A mesh, such as scenery out of view, stays longer.
-    private const int FramesBetweenDrops = 300;
+    private const int FramesBetweenDrops = 120;
     private const int IdleFramesBeforeMeshDrop = 900;
 
     private static readonly Comparison<Camera> TargetsFirstThenByOrder = (a, b) =>
