@@ -15,6 +15,11 @@ internal static class YoungGeneration
     // touched, up to the runtime's own budget: those are handed back at once, as after a load, unless a load already did.
     private const long Burst = 16 << 20;
 
+    // A full collection that the runtime makes by itself only sweeps, and what died in the old generation and among the large
+    // objects stays committed as holes that only later objects of the same kind can fill: 10 MB on the island, after a load.
+    // Beyond this much they are compacted away, as after a load.
+    private const long Holes = 6 << 20;
+
     private static long allocatedAtCollection;
     private static long allocatedAtFrame;
     private static int collections;
@@ -24,8 +29,10 @@ internal static class YoungGeneration
     {
         var (allocated, count, fullCount) = (GC.GetTotalAllocatedBytes(), GC.CollectionCount(0), GC.CollectionCount(2));
         var isBurst = allocatedAtFrame > 0 && allocated - allocatedAtFrame > Burst && fullCount == fullCollections;
+        var leftHoles = fullCount != fullCollections
+            && GC.GetGCMemoryInfo(GCKind.FullBlocking) is { Compacted: false, FragmentedBytes: > Holes };
         (allocatedAtFrame, fullCollections) = (allocated, fullCount);
-        if (isBurst)
+        if (isBurst || leftHoles)
         {
             GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             (allocatedAtCollection, collections, fullCollections) = (allocated, GC.CollectionCount(0), GC.CollectionCount(2));

@@ -32,8 +32,10 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) wher
             entry.Copy.Dispose();
     }
 
-    public void DropUnusedSince(int frame)
+    /// <summary>Lets go of the copies not drawn since a frame, and tells whether there were any.</summary>
+    public bool DropUnusedSince(int frame)
     {
+        var count = copies.Count;
         foreach (var (source, (copy, lastUsed)) in copies)
         {
             if (lastUsed >= frame)
@@ -42,5 +44,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> create) wher
             copy.Dispose();
             copies.Remove(source);
         }
+
+        return copies.Count < count;
     }
 }

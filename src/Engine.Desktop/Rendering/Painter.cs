@@ -54,11 +54,11 @@ internal sealed class Painter(bool isSoftware)
     /// <summary>Lets go of a texture's copy at once, instead of when it has not been drawn for a while.</summary>
     public void Drop(Texture texture) => textures.Drop(texture);
 
-    public void DropUnusedSince(int frame)
-    {
-        meshes.DropUnusedSince(frame);
-        textures.DropUnusedSince(frame);
-    }
+    public void DropUnusedSince(int frame) => DropUnusedSince(frame, frame);
+
+    /// <summary>Lets go of the textures and the meshes not drawn since their frames, and tells whether there were any.</summary>
+    public bool DropUnusedSince(int texturesFrame, int meshesFrame) =>
+        meshes.DropUnusedSince(meshesFrame) | textures.DropUnusedSince(texturesFrame);
 
     /// <summary>Chooses the surface; null is the window.</summary>
     public void DrawOn(RenderTarget? target)

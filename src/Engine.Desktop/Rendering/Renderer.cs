@@ -5,7 +5,10 @@ namespace ZelboPark.Engine.Desktop;
 /// <summary>Draws a frame: cameras with a target, the screen's cameras in their order, then the screen canvases.</summary>
 public sealed class Renderer : IRenderer
 {
-    private const int IdleFramesBeforeDrop = 900;
+    // A texture's copy goes once it has not been drawn for 120 to 240 frames, so that a menu's pictures do not stay on the
+    // card for long after it closes; a texture is quick to upload again. A mesh, such as scenery out of view, stays longer.
+    private const int FramesBetweenDrops = 120;
+    private const int IdleFramesBeforeMeshDrop = 900;
 
     private static readonly Comparison<Camera> TargetsFirstThenByOrder = (a, b) =>
         (a.Target is null, a.Order).CompareTo((b.Target is null, b.Order));
@@ -158,12 +161,21 @@ public sealed class Renderer : IRenderer
         painter.ResetCounts();
     }
 
+    /// <remarks>
+    /// What the copies took goes back to the C library's heap, which keeps the pages of the smaller ones until it is trimmed,
+    /// so it is trimmed after a drop: otherwise a scene keeps their pages until the next load.
+    /// </remarks>
     private void DropUnused()
     {
-        if (drawnScene == Scenes.Active && Time.Frame < lastDrop + IdleFramesBeforeDrop)
+        var isSameScene = drawnScene == Scenes.Active;
+        if (isSameScene && Time.Frame < lastDrop + FramesBetweenDrops)
             return;
 
-        painter.DropUnusedSince(drawnScene == Scenes.Active ? lastDrop : Time.Frame);
+        if (!isSameScene)
+            painter.DropUnusedSince(Time.Frame);
+        else if (painter.DropUnusedSince(lastDrop, Time.Frame - IdleFramesBeforeMeshDrop))
+            SystemHeap.GiveBack();
+
         (drawnScene, lastDrop) = (Scenes.Active, Time.Frame);
     }
 }

@@ -4,8 +4,9 @@ namespace ZelboPark.Engine;
 /// Keeps baked scenery for the next visit of its scene, within a budget of memory. At each scene load, before the old scene's
 /// memory is collected, a place that has been shown in only one scene goes unless that scene was the last, and then the
 /// scenery shown least recently goes first; the home, which a child comes back to between all the others, stays whatever
-/// else goes. So a place visited once costs nothing once the child has moved on, and one that the child keeps coming back
-/// to stays baked.
+/// else goes. Once the new scene is built, such a place that it has not shown goes too, unless the new scene is the same
+/// one again, which may show it later. So a place visited once costs nothing once the child has moved on, and one that the
+/// child keeps coming back to stays baked.
 /// </summary>
 public static class SceneryShelf
 {
@@ -31,9 +32,14 @@ public static class SceneryShelf
 
         if (entry.LastShown != loads)
             Visits[name] = Visits.GetValueOrDefault(name) + 1;
-        entry.LastShown = loads;
+        (entry.LastShown, entry.ShownIn) = (loads, Scenes.Active.Name);
         return entry.Scenery;
     }
+
+    /// <summary>Called once a scene is built, before what building it left behind is collected.</summary>
+    internal static void LetGoOfUnshown() =>
+        Entries.RemoveAll(static entry =>
+            !entry.IsHome && entry.LastShown != loads && Visits[entry.Name] < 2 && entry.ShownIn != Scenes.Active.Name);
 
     /// <summary>Called as a scene loads, before the new one is built.</summary>
     internal static void Trim()
@@ -58,5 +64,7 @@ public static class SceneryShelf
         public bool IsHome { get; } = isHome;
 
         public int LastShown { get; set; } = -1;
+
+        public string? ShownIn { get; set; }
     }
 }

@@ -72,6 +72,7 @@ public static class Scenes
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Time.BeginScene();
         Guard.Run(scene, recipe.Build);
+        SceneryShelf.LetGoOfUnshown();
 
         // Building leaves behind what it baked from, and the collector keeps the memory that this took, 30 to 50 MB that
         // would otherwise stay committed while the new scene's first frames compile their shaders. 10 to 35 ms.

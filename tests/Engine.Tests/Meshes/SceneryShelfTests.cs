@@ -44,6 +44,24 @@ public class SceneryShelfTests : IDisposable
         Assert.Equal(new Dictionary<string, int> { ["home"] = 1, ["once"] = 1, ["left"] = 2 }, bakes);
     }
 
+    [Theory]
+    [InlineData("Elsewhere", 2)]
+    [InlineData("Shows", 1)]
+    public void APlaceShownAsASceneRunsGoesOnceTheNextIsBuiltWithoutIt_UnlessThatIsTheSameSceneAgain(string next, int bakes)
+    {
+        using var world = new TestWorld(new SceneRecipe("Shows", _ => { }), new SceneRecipe("Elsewhere", _ => { }));
+        var place = $"shown before {next}";
+
+        Scenes.Load("Shows");
+        world.Step();
+        Get(place);
+        Scenes.Load(next);
+        world.Step();
+        Get(place);
+
+        Assert.Equal(bakes, this.bakes[place]);
+    }
+
     [Fact]
     public void TheHomeStaysWhenScenerySinceShownMustMakeRoom()
     {

@@ -40,6 +40,32 @@ public class YoungGenerationTests
         Assert.Equal(before, GC.CollectionCount(2));
     }
 
+    [Fact]
+    public void A_full_collection_that_only_swept_is_followed_by_one_that_compacts_when_it_left_many_holes()
+    {
+        using var world = new TestWorld();
+        world.Step();
+
+        var kept = new List<byte[]>();
+        for (var i = 0; i < 400; i++)
+        {
+            var large = new byte[100 << 10];
+            if (i % 2 == 0)
+                kept.Add(large);
+        }
+
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: false);
+        Assert.True(GC.GetGCMemoryInfo(GCKind.FullBlocking).FragmentedBytes > 6 << 20);
+        world.Step();
+        Assert.True(GC.GetGCMemoryInfo(GCKind.FullBlocking).Compacted, "The holes were kept.");
+
+        GC.Collect(2, GCCollectionMode.Forced, blocking: true, compacting: false);
+        var before = GC.CollectionCount(2);
+        world.Step();
+        Assert.Equal(before, GC.CollectionCount(2));
+        GC.KeepAlive(kept);
+    }
+
     private static void Allocate(int bytes)
     {
         for (var i = 0; i < bytes >> 10; i++)
