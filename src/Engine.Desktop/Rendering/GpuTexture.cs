@@ -66,22 +66,30 @@ internal sealed unsafe class GpuTexture(Texture texture, bool isSoftware) : IDis
 
     private void Upload(byte[] source)
     {
-        fixed (byte* pixels = source)
+        if (id != 0)
         {
-            if (id != 0)
-            {
-                // A texture that is painted on again does without smaller copies, which are slow to make.
+            // A texture that is painted on again does without smaller copies, which are slow to make.
+            fixed (byte* pixels = source)
                 Rlgl.UpdateTexture(id, 0, 0, texture.Width, texture.Height, Format, pixels);
-                Sampling.Set(id, Sampling.Linear, texture.Repeats);
-                return;
-            }
+            Sampling.Set(id, Sampling.Linear, texture.Repeats);
+            return;
+        }
 
-            id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, 1);
+        var (width, height, bytesPerPixel) = (texture.Width, texture.Height, texture.IsCoverage ? 2 : 4);
+        var chain = ArrayPool<byte>.Shared.Rent(SmallerCopies.Bytes(width, height, bytesPerPixel));
+        try
+        {
+            source.AsSpan(0, width * height * bytesPerPixel).CopyTo(chain);
+            SmallerCopies.Make(chain, width, height, bytesPerPixel);
+            fixed (byte* levels = chain)
+                id = Rlgl.LoadTexture(levels, width, height, Format, SmallerCopies.Levels(width, height));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(chain);
         }
 
         hasLevels = true;
-        int levels;
-        Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
         Sampling.Set(id, isSoftware ? Sampling.NearestLevel : Sampling.BlendedLevels, texture.Repeats);
         if (!isSoftware)
             Sampling.SharpenSlopes(id);
