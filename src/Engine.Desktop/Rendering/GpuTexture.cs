@@ -75,18 +75,20 @@ internal sealed unsafe class GpuTexture(Texture texture, bool isSoftware) : IDis
             return;
         }
 
+        // The C library's, and handed back at once: a pool would keep the largest, and the managed heap keep it until a load.
         var (width, height, bytesPerPixel) = (texture.Width, texture.Height, texture.IsCoverage ? 2 : 4);
-        var chain = ArrayPool<byte>.Shared.Rent(SmallerCopies.Bytes(width, height, bytesPerPixel));
+        var bytes = SmallerCopies.Bytes(width, height, bytesPerPixel);
+        var levels = (byte*)NativeMemory.Alloc((nuint)bytes);
         try
         {
+            var chain = new Span<byte>(levels, bytes);
             source.AsSpan(0, width * height * bytesPerPixel).CopyTo(chain);
             SmallerCopies.Make(chain, width, height, bytesPerPixel);
-            fixed (byte* levels = chain)
-                id = Rlgl.LoadTexture(levels, width, height, Format, SmallerCopies.Levels(width, height));
+            id = Rlgl.LoadTexture(levels, width, height, Format, SmallerCopies.Levels(width, height));
         }
         finally
         {
-            ArrayPool<byte>.Shared.Return(chain);
+            NativeMemory.Free(levels);
         }
 
         hasLevels = true;
