@@ -78,7 +78,7 @@ internal static class SmallerCopies
         }
     }
 
-    /// <summary>Where the middle of a small pixel falls among the large ones: the one before it and the share of the next.</summary>
+    /// <summary>Where a small pixel's middle falls among the large ones: the one before it and the weight of the next.</summary>
     private static (int First, int Weight) Between(int index, int side, int smallSide)
     {
         // In 256ths of a large pixel, from the middle of the first.
