@@ -66,22 +66,32 @@ internal sealed unsafe class GpuTexture(Texture texture, bool isSoftware) : IDis
 
     private void Upload(byte[] source)
     {
-        fixed (byte* pixels = source)
+        if (id != 0)
         {
-            if (id != 0)
-            {
-                // A texture that is painted on again does without smaller copies, which are slow to make.
+            // A texture that is painted on again does without smaller copies, which are slow to make.
+            fixed (byte* pixels = source)
                 Rlgl.UpdateTexture(id, 0, 0, texture.Width, texture.Height, Format, pixels);
-                Sampling.Set(id, Sampling.Linear, texture.Repeats);
-                return;
-            }
+            Sampling.Set(id, Sampling.Linear, texture.Repeats);
+            return;
+        }
 
-            id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, 1);
+        // The C library's, and handed back at once: a pool would keep the largest, and the managed heap keep it until a load.
+        var (width, height, bytesPerPixel) = (texture.Width, texture.Height, texture.IsCoverage ? 2 : 4);
+        var bytes = SmallerCopies.Bytes(width, height, bytesPerPixel);
+        var levels = (byte*)NativeMemory.Alloc((nuint)bytes);
+        try
+        {
+            var chain = new Span<byte>(levels, bytes);
+            source.AsSpan(0, width * height * bytesPerPixel).CopyTo(chain);
+            SmallerCopies.Make(chain, width, height, bytesPerPixel);
+            id = Rlgl.LoadTexture(levels, width, height, Format, SmallerCopies.Levels(width, height));
+        }
+        finally
+        {
+            NativeMemory.Free(levels);
         }
 
         hasLevels = true;
-        int levels;
-        Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
         Sampling.Set(id, isSoftware ? Sampling.NearestLevel : Sampling.BlendedLevels, texture.Repeats);
         if (!isSoftware)
             Sampling.SharpenSlopes(id);

@@ -28,6 +28,7 @@ internal sealed class ShadowMask(Painter painter)
     private static readonly Color Caster = new(255, 0, 0);
 
     private readonly MaskTiles tiles = new();
+    private readonly KeptMasks kept = new();
     private RenderTarget? target;
     private RenderTarget? tile;
     private byte[]? tilePixels;
@@ -40,7 +41,7 @@ internal sealed class ShadowMask(Painter painter)
     private Task<Drawing>? softening;
     private Drawing? softened;
 
-    public long Bytes => (target?.Bytes ?? 0) + (tile?.Bytes ?? 0);
+    public long Bytes => (target?.Bytes ?? 0) + (tile?.Bytes ?? 0) + kept.Bytes;
 
     /// <summary>Of the mask in use, which stays until the next one is whole and softened.</summary>
     public Matrix4x4 WorldToMask { get; private set; }
@@ -75,7 +76,7 @@ internal sealed class ShadowMask(Painter painter)
         if (!isFollowing || Vector2.Distance(focus, center) >= span * Slack)
         {
             (drawnState, center, span) = (state, focus, width);
-            Begin(slant, isSpread: isFollowing);
+            Begin(still, slant, isSpread: isFollowing);
         }
 
         if (tiles.IsDrawing)
@@ -109,7 +110,7 @@ internal sealed class ShadowMask(Painter painter)
         return (state.ToHashCode(), new Bounds(Vector3.Max(casters.Min, ground.Min), Vector3.Min(casters.Max, ground.Max)));
     }
 
-    private void Begin(in Matrix4x4 slant, bool isSpread)
+    private void Begin(List<Model> still, in Matrix4x4 slant, bool isSpread)
     {
         var size = Math.Min((int)MathF.Ceiling(span / FinestTexel / SizeStep) * SizeStep, LargestSize);
 
@@ -119,6 +120,19 @@ internal sealed class ShadowMask(Painter painter)
         var toClip = slant * Matrix4x4.CreateTranslation(-middle.X, 0, -middle.Y) * fromAbove;
         var worldToMask = toClip * Matrix4x4.CreateScale(0.5f, -0.5f, 1) * Matrix4x4.CreateTranslation(0.5f, 0.5f, 0);
         drawing?.Dispose();
+        drawing = null;
+
+        // The same still world seen again, in this scene or a later one, takes the mask drawn for it the last time.
+        var key = isSpread ? (MaskKey?)null : MaskKey.Of(still, drawnState, size, middle, span);
+        if (key is { } again && kept.Find(again) is { } found)
+        {
+            ++draws;
+            tiles.Begin(0, isSpread: false);
+            tile?.Dispose();
+            (tile, tilePixels) = (null, null);
+            Restore(found);
+            return;
+        }
 
         // A mask drawn whole takes the place of the one in use within this frame, before anything reads that one, so that one
         // goes first: otherwise it is held with the drawing, 9 MB each at 3072 texels a side, and the tile being drawn.
@@ -128,7 +142,7 @@ internal sealed class ShadowMask(Painter painter)
             target = null;
         }
 
-        drawing = new Drawing(++draws, size, toClip, worldToMask);
+        drawing = new Drawing(++draws, size, toClip, worldToMask) { Key = key };
         tiles.Begin((size + TileSize - 1) / TileSize, isSpread);
     }
 
@@ -154,7 +168,7 @@ internal sealed class ShadowMask(Painter painter)
         if (range.Start.Value == 0)
         {
             // Drawn whole in this frame because the mask in use is wrong now: so it is softened here too.
-            Use(Soften(of));
+            Use(Soften(of), of.Key);
             of.Dispose();
             return;
         }
@@ -219,23 +233,117 @@ internal sealed class ShadowMask(Painter painter)
             pixels[y * size] = pixels[(y * size) + size - 1] = 0;
     }
 
-    private void Use(Drawing drawn)
+    private void Use(Drawing drawn, MaskKey? key = null)
     {
-        if (target?.Width != drawn.Size)
-        {
-            target?.Dispose();
-            target = new RenderTarget(drawn.Size, drawn.Size, PixelFormat.UncompressedGrayscale, hasDepth: false);
-        }
+        var size = drawn.Size;
+        Prepare(size);
+
+        // Packed first, on all cores: each stripe's pixels are let go of as soon as it is on the card.
+        var count = (size + StripeRows - 1) / StripeRows;
+        var packed = key is null ? null : new byte[count][];
+        if (packed is not null)
+            Parallel.For(0, count, i => packed[i] = Runs.Pack(drawn.Pixels.Slice(i * StripeRows * size, RowsOf(i, size) * size)));
 
         // In stripes, each let go of once it is on the card, so that a new mask and its drawing are never both held whole.
-        for (var top = 0; top < drawn.Size; top += StripeRows)
+        for (var i = 0; i < count; i++)
         {
-            var rows = Math.Min(StripeRows, drawn.Size - top);
-            target.Write(top, rows, drawn.Pixels.Slice(top * drawn.Size, rows * drawn.Size));
-            drawn.LetGoOf(top * drawn.Size, rows * drawn.Size);
+            var (top, rows) = (i * StripeRows, RowsOf(i, size));
+            target!.Write(top, rows, drawn.Pixels.Slice(top * size, rows * size));
+            drawn.LetGoOf(top * size, rows * size);
         }
 
         WorldToMask = drawn.WorldToMask;
+        if (key is { } under)
+            kept.Keep(new KeptMask(under, size, drawn.WorldToMask, packed!));
+    }
+
+    private unsafe void Restore(KeptMask mask)
+    {
+        Prepare(mask.Size);
+        var rows = (byte*)NativeMemory.Alloc((nuint)(StripeRows * mask.Size));
+        try
+        {
+            for (var i = 0; i < mask.Stripes.Length; i++)
+            {
+                var pixels = new Span<byte>(rows, RowsOf(i, mask.Size) * mask.Size);
+                Runs.Unpack(mask.Stripes[i], pixels);
+                target!.Write(i * StripeRows, RowsOf(i, mask.Size), pixels);
+            }
+        }
+        finally
+        {
+            NativeMemory.Free(rows);
+        }
+
+        WorldToMask = mask.WorldToMask;
+    }
+
+    private void Prepare(int size)
+    {
+        if (target?.Width == size)
+            return;
+
+        target?.Dispose();
+        target = new RenderTarget(size, size, PixelFormat.UncompressedGrayscale, hasDepth: false);
+    }
+
+    private static int RowsOf(int stripe, int size) => Math.Min(StripeRows, size - (stripe * StripeRows));
+
+    /// <summary>What a mask drawn whole depends on: the still world's places and shapes, and where the mask lies.</summary>
+    private readonly record struct MaskKey(int State, int Shapes, int Size, Vector2 Middle, float Span)
+    {
+        public static MaskKey Of(List<Model> still, int state, int size, Vector2 middle, float span)
+        {
+            var shapes = new HashCode();
+            foreach (var model in still)
+            {
+                shapes.Add(model.Mesh!.TriangleCount);
+                shapes.Add(model.Mesh.Vertices.Length);
+                shapes.Add(model.Material.TakesShadows);
+                shapes.Add(model.Material.Blend);
+            }
+
+            return new MaskKey(state, shapes.ToHashCode(), size, middle, span);
+        }
+    }
+
+    private sealed record KeptMask(MaskKey Key, int Size, Matrix4x4 WorldToMask, byte[][] Stripes)
+    {
+        public long Bytes { get; } = Stripes.Sum(static stripe => (long)stripe.Length);
+    }
+
+    /// <summary>
+    /// Masks drawn whole, packed, the most recently used first, within a budget: drawing one again takes 100 to 200 ms of a
+    /// scene's first frame, and unpacking it 3 to 6 ms. A mask of the park takes about 0.9 MB, so the budget keeps the park's
+    /// while the child is in a scene with a mask of its own.
+    /// </summary>
+    private sealed class KeptMasks
+    {
+        private const long Budget = 2 << 20;
+
+        private readonly List<KeptMask> masks = [];
+
+        public long Bytes => masks.Sum(static mask => mask.Bytes);
+
+        public KeptMask? Find(MaskKey key)
+        {
+            var index = masks.FindIndex(mask => mask.Key == key);
+            if (index < 0)
+                return null;
+
+            var found = masks[index];
+            masks.RemoveAt(index);
+            masks.Insert(0, found);
+            return found;
+        }
+
+        public void Keep(KeptMask mask)
+        {
+            masks.RemoveAll(kept => kept.Key == mask.Key);
+            masks.Insert(0, mask);
+            var total = 0L;
+            masks.RemoveAll(kept => (total += kept.Bytes) > Budget);
+        }
     }
 
     /// <summary>
@@ -254,6 +362,9 @@ internal sealed class ShadowMask(Painter painter)
         public Matrix4x4 ToClip => toClip;
 
         public Matrix4x4 WorldToMask => worldToMask;
+
+        /// <summary>For a mask drawn whole, what it is kept under once it is used.</summary>
+        public MaskKey? Key { get; init; }
 
         public Span<byte> Pixels
         {

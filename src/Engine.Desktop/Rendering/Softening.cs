@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace ZelboPark.Engine.Desktop;
 
 /// <summary>Blurs a picture of one byte a pixel, so that a shape drawn in coarse texels gets soft edges instead of steps.</summary>
@@ -11,6 +13,11 @@ internal static class Softening
     /// Both passes read whole rows, so that a mask of 3072 × 3072 takes milliseconds: going down a column touches a new cache
     /// line for every pixel. Ends repeat their pixel.
     /// </summary>
+    /// <remarks>
+    /// Code with vectors of the processor's own width cannot be compiled ahead, and the runtime's quick first compile of it
+    /// took 40 to 100 ms for the first mask of a sitting instead of 5, so it is compiled fully at once.
+    /// </remarks>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Soften(Span<byte> pixels, int width, int height)
     {
         var padded = new byte[width + 4];
@@ -40,6 +47,7 @@ internal static class Softening
     }
 
     /// <summary>Weighs five lines 1 4 6 4 1 into a sixth, which may be none of them.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Mix(
         ReadOnlySpan<byte> a, ReadOnlySpan<byte> b, ReadOnlySpan<byte> c, ReadOnlySpan<byte> d, ReadOnlySpan<byte> e, Span<byte> to)
     {
