@@ -66,24 +66,49 @@ internal sealed unsafe class GpuTexture(Texture texture, bool isSoftware) : IDis
 
     private void Upload(byte[] source)
     {
-        fixed (byte* pixels = source)
+        if (id != 0)
         {
-            if (id != 0)
-            {
-                // A texture that is painted on again does without smaller copies, which are slow to make.
+            // A texture that is painted on again does without smaller copies, which are slow to make.
+            fixed (byte* pixels = source)
                 Rlgl.UpdateTexture(id, 0, 0, texture.Width, texture.Height, Format, pixels);
-                Sampling.Set(id, Sampling.Linear, texture.Repeats);
-                return;
-            }
-
-            id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, 1);
+            Sampling.Set(id, Sampling.Linear, texture.Repeats);
+            return;
         }
 
         hasLevels = true;
+        if (isSoftware)
+        {
+            // The driver would make the smaller copies by drawing them, which waits for all of the frame drawn so far.
+            UploadWithSmallerCopies(source);
+            Sampling.Set(id, Sampling.NearestLevel, texture.Repeats);
+            return;
+        }
+
+        fixed (byte* pixels = source)
+            id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, Format, 1);
         int levels;
         Rlgl.GenTextureMipmaps(id, texture.Width, texture.Height, Format, &levels);
-        Sampling.Set(id, isSoftware ? Sampling.NearestLevel : Sampling.BlendedLevels, texture.Repeats);
-        if (!isSoftware)
-            Sampling.SharpenSlopes(id);
+        Sampling.Set(id, Sampling.BlendedLevels, texture.Repeats);
+        Sampling.SharpenSlopes(id);
+    }
+
+    private void UploadWithSmallerCopies(byte[] source)
+    {
+        var (width, height, pixelBytes) = (texture.Width, texture.Height, texture.IsCoverage ? 2 : 4);
+        var bytes = SmallerCopies.Bytes(width, height, pixelBytes);
+
+        // Outside the managed heap, so that uploading takes nothing from the young generation's budget.
+        var chain = (byte*)NativeMemory.Alloc((nuint)bytes);
+        try
+        {
+            var copies = new Span<byte>(chain, bytes);
+            source.AsSpan(0, width * height * pixelBytes).CopyTo(copies);
+            SmallerCopies.Make(copies, width, height, pixelBytes);
+            id = Rlgl.LoadTexture(chain, width, height, Format, SmallerCopies.Levels(width, height));
+        }
+        finally
+        {
+            NativeMemory.Free(chain);
+        }
     }
 }
