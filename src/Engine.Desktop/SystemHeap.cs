@@ -26,6 +26,8 @@ internal static partial class SystemHeap
 
     private static bool isMissing = !OperatingSystem.IsLinux();
 
+    private static int isTrimming;
+
     /// <summary>Call before the window opens, as it sets how the blocks allocated from then on are kept.</summary>
     public static void Prepare()
     {
@@ -41,6 +43,24 @@ internal static partial class SystemHeap
         {
             isMissing = true;
         }
+    }
+
+    /// <summary>
+    /// Trims the heap on a thread of the pool, for a running scene: trimming takes about a millisecond, which the frame need
+    /// not wait for. A trim asked for while one runs is the same trim.
+    /// </summary>
+    public static void GiveBackBeside()
+    {
+        if (isMissing || Interlocked.Exchange(ref isTrimming, 1) == 1)
+            return;
+
+        ThreadPool.UnsafeQueueUserWorkItem(
+            static _ =>
+            {
+                GiveBack();
+                Volatile.Write(ref isTrimming, 0);
+            },
+            null);
     }
 
     public static void GiveBack()

@@ -174,7 +174,7 @@ public sealed class Renderer : IRenderer
         if (!isSameScene)
             painter.DropUnusedSince(Time.Frame);
         else if (painter.DropUnusedSince(lastDrop, Time.Frame - IdleFramesBeforeMeshDrop))
-            SystemHeap.GiveBack();
+            SystemHeap.GiveBackBeside();
 
         (drawnScene, lastDrop) = (Scenes.Active, Time.Frame);
     }
