@@ -8,6 +8,8 @@ public sealed class TestWorld : IDisposable
 {
     public const float FrameTime = 1 / 60f;
 
+    private const int LinesShownOnTimeout = 30;
+
     private readonly RuntimeOptions options;
 
     public TestWorld(params SceneRecipe[] scenes)
@@ -51,7 +53,7 @@ public sealed class TestWorld : IDisposable
         for (var left = seconds; !condition(); left -= FrameTime)
         {
             if (left <= 0)
-                throw new TimeoutException($"Still waiting after {seconds} s. {string.Join('\n', Log.Errors)}");
+                throw StillWaiting(seconds);
             Step();
         }
     }
@@ -62,10 +64,14 @@ public sealed class TestWorld : IDisposable
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(2))
         {
             if (watch.Elapsed.TotalSeconds > realSeconds)
-                throw new TimeoutException($"Still waiting after {realSeconds} s. {string.Join('\n', Log.Errors)}");
+                throw StillWaiting(realSeconds);
             Step();
         }
     }
+
+    // What the game logged last tells why the wait went on: a failure at the far end logs no error of its own.
+    private TimeoutException StillWaiting(float seconds) => new(
+        $"Still waiting after {seconds} s. Errors:\n{string.Join('\n', Log.Errors)}\nLast logged:\n{string.Join('\n', Log.Lines.TakeLast(LinesShownOnTimeout))}");
 
     public T Await<T>(Task<T> task)
     {

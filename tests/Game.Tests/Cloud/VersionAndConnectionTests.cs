@@ -53,8 +53,11 @@ public class VersionAndConnectionTests : CloudTest
         Backend.MonitorConnection();
         Assert.Equal(1, Logged("Sending request..."));
 
+        // A request already taken in may still be answered while the server stops, so the cloud's check can pass once after
+        // the game server's failed; the services are only started again once the monitor has seen the cloud gone too.
+        var cloudLost = Logged("Request status: </color>False");
         StopServer();
-        World.Await(() => warning.Active);
+        World.Await(() => warning.Active && Logged("Request status: </color>False") > cloudLost);
         platform.FailsNext = firstReconnectFails;
         // Starting the server again takes longest of all on a busy computer.
         AwaitLog("Version checked after reconnect: </color>True", StartServer, realSeconds: 60);
